@@ -1,0 +1,129 @@
+namespace Vyx.Engine;
+
+/// <summary>The program's identity, folders and device-like settings for one run.</summary>
+public sealed class AppInfo
+{
+    readonly EngineRun run;
+    int targetFrameRate = 60;
+
+    internal AppInfo(EngineRun run, string? dataFolder)
+    {
+        this.run = run;
+        DataRoot = dataFolder ?? DefaultDataRoot();
+    }
+
+    /// <summary>The user's data folder for this program ($XDG_DATA_HOME/vyx-gallery), or a test's temporary one.</summary>
+    public string DataRoot { get; }
+
+    public string ProductName { get; set; } = "VYX Gallery";
+
+    public string Identifier { get; set; } = "com.vyx.gallery";
+
+    public string Version { get; set; } = "1.0.0";
+
+    /// <summary>Shaped as a device's: root/Android/data/identifier/files. Created on first read.</summary>
+    public string PersistentDataPath
+    {
+        get
+        {
+            var p = Path.Combine(DataRoot, "Android", "data", Identifier, "files");
+            Directory.CreateDirectory(p);
+            return p;
+        }
+    }
+
+    /// <summary>Read-only files that ship with the program.</summary>
+    public string StreamingAssetsPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public string TemporaryCachePath
+    {
+        get
+        {
+            var p = Path.Combine(DataRoot, "cache");
+            Directory.CreateDirectory(p);
+            return p;
+        }
+    }
+
+    /// <summary>Frames a second the window paces at; -1 means the platform default (60).</summary>
+    public int TargetFrameRate
+    {
+        get => targetFrameRate;
+        set => targetFrameRate = value;
+    }
+
+    /// <summary>Screen sleep time-out; the SDK sets "never" (-1).</summary>
+    public int SleepTimeout { get; set; } = -2;
+
+    public int ScreenWidth { get; set; } = 1280;
+
+    public int ScreenHeight { get; set; } = 720;
+
+    public float Dpi { get; set; } = 96;
+
+    /// <summary>0..1.</summary>
+    public float Brightness { get; set; } = 1;
+
+    /// <summary>0..1, or -1 when unknown.</summary>
+    public float BatteryLevel { get; set; } = -1;
+
+    public bool IsPlaying => !run.ShutDown;
+
+    public void Quit() => run.QuitRequested = true;
+
+    static string DefaultDataRoot()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var baseDir = !string.IsNullOrEmpty(xdg) ? xdg : Path.Combine(home, ".local", "share");
+        return Path.Combine(baseDir, "vyx-gallery");
+    }
+}
+
+/// <summary>The current run's program facts.</summary>
+public static class Application
+{
+    static EngineRun R => EngineRun.Current;
+
+    public static Profile Profile => R.Profile;
+
+    public static bool IsEditor => R.Profile.InEditor;
+
+    /// <summary>Built for Android (true in the editor profile too).</summary>
+    public static bool IsAndroid => R.Profile.Target == Platform.Android;
+
+    public static bool IsIPhone => R.Profile.Target == Platform.IPhone;
+
+    public static Platform RunningPlatform => R.Profile.Running;
+
+    public static string ProductName => R.App.ProductName;
+
+    public static string Identifier => R.App.Identifier;
+
+    public static string Version => R.App.Version;
+
+    public static string PersistentDataPath => R.App.PersistentDataPath;
+
+    public static string StreamingAssetsPath => R.App.StreamingAssetsPath;
+
+    public static string TemporaryCachePath => R.App.TemporaryCachePath;
+
+    public static bool IsPlaying => R.App.IsPlaying;
+
+    public static bool IsFocused => R.Focused;
+
+    public static bool IsPaused => R.Paused;
+
+    public static int TargetFrameRate
+    {
+        get => R.App.TargetFrameRate;
+        set => R.App.TargetFrameRate = value;
+    }
+
+    public static void Quit() => R.App.Quit();
+
+    /// <summary>Queues work for the main thread; any thread.</summary>
+    public static void Post(Action action) => R.Post(action);
+
+    public static bool IsMainThread => R.IsMainThread;
+}
