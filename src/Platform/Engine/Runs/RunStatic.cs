@@ -7,17 +7,14 @@ namespace Vyx.Engine;
 /// </summary>
 public class RunStatic<T>
 {
-    static int count;
     internal readonly int Slot;
     readonly Func<T>? initial;
 
     public RunStatic(Func<T>? initial = null)
     {
-        Slot = Interlocked.Increment(ref count) - 1;
+        Slot = RunStaticSlots.Next();
         this.initial = initial;
     }
-
-    internal static int SlotCount => Volatile.Read(ref count);
 
     public T Value
     {
@@ -60,11 +57,22 @@ public sealed class RunEvent<T> : RunStatic<T?> where T : Delegate
     public int ListenerCount => Value?.GetInvocationList().Length ?? 0;
 }
 
+/// <summary>Hands out slots to every <see cref="RunStatic{T}"/>, whatever its T: one counter for all, so two
+/// statics of different types never share a slot.</summary>
+internal static class RunStaticSlots
+{
+    static int count;
+
+    public static int Next() => Interlocked.Increment(ref count) - 1;
+
+    public static int Count => Volatile.Read(ref count);
+}
+
 /// <summary>Storage of one run's <see cref="RunStatic{T}"/> values.</summary>
 internal sealed class RunStatics
 {
-    object?[] values = new object?[Math.Max(64, RunStatic<int>.SlotCount * 2)];
-    bool[] set = new bool[Math.Max(64, RunStatic<int>.SlotCount * 2)];
+    object?[] values = new object?[Math.Max(64, RunStaticSlots.Count * 2)];
+    bool[] set = new bool[Math.Max(64, RunStaticSlots.Count * 2)];
     readonly Lock gate = new();
 
     public T Get<T>(RunStatic<T> key)
