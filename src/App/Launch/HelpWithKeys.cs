@@ -1,0 +1,26 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Invocation;
+
+namespace Vyx.App;
+
+/// <summary>The usual help, followed by the keys the window answers to.</summary>
+internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLineAction
+{
+    /// <summary>Only keys that do something today are listed.</summary>
+    public static readonly (string Key, string Does)[] Keys =
+    [
+        ("F11", "full screen on and off"),
+    ];
+
+    public override int Invoke(ParseResult parseResult)
+    {
+        standard.Invoke(parseResult);
+        var output = parseResult.InvocationConfiguration.Output;
+        output.WriteLine("Keys:");
+        foreach (var (key, does) in Keys) output.WriteLine($"  {key,-10} {does}");
+        output.WriteLine();
+        output.WriteLine("Exit status: 0 done, 1 failed while running, 2 bad arguments.");
+        return 0;
+    }
+}

@@ -1,0 +1,58 @@
+using Vyx.Desktop;
+using Vyx.Engine;
+
+namespace Vyx.App;
+
+/// <summary>One life of the program in a window: the run, its log, the window and the chosen scene.</summary>
+internal static class WindowedRun
+{
+    /// <summary>Runs to the end; <paramref name="overrides"/> lets tests swap the scenes, the video driver and the log file.</summary>
+    public static int Run(AppSettings settings, TextWriter error, RunOverrides? overrides = null)
+    {
+        using var run = new EngineRun(settings.Profile);
+        EngineRun.Default = run;
+        run.SetService(settings);
+        using var file = OpenLog(overrides?.LogPath ?? FileLog.DefaultPath(), error);
+        if (file is not null) run.AddLogSink(file);
+        if (settings.Verbose) run.AddLogSink(new TerminalLog(error));
+        var failures = new FailureCount();
+        run.AddLogSink(failures);
+        (overrides?.Scenes ?? SceneList.Fill)(run.Catalog);
+
+        using var window = SdlWindow.Open(new WindowOptions(run.App.ProductName, settings.Width, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver });
+        Log.Info($"window {window.Size.Width}x{window.Size.Height}, drawable {window.DrawableSize.Width}x{window.DrawableSize.Height}, {window.Samples}x multisampling");
+        var host = new WindowHost(run, window) { Frames = settings.Frames, ScreenshotPath = settings.Screenshot };
+        try
+        {
+            run.LoadScene(settings.Scene);
+            host.Run();
+            run.Shutdown();
+        }
+        catch (Exception e) when (e is not WindowUnavailableException)
+        {
+            // The stack goes to the log; the terminal gets one line.
+            Log.Exception(e, "the window's run stopped");
+            throw new RunFailedException(e.Message + (file is null ? "" : $" (log: {file.Path})"));
+        }
+
+        if (settings.Frames is not null && failures.Count > 0)
+        {
+            error.WriteLine($"vyx-gallery: {failures.Count} component exception(s) logged, the first: {failures.First}" + (file is null ? "" : $" (log: {file.Path})"));
+            return Launcher.Failed;
+        }
+        return 0;
+    }
+
+    static FileLog? OpenLog(string path, TextWriter error)
+    {
+        try
+        {
+            return new FileLog(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"vyx-gallery: the log cannot be written ({e.Message}); going on without it");
+            return null;
+        }
+    }
+}

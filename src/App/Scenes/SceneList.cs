@@ -1,0 +1,23 @@
+using Vyx.Engine;
+
+namespace Vyx.App;
+
+/// <summary>The program's scenes by name, in build-index order. The first is the one a plain start runs.</summary>
+public static class SceneList
+{
+    public const string Default = "proving";
+
+    /// <summary>Adds every scene to <paramref name="catalog"/>; building a scene needs a run, listing does not.</summary>
+    public static void Fill(SceneCatalog catalog)
+    {
+        catalog.Add(Default, ProvingScene.Build, "the engine's proving ground: panel, text, picture, list, button and cube");
+    }
+
+    /// <summary>A catalogue with every scene, for listing and checking names.</summary>
+    public static SceneCatalog Create()
+    {
+        var c = new SceneCatalog();
+        Fill(c);
+        return c;
+    }
+}

@@ -1,0 +1,70 @@
+using SDL;
+using Vyx.Engine;
+using static SDL.SDL3;
+
+namespace Vyx.Desktop;
+
+/// <summary>
+/// Takes SDL's queued events between frames: the window's own (close, minimise, focus, size) here,
+/// the rest handed to <see cref="Input"/>. Main thread only.
+/// </summary>
+internal sealed unsafe class WindowEvents(EngineRun run, SdlWindow window)
+{
+    /// <summary>Set by <see cref="Pump"/> when the drawable size or the display's scale changed.</summary>
+    public bool ScreenChanged { get; private set; }
+
+    /// <summary>Receives keys, text, mouse and gamepad events.</summary>
+    public Action<SDL_Event>? Input { get; set; }
+
+    /// <summary>Handles every queued event; false once the window was closed.</summary>
+    public bool Pump()
+    {
+        ScreenChanged = false;
+        SDL_Event e;
+        var open = true;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    open = false;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    run.SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                    // Resume first, then focus: components expect to be running again before they are focused.
+                    run.SetPaused(false);
+                    if (window.HasFocus) run.SetFocused(true);
+                    ScreenChanged = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    if (!run.Paused) run.SetFocused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    run.SetFocused(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:
+                case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                    ScreenChanged = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat:
+                    window.Fullscreen = !window.Fullscreen;
+                    break;
+                default:
+                    Input?.Invoke(e);
+                    break;
+            }
+        }
+        return open;
+    }
+
+    /// <summary>Sleeps until an event arrives or a tenth of a second passes; used while minimised.</summary>
+    public void Idle() => SDL_WaitEventTimeout(null, 100);
+}

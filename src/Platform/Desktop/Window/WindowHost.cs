@@ -1,0 +1,81 @@
+using SDL;
+using Vyx.Engine;
+using static SDL.SDL3;
+
+namespace Vyx.Desktop;
+
+/// <summary>
+/// Runs an engine run in a window: takes SDL's events, runs a frame, shows it and sleeps to the run's
+/// target rate. Minimised, it runs no frames and the run is paused. Main thread only.
+/// </summary>
+public sealed class WindowHost(EngineRun run, SdlWindow window)
+{
+    readonly FramePacer pacer = new();
+    readonly WindowEvents events = new(run, window);
+    long firstFrameShown;
+
+    /// <summary>Quit after this many frames, each stepping the clock by 1/60 s (paced no faster than real time).</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>With <see cref="Frames"/>: the last frame is written here as PNG.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Called after each frame is drawn and before it is shown (screenshots, measurements).</summary>
+    public event Action? FrameDrawn;
+
+    /// <summary>Milliseconds from process start to the first frame on screen, once it has been shown.</summary>
+    public long? FirstFrameMilliseconds => firstFrameShown > 0 ? firstFrameShown : null;
+
+    /// <summary>Runs until the window closes, the run asks to quit, or <see cref="Frames"/> have run.</summary>
+    public void Run()
+    {
+        window.StartTextInput();
+        UpdateScreen();
+        var frames = 0;
+        while (!run.QuitRequested)
+        {
+            if (!events.Pump()) break;
+            if (events.ScreenChanged) UpdateScreen();
+            if (run.Paused)
+            {
+                events.Idle();
+                pacer.Reset();
+                continue;
+            }
+            DrawFrame(Frames is not null ? 1.0 / 60 : null);
+            frames++;
+            var last = Frames is { } n && frames >= n;
+            if (last && ScreenshotPath is { } path) Screenshot.Save(window, path);
+            window.Swap();
+            if (firstFrameShown == 0) ReportFirstFrame();
+            if (last) break;
+            pacer.WaitForNextFrame(run.App.TargetFrameRate);
+        }
+    }
+
+    void DrawFrame(double? fixedDelta)
+    {
+        var (w, h) = window.DrawableSize;
+        var gl = window.Gl;
+        gl.Viewport(0, 0, (uint)w, (uint)h);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear((uint)(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit | Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit | Silk.NET.OpenGL.ClearBufferMask.StencilBufferBit));
+        run.Frame(fixedDelta);
+        FrameDrawn?.Invoke();
+    }
+
+    void UpdateScreen()
+    {
+        var (w, h) = window.DrawableSize;
+        run.App.ScreenWidth = w;
+        run.App.ScreenHeight = h;
+        run.App.Dpi = 96 * window.DisplayScale;
+    }
+
+    void ReportFirstFrame()
+    {
+        var started = System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        firstFrameShown = Math.Max(1, (long)(DateTime.Now - started).TotalMilliseconds);
+        Log.Info($"first frame shown {firstFrameShown} ms after the process started");
+    }
+}

@@ -1,0 +1,56 @@
+using Vyx.Engine;
+
+namespace Vyx.App.Tests;
+
+/// <summary>The program end to end in a real (offscreen) window: frames, screenshot and exit status.</summary>
+[Collection(WindowCollection.Name)]
+public class WholeRunTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("vyx-run-").FullName;
+
+    sealed class Thrower : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Clock.FrameCount == 2) throw new InvalidOperationException("the second frame broke");
+        }
+    }
+
+    int RunWith(Action scene, AppSettings settings, out string error)
+    {
+        var err = new StringWriter();
+        var code = WindowedRun.Run(settings, err, new RunOverrides(c => c.Add("only", scene), "offscreen", Path.Combine(folder, "log", "run.log")));
+        error = err.ToString();
+        return code;
+    }
+
+    [Fact]
+    public void A_frames_run_writes_the_last_frame_and_exits_0()
+    {
+        var shot = Path.Combine(folder, "last.png");
+        var code = RunWith(() => new SceneObject("quiet"), new AppSettings { Scene = "only", Frames = 3, Screenshot = shot, Width = 640, Height = 360 }, out var error);
+        Assert.Equal("", error);
+        Assert.Equal(0, code);
+        using var png = SkiaSharp.SKBitmap.Decode(shot);
+        Assert.Equal((640, 360), (png.Width, png.Height));
+        Assert.Contains("first frame shown", File.ReadAllText(Path.Combine(folder, "log", "run.log")));
+    }
+
+    [Fact]
+    public void A_component_exception_makes_a_frames_run_exit_1_with_one_line()
+    {
+        var code = RunWith(() => new SceneObject("bad").AddComponent<Thrower>(), new AppSettings { Scene = "only", Frames = 4, Width = 640, Height = 360 }, out var error);
+        Assert.Equal(1, code);
+        Assert.Contains("the second frame broke", error);
+        Assert.Single(error.Trim().Split('\n'));
+        Assert.Contains("InvalidOperationException", File.ReadAllText(Path.Combine(folder, "log", "run.log")));
+    }
+
+    public void Dispose() => Directory.Delete(folder, true);
+}
+
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WindowCollection
+{
+    public const string Name = "one window at a time";
+}

@@ -1,0 +1,140 @@
+using Vyx.App;
+using Vyx.Engine;
+
+namespace Vyx.Harness;
+
+/// <summary>
+/// A scene booted without a window, for a test: a fresh run (fresh static state) on a stepped clock, in a
+/// temporary data folder that goes with <see cref="Dispose"/>. Time moves only when the test steps it, in
+/// frames of 1/60 s; any exception logged that the test did not announce with <see cref="ExpectException{T}"/>
+/// fails the step that caused it.
+/// </summary>
+public sealed partial class TestApp : IDisposable
+{
+    /// <summary>Seconds of simulated time one frame takes.</summary>
+    public const double FrameSeconds = 1.0 / 60;
+
+    readonly LogWatch log = new();
+    readonly SynchronizationContext? outerContext;
+    bool disposed;
+
+    TestApp(Profile profile)
+    {
+        outerContext = SynchronizationContext.Current;
+        DataFolder = Directory.CreateTempSubdirectory("vyx-test-").FullName;
+        Clock = new SteppedClock();
+        Run = new EngineRun(profile, Clock, DataFolder);
+        Run.AddLogSink(log);
+        SceneList.Fill(Run.Catalog);
+    }
+
+    /// <summary>Boots a scene of the program's catalogue and runs its first frame.</summary>
+    public static TestApp Start(string scene, Profile? profile = null)
+    {
+        var app = new TestApp(profile ?? Profile.Android);
+        if (app.Run.Catalog.Find(scene) is null)
+        {
+            app.Dispose();
+            throw new HarnessFailure($"no scene '{scene}' in the catalogue");
+        }
+        return app.Boot(() => app.Run.LoadScene(scene));
+    }
+
+    /// <summary>Boots a scene made by <paramref name="build"/> (objects it creates join the scene) and runs its first frame.</summary>
+    public static TestApp Start(Action build, Profile? profile = null)
+    {
+        var app = new TestApp(profile ?? Profile.Android);
+        app.Run.Catalog.Add("test", build);
+        return app.Boot(() => app.Run.LoadScene("test"));
+    }
+
+    TestApp Boot(Action load)
+    {
+        try
+        {
+            Run.MakeCurrent();
+            load();
+            Frames(1);
+            return this;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public EngineRun Run { get; }
+
+    public SteppedClock Clock { get; }
+
+    /// <summary>The run's data root; deleted on dispose.</summary>
+    public string DataFolder { get; }
+
+    /// <summary>Everything logged so far.</summary>
+    public IReadOnlyList<LogEntry> LogEntries => log.Entries;
+
+    /// <summary>Runs one frame: the clock moves 1/60 s first.</summary>
+    public void Frame()
+    {
+        Run.MakeCurrent();
+        Clock.Advance(FrameSeconds);
+        Run.Frame(FrameSeconds);
+        log.ThrowIfUnexpected();
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Frame();
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> of simulated time have passed (at least one frame).</summary>
+    public void Step(double seconds)
+    {
+        var frames = Math.Max(1, (int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+        Frames(frames);
+    }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; fails once <paramref name="timeoutSeconds"/> of simulated time pass without it.</summary>
+    public void Until(Func<bool> condition, double timeoutSeconds = 10, string? what = null)
+    {
+        Run.MakeCurrent();
+        var limit = (int)Math.Ceiling(timeoutSeconds / FrameSeconds);
+        for (var i = 0; i <= limit; i++)
+        {
+            if (condition()) return;
+            Frame();
+        }
+        if (condition()) return;
+        throw new HarnessFailure($"{what ?? "the condition"} did not come true within {timeoutSeconds:0.###} s of simulated time");
+    }
+
+    /// <summary>Announces that an exception of type <typeparamref name="T"/> (whose log line contains <paramref name="messagePart"/>) will be logged; it must come before dispose.</summary>
+    public void ExpectException<T>(string? messagePart = null) where T : Exception => log.Expect(typeof(T), messagePart);
+
+    /// <summary>The active object of that name anywhere in the loaded scenes ("a/b" walks a path); fails when there is none.</summary>
+    public SceneObject Find(string name)
+    {
+        Run.MakeCurrent();
+        return SceneObject.Find(name) ?? throw new HarnessFailure($"no active object named '{name}' in the {Run.Scenes.Loaded.Count} loaded scene(s)");
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        try
+        {
+            Run.MakeCurrent();
+            Run.Dispose();
+            log.ThrowIfUnexpected();
+            log.ThrowIfUnmet();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outerContext);
+            try { Directory.Delete(DataFolder, true); }
+            catch (IOException) { }
+        }
+    }
+}
