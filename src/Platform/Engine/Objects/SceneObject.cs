@@ -52,6 +52,7 @@ public sealed class SceneObject : EngineObject
         if (activeSelf == value || IsDestroyed) return;
         activeSelf = value;
         Run.Lifecycle.RefreshActive(this);
+        if (!IsDestroyed) Transform.OnActiveSelfChanged();
     }
 
     public IReadOnlyList<Component> Components => components;

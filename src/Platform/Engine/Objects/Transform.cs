@@ -99,6 +99,8 @@ public class Transform : Component
             localPosition = newParent is null ? position : newParent.InverseTransformPoint(position);
             var ps = newParent?.LossyScale ?? Vector3.One;
             localScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
+            MarkDirty();
+            OnLocalPositionSet();
         }
         MarkDirty();
         HierarchyChanged();
@@ -118,6 +120,10 @@ public class Transform : Component
 
     protected internal virtual void OnChildrenChanged() { }
 
+    /// <summary>After this object was activated or deactivated by <see cref="SceneObject.SetActive"/>; UI layouts
+    /// collapse hidden children.</summary>
+    protected internal virtual void OnActiveSelfChanged() { }
+
     // ---- local pose ----
 
     public Vector3 LocalPosition
@@ -128,7 +134,20 @@ public class Transform : Component
             if (localPosition == value) return;
             localPosition = value;
             MarkDirty();
+            OnLocalPositionSet();
         }
+    }
+
+    /// <summary>Called after the local position was written from outside (setter, re-parenting that keeps
+    /// the world pose, taking over another transform); rectangle transforms derive their anchoring from it.</summary>
+    protected internal virtual void OnLocalPositionSet() { }
+
+    /// <summary>Writes the local position without <see cref="OnLocalPositionSet"/>: for subclasses that derive it.</summary>
+    protected void SetLocalPositionDerived(Vector3 value)
+    {
+        if (localPosition == value) return;
+        localPosition = value;
+        MarkDirty();
     }
 
     public Quaternion LocalRotation
@@ -342,7 +361,11 @@ public class Transform : Component
         old.children.Clear();
         old.parent = null;
         MarkDirty();
+        OnTookOver();
     }
+
+    /// <summary>After <see cref="TakeOver"/> moved another transform's pose and place onto this one.</summary>
+    internal virtual void OnTookOver() { }
 
     /// <summary>Copies the local pose; subclasses copy their own layout state too.</summary>
     protected internal virtual void CopyPoseFrom(Transform source)
