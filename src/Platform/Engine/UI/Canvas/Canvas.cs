@@ -11,7 +11,6 @@ namespace Vyx.Engine;
 public sealed partial class Canvas : UIComponent
 {
     static readonly RunStatic<List<Canvas>> enabled = new(static () => []);
-    static readonly RunStatic<Vector2> screenSize = new(static () => new Vector2(1280, 720));
 
     [Configured] RenderMode renderMode = RenderMode.ScreenSpaceOverlay;
     [Configured] float scaleFactor = 1f;
@@ -24,11 +23,14 @@ public sealed partial class Canvas : UIComponent
     Canvas? parentCanvas;
     bool parentKnown;
 
-    /// <summary>The window's size in pixels; the window host sets it when the window is made or resized.</summary>
+    /// <summary>The window's drawable size in pixels, as the window host last reported it.</summary>
     public static Vector2 ScreenSize
     {
-        get => screenSize.Value;
-        set => screenSize.Value = value;
+        get
+        {
+            var app = EngineRun.Current.App;
+            return new Vector2(app.ScreenWidth, app.ScreenHeight);
+        }
     }
 
     /// <summary>Enabled canvases of this run, in the order they were enabled.</summary>
@@ -109,8 +111,8 @@ public sealed partial class Canvas : UIComponent
     /// <summary>The sorting layer by name; an unknown name selects "Default".</summary>
     public string SortingLayerName
     {
-        get => SortingLayer.IDToName(SortingLayerID);
-        set => SortingLayerID = Math.Max(0, SortingLayer.NameToID(value));
+        get => SortingLayer.IdToName(SortingLayerID);
+        set => SortingLayerID = SortingLayer.NameToId(value);
     }
 
     /// <summary>Distance from the camera, in world units, of a screen-space camera canvas.</summary>

@@ -1,32 +1,61 @@
 namespace Vyx.Engine;
 
 /// <summary>
-/// The run's sorting layers, drawn (and hit) in the order they were defined: "Default" first, with id 0.
-/// A higher layer wins over any sorting order in a lower one.
+/// The run's sorting layers, drawn (and hit) in list order: "Default" first, "SystemUI" last. Layers
+/// defined later go just below "SystemUI", so system popups stay on top. Unknown names read as "Default".
 /// </summary>
 public static class SortingLayer
 {
-    static readonly RunStatic<List<string>> names = new(static () => ["Default"]);
+    public const string DefaultName = "Default";
+    public const string SystemUIName = "SystemUI";
 
-    /// <summary>Adds a layer above the others and answers its id; an existing name answers its id.</summary>
+    sealed record Entry(int Id, string Name);
+
+    static readonly RunStatic<List<Entry>> layers = new(static () => [new(0, DefaultName), new(1, SystemUIName)]);
+
+    /// <summary>Adds a layer below "SystemUI" (no change when it exists) and answers its id.</summary>
     public static int Define(string name)
     {
-        var n = names.Value;
-        var i = n.IndexOf(name);
-        if (i >= 0) return i;
-        n.Add(name);
-        return n.Count - 1;
+        var list = layers.Value;
+        foreach (var e in list)
+            if (e.Name == name) return e.Id;
+        var id = 0;
+        foreach (var e in list) id = Math.Max(id, e.Id + 1);
+        list.Insert(list.FindIndex(static e => e.Name == SystemUIName), new Entry(id, name));
+        return id;
     }
 
-    /// <summary>The id of a layer, or -1 for an unknown name.</summary>
-    public static int NameToID(string name) => names.Value.IndexOf(name);
+    /// <summary>The id of a layer, 0 ("Default") for unknown names.</summary>
+    public static int NameToId(string? name)
+    {
+        foreach (var e in layers.Value)
+            if (e.Name == name) return e.Id;
+        return 0;
+    }
 
-    public static string IDToName(int id) => id >= 0 && id < names.Value.Count ? names.Value[id] : "";
+    public static string IdToName(int id)
+    {
+        foreach (var e in layers.Value)
+            if (e.Id == id) return e.Name;
+        return DefaultName;
+    }
 
-    /// <summary>The drawing rank of a layer; unknown ids rank as "Default".</summary>
-    public static int GetLayerValueFromID(int id) => id >= 0 && id < names.Value.Count ? id : 0;
+    public static bool IsValid(int id) => layers.Value.Exists(e => e.Id == id);
 
-    public static int GetLayerValueFromName(string name) => Math.Max(0, NameToID(name));
+    /// <summary>Place in draw order relative to "Default" (0); higher draws later. Unknown ids count as "Default".</summary>
+    public static int ValueOf(int id)
+    {
+        var list = layers.Value;
+        int d = -1, i = -1;
+        for (var k = 0; k < list.Count; k++)
+        {
+            if (list[k].Id == 0) d = k;
+            if (list[k].Id == id) i = k;
+        }
+        return i < 0 ? 0 : i - d;
+    }
 
-    public static IReadOnlyList<string> Layers => names.Value;
+    public static int ValueOf(string name) => ValueOf(NameToId(name));
+
+    public static IReadOnlyList<string> Names => layers.Value.ConvertAll(e => e.Name);
 }
