@@ -66,5 +66,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return true;
     }
 
+    // The generated form would print Clamped, itself a colour, without end.
+    public override string ToString() => $"RGBA({R}, {G}, {B}, {A})";
+
     public string ToHex() => $"{(byte)MathF.Round(Maths.Clamp01(R) * 255):X2}{(byte)MathF.Round(Maths.Clamp01(G) * 255):X2}{(byte)MathF.Round(Maths.Clamp01(B) * 255):X2}{(byte)MathF.Round(Maths.Clamp01(A) * 255):X2}";
 }
