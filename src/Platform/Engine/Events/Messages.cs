@@ -8,12 +8,14 @@ internal static class Messages
 {
     static readonly ConcurrentDictionary<(Type, string), MethodInfo?> cache = new();
 
-    public static void Send(SceneObject o, string method, object? argument, bool requireReceiver)
+    /// <summary>True when some component had the method.</summary>
+    public static bool Send(SceneObject o, string method, object? argument, bool requireReceiver)
     {
         var received = false;
         foreach (var c in o.components.ToArray())
             received |= Call(c, method, argument);
         if (!received && requireReceiver) Log.Error($"SendMessage {method} has no receiver!");
+        return received;
     }
 
     public static void Broadcast(SceneObject o, string method, object? argument)

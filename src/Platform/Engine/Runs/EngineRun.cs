@@ -83,6 +83,10 @@ public sealed class EngineRun : IDisposable
     /// <summary>Runs at the start of each frame, before posted work: input back ends latch their state here.</summary>
     public event Action? FrameStarting;
 
+    /// <summary>Runs after the updates and the work they resumed, before the late updates: tweens, animators
+    /// and constraints move things here.</summary>
+    internal event Action? Animate;
+
     /// <summary>Every log entry, on the thread that logged it.</summary>
     public event Action<LogEntry>? Logged;
 
@@ -152,6 +156,7 @@ public sealed class EngineRun : IDisposable
         Scheduler.RunTimed();
         Scheduler.RunDelays();
         Scheduler.DrainPosted();
+        Invoke(Animate, "animation");
         Lifecycle.RunStarts();
         Lifecycle.Late.Run(static c => c.OnLateUpdate(), nameof(Component.OnLateUpdate));
         Lifecycle.RunStarts();
