@@ -25,6 +25,7 @@ public sealed partial class TestApp : IDisposable
         Clock = new SteppedClock();
         Run = new EngineRun(profile, Clock, DataFolder);
         Run.AddLogSink(log);
+        Run.SetService<IFontBackend>(new Vyx.Desktop.SkiaFontBackend());
         SceneList.Fill(Run.Catalog);
     }
 

@@ -12,6 +12,7 @@ internal static class WindowedRun
         using var run = new EngineRun(settings.Profile);
         EngineRun.Default = run;
         run.SetService(settings);
+        run.SetService<IFontBackend>(new SkiaFontBackend());
         using var file = OpenLog(overrides?.LogPath ?? FileLog.DefaultPath(), error);
         if (file is not null) run.AddLogSink(file);
         if (settings.Verbose) run.AddLogSink(new TerminalLog(error));

@@ -15,7 +15,7 @@ public sealed class GlyphAtlas
     public const int Spread = 5;
 
     const int MaxSize = 4096;
-    static readonly RunStatic<GlyphAtlas?> current = new();
+    static readonly RunStatic<Dictionary<IFontBackend, GlyphAtlas>> atlases = new(static () => []);
 
     readonly IFontBackend backend;
     readonly Dictionary<(int Face, int Glyph), AtlasGlyph> glyphs = [];
@@ -35,8 +35,13 @@ public sealed class GlyphAtlas
         MarkDirty(0, 0, Width, Height);
     }
 
-    /// <summary>The atlas of the current run, made on first use over the run's font back end.</summary>
-    public static GlyphAtlas Current => current.Value ??= new GlyphAtlas(EngineRun.Current.Require<IFontBackend>());
+    /// <summary>The current run's atlas of a back end's glyphs, made on first use.</summary>
+    public static GlyphAtlas For(IFontBackend backend)
+    {
+        var all = atlases.Value;
+        if (!all.TryGetValue(backend, out var atlas)) all[backend] = atlas = new GlyphAtlas(backend);
+        return atlas;
+    }
 
     public int Width { get; private set; }
 
