@@ -14,6 +14,10 @@ internal static class SdlRuntime
         ChooseDriver(videoDriver);
         SDL_SetHint(SDL_HINT_APP_NAME, "VYX Gallery");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "0");
+        // Key events name the physical key whatever Shift does; what a key types arrives as text.
+        SDL_SetHint(SDL_HINT_KEYCODE_OPTIONS, "french_numbers,latin_letters,unmodified");
+        // The click that focuses the window is a click too: the controller's trigger must not be swallowed.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_InitSubSystem(Parts))
         {
             var why = SDL_GetError();

@@ -6,15 +6,17 @@ namespace Vyx.Desktop;
 
 /// <summary>
 /// Takes SDL's queued events between frames: the window's own (close, minimise, focus, size) here,
-/// the rest handed to <see cref="Input"/>. Main thread only.
+/// the rest handed to the engine's input feed. Main thread only.
 /// </summary>
 internal sealed unsafe class WindowEvents(EngineRun run, SdlWindow window)
 {
     /// <summary>Set by <see cref="Pump"/> when the drawable size or the display's scale changed.</summary>
     public bool ScreenChanged { get; private set; }
 
-    /// <summary>Receives keys, text, mouse and gamepad events.</summary>
-    public Action<SDL_Event>? Input { get; set; }
+    readonly SdlInput input = new(InputFeed.For(run));
+
+    /// <summary>The window's size changed: mouse positions are scaled anew.</summary>
+    public void UpdateScreen() => input.SetScreen(window.Size, window.DrawableSize);
 
     /// <summary>Handles every queued event; false once the window was closed.</summary>
     public bool Pump()
@@ -45,6 +47,8 @@ internal sealed unsafe class WindowEvents(EngineRun run, SdlWindow window)
                     if (!run.Paused) run.SetFocused(true);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    // Releases that happen elsewhere never reach us: let go of everything now.
+                    InputFeed.For(run).ReleaseAll();
                     run.SetFocused(false);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
@@ -58,7 +62,7 @@ internal sealed unsafe class WindowEvents(EngineRun run, SdlWindow window)
                     window.Fullscreen = !window.Fullscreen;
                     break;
                 default:
-                    Input?.Invoke(e);
+                    input.Handle(e);
                     break;
             }
         }
@@ -67,4 +71,6 @@ internal sealed unsafe class WindowEvents(EngineRun run, SdlWindow window)
 
     /// <summary>Sleeps until an event arrives or a tenth of a second passes; used while minimised.</summary>
     public void Idle() => SDL_WaitEventTimeout(null, 100);
+
+    public void Close() => input.Close();
 }

@@ -30,7 +30,21 @@ public sealed class WindowHost(EngineRun run, SdlWindow window)
     public void Run()
     {
         window.StartTextInput();
+        InputFeed.For(run).GyroSupported(false);
+        using var cursor = new CursorControl(run, window);
         UpdateScreen();
+        try
+        {
+            Loop();
+        }
+        finally
+        {
+            events.Close();
+        }
+    }
+
+    void Loop()
+    {
         var frames = 0;
         while (!run.QuitRequested)
         {
@@ -70,6 +84,7 @@ public sealed class WindowHost(EngineRun run, SdlWindow window)
         run.App.ScreenWidth = w;
         run.App.ScreenHeight = h;
         run.App.Dpi = 96 * window.DisplayScale;
+        events.UpdateScreen();
     }
 
     void ReportFirstFrame()
