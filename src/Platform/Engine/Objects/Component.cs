@@ -76,6 +76,13 @@ public abstract class Component : EngineObject
 
     protected internal virtual void OnQuit() { }
 
+    /// <summary>
+    /// A post-process pass on a camera's object: called after the camera drew into <paramref name="source"/>.
+    /// Draw the result with <see cref="Graphics.Blit(Texture, RenderTexture?, Material?)"/>; a null
+    /// <paramref name="destination"/> is the camera's viewport on the screen. Nothing drawn leaves the viewport black.
+    /// </summary>
+    protected internal virtual void OnRenderImage(RenderTexture source, RenderTexture? destination) { }
+
     /// <summary>After cloning copied the configured fields from <paramref name="source"/>; before the copy wakes.</summary>
     protected internal virtual void OnCloned(Component source) { }
 

@@ -9,7 +9,7 @@ internal sealed class ComponentType
     static readonly ConcurrentDictionary<Type, ComponentType> cache = new();
 
     public readonly int Order;
-    public readonly bool Wake, Enable, Start, FixedUpdate, Update, LateUpdate, Disable, Destroy, Pause, Focus, Quit;
+    public readonly bool Wake, Enable, Start, FixedUpdate, Update, LateUpdate, Disable, Destroy, Pause, Focus, Quit, RenderImage;
 
     ComponentType(Type t)
     {
@@ -25,6 +25,7 @@ internal sealed class ComponentType
         Pause = Overrides(t, nameof(Component.OnPause));
         Focus = Overrides(t, nameof(Component.OnFocus));
         Quit = Overrides(t, nameof(Component.OnQuit));
+        RenderImage = Overrides(t, nameof(Component.OnRenderImage));
     }
 
     public static ComponentType Of(Type t) => cache.GetOrAdd(t, static t => new ComponentType(t));
