@@ -25,6 +25,8 @@ public sealed partial class TestApp : IDisposable
         Clock = new SteppedClock();
         Run = new EngineRun(profile, Clock, DataFolder);
         Run.AddLogSink(log);
+        Device = new HeadlessDevice();
+        Graphics.Attach(Run, Device);
         Run.SetService<IFontBackend>(new Vyx.Desktop.SkiaFontBackend());
         SceneList.Fill(Run.Catalog);
     }
@@ -66,6 +68,9 @@ public sealed partial class TestApp : IDisposable
     }
 
     public EngineRun Run { get; }
+
+    /// <summary>Records each frame's draw calls instead of drawing: what, through which camera, where.</summary>
+    public HeadlessDevice Device { get; }
 
     public SteppedClock Clock { get; }
 
