@@ -73,6 +73,34 @@ public sealed class GlyphAtlasTests(Fonts fonts) : IClassFixture<Fonts>
         Assert.InRange(h.Top - h.EmHeight + pad, -0.03f, 0.03f);
     }
 
+    [Fact]
+    public void The_texture_follows_the_atlas_and_the_shared_material_draws_it_with_the_text_shader()
+    {
+        using var run = new EngineRun(Profile.Android, new SteppedClock(), Path.GetTempPath());
+        var atlas = new GlyphAtlas(fonts.Backend, size: 64);
+        var face = fonts.Backend.FindFace("Inter", 400, false)!;
+        var a = atlas.Get(face, 36);
+        var texture = atlas.Texture;
+        var version = texture.Version;
+        var b = atlas.Get(face, 37);
+        for (var g = 38; g < 60; g++) atlas.Get(face, g);
+        atlas.SyncTexture();
+        Assert.True(texture.Version > version);
+        Assert.Equal((atlas.Width, atlas.Height), (texture.Width, texture.Height));
+        foreach (var g in new[] { a, b })
+        {
+            var i = ((g.Y + g.Height / 2) * atlas.Width + g.X + g.Width / 2) * 4;
+            Assert.Equal(atlas.Pixels[i / 4], texture.RawData[i + 3]);
+            Assert.Equal(255, texture.RawData[i]);
+        }
+        version = texture.Version;
+        atlas.SyncTexture();
+        Assert.Equal(version, texture.Version);
+        Assert.Same(TextShader.Get(), atlas.Material.Shader);
+        Assert.Same(texture, atlas.Material.MainTexture);
+        Assert.Same(Shader.Find(TextShader.Name), atlas.Material.Shader);
+    }
+
     static byte[] Copy(GlyphAtlas atlas, AtlasGlyph g)
     {
         var result = new byte[g.Width * g.Height];

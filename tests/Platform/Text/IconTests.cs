@@ -35,6 +35,21 @@ public sealed class IconTests(Fonts fonts) : IClassFixture<Fonts>
     }
 
     [Fact]
+    public void Icon_sprites_stand_upright_and_are_made_once_per_size()
+    {
+        using var run = new EngineRun(Profile.Android, new SteppedClock(), Path.GetTempPath());
+        run.SetService<IFontBackend>(new Vyx.Desktop.SkiaFontBackend());
+        var sprite = IconSprites.Get(Icons.ChevronUp, 24);
+        Assert.Same(sprite, IconSprites.Get(Icons.ChevronUp, 24));
+        Assert.NotSame(sprite, IconSprites.Get(Icons.ChevronUp, 48));
+        var t = (Texture2D)sprite.Texture;
+        // The apex at (12, 8) from the top is row 15 counted from the bottom; below it, inside the chevron, is empty.
+        Assert.True(t.GetPixel(12, 15).A > 0.5f);
+        Assert.Equal(0, t.GetPixel(12, 8).A);
+        Assert.Equal(Color.White with { A = t.GetPixel(12, 15).A }, t.GetPixel(12, 15));
+    }
+
+    [Fact]
     public void Path_data_that_does_not_parse_is_refused()
     {
         Assert.Throws<FormatException>(() => fonts.Backend.RasterizeIcon("M 1 1 Q", 24, 24, 2));

@@ -61,6 +61,52 @@ public sealed class GlyphAtlas
 
     public int GlyphCount => glyphs.Count;
 
+    Texture2D? texture;
+    Material? material;
+
+    /// <summary>The atlas as a texture: white with the field in alpha, rows in the atlas's order (v grows with the
+    /// row). Brought up to date by <see cref="SyncTexture"/>.</summary>
+    public Texture2D Texture
+    {
+        get
+        {
+            if (texture is null)
+            {
+                texture = new Texture2D(Width, Height, TextureFormat.RGBA32, mipChain: false, linear: true) { Name = "glyph atlas", FilterMode = FilterMode.Bilinear };
+                TakeDirty();
+                Copy(new Rect(0, 0, Width, Height));
+            }
+            return texture;
+        }
+    }
+
+    /// <summary>The text shader over <see cref="Texture"/>, shared by every label so that they batch together.</summary>
+    public Material Material => material ??= new Material(TextShader.Get()) { MainTexture = Texture };
+
+    /// <summary>Copies the pixels changed since the last call into <see cref="Texture"/>; nothing when none changed.</summary>
+    public void SyncTexture()
+    {
+        if (texture is null || Dirty.Width == 0) return;
+        if (texture.Width != Width || texture.Height != Height) texture.Resize(Width, Height);
+        Copy(TakeDirty());
+    }
+
+    void Copy(Rect r)
+    {
+        var data = texture!.RawData;
+        int x0 = (int)r.X, y0 = (int)r.Y, x1 = (int)r.XMax, y1 = (int)r.YMax;
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var i = (y * Width + x) * 4;
+                data[i] = data[i + 1] = data[i + 2] = 255;
+                data[i + 3] = Pixels[y * Width + x];
+            }
+        }
+        texture.Apply(false);
+    }
+
     /// <summary>After the atlas doubled: every texture coordinate handed out so far has changed.</summary>
     public event Action? Grown;
 

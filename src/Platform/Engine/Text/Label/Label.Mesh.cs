@@ -42,6 +42,7 @@ public sealed partial class Label
         var solid = new Vector2(a.Solid.X * du, a.Solid.Y * dv);
         foreach (var s in layout.Strokes)
             vb.AddRect(new Rect(s.X0, s.Y - s.Thickness / 2, s.X1 - s.X0, s.Thickness), s.Color, new Rect(solid.X, solid.Y, 0, 0));
+        a.SyncTexture();
     }
 
     void Attach(GlyphAtlas value)

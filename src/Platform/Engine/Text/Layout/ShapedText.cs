@@ -68,8 +68,9 @@ internal sealed class ShapedText
         starts.Clear();
         foreach (var g in scratch)
         {
+            // Clusters come out monotone (rising, or falling right to left), so repeats are neighbours.
             var ch = text.CharacterAtUnit(g.Cluster);
-            if (!starts.Contains(ch)) starts.Add(ch);
+            if (starts.Count == 0 || starts[^1] != ch) starts.Add(ch);
         }
         starts.Sort();
         var i = 0;

@@ -1,0 +1,45 @@
+namespace Vyx.Engine;
+
+/// <summary>
+/// The shader that draws glyph distance fields: the field's 0.5 is the outline, and the edge is anti-aliased over
+/// about one screen pixel measured from the field's own screen-space slope, so text is crisp whether it is large
+/// and near or small and far. Quads whose texture coordinates point at fully-inside pixels (strokes) draw solid.
+/// Registered in each run on first use.
+/// </summary>
+public static class TextShader
+{
+    public const string Name = "UI/Text";
+
+    const string Fragment = """
+        #version 330 core
+        in vec2 v_uv;
+        in vec4 v_color;
+        in vec3 v_normal;
+        in vec2 v_clip;
+        in vec4 v_clipRect;
+        out vec4 o_color;
+        uniform sampler2D _MainTex;
+        uniform vec4 _Color;
+        void main() {
+            if (v_clip.x < v_clipRect.x || v_clip.y < v_clipRect.y || v_clip.x > v_clipRect.z || v_clip.y > v_clipRect.w) discard;
+            float d = texture(_MainTex, v_uv).a;
+            float w = max(fwidth(d) * 0.7, 0.002);
+            float coverage = smoothstep(0.5 - w, 0.5 + w, d);
+            vec4 c = v_color * _Color;
+            c.a *= coverage;
+            if (c.a <= 0.0) discard;
+            o_color = c;
+        }
+        """;
+
+    /// <summary>The run's text shader, registering it when the run has none of that name yet.</summary>
+    public static Shader Get()
+    {
+        if (Shader.Find(Name) is { } known) return known;
+        var shader = new Shader(Name, BuiltinShaders.StandardVertex, Fragment, ShaderBlend.Alpha) { DepthWrite = false, DepthTest = false, Cull = CullMode.Off }
+            .WithTexture(Material.MainTexName)
+            .WithColor(Material.ColorName, Color.White);
+        Shader.Register(shader);
+        return shader;
+    }
+}
