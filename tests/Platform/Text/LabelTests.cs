@@ -94,6 +94,9 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(Color.White, label.Mesh.GetVertex(0).Color);
         Assert.Equal(new Color(0, 1, 0), label.Mesh.GetVertex(4).Color);
         var atlas = label.Atlas!;
+        Assert.Equal(TextShader.Name, label.Material!.Shader.Name);
+        Assert.Same(atlas.Texture, label.MainTexture);
+        Assert.Same(label.Material, NewLabel("other").Material);
         var stroke = label.Mesh.GetVertex(16).Uv;
         Assert.Equal(255, atlas.Pixels[(int)(stroke.Y * atlas.Height) * atlas.Width + (int)(stroke.X * atlas.Width)]);
         var info = label.TextInfo;

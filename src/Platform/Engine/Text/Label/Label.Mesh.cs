@@ -12,6 +12,23 @@ public sealed partial class Label
     /// <summary>The glyph atlas this label draws from; its texture is the label's.</summary>
     public GlyphAtlas? Atlas => atlas;
 
+    /// <summary>A material set on the label, else the atlas's shared text material (so labels batch together).</summary>
+    public override Material? Material
+    {
+        get => base.Material ?? CurrentAtlas()?.Material;
+        set => base.Material = value;
+    }
+
+    public override Texture? MainTexture => CurrentAtlas()?.Texture;
+
+    GlyphAtlas? CurrentAtlas()
+    {
+        if (atlas is not null) return atlas;
+        var backend = SceneObjectOrNull?.Run.GetService<IFontBackend>();
+        if (backend is not null) Attach(GlyphAtlas.For(backend));
+        return atlas;
+    }
+
     protected override void PopulateMesh(VertexBuilder vb)
     {
         vb.Clear();
