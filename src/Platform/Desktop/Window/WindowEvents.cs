@@ -15,6 +15,9 @@ internal sealed unsafe class WindowEvents(EngineRun run, SdlWindow window)
 
     readonly SdlInput input = new(InputFeed.For(run));
 
+    // The platform's word on focus, which may come while minimised; the run hears of it once resumed.
+    bool focused = window.HasFocus;
+
     /// <summary>The window's size changed: mouse positions are scaled anew.</summary>
     public void UpdateScreen() => input.SetScreen(window.Size, window.DrawableSize);
 
@@ -40,15 +43,17 @@ internal sealed unsafe class WindowEvents(EngineRun run, SdlWindow window)
                 case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                     // Resume first, then focus: components expect to be running again before they are focused.
                     run.SetPaused(false);
-                    if (window.HasFocus) run.SetFocused(true);
+                    if (focused) run.SetFocused(true);
                     ScreenChanged = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    focused = true;
                     if (!run.Paused) run.SetFocused(true);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     // Releases that happen elsewhere never reach us: let go of everything now.
                     InputFeed.For(run).ReleaseAll();
+                    focused = false;
                     run.SetFocused(false);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
