@@ -156,21 +156,25 @@ public sealed class EngineRun : IDisposable
         Scheduler.RunTimed();
         Scheduler.RunDelays();
         Scheduler.DrainPosted();
-        Invoke(Animate, "animation");
+        Invoke(Animate, ref animateList, "animation");
         Lifecycle.RunStarts();
         Lifecycle.Late.Run(static c => c.OnLateUpdate(), nameof(Component.OnLateUpdate));
         Lifecycle.RunStarts();
-        Invoke(PreRender, "pre-render");
-        Invoke(Render, "render");
+        Invoke(PreRender, ref preRenderList, "pre-render");
+        Invoke(Render, ref renderList, "render");
         Scheduler.ResumeEndOfFrame();
         Lifecycle.RunDestroys();
         Scenes.ProcessRequests();
     }
 
-    static void Invoke(Action? hooks, string what)
+    // The invocation lists are kept while the events are unchanged, so a steady frame allocates nothing here.
+    (Action? Hooks, Delegate[] List) animateList = (null, []), preRenderList = (null, []), renderList = (null, []);
+
+    static void Invoke(Action? hooks, ref (Action? Hooks, Delegate[] List) cache, string what)
     {
         if (hooks is null) return;
-        foreach (var h in hooks.GetInvocationList())
+        if (!ReferenceEquals(cache.Hooks, hooks)) cache = (hooks, hooks.GetInvocationList());
+        foreach (var h in cache.List)
         {
             try { ((Action)h)(); }
             catch (Exception e) { Log.Exception(e, what); }

@@ -102,8 +102,12 @@ internal sealed class FrameRenderer
         var rect = camera.PixelRect;
         if (rect.IsEmpty) return;
         hooks.Clear();
-        foreach (var c in camera.SceneObject.Components)
+        var components = camera.SceneObject.components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
             if (c.IsActiveAndEnabled && ComponentType.Of(c.GetType()).RenderImage) hooks.Add(c);
+        }
 
         var finalTarget = camera.TargetTexture is { IsDestroyed: false } t ? t : null;
         RenderTexture? target = finalTarget;
