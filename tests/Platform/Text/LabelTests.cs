@@ -146,6 +146,19 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void A_label_without_a_font_has_no_records_and_draws_nothing()
+    {
+        var label = NewLabel("text");
+        Assert.Same(FontAsset.Default, label.Font);
+        Assert.Equal(4, label.TextInfo.CharacterCount);
+        label.Font = null;
+        Assert.Equal(0, label.TextInfo.CharacterCount);
+        Assert.Equal(0, label.PreferredWidth);
+        run.Frame();
+        Assert.Equal(0, label.Mesh.VertexCount);
+    }
+
+    [Fact]
     public void Auto_size_picks_the_largest_size_that_fits()
     {
         var label = NewLabel("Fit me", width: 300, height: 60);

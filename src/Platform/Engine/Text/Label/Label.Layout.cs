@@ -21,7 +21,7 @@ public sealed partial class Label
         get
         {
             EnsureLayout();
-            return layout?.Info ?? empty.Value;
+            return font is null ? empty.Value : layout?.Info ?? empty.Value;
         }
     }
 
@@ -90,7 +90,7 @@ public sealed partial class Label
         get
         {
             EnsureLayout();
-            return layout?.PreferredWidth ?? 0;
+            return font is null ? 0 : layout?.PreferredWidth ?? 0;
         }
     }
 
@@ -104,7 +104,7 @@ public sealed partial class Label
         get
         {
             EnsureLayout();
-            return layout?.PreferredHeight ?? 0;
+            return font is null ? 0 : layout?.PreferredHeight ?? 0;
         }
     }
 

@@ -33,7 +33,7 @@ public sealed partial class Label
     {
         vb.Clear();
         EnsureLayout();
-        if (layout is null || layoutBackend is null) return;
+        if (layout is null || layoutBackend is null || font is null) return;
         Attach(GlyphAtlas.For(layoutBackend));
         var a = atlas!;
         // Rasterise first: a glyph that makes the atlas grow changes every texture coordinate.

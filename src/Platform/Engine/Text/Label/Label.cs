@@ -111,11 +111,7 @@ public sealed partial class Label : Graphic, ILayoutElement
         set => Set(ref margins, value);
     }
 
-    protected internal override void OnWake()
-    {
-        font ??= FontAsset.Default;
-        base.OnWake();
-    }
+    public Label() => font = EngineRun.TryCurrent is null ? null : FontAsset.Default;
 
     void Set<T>(ref T field, T value)
     {
