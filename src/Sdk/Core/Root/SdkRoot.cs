@@ -1,0 +1,29 @@
+using Vyx.Engine;
+
+namespace VYXSDK;
+
+/// <summary>
+/// The SDK's persistent root, which every scene adds: the root object, the pre-update hook, the main-thread
+/// dispatcher and the common service's starter, on one object kept across scene loads. Per-scene managers
+/// live under roots of their own, since a duplicate singleton destroys its whole root. The analytics
+/// manager joins this root when it exists.
+/// </summary>
+public static class SdkRoot
+{
+    public const string Name = "VYXSDK";
+
+    public static readonly Template Template = new(Name, Build);
+
+    /// <summary>Adds the root to the scene being built, unless the root of an earlier scene was kept; answers the new root or null.</summary>
+    public static SceneObject? AddToScene() => VYXPersistance<VYXManager>.IsInitialized ? null : Template.Instantiate();
+
+    static SceneObject Build()
+    {
+        var root = new SceneObject(Name);
+        root.AddComponent<VYXManager>();
+        root.AddComponent<VYXLifecycle>();
+        root.AddComponent<MainThreadDispatcher>();
+        root.AddComponent<VYXCommonManager>();
+        return root;
+    }
+}
