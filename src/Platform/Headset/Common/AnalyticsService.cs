@@ -1,0 +1,102 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Vyx.Engine;
+using Vyx.Java;
+
+namespace Vyx.Headset;
+
+/// <summary>
+/// The common service's analytics object. Events are recorded in memory and appended, on the service
+/// thread, as JSON lines to a file in the user's data folder; nothing leaves the machine. Parameters
+/// must be a JSON object: anything else is logged as an error and recorded as it came.
+/// </summary>
+public sealed partial class AnalyticsService
+{
+    readonly List<RecordedEvent> recorded = [];
+    readonly Dictionary<string, string> data = new(StringComparer.Ordinal);
+    readonly Lock gate = new();
+    readonly ServiceThread thread;
+    volatile bool disabled;
+
+    internal AnalyticsService(ServiceThread thread, string file)
+    {
+        this.thread = thread;
+        File = file;
+    }
+
+    /// <summary>The JSON-lines file events are appended to.</summary>
+    public string File { get; }
+
+    public IReadOnlyList<RecordedEvent> Recorded
+    {
+        get
+        {
+            lock (gate) return [.. recorded];
+        }
+    }
+
+    /// <summary>Values set with <see cref="setAnalyticsData"/>, by key.</summary>
+    public string? Data(string key)
+    {
+        lock (gate) return data.GetValueOrDefault(key);
+    }
+
+    public void writeEvent(string eventName) => Record(eventName, null, null);
+
+    public void writeEvent(string eventName, string parameterJson) => Record(eventName, parameterJson, null);
+
+    public void writeEvent(string eventName, string parameterJson, long timestamp) => Record(eventName, parameterJson, timestamp);
+
+    /// <summary>A batch: each item an <see cref="AnalyticsEventData"/>, recorded in order.</summary>
+    public void writeMultiEvent(JavaArrayList events)
+    {
+        foreach (var item in events)
+        {
+            if (item is not AnalyticsEventData e) throw new JavaException($"writeMultiEvent takes AnalyticsEventData, not {item?.GetType().Name ?? "null"}");
+            Record(e.getEventCode(), e.getParameterJson(), null);
+        }
+    }
+
+    public void setAnalyticsData(string key, string value)
+    {
+        lock (gate) data[key] = value;
+    }
+
+    public bool isEnabled() => !disabled;
+
+    public void toggleStatus(bool disable) => disabled = disable;
+
+    void Record(string eventName, string? parameters, long? timestamp)
+    {
+        if (disabled) return;
+        if (string.IsNullOrEmpty(eventName)) throw new JavaException("an analytics event needs a name");
+        JsonNode? parsed = null;
+        if (parameters is not null)
+        {
+            try
+            {
+                parsed = JsonNode.Parse(parameters) as JsonObject;
+            }
+            catch (JsonException) { }
+            if (parsed is null) Log.Error($"analytics parameters of '{eventName}' are not a JSON object: {parameters}");
+        }
+        var e = new RecordedEvent(eventName, parameters, parsed as JsonObject, timestamp);
+        lock (gate) recorded.Add(e);
+        var line = new JsonObject
+        {
+            ["event"] = eventName,
+            ["parameters"] = parsed?.DeepClone() ?? (parameters is null ? null : JsonValue.Create(parameters)),
+            ["timestamp"] = timestamp,
+        }.ToJsonString();
+        thread.Post(() => Append(line));
+    }
+
+    void Append(string line)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(File)!);
+        System.IO.File.AppendAllText(File, line + "\n");
+    }
+}
+
+/// <summary>One recorded analytics event; <see cref="Parameters"/> is null when none were given or they were no JSON object.</summary>
+public sealed record RecordedEvent(string Event, string? ParameterJson, JsonObject? Parameters, long? Timestamp);

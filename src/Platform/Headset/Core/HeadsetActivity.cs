@@ -1,0 +1,48 @@
+using Vyx.Java;
+
+namespace Vyx.Headset;
+
+/// <summary>
+/// The activity the engine reports as current: the core calls of the headset SDK (the core callback and
+/// service readiness) and the getters of each service's Java object. Each service adds its getter here.
+/// </summary>
+public sealed class HeadsetActivity
+{
+    readonly SimulatedHeadset headset;
+    readonly string packageName;
+
+    /// <summary>Kept by the client library, so it survives the service's death.</summary>
+    internal readonly CallbackList core;
+
+    internal HeadsetActivity(SimulatedHeadset headset, string packageName)
+    {
+        this.headset = headset;
+        this.packageName = packageName;
+        core = headset.NewCallbacks(HeadsetNames.CoreCallback, clientSide: true);
+    }
+
+    /// <summary>The core callbacks the client holds.</summary>
+    public CallbackList CoreCallbacks => core;
+
+    /// <summary>Registers and, after this call has returned, reports ready (or the error that prevents it) on the service thread.</summary>
+    public void registerCoreCallback(JavaProxy callback)
+    {
+        if (headset.RefuseCoreRegistration) return;
+        core.Register(callback);
+        headset.ReportConnection(callback);
+    }
+
+    public void unregisterCoreCallback(JavaProxy callback) => core.Unregister(callback);
+
+    public bool isCallbackRegistered(JavaProxy callback) => core.IsRegistered(callback);
+
+    public bool isServiceReady() => headset.ServiceReady;
+
+    public string getPackageName() => packageName;
+
+    public SetupService getSetupAPI() => headset.Service<SetupService>();
+
+    public PackageService getPackageAPI() => headset.Service<PackageService>();
+
+    public ConfigService getConfigAPI() => headset.Service<ConfigService>();
+}

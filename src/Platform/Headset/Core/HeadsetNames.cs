@@ -1,0 +1,22 @@
+namespace Vyx.Headset;
+
+/// <summary>The Java names the simulated headset answers to.</summary>
+public static class HeadsetNames
+{
+    public const string Base = "did.arodidazev.ur.evo";
+    public const string Activity = Base + ".VyxEngineActivity";
+    public const string Manager = Base + ".VyxManager";
+    public const string CoreCallback = Base + ".CoreCallback";
+    public const string Build = Base + ".Build";
+    public const string Config = Base + ".config.ConfigAPI";
+    public const string ConfigCallback = Base + ".config.ConfigCallback";
+    public const string Setup = Base + ".setup.SetupAPI";
+    public const string Package = Base + ".packageManager.PackageAPI";
+    public const string PackageCallback = Base + ".packageManager.PackageCallback";
+
+    public const string CommonBase = "div.azidudovaz.iv.common.sdk";
+    public const string Common = CommonBase + ".CommonAPIManager";
+    public const string CommonCallback = CommonBase + ".ServiceCallback";
+    public const string Analytics = CommonBase + ".analytics.AnalyticsAPI";
+    public const string AnalyticsEventData = CommonBase + ".analytics.AnalyticsEventData";
+}

@@ -1,0 +1,15 @@
+namespace Vyx.Headset;
+
+/// <summary>How a simulated headset starts.</summary>
+public sealed class HeadsetOptions
+{
+    /// <summary>Callbacks wait for <see cref="ServiceThread.Drain"/> (tests); otherwise they flow after the host's first drain.</summary>
+    public bool ManualCallbacks { get; init; }
+
+    public BuildInfo Build { get; init; } = new();
+
+    public bool CompanionAppInstalled { get; init; } = true;
+
+    /// <summary>Every core registration hears a bind failure until the service is restarted.</summary>
+    public bool BindFails { get; init; }
+}

@@ -1,0 +1,43 @@
+using Vyx.Engine;
+using Vyx.Java;
+
+namespace Vyx.Headset;
+
+/// <summary>Installs the simulated headset into an engine run: every Java name its services answer to, and the current activity.</summary>
+public static class HeadsetServices
+{
+    /// <summary>
+    /// Registers the headset's Java classes into <paramref name="run"/>'s Java registry, makes its activity
+    /// the current one and keeps the headset as a service of the run (disposed with it). Call it with the
+    /// run current, before the first scene loads. Each service adds its registration here.
+    /// </summary>
+    public static SimulatedHeadset Install(EngineRun run, HeadsetOptions? options = null)
+    {
+        run.MakeCurrent();
+        var headset = new SimulatedHeadset(run, options ?? new HeadsetOptions());
+        var java = JavaRegistry.Current;
+
+        java.Register<HeadsetActivity>(HeadsetNames.Activity);
+        java.Register<HeadsetManager>(HeadsetNames.Manager, statics: new HeadsetManagerStatics(headset));
+        java.Register(HeadsetNames.Build, statics: new BuildStatics(headset));
+
+        headset.Add(new ConfigService(headset));
+        java.Register<ConfigService>(HeadsetNames.Config);
+
+        headset.Add(new SetupService());
+        java.Register<SetupService>(HeadsetNames.Setup, statics: new SetupStatics(headset));
+
+        headset.Add(new PackageService(headset, run.App.Identifier));
+        java.Register<PackageService>(HeadsetNames.Package);
+
+        var analytics = new AnalyticsService(headset.Thread, Path.Combine(run.App.DataRoot, "headset", "analytics.jsonl"));
+        headset.Add(new CommonService(headset, analytics));
+        java.Register<CommonService>(HeadsetNames.Common, statics: new CommonStatics(headset));
+        java.Register<AnalyticsService>(HeadsetNames.Analytics);
+        java.Register<AnalyticsEventData>(HeadsetNames.AnalyticsEventData);
+
+        java.CurrentActivity = headset.Activity;
+        run.SetService(headset);
+        return headset;
+    }
+}
