@@ -82,6 +82,35 @@ public sealed class TextLayoutTests(Fonts fonts) : IClassFixture<Fonts>
         Assert.Equal(CharacterSide.None, side);
     }
 
+    [Theory]
+    [InlineData(TextAlignment.TopLeft, 0f, 0f)]
+    [InlineData(TextAlignment.Center, 0.5f, 0.5f)]
+    [InlineData(TextAlignment.BottomRight, 1f, 1f)]
+    public void Alignment_places_the_text_inside_the_margins(TextAlignment alignment, float h, float v)
+    {
+        var s = fonts.Settings("wide text", width: 300, height: 200) with { Alignment = alignment, Margins = new Vector4(10, 20, 30, 40) };
+        var layout = fonts.Layout(s);
+        var b = layout.Info.Bounds;
+        var line = layout.Info.LineInfo[0];
+        // The content box runs x 10..270 and y -160..-20.
+        Assert.Equal(10 + h * (260 - line.Width), b.X, 1);
+        Assert.Equal(-20 - v * (140 - (line.Ascender - line.Descender)), line.Ascender, 1);
+    }
+
+    [Fact]
+    public void Line_spacing_scales_the_distance_between_baselines_and_truncate_hides_lines_below_the_box()
+    {
+        var normal = fonts.Layout(fonts.Settings("a\nb\nc\nd")).Info;
+        var wide = fonts.Layout(fonts.Settings("a\nb\nc\nd") with { LineSpacing = 1.5f }).Info;
+        var step = normal.LineInfo[0].Baseline - normal.LineInfo[1].Baseline;
+        Assert.Equal(step * 1.5f, wide.LineInfo[0].Baseline - wide.LineInfo[1].Baseline, 2);
+
+        var cut = fonts.Layout(fonts.Settings("a\nb\nc\nd", height: step * 2.2f) with { Overflow = TextOverflow.Truncate }).Info;
+        var shown = Enumerable.Range(0, cut.CharacterCount).Where(c => cut.CharacterInfo[c].IsVisible).Select(c => (char)cut.CharacterInfo[c].Character);
+        Assert.Equal("ab", string.Concat(shown));
+        Assert.Equal(4, cut.LineCount);
+    }
+
     [Fact]
     public void Characters_Inter_lacks_are_drawn_by_another_installed_face()
     {
