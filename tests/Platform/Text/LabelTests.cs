@@ -94,7 +94,7 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(Color.White, label.Mesh.GetVertex(0).Color);
         Assert.Equal(new Color(0, 1, 0), label.Mesh.GetVertex(4).Color);
         var atlas = label.Atlas!;
-        Assert.Equal(TextShader.Name, label.Material!.Shader.Name);
+        Assert.Equal(TextShader.Name, label.Material.Shader.Name);
         Assert.Same(atlas.Texture, label.MainTexture);
         Assert.Same(label.Material, NewLabel("other").Material);
         var stroke = label.Mesh.GetVertex(16).Uv;

@@ -12,14 +12,10 @@ public sealed partial class Label
     /// <summary>The glyph atlas this label draws from; its texture is the label's.</summary>
     public GlyphAtlas? Atlas => atlas;
 
-    /// <summary>A material set on the label, else the atlas's shared text material (so labels batch together).</summary>
-    public override Material? Material
-    {
-        get => base.Material ?? CurrentAtlas()?.Material;
-        set => base.Material = value;
-    }
+    /// <summary>The atlas's shared text material, so that labels batch together.</summary>
+    public override Material DefaultMaterial => CurrentAtlas()?.Material ?? DefaultGraphicMaterial;
 
-    public override Texture? MainTexture => CurrentAtlas()?.Texture;
+    public override Texture MainTexture => CurrentAtlas()?.Texture ?? Texture2D.WhiteTexture;
 
     GlyphAtlas? CurrentAtlas()
     {

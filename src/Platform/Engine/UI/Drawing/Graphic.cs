@@ -31,23 +31,6 @@ public abstract partial class Graphic : UIComponent, ICanvasElement
         }
     }
 
-    Material? material;
-
-    /// <summary>What the canvas draws this graphic with; null is the canvas's default UI material.</summary>
-    public virtual Material? Material
-    {
-        get => material;
-        set
-        {
-            if (material == value) return;
-            material = value;
-            SetMaterialDirty();
-        }
-    }
-
-    /// <summary>The texture the mesh's texture coordinates refer to, bound as the material's main texture; null is plain white.</summary>
-    public virtual Texture? MainTexture => null;
-
     /// <summary>Whether pointer rays can hit this graphic.</summary>
     public bool RaycastTarget
     {
