@@ -32,9 +32,15 @@ public sealed partial class TestApp : IDisposable
     }
 
     /// <summary>Boots a scene of the program's catalogue and runs its first frame.</summary>
-    public static TestApp Start(string scene, Profile? profile = null)
+    public static TestApp Start(string scene, Profile? profile = null) => Start(scene, new AppSettings { Scene = scene, Profile = profile ?? Profile.Android });
+
+    /// <summary>Boots a scene as the command line's <paramref name="settings"/> (stereo, device, profile, folders) would.</summary>
+    public static TestApp Start(string scene, AppSettings settings)
     {
-        var app = new TestApp(profile ?? Profile.Android);
+        var app = new TestApp(settings.Profile);
+        app.Run.SetService(settings with { Scene = scene });
+        app.Run.App.ScreenWidth = settings.WindowWidth;
+        app.Run.App.ScreenHeight = settings.Height;
         if (app.Run.Catalog.Find(scene) is null)
         {
             app.Dispose();

@@ -18,10 +18,13 @@ public sealed record AppSettings
 
     public Profile Profile { get; init; } = Profile.Android;
 
-    /// <summary>Window size in window units.</summary>
+    /// <summary>The size of one eye's picture in window units: the window's in mono.</summary>
     public int Width { get; init; } = 1280;
 
     public int Height { get; init; } = 720;
+
+    /// <summary>The window's width: in stereo twice <see cref="Width"/>, so that each eye has a full picture.</summary>
+    public int WindowWidth => Stereo ? 2 * Width : Width;
 
     public bool Fullscreen { get; init; }
 

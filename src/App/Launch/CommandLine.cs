@@ -13,7 +13,7 @@ public sealed class CommandLine
     readonly Argument<string[]> folders = new("FOLDER") { Arity = ArgumentArity.ZeroOrMore, Hidden = true, Description = "Folders to show, with everything below them" };
     readonly Option<string?> scene = new("--scene") { HelpName = "NAME", Description = "Runs another scene; --list-scenes names them" };
     readonly Option<bool> listScenes = new("--list-scenes") { Description = "Prints the scene names, one a line, and quits without a window" };
-    readonly Option<bool> stereo = new("--stereo") { Hidden = true, Description = "Side by side, each eye a full 16:9 picture" };
+    readonly Option<bool> stereo = new("--stereo") { Description = "Side by side: the window is twice as wide, each eye a full WxH picture" };
     readonly Option<string?> device = new("--device") { HelpName = "veyra|tamsel|viewer", Hidden = true, Description = "The glasses to simulate" };
     readonly Option<string?> profile = new("--profile") { HelpName = "android|iphone|editor", Description = "The platform the program believes it runs on (android)" };
     readonly Option<string?> size = new("--size") { HelpName = "WxH", Description = "Window size (1280x720)" };

@@ -20,7 +20,7 @@ internal static class WindowedRun
         run.AddLogSink(failures);
         (overrides?.Scenes ?? SceneList.Fill)(run.Catalog);
 
-        using var window = SdlWindow.Open(new WindowOptions(run.App.ProductName, settings.Width, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver });
+        using var window = SdlWindow.Open(new WindowOptions(run.App.ProductName, settings.WindowWidth, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver });
         Log.Info($"window {window.Size.Width}x{window.Size.Height}, drawable {window.DrawableSize.Width}x{window.DrawableSize.Height}, {window.Samples}x multisampling");
         var host = new WindowHost(run, window) { Frames = settings.Frames, ScreenshotPath = settings.Screenshot };
         try

@@ -1,12 +1,35 @@
+using System.Numerics;
 using Vyx.Engine;
 
 namespace Vyx.App;
 
-/// <summary>The proving scene: what the engine can show, in one calm panel 2.4 units ahead.</summary>
+/// <summary>
+/// The proving scene: a rounded panel 2.4 units ahead with text in several sizes and scripts, a picture, a
+/// masked scrolling list, an animated button and a lit cube, seen by one camera or, in stereo, two.
+/// </summary>
 public static class ProvingScene
 {
     public static void Build()
     {
-        _ = new SceneObject("Proving");
+        var stereo = EngineRun.Current.GetService<AppSettings>()?.Stereo ?? false;
+        ProvingRig.Build(stereo);
+        ProvingPanel.Build();
+        Cube();
+    }
+
+    static void Cube()
+    {
+        var sun = new SceneObject("Sun");
+        sun.AddComponent<Light>().Intensity = 1.1f;
+        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(-0.5f, 0.8f, 0);
+
+        var cube = Primitives.Create(PrimitiveType.Cube);
+        cube.Name = "Cube";
+        cube.Transform.Position = new Vector3(0.48f, -0.2f, ProvingLook.Distance - 0.25f);
+        cube.Transform.LocalScale = new Vector3(0.16f);
+        cube.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0.4f, 0);
+        var material = new Material(Shader.Find("Lit")!) { Name = "Cube", Color = ProvingLook.Accent };
+        cube.GetComponent<MeshRenderer>()!.SharedMaterial = material;
+        cube.AddComponent<Spin>();
     }
 }
