@@ -159,6 +159,20 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void A_cloned_label_keeps_its_settings_and_lays_out_on_its_own()
+    {
+        var label = NewLabel("<b>copy</b> me");
+        label.FontSize = 31;
+        label.Alignment = TextAlignment.Center;
+        _ = label.TextInfo;
+        var copy = SceneObject.Instantiate(label, label.Transform.Parent);
+        Assert.Equal(("<b>copy</b> me", 31f, TextAlignment.Center), (copy.Text, copy.FontSize, copy.Alignment));
+        copy.Text = "other";
+        Assert.Equal(5, copy.TextInfo.CharacterCount);
+        Assert.Equal(7, label.TextInfo.CharacterCount);
+    }
+
+    [Fact]
     public void Auto_size_picks_the_largest_size_that_fits()
     {
         var label = NewLabel("Fit me", width: 300, height: 60);
