@@ -4,12 +4,15 @@ public static class Program
 {
     public static void Main()
     {
+        var (left, right) = SteadyFrame.DrawCallsPerEye();
         var summary = Measure.Run<SteadyFrame>();
         var (ns, bytes) = Measure.Of(summary, nameof(SteadyFrame.Frame));
         Target.Report(
         [
             new("steady frame, main-thread time", ns / 1000, 1000, "µs"),
             new("steady frame, allocated", bytes, 0, "bytes"),
+            new("steady frame, draw calls of the left eye", left, 40, "calls") { Floor = 1 },
+            new("steady frame, draw calls of the right eye", right, 40, "calls") { Floor = 1 },
         ]);
     }
 }

@@ -3,33 +3,66 @@ using Vyx.Engine;
 
 namespace Vyx.Benchmarks;
 
-/// <summary>2,000 scene objects: a world of 1,700 and, in front of it, 300 that stand for visible interface elements.</summary>
+/// <summary>
+/// 2,000 scene objects: a world of 1,700 behind and around the viewer, and a panel 2.4 units ahead holding
+/// 300 visible interface elements: a grid of 299 labels under one canvas.
+/// </summary>
 public static class SteadyScene
 {
     public const int Objects = 2000;
     public const int Interface = 300;
+    public const int Columns = 13;
 
-    sealed class Idle : Component
+    sealed class Drift : Component
     {
         public float Seen;
 
         protected override void OnUpdate() => Seen += Clock.DeltaTime;
     }
 
-    public static void Build()
+    public static void Build(bool stereo)
     {
+        var head = new SceneObject("Head");
+        Eye(head, -0.032f, stereo ? new Rect(0, 0, 0.5f, 1) : new Rect(0, 0, 1, 1), true);
+        if (stereo) Eye(head, 0.032f, new Rect(0.5f, 0, 0.5f, 1), false);
         var world = new SceneObject("World");
-        for (var i = 0; i < Objects - Interface - 1; i++)
+        var made = stereo ? 2 : 1;
+        for (var i = 0; made < Objects - Interface - 1; i++, made++)
         {
             var o = new SceneObject($"Thing {i}", world.Transform);
-            o.Transform.LocalPosition = new Vector3(i % 40, i / 40 % 40, i / 1600);
+            o.Transform.LocalPosition = new Vector3(i % 40, i / 40 % 40, -5 - i / 1600);
+            if (i % 10 == 0) o.AddComponent<Drift>();
         }
+        Panel();
+    }
+
+    static void Eye(SceneObject head, float x, Rect viewport, bool main)
+    {
+        var o = new SceneObject(main ? "Left Eye" : "Right Eye", head.Transform);
+        if (main) o.Tag = Camera.MainCameraTag;
+        o.Transform.LocalPosition = new Vector3(x, 0, 0);
+        var c = o.AddComponent<Camera>();
+        c.Rect = viewport;
+        c.FieldOfView = 20;
+        c.ClearFlags = CameraClearFlags.SolidColor;
+    }
+
+    static void Panel()
+    {
         var panel = new SceneObject("Panel");
-        panel.Transform.Position = new Vector3(0, 0, 2.4f);
+        var rect = panel.AddComponent<RectTransform>();
+        panel.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        rect.SizeDelta = new Vector2(1280, 720);
+        rect.Position = new Vector3(0, 0, 2.4f);
+        rect.LocalScale = new Vector3(1.5f / 1280);
         for (var i = 0; i < Interface - 1; i++)
         {
-            var e = new SceneObject($"Element {i}", panel.Transform);
-            e.AddComponent<Idle>();
+            var r = new SceneObject($"Cell {i}", panel.Transform).AddComponent<RectTransform>();
+            r.SizeDelta = new Vector2(92, 28);
+            r.AnchoredPosition = new Vector2(-600 + i % Columns * 96 + 46, 330 - i / Columns * 30);
+            var label = r.SceneObject.AddComponent<Label>();
+            label.FontSize = 16;
+            label.Text = $"Item {i}";
         }
     }
 }

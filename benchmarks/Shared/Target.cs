@@ -5,7 +5,10 @@ namespace Vyx.Benchmarks;
 /// <summary>One measurement against its target: "main-thread time per frame", 0.42 µs against at most 1000 µs.</summary>
 public sealed record Target(string What, double Measured, double Limit, string Unit)
 {
-    public bool Met => Measured <= Limit;
+    /// <summary>The least that counts as a measurement at all: a frame of visible UI with no draw call drew nothing.</summary>
+    public double Floor { get; init; } = double.NegativeInfinity;
+
+    public bool Met => Measured <= Limit && Measured >= Floor;
 
     /// <summary>A tab-separated line that ./bench gathers from every benchmark program.</summary>
     public string Line() => string.Create(CultureInfo.InvariantCulture, $"{What}\t{Measured:0.###}\t{Limit:0.###}\t{Unit}\t{(Met ? "met" : "MISSED")}");

@@ -18,12 +18,15 @@ public sealed partial class TestApp : IDisposable
     readonly SynchronizationContext? outerContext;
     bool disposed;
 
-    TestApp(Profile profile)
+    TestApp(AppSettings settings)
     {
         outerContext = SynchronizationContext.Current;
         DataFolder = Directory.CreateTempSubdirectory("vyx-test-").FullName;
         Clock = new SteppedClock();
-        Run = new EngineRun(profile, Clock, DataFolder);
+        Run = new EngineRun(settings.Profile, Clock, DataFolder);
+        Run.SetService(settings);
+        Run.App.ScreenWidth = settings.WindowWidth;
+        Run.App.ScreenHeight = settings.Height;
         Run.AddLogSink(log);
         Device = new HeadlessDevice();
         Graphics.Attach(Run, Device);
@@ -32,15 +35,12 @@ public sealed partial class TestApp : IDisposable
     }
 
     /// <summary>Boots a scene of the program's catalogue and runs its first frame.</summary>
-    public static TestApp Start(string scene, Profile? profile = null) => Start(scene, new AppSettings { Scene = scene, Profile = profile ?? Profile.Android });
+    public static TestApp Start(string scene, Profile? profile = null) => Start(scene, new AppSettings { Profile = profile ?? Profile.Android });
 
     /// <summary>Boots a scene as the command line's <paramref name="settings"/> (stereo, device, profile, folders) would.</summary>
     public static TestApp Start(string scene, AppSettings settings)
     {
-        var app = new TestApp(settings.Profile);
-        app.Run.SetService(settings with { Scene = scene });
-        app.Run.App.ScreenWidth = settings.WindowWidth;
-        app.Run.App.ScreenHeight = settings.Height;
+        var app = new TestApp(settings with { Scene = scene });
         if (app.Run.Catalog.Find(scene) is null)
         {
             app.Dispose();
@@ -50,9 +50,11 @@ public sealed partial class TestApp : IDisposable
     }
 
     /// <summary>Boots a scene made by <paramref name="build"/> (objects it creates join the scene) and runs its first frame.</summary>
-    public static TestApp Start(Action build, Profile? profile = null)
+    public static TestApp Start(Action build, Profile? profile = null) => Start(build, new AppSettings { Profile = profile ?? Profile.Android });
+
+    public static TestApp Start(Action build, AppSettings settings)
     {
-        var app = new TestApp(profile ?? Profile.Android);
+        var app = new TestApp(settings with { Scene = "test" });
         app.Run.Catalog.Add("test", build);
         return app.Boot(() => app.Run.LoadScene("test"));
     }
