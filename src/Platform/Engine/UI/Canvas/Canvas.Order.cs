@@ -70,17 +70,8 @@ public sealed partial class Canvas
         for (var i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if (c.drawDirty && c.DrawingCanvas == c) c.Batch();
+            if (c.drawDirty && c.DrawingCanvas == c) c.RebuildBatches();
         }
-    }
-
-    void Batch()
-    {
-        drawDirty = false;
-        if (orderDirty) Reorder();
-        var toCanvas = Transform.WorldToLocal;
-        foreach (var g in ordered) g.CanvasMatrix = g.Transform.LocalToWorld * toCanvas;
-        BatchCount++;
     }
 
     void FitToScreen()
@@ -88,6 +79,11 @@ public sealed partial class Canvas
         var rt = RectTransform;
         var screen = ScreenSize;
         var s = scaleFactor;
+        if (renderMode == RenderMode.ScreenSpaceCamera && WorldCamera is { } cam)
+        {
+            FitToCamera(rt, cam, s);
+            return;
+        }
         rt.AnchorMin = Vector2.Zero;
         rt.AnchorMax = Vector2.Zero;
         rt.Pivot = new Vector2(0.5f, 0.5f);
@@ -95,5 +91,24 @@ public sealed partial class Canvas
         rt.LocalScale = new Vector3(s, s, s);
         rt.LocalRotation = Quaternion.Identity;
         rt.AnchoredPosition3D = new Vector3(screen / 2, 0);
+    }
+
+    /// <summary>Fills the camera's view at the plane distance, one canvas unit per window pixel over the scale factor.</summary>
+    void FitToCamera(RectTransform rt, Camera cam, float s)
+    {
+        var pixels = new Vector2(cam.PixelWidth, cam.PixelHeight);
+        if (pixels.Y <= 0) return;
+        var d = planeDistance;
+        var worldHeight = cam.Orthographic ? 2 * cam.OrthographicSize : 2 * d * MathF.Tan(cam.FieldOfView * 0.5f * Maths.Deg2Rad);
+        var size = pixels / s;
+        var unit = worldHeight / size.Y;
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.Zero;
+        rt.Pivot = new Vector2(0.5f, 0.5f);
+        rt.SizeDelta = size;
+        var camT = cam.Transform;
+        rt.Position = camT.Position + camT.Forward * d;
+        rt.Rotation = camT.Rotation;
+        rt.LocalScale = new Vector3(unit, unit, unit);
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class Canvas : UIComponent
     [Configured] int sortingOrder;
     [Configured] int sortingLayerID;
     [Configured] float planeDistance = 100f;
+    [Configured] Camera? worldCamera;
 
     Canvas? parentCanvas;
     bool parentKnown;
@@ -127,6 +128,38 @@ public sealed partial class Canvas : UIComponent
         }
     }
 
+    /// <summary>The camera a screen-space camera canvas fills, and the camera rays come from for a world-space
+    /// canvas (the main camera when unset).</summary>
+    public Camera? WorldCamera
+    {
+        get => worldCamera is not null && worldCamera ? worldCamera : null;
+        set
+        {
+            if (worldCamera == value) return;
+            worldCamera = value;
+            SetDrawDirty();
+        }
+    }
+
+    /// <summary>The camera pointer rays come from: none for an overlay (or a camera canvas without its camera),
+    /// the world camera or the main camera for a world-space canvas.</summary>
+    public Camera? EventCamera
+    {
+        get
+        {
+            var root = RootCanvas;
+            return root.renderMode switch
+            {
+                RenderMode.ScreenSpaceOverlay => null,
+                RenderMode.ScreenSpaceCamera => root.WorldCamera,
+                _ => root.WorldCamera ?? Camera.Main,
+            };
+        }
+    }
+
+    /// <summary>Place among the enabled canvases; later overlays draw over earlier ones.</summary>
+    public int RenderOrder => enabled.Value.IndexOf(RootCanvas);
+
     /// <summary>The nearest enabled canvas above this one, or null for a root.</summary>
     public Canvas? ParentCanvas
     {
@@ -171,6 +204,7 @@ public sealed partial class Canvas : UIComponent
     protected internal override void OnEnable()
     {
         _ = CanvasUpdateRegistry.Instance;
+        CanvasDrawing.Attach();
         enabled.Value.Add(this);
         parentKnown = false;
         CanvasChanged(Transform);
@@ -181,6 +215,12 @@ public sealed partial class Canvas : UIComponent
         enabled.Value.Remove(this);
         parentKnown = false;
         CanvasChanged(Transform);
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (mesh is not null) DestroyNow(mesh);
+        mesh = null;
     }
 
     protected override void OnParentChanged()
