@@ -12,23 +12,23 @@ public partial class Image
         switch (fillMethod)
         {
             case FillMethod.Horizontal:
-            {
-                var w = r.Width * amount;
-                var uw = uv.Width * amount;
-                var fromRight = fillOrigin == (int)OriginHorizontal.Right;
-                vb.AddRect(new Rect(fromRight ? r.XMax - w : r.X, r.Y, w, r.Height), Color,
-                    new Rect(fromRight ? uv.XMax - uw : uv.X, uv.Y, uw, uv.Height));
-                return;
-            }
+                {
+                    var w = r.Width * amount;
+                    var uw = uv.Width * amount;
+                    var fromRight = fillOrigin == (int)OriginHorizontal.Right;
+                    vb.AddRect(new Rect(fromRight ? r.XMax - w : r.X, r.Y, w, r.Height), Color,
+                        new Rect(fromRight ? uv.XMax - uw : uv.X, uv.Y, uw, uv.Height));
+                    return;
+                }
             case FillMethod.Vertical:
-            {
-                var h = r.Height * amount;
-                var uh = uv.Height * amount;
-                var fromTop = fillOrigin == (int)OriginVertical.Top;
-                vb.AddRect(new Rect(r.X, fromTop ? r.YMax - h : r.Y, r.Width, h), Color,
-                    new Rect(uv.X, fromTop ? uv.YMax - uh : uv.Y, uv.Width, uh));
-                return;
-            }
+                {
+                    var h = r.Height * amount;
+                    var uh = uv.Height * amount;
+                    var fromTop = fillOrigin == (int)OriginVertical.Top;
+                    vb.AddRect(new Rect(r.X, fromTop ? r.YMax - h : r.Y, r.Width, h), Color,
+                        new Rect(uv.X, fromTop ? uv.YMax - uh : uv.Y, uv.Width, uh));
+                    return;
+                }
         }
         var (center, start, span) = Wedge(r);
         Radial(vb, r, uv, center, start, span, amount);
