@@ -92,8 +92,8 @@ public partial class PointerInputModule : BaseInputModule
         left.PointerCurrentRaycast = FindFirstRaycast(RaycastCache);
         RaycastCache.Clear();
 
-        ProcessPress(left, Input.GetMouseButtonDown(0), Input.GetMouseButtonUp(0));
         HandlePointerExitAndEnter(left, Cursor.LockState == CursorLockMode.Locked ? null : left.PointerCurrentRaycast.Object);
+        ProcessPress(left, Input.GetMouseButtonDown(0), Input.GetMouseButtonUp(0));
         ProcessDrag(left);
         for (var b = 1; b <= 2; b++)
         {
