@@ -13,6 +13,7 @@ internal static class WindowedRun
         EngineRun.Default = run;
         run.SetService(settings);
         run.SetService<IFontBackend>(new SkiaFontBackend());
+        run.SetService<IAudioBackend>(new SdlAudioBackend());
         using var file = OpenLog(overrides?.LogPath ?? FileLog.DefaultPath(), error);
         if (file is not null) run.AddLogSink(file);
         if (settings.Verbose) run.AddLogSink(new TerminalLog(error));
