@@ -22,11 +22,12 @@ internal static class WindowedRun
         (overrides?.Scenes ?? SceneList.Fill)(run.Catalog);
 
         using var window = SdlWindow.Open(new WindowOptions(run.App.ProductName, settings.WindowWidth, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver });
-        Log.Info($"window {window.Size.Width}x{window.Size.Height}, drawable {window.DrawableSize.Width}x{window.DrawableSize.Height}, {window.Samples}x multisampling");
+        Log.Info($"window {window.Size.Width}x{window.Size.Height}, drawable {window.DrawableSize.Width}x{window.DrawableSize.Height}, {window.Samples}x multisampling, open {SinceStart()} ms after the process started");
         var host = new WindowHost(run, window) { Frames = settings.Frames, ScreenshotPath = settings.Screenshot };
         try
         {
             run.LoadScene(settings.Scene);
+            Log.Info($"scene '{settings.Scene}' built {SinceStart()} ms after the process started");
             host.Run();
             run.Shutdown();
         }
@@ -44,6 +45,8 @@ internal static class WindowedRun
         }
         return 0;
     }
+
+    static long SinceStart() => (long)(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     static FileLog? OpenLog(string path, TextWriter error)
     {
