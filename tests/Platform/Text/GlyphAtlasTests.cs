@@ -27,7 +27,7 @@ public sealed class GlyphAtlasTests(Fonts fonts) : IClassFixture<Fonts>
         var pixels = new byte[40 * 40];
         for (var y = 10; y < 30; y++)
             for (var x = 9; x <= 30; x++) pixels[y * 40 + x] = (byte)(x is 9 or 30 ? 128 : 255);
-        var field = DistanceField.Generate(new GlyphImage(40, 40, pixels, 0, 0), 5);
+        var field = new DistanceField().Generate(new GlyphImage(40, 40, pixels, 0, 0), 5);
         byte At(int x, int y) => field[y * 40 + x];
         Assert.InRange(At(9, 20), 120, 136);
         Assert.InRange(At(20, 20), 250, 255);

@@ -20,6 +20,7 @@ public sealed class GlyphAtlas
     readonly IFontBackend backend;
     readonly Dictionary<(int Face, int Glyph), AtlasGlyph> glyphs = [];
     readonly ShelfPacker packer;
+    readonly DistanceField distances = new();
     bool fullReported;
 
     public GlyphAtlas(IFontBackend backend, int size = 512)
@@ -122,7 +123,7 @@ public sealed class GlyphAtlas
 
     AtlasGlyph Add(GlyphImage image)
     {
-        var field = DistanceField.Generate(image, Spread);
+        var field = distances.Generate(image, Spread);
         int x, y;
         while (!packer.TryPlace(image.Width, image.Height, out x, out y))
         {
