@@ -64,6 +64,18 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Steady_frames_with_labels_lay_out_nothing_and_allocate_nothing()
+    {
+        var labels = Enumerable.Range(0, 20).Select(i => NewLabel($"<b>Label</b> {i} with <u>some</u> text")).ToList();
+        for (var i = 0; i < 5; i++) run.Frame();
+        var layouts = labels.Sum(l => l.Layouts);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) run.Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(layouts, labels.Sum(l => l.Layouts));
+    }
+
+    [Fact]
     public void Several_changes_in_one_frame_each_read_fresh_records_and_forcing_builds_the_mesh_now()
     {
         var label = NewLabel("ab");
