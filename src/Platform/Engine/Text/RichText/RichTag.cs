@@ -17,7 +17,7 @@ internal enum TagKind : byte
 
 /// <summary>One well-formed tag of a label's text: <c>&lt;b&gt;</c>, <c>&lt;/b&gt;</c>, <c>&lt;color="green"&gt;</c>,
 /// <c>&lt;alpha=#80&gt;</c>, <c>&lt;size=150%&gt;</c>, <c>&lt;br&gt;</c>, <c>&lt;noparse&gt;</c>. Names are case-insensitive.</summary>
-internal readonly record struct RichTag(TagKind Kind, bool Closing, int Start, int Length, Color Color = default, float Alpha = 1, SizeSpec Size = default)
+internal readonly record struct RichTag(TagKind Kind, bool Closing, int Start, int Length, Color Color = default, float Alpha = 1, SizeValue Size = default)
 {
     const int MaxLength = 64;
 
@@ -90,7 +90,7 @@ internal readonly record struct RichTag(TagKind Kind, bool Closing, int Start, i
         return kind != (TagKind)255;
     }
 
-    static bool TryReadSize(ReadOnlySpan<char> v, out SizeSpec size)
+    static bool TryReadSize(ReadOnlySpan<char> v, out SizeValue size)
     {
         size = default;
         if (v.IsEmpty) return false;
@@ -103,7 +103,7 @@ internal readonly record struct RichTag(TagKind Kind, bool Closing, int Start, i
         else if (v[0] is '+' or '-') mode = SizeMode.Delta;
         if (!float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var n) || !float.IsFinite(n)) return false;
         if (mode != SizeMode.Delta && n < 0) return false;
-        size = new SizeSpec(mode, n);
+        size = new SizeValue(mode, n);
         return true;
     }
 }

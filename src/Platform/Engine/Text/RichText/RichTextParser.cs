@@ -150,7 +150,7 @@ internal sealed class RichTextParser
         var flags = TextStyle.Normal;
         Color? color = null;
         float? alpha = null;
-        SizeSpec size = default;
+        SizeValue size = default;
         foreach (var t in active)
         {
             var tag = tokens[t].Tag;

@@ -1,7 +1,7 @@
 namespace Vyx.Engine;
 
 /// <summary>What the rich-text tags around a character ask of it, on top of the label's own settings.</summary>
-internal readonly record struct SpanStyle(TextStyle Style, Color? Color, float? Alpha, SizeSpec Size)
+internal readonly record struct SpanStyle(TextStyle Style, Color? Color, float? Alpha, SizeValue Size)
 {
     public static readonly SpanStyle Plain = new(TextStyle.Normal, null, null, default);
 
@@ -20,7 +20,7 @@ internal enum SizeMode : byte
 }
 
 /// <summary>A size tag's value: 24 (units), 150% or +4 / -2 (relative to the label's size).</summary>
-internal readonly record struct SizeSpec(SizeMode Mode, float Value)
+internal readonly record struct SizeValue(SizeMode Mode, float Value)
 {
     public float Resolve(float baseSize) => Mode switch
     {
