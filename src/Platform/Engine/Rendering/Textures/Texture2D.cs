@@ -44,6 +44,9 @@ public sealed class Texture2D : Texture
     /// <summary>The RGBA bytes, bottom row first; writing them needs an <see cref="Apply"/> afterwards.</summary>
     public Span<byte> RawData => pixels;
 
+    /// <summary>The array behind <see cref="RawData"/>, for the device's workers (replaced by a resize).</summary>
+    internal byte[] PixelArray => pixels;
+
     public Color GetPixel(int x, int y)
     {
         var i = Index(x, y);
