@@ -1,0 +1,63 @@
+using Vyx.Engine;
+
+namespace Vyx.Desktop.Tests.Graphics;
+
+public sealed class CodecTests : IDisposable
+{
+    readonly EngineRun run = new(Profile.Android, new SteppedClock(), Path.GetTempPath());
+
+    public CodecTests() => run.SetService<IImageCodec>(new SkiaImageCodec());
+
+    public void Dispose() => run.Dispose();
+
+    static Texture2D Picture()
+    {
+        var t = new Texture2D(3, 2);
+        t.SetPixel32(0, 0, new Color32(255, 0, 0));
+        t.SetPixel32(2, 0, new Color32(0, 0, 255, 128));
+        t.SetPixel32(1, 1, new Color32(12, 200, 99));
+        return t;
+    }
+
+    [Fact]
+    public void Png_keeps_every_pixel_and_the_bottom_row_first()
+    {
+        var png = Picture().EncodeToPNG();
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], png[..4]);
+        var back = new Texture2D(1, 1);
+        Assert.True(back.LoadImage(png));
+        Assert.Equal((3, 2), (back.Width, back.Height));
+        Assert.Equal(new Color32(255, 0, 0), back.GetPixel32(0, 0));
+        Assert.Equal(new Color32(0, 0, 255, 128), back.GetPixel32(2, 0));
+        Assert.Equal(new Color32(12, 200, 99), back.GetPixel32(1, 1));
+    }
+
+    [Fact]
+    public void Jpeg_encodes_at_the_quality_asked_and_decodes_close()
+    {
+        var t = new Texture2D(64, 64);
+        t.Fill(new Color32(180, 90, 40));
+        var low = t.EncodeToJPG(10);
+        var high = t.EncodeToJPG(95);
+        Assert.Equal([0xFF, 0xD8], high[..2]);
+        var back = new Texture2D(1, 1, TextureFormat.RGB24);
+        Assert.True(back.LoadImage(high));
+        var p = back.GetPixel32(30, 30);
+        Assert.True(Math.Abs(p.R - 180) <= 3 && Math.Abs(p.G - 90) <= 3 && Math.Abs(p.B - 40) <= 3, $"{p}");
+        Assert.True(low.Length <= high.Length);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 })]
+    [InlineData(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 0, 0 })]
+    [InlineData(new byte[] { 0xFF, 0xD8, 0xFF, 0xE0 })]
+    public void Bytes_that_are_no_picture_answer_false_and_leave_the_texture_alone(byte[] bytes)
+    {
+        var t = Picture();
+        var version = t.Version;
+        Assert.False(t.LoadImage(bytes));
+        Assert.Equal((3, 2), (t.Width, t.Height));
+        Assert.Equal(new Color32(12, 200, 99), t.GetPixel32(1, 1));
+        Assert.Equal(version, t.Version);
+    }
+}
