@@ -31,6 +31,7 @@ public sealed partial class TestApp : IDisposable
         Device = new HeadlessDevice();
         Graphics.Attach(Run, Device);
         Run.SetService<IFontBackend>(new Vyx.Desktop.SkiaFontBackend());
+        Run.SetService<IImageCodec>(new Vyx.Desktop.SkiaImageCodec());
         SceneList.Fill(Run.Catalog);
     }
 

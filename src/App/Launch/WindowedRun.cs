@@ -13,6 +13,7 @@ internal static class WindowedRun
         EngineRun.Default = run;
         run.SetService(settings);
         run.SetService<IFontBackend>(new SkiaFontBackend());
+        run.SetService<IImageCodec>(new SkiaImageCodec());
         run.SetService<IAudioBackend>(new SdlAudioBackend());
         using var file = OpenLog(overrides?.LogPath ?? FileLog.DefaultPath(), error);
         if (file is not null) run.AddLogSink(file);
@@ -22,6 +23,10 @@ internal static class WindowedRun
         (overrides?.Scenes ?? SceneList.Fill)(run.Catalog);
 
         using var window = SdlWindow.Open(new WindowOptions(run.App.ProductName, settings.WindowWidth, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver });
+        var (drawableWidth, drawableHeight) = window.DrawableSize;
+        var gpu = new GLDevice(window.Gl, drawableWidth, drawableHeight);
+        Graphics.Attach(run, gpu);
+        Log.Info($"GL {gpu.Version} on {gpu.Renderer}");
         Log.Info($"window {window.Size.Width}x{window.Size.Height}, drawable {window.DrawableSize.Width}x{window.DrawableSize.Height}, {window.Samples}x multisampling, open {SinceStart()} ms after the process started");
         var host = new WindowHost(run, window) { Frames = settings.Frames, ScreenshotPath = settings.Screenshot };
         try
