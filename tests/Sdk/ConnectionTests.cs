@@ -186,7 +186,7 @@ public sealed class ConnectionTests
     public void A_failed_core_registration_is_retried_with_each_handler_subscribed_once()
     {
         using var t = new SdkRun();
-        t.Headset.RefuseCoreRegistration = true;
+        t.Headset.Activity.CoreCallbacks.Refusing = true;
         t.Launch();
         Assert.False(t.Root.isCoreRegCalled);
         for (var i = 0; i < 3; i++)
@@ -200,7 +200,7 @@ public sealed class ConnectionTests
         Assert.Equal(1, VYXSDKManager.CoreCallback.onTrimMemory.ListenerCount);
         Assert.Single(t.Root.InstallCompenionApp!.GetInvocationList());
 
-        t.Headset.RefuseCoreRegistration = false;
+        t.Headset.Activity.CoreCallbacks.Refusing = false;
         t.SetPaused(true);
         t.SetPaused(false);
         t.Settle();

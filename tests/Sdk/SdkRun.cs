@@ -54,6 +54,14 @@ public sealed class SdkRun : IDisposable
         Run.LoadScene(name);
     }
 
+    /// <summary>Builds and loads a scene of <paramref name="build"/> alone.</summary>
+    public void Scene(Action build, string name = "custom")
+    {
+        Run.MakeCurrent();
+        Run.Catalog.Add(name, build);
+        Run.LoadScene(name);
+    }
+
     /// <summary>Loads the scene the way the host starts: enables, then the bounded wait for the first reports, then frames.</summary>
     public void Launch(Action? more = null)
     {

@@ -26,6 +26,17 @@ public sealed class CallbackList
 
     bool Down => alive is not null && !alive();
 
+    int queries, registerCalls;
+
+    /// <summary>How often a client asked whether a proxy is registered.</summary>
+    public int Queries => Volatile.Read(ref queries);
+
+    /// <summary>The service refuses registrations (a client then sees itself unregistered).</summary>
+    public bool Refusing { get; set; }
+
+    /// <summary>How often a client asked to register, whether or not the service took it.</summary>
+    public int RegisterCalls => Volatile.Read(ref registerCalls);
+
     public string Interface { get; }
 
     public int Count
@@ -41,7 +52,8 @@ public sealed class CallbackList
     {
         if (proxy.InterfaceName != Interface)
             throw new JavaException($"a {proxy.InterfaceName} proxy cannot register as {Interface}");
-        if (Down) return;
+        Interlocked.Increment(ref registerCalls);
+        if (Down || Refusing) return;
         lock (gate) proxies.Add(proxy);
     }
 
@@ -51,6 +63,12 @@ public sealed class CallbackList
     }
 
     public bool IsRegistered(JavaProxy proxy)
+    {
+        Interlocked.Increment(ref queries);
+        return Holds(proxy);
+    }
+
+    bool Holds(JavaProxy proxy)
     {
         if (Down) return false;
         lock (gate) return proxies.Contains(proxy);
@@ -84,6 +102,6 @@ public sealed class CallbackList
     /// <summary>Calls <paramref name="method"/> on one client, if it is still registered when the report goes out.</summary>
     public void NotifyOne(JavaProxy proxy, string method, params object?[] args) => thread.Post(() =>
     {
-        if (IsRegistered(proxy)) proxy.Invoke(method, args);
+        if (Holds(proxy)) proxy.Invoke(method, args);
     });
 }

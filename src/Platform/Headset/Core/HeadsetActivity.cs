@@ -27,9 +27,8 @@ public sealed class HeadsetActivity
     /// <summary>Registers and, after this call has returned, reports ready (or the error that prevents it) on the service thread.</summary>
     public void registerCoreCallback(JavaProxy callback)
     {
-        if (headset.RefuseCoreRegistration) return;
         core.Register(callback);
-        headset.ReportConnection(callback);
+        if (!core.Refusing) headset.ReportConnection(callback);
     }
 
     public void unregisterCoreCallback(JavaProxy callback) => core.Unregister(callback);

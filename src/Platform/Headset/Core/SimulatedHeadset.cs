@@ -49,9 +49,6 @@ public sealed class SimulatedHeadset : IDisposable
 
     public bool CompanionAppInstalled => companionAppInstalled;
 
-    /// <summary>The client library refuses core registrations (nothing is registered, nothing reported).</summary>
-    public bool RefuseCoreRegistration { get; set; }
-
     /// <summary>How many times the companion app was asked to be installed.</summary>
     public int CompanionInstallRequests { get; private set; }
 
