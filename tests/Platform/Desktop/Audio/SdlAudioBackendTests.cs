@@ -22,7 +22,7 @@ public sealed class SdlAudioBackendTests
     [Fact]
     public void Without_a_usable_driver_it_runs_silently_and_with_the_dummy_driver_it_plays()
     {
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "no-such-driver");
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "no-such-driver", SDL_HintPriority.SDL_HINT_OVERRIDE);
         using (var run = new EngineRun(Profile.Android, new SteppedClock(), Path.GetTempPath()))
         {
             var backend = new SdlAudioBackend();
@@ -33,7 +33,7 @@ public sealed class SdlAudioBackendTests
             Assert.Equal(0.5f, source.Time, 2); // mixed by the clock instead
         }
 
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
         using (var run = new EngineRun(Profile.Android, new SteppedClock(), Path.GetTempPath()))
         {
             var backend = new SdlAudioBackend();
