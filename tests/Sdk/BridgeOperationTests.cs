@@ -54,6 +54,11 @@ public sealed class BridgeOperationTests
             ("getEnvironmentDetails", () => b.getEnvironmentDetails(), info.EnvironmentDetails),
             ("getServicePackageName", () => b.getServicePackageName(), info.ServicePackageName),
             ("getAppPackageName", () => b.getAppPackageName(), SdkProject.Identifier),
+            ("serviceApiLevel after a service update", () =>
+            {
+                info.ServiceApiLevel = 13;
+                return b.serviceApiLevel();
+            }, 13),
             ("ERROR_NO_COMPANION_APP", () => r.ERROR_NO_COMPANION_APP, HeadsetManager.ERROR_NO_COMPANION_APP),
             ("ERROR_SERVICE_KILLED", () => r.ERROR_SERVICE_KILLED, HeadsetManager.ERROR_SERVICE_KILLED),
             ("ERROR_SERVICE_BIND_FAIL", () => r.ERROR_SERVICE_BIND_FAIL, HeadsetManager.ERROR_SERVICE_BIND_FAIL),

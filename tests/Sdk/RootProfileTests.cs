@@ -38,8 +38,11 @@ public sealed class RootProfileTests
         var ready = new List<bool>();
         t.Run.MakeCurrent();
         VYXManager.onServicesReady.Add(() => ready.Add(t.Run.IsMainThread));
+        var commonReady = new List<bool>();
+        VYXCommonAPI.CoreCallback.onServicesReady.Add(() => commonReady.Add(t.Run.IsMainThread));
         t.Load();
         Assert.Equal([true], ready);
+        Assert.Equal([true], commonReady);
         t.Frame();
 
         Assert.True(t.Root.isApiRegCalled);
