@@ -9,10 +9,11 @@ internal static class WindowedRun
     /// <summary>Runs to the end; <paramref name="overrides"/> lets tests swap the scenes, the video driver and the log file.</summary>
     public static int Run(AppSettings settings, TextWriter error, RunOverrides? overrides = null)
     {
+        // The font system's start (its native library, the font configuration's cache) overlaps the window's.
+        var fonts = FontWarmUp.Start();
         using var run = new EngineRun(settings.Profile);
         EngineRun.Default = run;
         run.SetService(settings);
-        run.SetService<IFontBackend>(new SkiaFontBackend());
         run.SetService<IImageCodec>(new SkiaImageCodec());
         run.SetService<IAudioBackend>(new SdlAudioBackend());
         using var file = OpenLog(overrides?.LogPath ?? FileLog.DefaultPath(), error);
@@ -23,6 +24,8 @@ internal static class WindowedRun
         (overrides?.Scenes ?? SceneList.Fill)(run.Catalog);
 
         using var window = SdlWindow.Open(new WindowOptions(run.App.ProductName, settings.WindowWidth, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver });
+        run.SetService<IFontBackend>(new SkiaFontBackend());
+        fonts.Report();
         var (drawableWidth, drawableHeight) = window.DrawableSize;
         var gpu = new GLDevice(window.Gl, drawableWidth, drawableHeight);
         Graphics.Attach(run, gpu);
