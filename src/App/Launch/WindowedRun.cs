@@ -25,6 +25,7 @@ internal static class WindowedRun
 
         using var window = SdlWindow.Open(new WindowOptions(run.App.ProductName, settings.WindowWidth, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver });
         run.SetService<IFontBackend>(new SkiaFontBackend());
+        run.SetService<IClipboard>(new SdlClipboard());
         fonts.Report();
         var (drawableWidth, drawableHeight) = window.DrawableSize;
         var gpu = new GLDevice(window.Gl, drawableWidth, drawableHeight);

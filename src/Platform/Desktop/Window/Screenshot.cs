@@ -1,21 +1,27 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Vyx.Engine;
 
 namespace Vyx.Desktop;
 
 /// <summary>Writes the frame drawn so far (the back buffer, before it is shown) as a PNG file.</summary>
 public static class Screenshot
 {
-    /// <summary>Main thread, with the window's context current. Costs a full read-back: tens of milliseconds in software GL.</summary>
-    public static unsafe void Save(SdlWindow window, string path)
+    /// <summary>Main thread, after the frame was drawn and before it is shown. Reads back through the run's
+    /// graphics device, or straight from the window without one. Costs a full read-back: tens of milliseconds in software GL.</summary>
+    public static unsafe void Save(EngineRun run, SdlWindow window, string path)
     {
         var (w, h) = window.DrawableSize;
-        var gl = window.Gl;
         var pixels = new byte[w * h * 4];
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        gl.ReadBuffer(ReadBufferMode.Back);
-        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        fixed (byte* p = pixels) gl.ReadPixels(0, 0, (uint)w, (uint)h, PixelFormat.Rgba, PixelType.UnsignedByte, p);
+        if (run.GetService<IGraphicsDevice>() is { } device) device.ReadPixels(null, new PixelRect(0, 0, w, h), pixels);
+        else
+        {
+            var gl = window.Gl;
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            gl.ReadBuffer(ReadBufferMode.Back);
+            gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+            fixed (byte* p = pixels) gl.ReadPixels(0, 0, (uint)w, (uint)h, PixelFormat.Rgba, PixelType.UnsignedByte, p);
+        }
         Write(pixels, w, h, path);
     }
 

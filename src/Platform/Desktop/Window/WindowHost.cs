@@ -59,7 +59,7 @@ public sealed class WindowHost(EngineRun run, SdlWindow window)
             DrawFrame(Frames is not null ? 1.0 / 60 : null);
             frames++;
             var last = Frames is { } n && frames >= n;
-            if (last && ScreenshotPath is { } path) Screenshot.Save(window, path);
+            if (last && ScreenshotPath is { } path) Screenshot.Save(run, window, path);
             window.Swap();
             if (firstFrameShown == 0) ReportFirstFrame();
             if (last) break;
@@ -69,11 +69,15 @@ public sealed class WindowHost(EngineRun run, SdlWindow window)
 
     void DrawFrame(double? fixedDelta)
     {
-        var (w, h) = window.DrawableSize;
-        var gl = window.Gl;
-        gl.Viewport(0, 0, (uint)w, (uint)h);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear((uint)(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit | Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit | Silk.NET.OpenGL.ClearBufferMask.StencilBufferBit));
+        if (run.GetService<IGraphicsDevice>() is null)
+        {
+            // Nothing draws: show black rather than whatever the buffer held.
+            var (w, h) = window.DrawableSize;
+            var gl = window.Gl;
+            gl.Viewport(0, 0, (uint)w, (uint)h);
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear((uint)(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit | Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit));
+        }
         run.Frame(fixedDelta);
         FrameDrawn?.Invoke();
     }
