@@ -17,7 +17,7 @@ public abstract class EventFixture : UIFixture
         events = es.AddComponent<EventSystem>();
         es.AddComponent<PointerInputModule>();
         feed = InputFeed.For(run);
-        run.Frame();
+        Step();
     }
 
     /// <summary>A box graphic of this size whose centre is at window pixel <paramref name="center"/>.</summary>
@@ -32,21 +32,21 @@ public abstract class EventFixture : UIFixture
     protected void MoveTo(Vector2 pixel, int frames = 1)
     {
         feed.MouseMove(pixel);
-        for (var i = 0; i < frames; i++) run.Frame();
+        Step(frames);
     }
 
     protected void Press(Vector2 pixel)
     {
         feed.MouseMove(pixel);
         feed.MouseButton(0, true);
-        run.Frame();
+        Step();
     }
 
     protected void Release(Vector2 pixel)
     {
         feed.MouseMove(pixel);
         feed.MouseButton(0, false);
-        run.Frame();
+        Step();
     }
 
     protected void Click(Vector2 pixel)

@@ -101,8 +101,8 @@ public sealed class EventSystemTests : EventFixture
         Click(new Vector2(100, 100));
         Assert.Same(a.SceneObject, events.CurrentSelected);
         Journal.Clear();
-        run.Frame();
-        run.Frame();
+        Step();
+        Step();
         Assert.Equal(["a.update", "a.update"], Journal);
         Journal.Clear();
         events.SetSelectedObject(b.SceneObject);
@@ -147,7 +147,7 @@ public sealed class EventSystemTests : EventFixture
 
         Journal.Clear();
         feed.Wheel(new Vector2(0, 2));
-        run.Frame();
+        Step();
         Assert.Equal(["box.scroll2"], Journal);
     }
 

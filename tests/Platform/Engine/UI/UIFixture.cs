@@ -16,6 +16,12 @@ public abstract class UIFixture : IDisposable
         Assert.DoesNotContain(log, e => e.Level == LogLevel.Exception);
     }
 
+    /// <summary>One frame of 1/60 s on the stepped clock.</summary>
+    protected void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) run.Frame(1.0 / 60);
+    }
+
     /// <summary>An object with a rectangle of this size under <paramref name="parent"/>, anchored at the parent's centre.</summary>
     protected static RectTransform Rect(string name, Transform? parent = null, float width = 100, float height = 100)
     {

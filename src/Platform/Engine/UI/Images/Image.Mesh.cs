@@ -14,13 +14,13 @@ public partial class Image
         var s = ActiveSprite;
         var rect = RectTransform.Rect;
         var uv = s?.UvRect ?? Rect.Unit;
-        switch (s is null ? ImageType.Simple : type)
+        switch (type)
         {
-            case ImageType.Sliced when s!.Border != Vector4.Zero:
+            case ImageType.Sliced when s is not null && s.Border != Vector4.Zero:
                 Sliced(vb, rect, s);
                 break;
-            case ImageType.Tiled:
-                Tiled(vb, rect, s!);
+            case ImageType.Tiled when s is not null:
+                Tiled(vb, rect, s);
                 break;
             case ImageType.Filled:
                 Filled(vb, Aspect(rect, s), uv);
