@@ -33,6 +33,7 @@ public sealed partial class TestApp : IDisposable
         Run.SetService<IFontBackend>(new Vyx.Desktop.SkiaFontBackend());
         Run.SetService<IImageCodec>(new Vyx.Desktop.SkiaImageCodec());
         SceneList.Fill(Run.Catalog);
+        Headset = PlatformSetup.Install(Run, settings, manualCallbacks: true);
     }
 
     /// <summary>Boots a scene of the program's catalogue and runs its first frame.</summary>
@@ -66,6 +67,7 @@ public sealed partial class TestApp : IDisposable
         {
             Run.MakeCurrent();
             load();
+            Headset?.Thread.Drain();
             Frames(1);
             return this;
         }
@@ -77,6 +79,9 @@ public sealed partial class TestApp : IDisposable
     }
 
     public EngineRun Run { get; }
+
+    /// <summary>The simulated headset (null in the editor and iPhone profiles). Its callbacks run at each frame's start.</summary>
+    public Vyx.Headset.SimulatedHeadset? Headset { get; }
 
     /// <summary>Records each frame's draw calls instead of drawing: what, through which camera, where.</summary>
     public HeadlessDevice Device { get; }
@@ -93,6 +98,7 @@ public sealed partial class TestApp : IDisposable
     public void Frame()
     {
         Run.MakeCurrent();
+        Headset?.Thread.Drain();
         Clock.Advance(FrameSeconds);
         Run.Frame(FrameSeconds);
         log.ThrowIfUnexpected();

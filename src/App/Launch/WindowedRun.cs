@@ -22,6 +22,7 @@ internal static class WindowedRun
         var failures = new FailureCount();
         run.AddLogSink(failures);
         (overrides?.Scenes ?? SceneList.Fill)(run.Catalog);
+        var headset = PlatformSetup.Install(run, settings, manualCallbacks: false);
 
         using var window = SdlWindow.Open(new WindowOptions(run.App.ProductName, settings.WindowWidth, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver });
         run.SetService<IFontBackend>(new SkiaFontBackend());
@@ -36,6 +37,8 @@ internal static class WindowedRun
         try
         {
             run.LoadScene(settings.Scene);
+            // The service's first ready report comes between the first enables and the first starts.
+            headset?.Thread.Drain(TimeSpan.FromSeconds(2));
             Log.Info($"scene '{settings.Scene}' built {SinceStart()} ms after the process started");
             host.Run();
             run.Shutdown();

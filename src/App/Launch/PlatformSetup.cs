@@ -1,0 +1,19 @@
+using Vyx.Engine;
+using Vyx.Headset;
+using VYXSDK;
+
+namespace Vyx.App;
+
+/// <summary>What a run of the program gets before its first scene: the project's settings and, where a device
+/// build would find the headset's services, the simulated headset behind their Java names.</summary>
+internal static class PlatformSetup
+{
+    /// <summary>Answers the headset, or null in the editor and iPhone profiles, which have no Java services.</summary>
+    /// <param name="manualCallbacks">Service callbacks wait for each <see cref="ServiceThread.Drain"/> (tests) instead of flowing.</param>
+    public static SimulatedHeadset? Install(EngineRun run, AppSettings settings, bool manualCallbacks)
+    {
+        SdkProject.Apply(run);
+        if (settings.Profile.InEditor || settings.Profile.Target == Platform.IPhone) return null;
+        return HeadsetServices.Install(run, new HeadsetOptions { ManualCallbacks = manualCallbacks });
+    }
+}
