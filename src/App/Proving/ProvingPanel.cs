@@ -3,54 +3,38 @@ using Vyx.Engine;
 
 namespace Vyx.App;
 
-/// <summary>The panel: a world-space canvas 2.4 units ahead that fills the view, and what it shows.</summary>
+/// <summary>The panel: a charcoal rounded world-space canvas 2.4 units ahead that fills the view, in two columns.</summary>
 internal static class ProvingPanel
 {
     public const float Width = 1280;
     public const float Height = 720;
+    public const float Margin = 48;
+    public const float ColumnWidth = 560;
 
     public static SceneObject Build()
     {
-        var root = new SceneObject("Panel");
+        var root = new SceneObject("Panel") { Layer = Layers.UI };
         var rect = root.AddComponent<RectTransform>();
         root.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
-        root.Layer = Layers.UI;
         rect.SizeDelta = new Vector2(Width, Height);
         rect.Position = new Vector3(0, 0, ProvingLook.Distance);
         rect.LocalScale = new Vector3(ProvingLook.UnitsPerPixel);
+        ProvingUi.Surface(rect, ProvingLook.Panel, (int)ProvingLook.Radius);
 
-        var left = Column(root.Transform, "Words", 48, 56, 560);
-        Text(left, "Title", "Proving ground", ProvingLook.TitleSize, ProvingLook.SemiBold, ProvingLook.TextPrimary, 0);
-        Text(left, "Subtitle", "Text, pictures, lists and motion, drawn by the engine", ProvingLook.BodySize, ProvingLook.Regular, ProvingLook.TextSecondary, 48);
-        Text(left, "Scripts", "Grüße aus Köln · Ελληνικά · Кириллица\n日本語の文章 · 中文字体 · 한국어", ProvingLook.BodySize, ProvingLook.Regular, ProvingLook.TextPrimary, 96);
-        Text(left, "Small", "Small print stays crisp: 16 design pixels, at least 14 on a 720-line screen.", ProvingLook.SmallSize, ProvingLook.Regular, ProvingLook.TextSecondary, 168);
+        var words = ProvingUi.Place(root.Transform, "Words", Margin, Margin, ColumnWidth, Height - 2 * Margin).Transform;
+        Line(words, "Title", "Proving ground", 0, ProvingLook.TitleSize, ProvingLook.SemiBold, ProvingLook.TextPrimary);
+        Line(words, "Subtitle", "Text, pictures, lists and motion, drawn by the engine", 48, ProvingLook.BodySize, ProvingLook.Regular, ProvingLook.TextSecondary);
+        Line(words, "Scripts", "Grüße aus Köln · Ελληνικά · Кириллица\n日本語の文章 · 中文字体 · 한국어", 96, ProvingLook.BodySize, ProvingLook.Regular, ProvingLook.TextPrimary);
+        Line(words, "Small", "Small print stays crisp at any distance.", 168, ProvingLook.SmallSize, ProvingLook.Regular, ProvingLook.TextSecondary);
+        ProvingPicture.Build(words, 0, 216, ColumnWidth);
+
+        var right = Width - Margin - ColumnWidth;
+        var library = ProvingUi.Place(root.Transform, "Library", right, Margin, ColumnWidth, Height - 2 * Margin).Transform;
+        Line(library, "Heading", "Albums", 0, ProvingLook.TitleSize, ProvingLook.SemiBold, ProvingLook.TextPrimary);
+        ProvingList.Build(library, 0, 56, ColumnWidth, 6 * (ProvingList.RowHeight + ProvingLook.Step) - ProvingLook.Step);
         return root;
     }
 
-    /// <summary>A column anchored to the panel's top-left, <paramref name="x"/> and <paramref name="y"/> in from its edges.</summary>
-    static Transform Column(Transform panel, string name, float x, float y, float width)
-    {
-        var r = new SceneObject(name, panel).AddComponent<RectTransform>();
-        r.AnchorMin = r.AnchorMax = new Vector2(0, 1);
-        r.Pivot = new Vector2(0, 1);
-        r.SizeDelta = new Vector2(width, Height - 2 * y);
-        r.AnchoredPosition = new Vector2(x, -y);
-        return r;
-    }
-
-    static Label Text(Transform column, string name, string text, float size, FontAsset font, Color color, float top)
-    {
-        var r = new SceneObject(name, column).AddComponent<RectTransform>();
-        r.AnchorMin = new Vector2(0, 1);
-        r.AnchorMax = new Vector2(1, 1);
-        r.Pivot = new Vector2(0, 1);
-        r.SizeDelta = new Vector2(0, size * 3);
-        r.AnchoredPosition = new Vector2(0, -top);
-        var l = r.SceneObject.AddComponent<Label>();
-        l.Font = font;
-        l.FontSize = size;
-        l.Color = color;
-        l.Text = text;
-        return l;
-    }
+    static void Line(Transform column, string name, string text, float top, float size, FontAsset font, Color color) =>
+        ProvingUi.Text(ProvingUi.Place(column, name, 0, top, ColumnWidth, size * 2.5f), text, size, font, color);
 }

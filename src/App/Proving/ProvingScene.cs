@@ -25,8 +25,10 @@ public static class ProvingScene
 
         var cube = Primitives.Create(PrimitiveType.Cube);
         cube.Name = "Cube";
-        cube.Transform.Position = new Vector3(0.48f, -0.2f, ProvingLook.Distance - 0.25f);
-        cube.Transform.LocalScale = new Vector3(0.16f);
+        cube.Layer = ProvingRig.PropsLayer;
+        // In front of the panel's lower right corner, below the list.
+        cube.Transform.Position = new Vector3(0.5f, -0.26f, ProvingLook.Distance - 0.15f);
+        cube.Transform.LocalScale = new Vector3(0.09f);
         cube.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0.4f, 0);
         var material = new Material(Shader.Find("Lit")!) { Name = "Cube", Color = ProvingLook.Accent };
         cube.GetComponent<MeshRenderer>()!.SharedMaterial = material;
