@@ -12,9 +12,9 @@ public sealed class CanvasUpdateRegistry
 
     readonly List<ICanvasElement> layoutQueue = [], graphicQueue = [];
     readonly HashSet<ICanvasElement> layoutSet = new(ReferenceEqualityComparer.Instance), graphicSet = new(ReferenceEqualityComparer.Instance);
-    readonly List<ICanvasElement> running = [];
+    readonly List<ICanvasElement> running = [], sorted = [];
     readonly List<(int Depth, int Index)> order = [];
-    Action? latePreRender;
+    readonly List<Action> latePreRender = [];
     bool layingOut, drawing;
 
     CanvasUpdateRegistry(EngineRun run) => run.PreRender += Update;
@@ -25,8 +25,8 @@ public sealed class CanvasUpdateRegistry
     /// <summary>Raised after the graphic passes of every canvas update, before the canvases batch.</summary>
     public static event Action LatePreRender
     {
-        add => Instance.latePreRender += value;
-        remove => Instance.latePreRender -= value;
+        add => Instance.latePreRender.Add(value);
+        remove => Instance.latePreRender.Remove(value);
     }
 
     public static bool IsRebuildingLayout() => Instance.layingOut;
@@ -99,8 +99,8 @@ public sealed class CanvasUpdateRegistry
             drawing = false;
             running.Clear();
         }
-        if (latePreRender is { } late)
-            foreach (var d in late.GetInvocationList()) Safely(d);
+        // Index loop: a listener may leave (or another join) while the event runs.
+        for (var i = 0; i < latePreRender.Count; i++) Safely(latePreRender[i]);
     }
 
     /// <summary>Moves the live queued elements into <see cref="running"/>; layout elements sorted parents first.</summary>
@@ -115,8 +115,11 @@ public sealed class CanvasUpdateRegistry
         order.Clear();
         for (var i = 0; i < running.Count; i++) order.Add((Depth(running[i].Transform), i));
         order.Sort();
-        var copy = running.ToArray();
-        for (var i = 0; i < order.Count; i++) running[i] = copy[order[i].Index];
+        sorted.Clear();
+        for (var i = 0; i < order.Count; i++) sorted.Add(running[order[i].Index]);
+        running.Clear();
+        running.AddRange(sorted);
+        sorted.Clear();
     }
 
     static int Depth(Transform t)
@@ -140,9 +143,9 @@ public sealed class CanvasUpdateRegistry
         catch (Exception ex) { Log.Exception(ex, $"{e.GetType().Name}.{name}"); }
     }
 
-    static void Safely(Delegate d)
+    static void Safely(Action d)
     {
-        try { ((Action)d)(); }
+        try { d(); }
         catch (Exception ex) { Log.Exception(ex, "late pre-render"); }
     }
 }
