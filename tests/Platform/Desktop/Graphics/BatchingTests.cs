@@ -68,6 +68,33 @@ public sealed class BatchingTests : GLFixture
         Assert.Equal(new Color32(200, 120, 40), read.GetPixel32(4, 3));
     }
 
+    [Fact]
+    public void A_steady_stereo_frame_through_the_device_allocates_nothing()
+    {
+        var ui = new Material(Shader.Find("UI/Default")!);
+        DrawQueue.AddSource(new Tiles(ui, Solid(new Color32(60, 60, 64)), [Solid(new Color32(230, 120, 30))]));
+        var left = MakeCamera("Left", new Rect(0, 0, 0.5f, 1), new Color32(0, 0, 0), new Vector3(-0.03f, 0, 0));
+        left.SceneObject.AddComponent<CopyPass>();
+        MakeCamera("Right", new Rect(0.5f, 0, 0.5f, 1), new Color32(0, 0, 0), new Vector3(0.03f, 0, 0));
+        new SceneObject("sun").AddComponent<Light>();
+        Primitives.Create(PrimitiveType.Cube).Transform.Position = new Vector3(0, 0, 3);
+        var line = new SceneObject("laser").AddComponent<LineRenderer>();
+        line.SharedMaterial = new Material(Shader.Find("Unlit/Color")!);
+        line.SetPositions([new(-1, -0.5f, 2), new(1, -0.4f, 2)]);
+        for (var i = 0; i < 5; i++) run.Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Frame();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    sealed class CopyPass : Component
+    {
+        protected override void OnRenderImage(RenderTexture source, RenderTexture? destination) => Engine.Graphics.Blit(source, destination);
+    }
+
     static Texture2D Solid(Color32 c)
     {
         var t = new Texture2D(4, 4);
