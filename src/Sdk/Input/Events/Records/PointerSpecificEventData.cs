@@ -1,0 +1,6 @@
+using Vyx.Engine;
+
+namespace VYXSDK;
+
+/// <summary>The record of a focus change of one pointer. The input manager keeps one and refills it.</summary>
+public class PointerSpecificEventData(EventSystem? eventSystem) : BaseEventData(eventSystem);

@@ -1,0 +1,8 @@
+namespace VYXSDK;
+
+public sealed partial class VYXInputManager
+{
+    void NameRecenterUI() { }
+
+    void ResetRecenterUI() { }
+}

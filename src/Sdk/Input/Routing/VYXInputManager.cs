@@ -1,0 +1,106 @@
+using Vyx.Engine;
+
+namespace VYXSDK;
+
+/// <summary>
+/// The scene's input hub. Sources raise events here; the manager fills the one record of the event's kind and
+/// routes it to every global listener, then the top modal object, then the focused object's parent chain,
+/// then the top fallback object, stopping once a handler uses it. Select presses, clicks and swipes are also
+/// mirrored into the engine UI as pointer and scroll events, which (like focus and drags) go out even while
+/// input is disabled. Everything runs on the main thread; raising allocates nothing.
+/// </summary>
+public sealed partial class VYXInputManager : VYXPersistance<VYXInputManager>
+{
+    /// <summary>Raised when the disable count returns to 0.</summary>
+    public event Action? InputEnabled;
+
+    /// <summary>Raised when the disable count leaves 0.</summary>
+    public event Action? InputDisabled;
+
+    public event Action? screenTouchStarted;
+
+    readonly List<SceneObject> globalListeners = [];
+    readonly ObjectStack modalInputStack = new();
+    readonly ObjectStack fallbackInputStack = new();
+    SceneObject? overrideFocusedObject;
+    int disabledRefCount;
+
+    // Made when the manager wakes, for the event system current then; refilled by every raise.
+    SelectEventData inputEventData = null!;
+    SelectClickEventData sourceClickedEventData = null!;
+    SourceStateEventData sourceStateEventData = null!;
+    ManipulationEventData manipulationEventData = null!;
+    PointerSpecificEventData pointerSpecificEventData = null!;
+    SwipeEventData swipeEventData = null!;
+    TouchEventData touchEventData = null!;
+    HomeEventData homeEventData = null!;
+    RecenterEventData recenterEventData = null!;
+    IPDEventData ipdEventData = null!;
+    BackEventData backEventData = null!;
+    MenuEventData menuEventData = null!;
+    VoiceEventData voiceEventData = null!;
+    Fn1EventData fn1EventData = null!;
+    Fn2EventData fn2EventData = null!;
+
+    bool isManipulating;
+    SceneObject? downFocussedObject;
+    SceneObject? manipulationStartedObj;
+
+    /// <summary>The objects that receive every routed event first. The gaze and gamepad sources walk it;
+    /// destroyed entries receive nothing.</summary>
+    public List<SceneObject> GlobalListeners => globalListeners;
+
+    /// <summary>When set, replaces the pointer's focus as the target of routed events (not of clicks), of the
+    /// swipe scroll and of the potential drag. The manipulation component sets it for the length of a grab.</summary>
+    public SceneObject? OverrideFocusedObject
+    {
+        get => Live(overrideFocusedObject);
+        set => overrideFocusedObject = value;
+    }
+
+    /// <summary>The object focused at the last select-family down: the target of clicks and of the engine UI's
+    /// pointer up and click.</summary>
+    public SceneObject? DownFocussedObject
+    {
+        get => Live(downFocussedObject);
+        set => downFocussedObject = value;
+    }
+
+    public bool IsInputEnabled => disabledRefCount < 1;
+
+    public bool IsManipulating => isManipulating;
+
+    protected override void OnWake()
+    {
+        ClaimInstance();
+        if (IsDuplicate) return;
+        MakeRecords(EventSystem.Current);
+        NameRecenterUI();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused && !Application.IsEditor) ResetRecenterUI();
+    }
+
+    void MakeRecords(EventSystem? es)
+    {
+        inputEventData = new SelectEventData(es);
+        sourceClickedEventData = new SelectClickEventData(es);
+        sourceStateEventData = new SourceStateEventData(es);
+        manipulationEventData = new ManipulationEventData(es);
+        swipeEventData = new SwipeEventData(es);
+        touchEventData = new TouchEventData(es);
+        pointerSpecificEventData = new PointerSpecificEventData(es);
+        menuEventData = new MenuEventData(es);
+        homeEventData = new HomeEventData(es);
+        recenterEventData = new RecenterEventData(es);
+        ipdEventData = new IPDEventData(es);
+        backEventData = new BackEventData(es);
+        voiceEventData = new VoiceEventData(es);
+        fn1EventData = new Fn1EventData(es);
+        fn2EventData = new Fn2EventData(es);
+    }
+
+    static SceneObject? Live(SceneObject? o) => o is not null && o ? o : null;
+}
