@@ -7,7 +7,7 @@ namespace Vyx.Sdk.Tests;
 /// <summary>Every operation of the core's bridges against the simulated headset, so that a misspelt Java name cannot survive.</summary>
 public sealed class BridgeOperationTests
 {
-    static void Check(params (string Operation, Func<object?> Call, object? Expected)[] table)
+    internal static void Check(params (string Operation, Func<object?> Call, object? Expected)[] table)
     {
         var wrong = new List<string>();
         foreach (var (operation, call, expected) in table)

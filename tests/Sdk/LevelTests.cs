@@ -30,6 +30,16 @@ public sealed class LevelTests
                 VYXConfigAPI.Instance.getConfig(Activity);
                 return VYXConfigAPI.Instance.registerDeviceConfigCallback();
             }),
+            new("device", 5, h => h.Service<DeviceService>().Clients, h => h.KillService(), () =>
+            {
+                VYXDeviceAPI.Instance.getDevice(Activity);
+                return VYXDeviceAPI.Instance.registerCallbackDeviceCallback();
+            }),
+            new("HMD status", 5, h => h.Service<DeviceService>().HmdClients, h => h.KillService(), () =>
+            {
+                VYXDeviceAPI.Instance.getDevice(Activity);
+                return VYXDeviceAPI.Instance.RegisterHMDCallback();
+            }),
             new("common", 3, h => h.Service<CommonService>().Clients, h => h.Service<CommonService>().Kill(), () => VYXCommonAPI.Instance.RegisterCoreCallback()),
         ];
         var data = new TheoryData<Case, int>();
@@ -77,7 +87,8 @@ public sealed class LevelTests
         t.Headset.Build.ServiceApiLevel = level;
         _ = VYXSDKManager.Instance;
         Assert.Equal(created, t.Lines().Contains("TMP => Setting Audio and ScreenCast APIs"));
-        Assert.Equal([typeof(VYXSetupAPI), typeof(VYXPackageAPI), typeof(VYXBuildAPI), typeof(VYXConfigAPI)], VYXSDKManager.Instance.Held);
+        IEnumerable<BridgeSlot> slots = created ? [.. BridgeCreationOrder.Always, .. BridgeCreationOrder.FromLevel5] : BridgeCreationOrder.Always;
+        Assert.Equal(slots.Select(s => s.Type), VYXSDKManager.Instance.Held);
     }
 
     [Fact]

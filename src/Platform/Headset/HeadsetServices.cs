@@ -14,7 +14,8 @@ public static class HeadsetServices
     public static SimulatedHeadset Install(EngineRun run, HeadsetOptions? options = null)
     {
         run.MakeCurrent();
-        var headset = new SimulatedHeadset(run, options ?? new HeadsetOptions());
+        options ??= new HeadsetOptions();
+        var headset = new SimulatedHeadset(run, options);
         var java = JavaRegistry.Current;
 
         java.Register<HeadsetActivity>(HeadsetNames.Activity);
@@ -29,6 +30,9 @@ public static class HeadsetServices
 
         headset.Add(new PackageService(headset, run.App.Identifier));
         java.Register<PackageService>(HeadsetNames.Package);
+
+        headset.Add(new DeviceService(headset, options.DeviceId));
+        java.Register<DeviceService>(HeadsetNames.Device);
 
         var analytics = new AnalyticsService(headset.Thread, Path.Combine(run.App.DataRoot, "headset", "analytics.jsonl"));
         headset.Add(new CommonService(headset, analytics));

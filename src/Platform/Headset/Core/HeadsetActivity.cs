@@ -44,4 +44,6 @@ public sealed class HeadsetActivity
     public PackageService getPackageAPI() => headset.Service<PackageService>();
 
     public ConfigService getConfigAPI() => headset.Service<ConfigService>();
+
+    public DeviceService getDeviceAPI() => headset.Service<DeviceService>();
 }

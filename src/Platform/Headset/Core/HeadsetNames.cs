@@ -13,6 +13,9 @@ public static class HeadsetNames
     public const string Setup = Base + ".setup.SetupAPI";
     public const string Package = Base + ".packageManager.PackageAPI";
     public const string PackageCallback = Base + ".packageManager.PackageCallback";
+    public const string Device = Base + ".device.DeviceAPI";
+    public const string DeviceCallback = Base + ".device.DeviceCallback";
+    public const string HMDCallback = Base + ".device.HMDCallback";
 
     public const string CommonBase = "div.azidudovaz.iv.common.sdk";
     public const string Common = CommonBase + ".CommonAPIManager";

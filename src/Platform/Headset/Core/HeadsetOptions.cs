@@ -12,4 +12,7 @@ public sealed class HeadsetOptions
 
     /// <summary>Every core registration hears a bind failure until the service is restarted.</summary>
     public bool BindFails { get; init; }
+
+    /// <summary>What the device service reports: 1 the Tamsel headset, 2 the ZelVeyra glasses, 3 the phone viewer.</summary>
+    public int DeviceId { get; init; } = DeviceService.DEVICE_ID_ZEL_VEYRA_AR;
 }

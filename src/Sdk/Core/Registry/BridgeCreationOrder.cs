@@ -13,7 +13,7 @@ internal static class BridgeCreationOrder
         // 2. tracking: BridgeSlot.Of(() => VYXTrackingAPI.Instance),
         // 3. camera: BridgeSlot.Of(() => VYXCameraAPI.Instance),
         // 4. display: BridgeSlot.Of(() => VYXDisplayAPI.Instance),
-        // 5. device: BridgeSlot.Of(() => VYXDeviceAPI.Instance),
+        BridgeSlot.Of(() => VYXDeviceAPI.Instance), // 5. device
         // 6. voice: BridgeSlot.Of(() => VYXVoiceAPI.Instance),
         // 7. analytics: BridgeSlot.Of(() => VYXAnalyticsAPI.Instance),
         BridgeSlot.Of(() => VYXSetupAPI.Instance), // 8. setup

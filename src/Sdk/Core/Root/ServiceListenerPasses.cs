@@ -13,7 +13,7 @@ internal static class ServiceListenerPasses
     /// <summary>Each fetch calls the bridge's activity getter (named in the comment) and keeps the answer.</summary>
     static readonly Action<VYXSDKManager, object?>[] fetches =
     [
-        // 1. device, getDeviceAPI: (r, a) => r.Get<VYXDeviceAPI>()?.getDevice(a),
+        (r, a) => r.Get<VYXDeviceAPI>()?.getDevice(a), // 1. device, getDeviceAPI
         // 2. tracking, getTrackingAPI: (r, a) => r.Get<VYXTrackingAPI>()?.getTracking(a),
         // 3. interaction, getInteractionAPI: (r, a) => r.Get<VYXInteractionAPI>()?.getInteraction(a),
         // 4. display, getDisplayAPI: (r, a) => r.Get<VYXDisplayAPI>()?.getDisplay(a),
@@ -30,7 +30,7 @@ internal static class ServiceListenerPasses
     /// <summary>A registration answers null when its bridge is not held, false when it did not register.</summary>
     static readonly (Func<VYXSDKManager, bool?> Register, string Failure)[] registrations =
     [
-        // 1. (r => r.Get<VYXDeviceAPI>()?.registerCallbackDeviceCallback(), "VYXSDK : Device API Didn't Register"),
+        (r => r.Get<VYXDeviceAPI>()?.registerCallbackDeviceCallback(), "VYXSDK : Device API Didn't Register"), // 1.
         // 2. (r => r.Get<VYXTrackingAPI>()?.registerHeadTrackingStatusCallback(), "VYXSDK : Tracking API Didn't Register"),
         // 3. (r => r.Get<VYXInteractionAPI>()?.registerCallbackControllerCallback(), "VYXSDK : Interaction API Controller Didn't Register"),
         // 4. (r => r.Get<VYXInteractionAPI>()?.registerSoftInputCallback(), "VYXSDK : Interaction API Virtual Controller Soft Input Didn't Register"),
@@ -49,7 +49,7 @@ internal static class ServiceListenerPasses
 
     static readonly Action<VYXSDKManager>[] unregistrations =
     [
-        // device: r => r.Get<VYXDeviceAPI>()?.unregisterCallbackDeviceCallback(),
+        r => r.Get<VYXDeviceAPI>()?.unregisterCallbackDeviceCallback(),
         // tracking: r => r.Get<VYXTrackingAPI>()?.unregisterHeadTrackingStatusCallback(),
         // interaction: unregisterCallbackControllerCallback, unregisterCallbackControllerInteractionEventCallback,
         //   unregisterSoftInputCallback, unregisterHapticsCallback, unregisterHandednessCallback (one line each)
