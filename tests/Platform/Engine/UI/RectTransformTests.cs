@@ -111,4 +111,18 @@ public sealed class RectTransformTests : UIFixture
         Assert.Equal(child.Rect, c.Rect);
         Assert.Equal(new Vector2(200, 100), ((RectTransform)copy.Transform).Rect.Size);
     }
+
+    [Fact]
+    public void Without_a_camera_a_point_projects_along_z_onto_a_rectangle_anywhere_in_depth()
+    {
+        var rt = Rect("panel", null, 2, 1);
+        rt.Position = new Vector3(1, 0.5f, 2.4f);
+        Assert.True(RectangleUtility.ScreenPointToLocalPointInRectangle(rt, new Vector2(1.5f, 0.75f), null, out var local));
+        AssertNear(new Vector2(0.5f, 0.25f), local);
+        Assert.True(RectangleUtility.RectangleContainsScreenPoint(rt, new Vector2(0.1f, 0.1f), null));
+        Assert.False(RectangleUtility.RectangleContainsScreenPoint(rt, new Vector2(2.1f, 0.5f), null));
+        rt.Position = new Vector3(0, 0, -500);
+        Assert.True(RectangleUtility.ScreenPointToWorldPointInRectangle(rt, new Vector2(0.5f, 0.5f), null, out var world));
+        AssertNear(new Vector3(0.5f, 0.5f, -500), world);
+    }
 }
