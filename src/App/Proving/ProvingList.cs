@@ -1,11 +1,13 @@
+using System.Numerics;
 using Vyx.Engine;
 
 namespace Vyx.App;
 
-/// <summary>A list of albums taller than its window: rows are cut off at the window's edges by a mask.</summary>
+/// <summary>A list of albums taller than its window: it scrolls with the wheel or a drag, the mask cuts rows at the window's edges, and a thin bar shows where it is.</summary>
 internal static class ProvingList
 {
     public const float RowHeight = 48;
+    public const float BarWidth = 6;
 
     static readonly (string Name, int Count)[] Albums =
     [
@@ -15,23 +17,49 @@ internal static class ProvingList
         ("Summer rain", 31), ("Birthday", 58), ("Studio", 20), ("Coastline", 64),
     ];
 
-    public static RectTransform Build(Transform parent, float x, float y, float width, float height)
+    public static ScrollRect Build(Transform parent, float x, float y, float width, float height)
     {
-        var window = ProvingUi.Place(parent, "List", x, y, width, height);
+        var frame = ProvingUi.Place(parent, "Albums", x, y, width, height);
+        var rowWidth = width - BarWidth - 2 * ProvingLook.Step;
+        var window = ProvingUi.Place(frame.Transform, "List", 0, 0, rowWidth, height);
         window.SceneObject.AddComponent<RectMask2D>();
-        var content = ProvingUi.Place(window.Transform, "Rows", 0, 0, width, Albums.Length * (RowHeight + ProvingLook.Step) - ProvingLook.Step);
-        for (var i = 0; i < Albums.Length; i++) Row(content.Transform, i, width);
-        return content;
+        // An invisible surface under the rows, so a drag between them still scrolls.
+        ProvingUi.Surface(window, Color.Clear, 1);
+        var content = ProvingUi.Place(window.Transform, "Rows", 0, 0, rowWidth, Albums.Length * (RowHeight + ProvingLook.Step) - ProvingLook.Step);
+        for (var i = 0; i < Albums.Length; i++) Row(content.Transform, i, rowWidth);
+
+        var scroll = frame.SceneObject.AddComponent<ScrollRect>();
+        scroll.Viewport = window;
+        scroll.Content = content;
+        scroll.Horizontal = false;
+        scroll.Movement = ScrollRect.MovementType.Elastic;
+        scroll.ScrollSensitivity = RowHeight;
+        scroll.VerticalScrollbar = Bar(frame.Transform, width, height);
+        return scroll;
+    }
+
+    static Scrollbar Bar(Transform frame, float width, float height)
+    {
+        var track = ProvingUi.Place(frame, "Scrollbar", width - BarWidth, 0, BarWidth, height);
+        ProvingUi.Surface(track, ProvingLook.Surface, 3);
+        var handle = ProvingUi.Fill(track.Transform, "Handle");
+        var look = ProvingUi.Surface(handle, ProvingLook.TextSecondary, 3);
+        var bar = track.SceneObject.AddComponent<Scrollbar>();
+        bar.TargetGraphic = look;
+        bar.HandleRect = handle;
+        bar.Direction = SliderDirection.BottomToTop;
+        bar.Colors = ProvingLook.Tints(ProvingLook.TextSecondary);
+        return bar;
     }
 
     static void Row(Transform content, int index, float width)
     {
         var (name, count) = Albums[index];
         var row = ProvingUi.Place(content, $"Row {index + 1}", 0, index * (RowHeight + ProvingLook.Step), width, RowHeight);
-        ProvingUi.Surface(row, ProvingLook.Surface, 12);
-        var title = ProvingUi.Place(row.Transform, "Name", 16, 0, width - 120, RowHeight);
+        ProvingUi.Surface(row, ProvingLook.Surface, 12).RaycastTarget = true;
+        var title = ProvingUi.Place(row.Transform, "Name", 16, 0, width - 136, RowHeight);
         ProvingUi.Text(title, name, ProvingLook.BodySize, ProvingLook.Regular, ProvingLook.TextPrimary, TextAlignment.Left);
-        var number = ProvingUi.Place(row.Transform, "Count", width - 104, 0, 88, RowHeight);
+        var number = ProvingUi.Place(row.Transform, "Count", width - 120, 0, 104, RowHeight);
         ProvingUi.Text(number, $"{count} photos", ProvingLook.SmallSize, ProvingLook.Regular, ProvingLook.TextSecondary, TextAlignment.Right);
     }
 }

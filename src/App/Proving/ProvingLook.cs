@@ -8,8 +8,11 @@ namespace Vyx.App;
 /// </summary>
 internal static class ProvingLook
 {
-    /// <summary>Units one design pixel takes in the world: 1280 of them span the 1.5 units seen at 2.4.</summary>
-    public const float UnitsPerPixel = 1.5f / 1280;
+    /// <summary>
+    /// Units one design pixel takes in the world. The 1.5 × 0.85 units seen at 2.4 would hold 1280 × 720 of
+    /// them; 1.42 leaves each eye of a stereo pair (3.2 cm off centre) the panel's whole edge in view.
+    /// </summary>
+    public const float UnitsPerPixel = 1.42f / 1280;
 
     public const float Distance = 2.4f;
 
@@ -34,6 +37,19 @@ internal static class ProvingLook
     public static readonly Color TextPrimary = Hex("#F1F2F4");
     public static readonly Color TextSecondary = Hex("#A3A8B1");
     public static readonly Color Accent = Hex("#6EA8FE");
+    public static readonly Color OnAccent = Hex("#0B1526");
+
+    /// <summary>Rest, hover, press, selected and disabled tints of <paramref name="color"/>: lighter, darker, the same, and faded.</summary>
+    public static ColorBlock Tints(Color color) => new()
+    {
+        NormalColor = color,
+        HighlightedColor = Color.Lerp(color, Color.White, 0.3f),
+        PressedColor = Color.Lerp(color, Color.Black, 0.25f),
+        SelectedColor = color,
+        DisabledColor = color with { A = 0.35f },
+        ColorMultiplier = 1,
+        FadeDuration = 0.08f,
+    };
 
     static Color Hex(string hex) => Color.TryParseHex(hex, out var c) ? c : throw new ArgumentException(hex);
 

@@ -11,11 +11,12 @@ internal static class ProvingPanel
     public const float Margin = 48;
     public const float ColumnWidth = 560;
 
-    public static SceneObject Build()
+    public static SceneObject Build(Spin cube)
     {
         var root = new SceneObject("Panel") { Layer = Layers.UI };
         var rect = root.AddComponent<RectTransform>();
         root.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        root.AddComponent<GraphicRaycaster>();
         rect.SizeDelta = new Vector2(Width, Height);
         rect.Position = new Vector3(0, 0, ProvingLook.Distance);
         rect.LocalScale = new Vector3(ProvingLook.UnitsPerPixel);
@@ -31,7 +32,9 @@ internal static class ProvingPanel
         var right = Width - Margin - ColumnWidth;
         var library = ProvingUi.Place(root.Transform, "Library", right, Margin, ColumnWidth, Height - 2 * Margin).Transform;
         Line(library, "Heading", "Albums", 0, ProvingLook.TitleSize, ProvingLook.SemiBold, ProvingLook.TextPrimary);
-        ProvingList.Build(library, 0, 56, ColumnWidth, 6 * (ProvingList.RowHeight + ProvingLook.Step) - ProvingLook.Step);
+        ProvingList.Build(library, 0, 56, ColumnWidth, 9 * (ProvingList.RowHeight + ProvingLook.Step) - ProvingLook.Step);
+        // The button's lower edge lines up with the picture's.
+        ProvingButtonLook.Build(library, 0, 216 + ColumnWidth * ProvingPicture.Height / ProvingPicture.Width - ProvingButtonLook.Height, cube);
         return root;
     }
 

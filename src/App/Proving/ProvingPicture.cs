@@ -7,7 +7,7 @@ namespace Vyx.App;
 internal static class ProvingPicture
 {
     public const int Width = 512;
-    public const int Height = 288;
+    public const int Height = 373;
 
     public static void Build(Transform parent, float x, float y, float width)
     {

@@ -13,11 +13,14 @@ public static class ProvingScene
     {
         var stereo = EngineRun.Current.GetService<AppSettings>()?.Stereo ?? false;
         ProvingRig.Build(stereo);
-        ProvingPanel.Build();
-        Cube();
+        var cube = Cube();
+        ProvingPanel.Build(cube);
+        var events = new SceneObject("Events");
+        events.AddComponent<EventSystem>();
+        events.AddComponent<PointerInputModule>();
     }
 
-    static void Cube()
+    static Spin Cube()
     {
         var sun = new SceneObject("Sun");
         sun.AddComponent<Light>().Intensity = 1.1f;
@@ -26,12 +29,12 @@ public static class ProvingScene
         var cube = Primitives.Create(PrimitiveType.Cube);
         cube.Name = "Cube";
         cube.Layer = ProvingRig.PropsLayer;
-        // In front of the panel's lower right corner, below the list.
-        cube.Transform.Position = new Vector3(0.5f, -0.26f, ProvingLook.Distance - 0.15f);
-        cube.Transform.LocalScale = new Vector3(0.09f);
+        // At the end of the button row, a little in front of the panel.
+        cube.Transform.Position = new Vector3(0.52f, -0.3f, ProvingLook.Distance - 0.15f);
+        cube.Transform.LocalScale = new Vector3(0.06f);
         cube.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0.4f, 0);
         var material = new Material(Shader.Find("Lit")!) { Name = "Cube", Color = ProvingLook.Accent };
         cube.GetComponent<MeshRenderer>()!.SharedMaterial = material;
-        cube.AddComponent<Spin>();
+        return cube.AddComponent<Spin>();
     }
 }

@@ -11,6 +11,17 @@ internal sealed class Spin : Component
 
     public Vector3 Axis = Vector3.Normalize(new Vector3(0.3f, 1, 0.2f));
 
-    protected override void OnUpdate() =>
-        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Axis, Speed * Clock.DeltaTime * MathF.PI / 180) * Transform.LocalRotation;
+    float boost;
+
+    /// <summary>Adds a burst that carries the object a quarter turn further over the next second.</summary>
+    public void Kick() => boost += 90;
+
+    protected override void OnUpdate()
+    {
+        // The burst decays exponentially; all of it is spent after a second or so.
+        var extra = boost * MathF.Min(1, 4 * Clock.DeltaTime);
+        boost -= extra;
+        var degrees = Speed * Clock.DeltaTime + extra;
+        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Axis, degrees * MathF.PI / 180) * Transform.LocalRotation;
+    }
 }
