@@ -10,13 +10,22 @@ public class SteadyFrame
 {
     TestApp? app;
 
-    /// <summary>Starts the scene on the recording device, lets it settle, and answers the draw calls of each eye.</summary>
-    public static (int Left, int Right) DrawCallsPerEye()
+    /// <summary>
+    /// Starts the scene on the recording device, lets it settle, and answers the draw calls of each eye and the
+    /// text layouts and mesh builds that a second of steady frames still made (both should be 0).
+    /// </summary>
+    public static (int Left, int Right, int Layouts, int MeshBuilds, int Visible) Census()
     {
         using var app = Start();
         var left = app.Find("Left Eye").GetComponent<Camera>();
         var right = app.Find("Right Eye").GetComponent<Camera>();
-        return (app.Device.DrawCallsFor(left), app.Device.DrawCallsFor(right));
+        var graphics = Component.FindAll<Graphic>();
+        var layouts = Component.FindAll<Label>().Sum(l => l.Layouts);
+        var builds = graphics.Sum(g => g.MeshBuilds);
+        app.Step(1);
+        layouts = Component.FindAll<Label>().Sum(l => l.Layouts) - layouts;
+        builds = graphics.Sum(g => g.MeshBuilds) - builds;
+        return (app.Device.DrawCallsFor(left), app.Device.DrawCallsFor(right), layouts, builds, graphics.Length);
     }
 
     static TestApp Start()
@@ -30,8 +39,11 @@ public class SteadyFrame
     public void Setup()
     {
         app = Start();
-        Graphics.Attach(app.Run, new NullDevice());
+        var device = new NullDevice();
+        Graphics.Attach(app.Run, device);
         app.Frames(10);
+        // A frame that draws nothing would be quick for the wrong reason.
+        if (device.Draws == 0) throw new InvalidOperationException("the steady frame drew nothing on the timing device");
     }
 
     [Benchmark]

@@ -5,13 +5,14 @@ namespace Vyx.Benchmarks;
 
 /// <summary>
 /// 2,000 scene objects: a world of 1,700 behind and around the viewer, and a panel 2.4 units ahead holding
-/// 300 visible interface elements: a grid of 299 labels under one canvas.
+/// 300 visible interface elements: the panel's rounded background and a grid of 150 rounded tiles with 149 captions.
 /// </summary>
 public static class SteadyScene
 {
     public const int Objects = 2000;
     public const int Interface = 300;
-    public const int Columns = 13;
+    public const int Tiles = 150;
+    public const int Columns = 15;
 
     sealed class Drift : Component
     {
@@ -54,15 +55,28 @@ public static class SteadyScene
         panel.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
         rect.SizeDelta = new Vector2(1280, 720);
         rect.Position = new Vector3(0, 0, 2.4f);
-        rect.LocalScale = new Vector3(1.5f / 1280);
-        for (var i = 0; i < Interface - 1; i++)
+        rect.LocalScale = new Vector3(1.42f / 1280);
+        Surface(rect, new Color(0.11f, 0.114f, 0.13f), 24);
+        for (var i = 0; i < Tiles; i++)
         {
-            var r = new SceneObject($"Cell {i}", panel.Transform).AddComponent<RectTransform>();
-            r.SizeDelta = new Vector2(92, 28);
-            r.AnchoredPosition = new Vector2(-600 + i % Columns * 96 + 46, 330 - i / Columns * 30);
-            var label = r.SceneObject.AddComponent<Label>();
+            var tile = new SceneObject($"Tile {i}", panel.Transform).AddComponent<RectTransform>();
+            tile.SizeDelta = new Vector2(76, 60);
+            tile.AnchoredPosition = new Vector2(-600 + i % Columns * 80 + 38, 310 - i / Columns * 64);
+            Surface(tile, new Color(0.15f, 0.157f, 0.176f), 8);
+            if (i == Tiles - 1) break;
+            var caption = new SceneObject("Caption", tile.Transform).AddComponent<RectTransform>();
+            caption.SizeDelta = new Vector2(72, 24);
+            var label = caption.SceneObject.AddComponent<Label>();
             label.FontSize = 16;
             label.Text = $"Item {i}";
         }
+    }
+
+    static void Surface(RectTransform r, Color color, int radius)
+    {
+        var image = r.SceneObject.AddComponent<Image>();
+        image.Sprite = RoundedRectSprite.Get(radius);
+        image.Type = Image.ImageType.Sliced;
+        image.Color = color;
     }
 }
