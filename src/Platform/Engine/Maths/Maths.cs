@@ -58,17 +58,17 @@ public static class Maths
         return Math.Abs(len - 1f) < 1e-7f ? q : Quaternion.Multiply(q, 1f / len);
     }
 
-    /// <summary>Unit vector; zero when the length is under 1e-5.</summary>
+    /// <summary>Unit vector; zero when the length is 1e-5 or less.</summary>
     public static Vector3 NormalizeSafe(Vector3 v)
     {
         var len = v.Length();
-        return len >= Epsilon ? v / len : Vector3.Zero;
+        return len > Epsilon ? v / len : Vector3.Zero;
     }
 
     public static Vector2 NormalizeSafe(Vector2 v)
     {
         var len = v.Length();
-        return len >= Epsilon ? v / len : Vector2.Zero;
+        return len > Epsilon ? v / len : Vector2.Zero;
     }
 
     /// <summary>The rotation that turns +z to <paramref name="forward"/> with +y toward <paramref name="up"/>.
