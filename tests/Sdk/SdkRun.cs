@@ -10,12 +10,16 @@ namespace Vyx.Sdk.Tests;
 /// </summary>
 public sealed class SdkRun : IDisposable
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), "vyx-sdk-tests", Guid.NewGuid().ToString("N"));
+    readonly string folder;
+    readonly bool ownFolder;
     readonly List<LogEntry> log = [];
     readonly List<string> expected = [];
 
-    public SdkRun(Profile? profile = null, HeadsetOptions? options = null)
+    /// <param name="dataFolder">A data folder that outlives the run (the test deletes it); a fresh one by default.</param>
+    public SdkRun(Profile? profile = null, HeadsetOptions? options = null, string? dataFolder = null)
     {
+        ownFolder = dataFolder is null;
+        folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vyx-sdk-tests", Guid.NewGuid().ToString("N"));
         Profile = profile ?? Profile.Android;
         Run = new EngineRun(Profile, Clock, folder);
         Run.Logged += e =>
@@ -110,12 +114,17 @@ public sealed class SdkRun : IDisposable
     /// <summary>An exception whose message holds <paramref name="fragment"/> is part of the test.</summary>
     public void Expect(string fragment) => expected.Add(fragment);
 
+    public static void DeleteFolder(string path)
+    {
+        try { Directory.Delete(path, true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+
     public void Dispose()
     {
         Run.Dispose();
-        try { Directory.Delete(folder, true); }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
+        if (ownFolder) DeleteFolder(folder);
         List<LogEntry> failures;
         lock (log) failures = [.. log.Where(e => e.Level == LogLevel.Exception && !expected.Any(x => e.Message.Contains(x, StringComparison.Ordinal)))];
         Assert.True(failures.Count == 0, "unexpected exceptions: " + string.Join(" | ", failures.Select(f => f.Message + " " + f.Exception)));

@@ -31,8 +31,13 @@ public static class HeadsetServices
         headset.Add(new PackageService(headset, run.App.Identifier));
         java.Register<PackageService>(HeadsetNames.Package);
 
+        headset.Add(new ElapsedRealtime(run));
+
         headset.Add(new DeviceService(headset, options.DeviceId));
         java.Register<DeviceService>(HeadsetNames.Device);
+
+        headset.Add(new InteractionService(headset, Path.Combine(run.App.DataRoot, "headset", "interaction.json")));
+        java.Register<InteractionService>(HeadsetNames.Interaction);
 
         var analytics = new AnalyticsService(headset.Thread, Path.Combine(run.App.DataRoot, "headset", "analytics.jsonl"));
         headset.Add(new CommonService(headset, analytics));

@@ -46,4 +46,6 @@ public sealed class HeadsetActivity
     public ConfigService getConfigAPI() => headset.Service<ConfigService>();
 
     public DeviceService getDeviceAPI() => headset.Service<DeviceService>();
+
+    public InteractionService getInteractionAPI() => headset.Service<InteractionService>();
 }

@@ -16,6 +16,21 @@ public static class HeadsetNames
     public const string Device = Base + ".device.DeviceAPI";
     public const string DeviceCallback = Base + ".device.DeviceCallback";
     public const string HMDCallback = Base + ".device.HMDCallback";
+    public const string Interaction = Base + ".interaction.InteractionAPI";
+    public const string ControllerInteractionCallback = Base + ".interaction.ControllerInteractionCallback";
+    public const string ControllerInteractionEventCallback = Base + ".interaction.ControllerInteractionEventCallback";
+    public const string ControllerPoseCallback = Base + ".interaction.ControllerPoseCallback";
+    public const string InteractionDeviceCallback = Base + ".interaction.InteractionDeviceCallback";
+    public const string SoftInputCallback = Base + ".interaction.SoftInputCallback";
+    public const string HapticsCallback = Base + ".interaction.HapticsCallback";
+    public const string HandednessCallback = Base + ".interaction.HandednessCallback";
+
+    /// <summary>Every listener interface of the interaction service.</summary>
+    public static readonly string[] InteractionCallbacks =
+    [
+        ControllerInteractionCallback, ControllerInteractionEventCallback, ControllerPoseCallback, InteractionDeviceCallback,
+        SoftInputCallback, HapticsCallback, HandednessCallback,
+    ];
 
     public const string CommonBase = "div.azidudovaz.iv.common.sdk";
     public const string Common = CommonBase + ".CommonAPIManager";

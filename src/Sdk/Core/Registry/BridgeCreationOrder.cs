@@ -9,7 +9,7 @@ internal static class BridgeCreationOrder
 {
     public static readonly BridgeSlot[] Always =
     [
-        // 1. interaction: BridgeSlot.Of(() => VYXInteractionAPI.Instance),
+        BridgeSlot.Of(() => VYXInteractionAPI.Instance), // 1. interaction
         // 2. tracking: BridgeSlot.Of(() => VYXTrackingAPI.Instance),
         // 3. camera: BridgeSlot.Of(() => VYXCameraAPI.Instance),
         // 4. display: BridgeSlot.Of(() => VYXDisplayAPI.Instance),

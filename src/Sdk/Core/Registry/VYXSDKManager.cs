@@ -71,6 +71,7 @@ public sealed partial class VYXSDKManager : SimpleSingleton<VYXSDKManager>
     /// <summary>The bridge types held, in creation order.</summary>
     public IEnumerable<Type> Held => bridges.Keys;
 
+    public VYXInteractionAPI? InteractionAPI => Get<VYXInteractionAPI>();
     public VYXDeviceAPI? DeviceAPI => Get<VYXDeviceAPI>();
     public VYXSetupAPI? SetupAPI => Get<VYXSetupAPI>();
     public VYXPackageAPI? PackageAPI => Get<VYXPackageAPI>();

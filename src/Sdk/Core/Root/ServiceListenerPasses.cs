@@ -15,7 +15,7 @@ internal static class ServiceListenerPasses
     [
         (r, a) => r.Get<VYXDeviceAPI>()?.getDevice(a), // 1. device, getDeviceAPI
         // 2. tracking, getTrackingAPI: (r, a) => r.Get<VYXTrackingAPI>()?.getTracking(a),
-        // 3. interaction, getInteractionAPI: (r, a) => r.Get<VYXInteractionAPI>()?.getInteraction(a),
+        (r, a) => r.Get<VYXInteractionAPI>()?.getInteraction(a), // 3. interaction, getInteractionAPI
         // 4. display, getDisplayAPI: (r, a) => r.Get<VYXDisplayAPI>()?.getDisplay(a),
         (r, a) => r.Get<VYXSetupAPI>()?.getSetup(a), // 5. setup, getSetupAPI
         // 6. platform, getPlatformAPI: (r, a) => r.Get<VYXPlatformAPI>()?.getPlatform(a),
@@ -32,11 +32,11 @@ internal static class ServiceListenerPasses
     [
         (r => r.Get<VYXDeviceAPI>()?.registerCallbackDeviceCallback(), "VYXSDK : Device API Didn't Register"), // 1.
         // 2. (r => r.Get<VYXTrackingAPI>()?.registerHeadTrackingStatusCallback(), "VYXSDK : Tracking API Didn't Register"),
-        // 3. (r => r.Get<VYXInteractionAPI>()?.registerCallbackControllerCallback(), "VYXSDK : Interaction API Controller Didn't Register"),
-        // 4. (r => r.Get<VYXInteractionAPI>()?.registerSoftInputCallback(), "VYXSDK : Interaction API Virtual Controller Soft Input Didn't Register"),
-        // 5. (r => r.Get<VYXInteractionAPI>()?.registerCallbackControllerInteractionEventCallback(), "VYXSDK : Interation API Controller Interaction Event Didn't Register"),
-        // 6. (r => r.Get<VYXInteractionAPI>()?.registerHapticsCallback(), "VYXSDK : Interaction API Haptics Didn't Register"),
-        // 7. (r => r.Get<VYXInteractionAPI>()?.registerHandednessCallback(), "VYXSDK : Interaction API Handedness Didn't Register"),
+        (r => r.Get<VYXInteractionAPI>()?.registerCallbackControllerCallback(), "VYXSDK : Interaction API Controller Didn't Register"), // 3.
+        (r => r.Get<VYXInteractionAPI>()?.registerSoftInputCallback(), "VYXSDK : Interaction API Virtual Controller Soft Input Didn't Register"), // 4.
+        (r => r.Get<VYXInteractionAPI>()?.registerCallbackControllerInteractionEventCallback(), "VYXSDK : Interation API Controller Interaction Event Didn't Register"), // 5.
+        (r => r.Get<VYXInteractionAPI>()?.registerHapticsCallback(), "VYXSDK : Interaction API Haptics Didn't Register"), // 6.
+        (r => r.Get<VYXInteractionAPI>()?.registerHandednessCallback(), "VYXSDK : Interaction API Handedness Didn't Register"), // 7.
         // 8. (r => r.Get<VYXDisplayAPI>()?.registerDisplayCallback(), "VYXSDK : Display API Didn't Register"),
         // 9. (r => r.Get<VYXVoiceAPI>()?.registerCallbackSpeechRecognizerCallback(), "VYXSDK : Voice API Speech Recognizer Didn't Register"),
         // 10. (r => r.Get<VYXVoiceAPI>()?.registerCallbackHotwordCallback(), "VYXSDK : Voice API Hotword Didn't Register"),
@@ -51,8 +51,11 @@ internal static class ServiceListenerPasses
     [
         r => r.Get<VYXDeviceAPI>()?.unregisterCallbackDeviceCallback(),
         // tracking: r => r.Get<VYXTrackingAPI>()?.unregisterHeadTrackingStatusCallback(),
-        // interaction: unregisterCallbackControllerCallback, unregisterCallbackControllerInteractionEventCallback,
-        //   unregisterSoftInputCallback, unregisterHapticsCallback, unregisterHandednessCallback (one line each)
+        r => r.Get<VYXInteractionAPI>()?.unregisterCallbackControllerCallback(),
+        r => r.Get<VYXInteractionAPI>()?.unregisterCallbackControllerInteractionEventCallback(),
+        r => r.Get<VYXInteractionAPI>()?.unregisterSoftInputCallback(),
+        r => r.Get<VYXInteractionAPI>()?.unregisterHapticsCallback(),
+        r => r.Get<VYXInteractionAPI>()?.unregisterHandednessCallback(),
         // display: r => r.Get<VYXDisplayAPI>()?.unregisterDisplayCallback(),
         // voice: unregisterCallbackSpeechRecognizerCallback, unregisterCallbackHotwordCallback
         // camera: stopPreview, stopRecording (a pause stops both), unregisterCallbackCameraCallback, unregisterCallbackCaptureCallback

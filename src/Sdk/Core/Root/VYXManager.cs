@@ -50,6 +50,7 @@ public sealed partial class VYXManager : VYXPersistance<VYXManager>
     /// <summary>The registry's bridge of this type; null while no registry exists or when it holds none.</summary>
     public T? GetAPI<T>() where T : class => sdkManager?.Get<T>();
 
+    public VYXInteractionAPI? GetInteractionAPI() => GetAPI<VYXInteractionAPI>();
     public VYXDeviceAPI? GetDeviceAPI() => GetAPI<VYXDeviceAPI>();
     public VYXSetupAPI? GetSetupAPI() => GetAPI<VYXSetupAPI>();
     public VYXPackageAPI? GetPackageAPI() => GetAPI<VYXPackageAPI>();
