@@ -1,0 +1,85 @@
+using Vyx.Engine;
+
+namespace VYXSDK;
+
+/// <summary>
+/// What the headset's system buttons mean to a scene: the events a scene hooks to menu, back, home and
+/// recenter and to the phases of a recenter long press; what back does on the glasses; the recenter itself;
+/// and the way out of the phone-viewer mode. Main thread.
+/// </summary>
+public sealed class VYXSystemActions : VYXPersistance<VYXSystemActions>
+{
+    public SceneEvent OnMenuButton = new();
+
+    /// <summary>Back away from the home page, and the dock's Back.</summary>
+    public SceneEvent OnBackButton = new();
+
+    /// <summary>Declared for the voice-trigger button; nothing invokes it.</summary>
+    public SceneEvent OnVoiceTriggerButton = new();
+
+    public SceneEvent OnHomeButton = new();
+
+    /// <summary>A recenter began: a long press started, or the dock's Recenter.</summary>
+    public SceneEvent OnRecenterStart = new();
+
+    public SceneEvent OnRecenterEnd = new();
+
+    /// <summary>A recenter long press was released early.</summary>
+    public SceneEvent OnRecenterCancelled = new();
+
+    /// <summary>The recenter binding matched as a button action.</summary>
+    public SceneEvent OnRecenterButton = new();
+
+    /// <summary>Run by the exit dialogue's "Yes"; holds the quit step while the component is enabled.</summary>
+    public Action? OnHomeSceneExit;
+
+    /// <summary>Run by the exit dialogue's "No"; holds the dialogue's hiding while the component is enabled.</summary>
+    public Action? OnPopUpCancel;
+
+    readonly Action quit;
+
+    public VYXSystemActions() => quit = QuitToLauncher;
+
+    protected override void OnEnable() => OnHomeSceneExit += quit;
+
+    protected override void OnDisable() => OnHomeSceneExit -= quit;
+
+    public void OnHomePressed() => OnHomeButton.Invoke();
+
+    public void OnMenuPressed() => OnMenuButton.Invoke();
+
+    public void OnRecenterPressed() => OnRecenterButton.Invoke();
+
+    public void RecenterStart() => OnRecenterStart.Invoke();
+
+    public void RecenterEnd() => OnRecenterEnd.Invoke();
+
+    public void RecenterCancelled() => OnRecenterCancelled.Invoke();
+
+    /// <summary>Accepted; these buttons have no system meaning.</summary>
+    public void OnVoiceTriggerPressed() { }
+
+    public void HomeAction() { }
+
+    public void MenuAction() { }
+
+    public void VoiceTriggerAction() { }
+
+    /// <summary>With the service bound, opens the launcher and quits; otherwise nothing, and the dialogue stays.</summary>
+    void QuitToLauncher()
+    {
+        if (VYXManager.Instance is not { } root || !root.isServiceReady()) return;
+        VYXPackageAPI.Instance.startLauncher();
+        Application.Quit();
+    }
+
+    /// <summary>On Android, back to the companion application; on iPhone, quits; elsewhere nothing.</summary>
+    public void OnExitCardboardMode()
+    {
+        if (Platforms.OnAndroid && !Platforms.InEditor)
+        {
+            VYXPackageAPI.Instance.resumeCompanionApp();
+        }
+        else if (Platforms.OnIPhone && !Platforms.InEditor) Application.Quit();
+    }
+}
