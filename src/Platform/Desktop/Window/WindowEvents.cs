@@ -36,12 +36,14 @@ internal sealed unsafe class WindowEvents(EngineRun run, SdlWindow window)
                     open = false;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    if (!run.Paused) Log.Info("minimised: paused, no frames until restored");
                     run.SetPaused(true);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                     // Resume first, then focus: components expect to be running again before they are focused.
+                    if (run.Paused) Log.Info("restored: running");
                     run.SetPaused(false);
                     if (focused) run.SetFocused(true);
                     ScreenChanged = true;
