@@ -15,7 +15,8 @@ internal static class ProvingButtonLook
         var button = rect.SceneObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.Colors = ProvingLook.Tints(ProvingLook.Accent);
-        var label = ProvingUi.Place(rect.Transform, "Label", 0, 0, Width, Height);
+        ProvingUi.Icon(ProvingUi.Place(rect.Transform, "Icon", 24, 14, 20, 20), Icons.Refresh, 20, ProvingLook.OnAccent);
+        var label = ProvingUi.Place(rect.Transform, "Label", 52, 0, Width - 76, Height);
         ProvingUi.Text(label, "Give it a spin", ProvingLook.BodySize, ProvingLook.SemiBold, ProvingLook.OnAccent, TextAlignment.Center);
 
         var caption = ProvingUi.Place(parent, "Presses", x + Width + 2 * ProvingLook.Step, y, 240, Height);

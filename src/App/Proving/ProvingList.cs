@@ -57,7 +57,8 @@ internal static class ProvingList
         var (name, count) = Albums[index];
         var row = ProvingUi.Place(content, $"Row {index + 1}", 0, index * (RowHeight + ProvingLook.Step), width, RowHeight);
         ProvingUi.Surface(row, ProvingLook.Surface, 12).RaycastTarget = true;
-        var title = ProvingUi.Place(row.Transform, "Name", 16, 0, width - 136, RowHeight);
+        ProvingUi.Icon(ProvingUi.Place(row.Transform, "Icon", 16, 14, 20, 20), Icons.Photo, 20, ProvingLook.TextSecondary);
+        var title = ProvingUi.Place(row.Transform, "Name", 48, 0, width - 168, RowHeight);
         ProvingUi.Text(title, name, ProvingLook.BodySize, ProvingLook.Regular, ProvingLook.TextPrimary, TextAlignment.Left);
         var number = ProvingUi.Place(row.Transform, "Count", width - 120, 0, 104, RowHeight);
         ProvingUi.Text(number, $"{count} photos", ProvingLook.SmallSize, ProvingLook.Regular, ProvingLook.TextSecondary, TextAlignment.Right);

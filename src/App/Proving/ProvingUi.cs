@@ -36,6 +36,16 @@ internal static class ProvingUi
         return image;
     }
 
+    /// <summary>A line icon of <paramref name="size"/> design pixels, tinted; rasterised at twice that for crisp edges up close.</summary>
+    public static Image Icon(RectTransform r, Icon icon, int size, Color color)
+    {
+        var image = r.SceneObject.AddComponent<Image>();
+        image.Sprite = IconSprites.Get(icon, size * 2);
+        image.Color = color;
+        image.RaycastTarget = false;
+        return image;
+    }
+
     public static Label Text(RectTransform r, string text, float size, FontAsset font, Color color, TextAlignment alignment = TextAlignment.TopLeft)
     {
         var l = r.SceneObject.AddComponent<Label>();
