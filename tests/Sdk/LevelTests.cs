@@ -40,6 +40,16 @@ public sealed class LevelTests
                 VYXDeviceAPI.Instance.getDevice(Activity);
                 return VYXDeviceAPI.Instance.RegisterHMDCallback();
             }),
+            new("tracking status", 5, h => h.Service<TrackingService>().StatusClients, h => h.KillService(), () =>
+            {
+                VYXTrackingAPI.Instance.getTracking(Activity);
+                return VYXTrackingAPI.Instance.registerHeadTrackingStatusCallback();
+            }),
+            new("head pose", 5, h => h.Service<TrackingService>().PoseClients, h => h.KillService(), () =>
+            {
+                VYXTrackingAPI.Instance.getTracking(Activity);
+                return VYXTrackingAPI.Instance.registerHeadPoseCallback();
+            }),
             new("common", 3, h => h.Service<CommonService>().Clients, h => h.Service<CommonService>().Kill(), () => VYXCommonAPI.Instance.RegisterCoreCallback()),
         ];
         var data = new TheoryData<Case, int>();

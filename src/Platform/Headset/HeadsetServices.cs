@@ -36,6 +36,10 @@ public static class HeadsetServices
         headset.Add(new DeviceService(headset, options.DeviceId));
         java.Register<DeviceService>(HeadsetNames.Device);
 
+        headset.Add(new TrackingService(headset));
+        java.Register<TrackingService>(HeadsetNames.Tracking);
+        java.Register<HeadPoseObject>(HeadsetNames.HeadPose);
+
         headset.Add(new InteractionService(headset, Path.Combine(run.App.DataRoot, "headset", "interaction.json")));
         java.Register<InteractionService>(HeadsetNames.Interaction);
 

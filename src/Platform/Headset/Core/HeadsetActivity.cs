@@ -47,5 +47,7 @@ public sealed class HeadsetActivity
 
     public DeviceService getDeviceAPI() => headset.Service<DeviceService>();
 
+    public TrackingService getTrackingAPI() => headset.Service<TrackingService>();
+
     public InteractionService getInteractionAPI() => headset.Service<InteractionService>();
 }

@@ -16,6 +16,11 @@ public static class HeadsetNames
     public const string Device = Base + ".device.DeviceAPI";
     public const string DeviceCallback = Base + ".device.DeviceCallback";
     public const string HMDCallback = Base + ".device.HMDCallback";
+    public const string Tracking = Base + ".tracking.TrackingAPI";
+    public const string TrackingCallback = Base + ".tracking.HeadTrackingCallback";
+    public const string TrackingStatusCallback = Base + ".tracking.HeadTrackingStatusCallback";
+    public const string HeadPoseCallback = Base + ".tracking.HeadPoseCallback";
+    public const string HeadPose = Base + ".tracking.HeadPose";
     public const string Interaction = Base + ".interaction.InteractionAPI";
     public const string ControllerInteractionCallback = Base + ".interaction.ControllerInteractionCallback";
     public const string ControllerInteractionEventCallback = Base + ".interaction.ControllerInteractionEventCallback";

@@ -10,7 +10,7 @@ internal static class BridgeCreationOrder
     public static readonly BridgeSlot[] Always =
     [
         BridgeSlot.Of(() => VYXInteractionAPI.Instance), // 1. interaction
-        // 2. tracking: BridgeSlot.Of(() => VYXTrackingAPI.Instance),
+        BridgeSlot.Of(() => VYXTrackingAPI.Instance), // 2. tracking
         // 3. camera: BridgeSlot.Of(() => VYXCameraAPI.Instance),
         // 4. display: BridgeSlot.Of(() => VYXDisplayAPI.Instance),
         BridgeSlot.Of(() => VYXDeviceAPI.Instance), // 5. device

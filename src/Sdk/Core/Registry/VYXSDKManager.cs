@@ -72,6 +72,7 @@ public sealed partial class VYXSDKManager : SimpleSingleton<VYXSDKManager>
     public IEnumerable<Type> Held => bridges.Keys;
 
     public VYXInteractionAPI? InteractionAPI => Get<VYXInteractionAPI>();
+    public VYXTrackingAPI? TrackingAPI => Get<VYXTrackingAPI>();
     public VYXDeviceAPI? DeviceAPI => Get<VYXDeviceAPI>();
     public VYXSetupAPI? SetupAPI => Get<VYXSetupAPI>();
     public VYXPackageAPI? PackageAPI => Get<VYXPackageAPI>();

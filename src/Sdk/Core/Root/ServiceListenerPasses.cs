@@ -14,7 +14,7 @@ internal static class ServiceListenerPasses
     static readonly Action<VYXSDKManager, object?>[] fetches =
     [
         (r, a) => r.Get<VYXDeviceAPI>()?.getDevice(a), // 1. device, getDeviceAPI
-        // 2. tracking, getTrackingAPI: (r, a) => r.Get<VYXTrackingAPI>()?.getTracking(a),
+        (r, a) => r.Get<VYXTrackingAPI>()?.getTracking(a), // 2. tracking, getTrackingAPI
         (r, a) => r.Get<VYXInteractionAPI>()?.getInteraction(a), // 3. interaction, getInteractionAPI
         // 4. display, getDisplayAPI: (r, a) => r.Get<VYXDisplayAPI>()?.getDisplay(a),
         (r, a) => r.Get<VYXSetupAPI>()?.getSetup(a), // 5. setup, getSetupAPI
@@ -31,7 +31,7 @@ internal static class ServiceListenerPasses
     static readonly (Func<VYXSDKManager, bool?> Register, string Failure)[] registrations =
     [
         (r => r.Get<VYXDeviceAPI>()?.registerCallbackDeviceCallback(), "VYXSDK : Device API Didn't Register"), // 1.
-        // 2. (r => r.Get<VYXTrackingAPI>()?.registerHeadTrackingStatusCallback(), "VYXSDK : Tracking API Didn't Register"),
+        (r => r.Get<VYXTrackingAPI>()?.registerHeadTrackingStatusCallback(), "VYXSDK : Tracking API Didn't Register"), // 2.
         (r => r.Get<VYXInteractionAPI>()?.registerCallbackControllerCallback(), "VYXSDK : Interaction API Controller Didn't Register"), // 3.
         (r => r.Get<VYXInteractionAPI>()?.registerSoftInputCallback(), "VYXSDK : Interaction API Virtual Controller Soft Input Didn't Register"), // 4.
         (r => r.Get<VYXInteractionAPI>()?.registerCallbackControllerInteractionEventCallback(), "VYXSDK : Interation API Controller Interaction Event Didn't Register"), // 5.
@@ -50,7 +50,7 @@ internal static class ServiceListenerPasses
     static readonly Action<VYXSDKManager>[] unregistrations =
     [
         r => r.Get<VYXDeviceAPI>()?.unregisterCallbackDeviceCallback(),
-        // tracking: r => r.Get<VYXTrackingAPI>()?.unregisterHeadTrackingStatusCallback(),
+        r => r.Get<VYXTrackingAPI>()?.unregisterHeadTrackingStatusCallback(),
         r => r.Get<VYXInteractionAPI>()?.unregisterCallbackControllerCallback(),
         r => r.Get<VYXInteractionAPI>()?.unregisterCallbackControllerInteractionEventCallback(),
         r => r.Get<VYXInteractionAPI>()?.unregisterSoftInputCallback(),

@@ -51,6 +51,7 @@ public sealed partial class VYXManager : VYXPersistance<VYXManager>
     public T? GetAPI<T>() where T : class => sdkManager?.Get<T>();
 
     public VYXInteractionAPI? GetInteractionAPI() => GetAPI<VYXInteractionAPI>();
+    public VYXTrackingAPI? GetTrackingAPI() => GetAPI<VYXTrackingAPI>();
     public VYXDeviceAPI? GetDeviceAPI() => GetAPI<VYXDeviceAPI>();
     public VYXSetupAPI? GetSetupAPI() => GetAPI<VYXSetupAPI>();
     public VYXPackageAPI? GetPackageAPI() => GetAPI<VYXPackageAPI>();
