@@ -8,13 +8,21 @@ public class FramePacerTests
     public void Frames_come_at_the_target_rate_and_the_wait_sleeps_instead_of_spinning()
     {
         var pacer = new FramePacer();
-        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var cpu = ThreadSeconds();
         var wall = Stopwatch.StartNew();
         for (var i = 0; i < 30; i++) pacer.WaitForNextFrame(60);
-        var used = Process.GetCurrentProcess().TotalProcessorTime - cpu;
+        var used = ThreadSeconds() - cpu;
         Assert.InRange(wall.Elapsed.TotalSeconds, 0.49, 0.8);
-        // Other tests run beside this one, so the process's time is only a loose bound; a spin would take all 0.5 s.
-        Assert.True(used.TotalSeconds < 0.35, $"the waits used {used.TotalMilliseconds:0} ms of processor time");
+        // A spin would take nearly all of the half second.
+        Assert.True(used < 0.1, $"the waits used {used * 1000:0} ms of processor time");
+    }
+
+    /// <summary>Processor time of the calling thread (Linux), in seconds: user plus system ticks of 1/100 s.</summary>
+    static double ThreadSeconds()
+    {
+        var stat = File.ReadAllText("/proc/thread-self/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return (long.Parse(fields[11]) + long.Parse(fields[12])) / 100.0;
     }
 
     [Fact]
