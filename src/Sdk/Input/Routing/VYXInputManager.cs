@@ -25,22 +25,23 @@ public sealed partial class VYXInputManager : VYXPersistance<VYXInputManager>
     SceneObject? overrideFocusedObject;
     int disabledRefCount;
 
-    // Made when the manager wakes, for the event system current then; refilled by every raise.
-    SelectEventData inputEventData = null!;
-    SelectClickEventData sourceClickedEventData = null!;
-    SourceStateEventData sourceStateEventData = null!;
-    ManipulationEventData manipulationEventData = null!;
-    PointerSpecificEventData pointerSpecificEventData = null!;
-    SwipeEventData swipeEventData = null!;
-    TouchEventData touchEventData = null!;
-    HomeEventData homeEventData = null!;
-    RecenterEventData recenterEventData = null!;
-    IPDEventData ipdEventData = null!;
-    BackEventData backEventData = null!;
-    MenuEventData menuEventData = null!;
-    VoiceEventData voiceEventData = null!;
-    Fn1EventData fn1EventData = null!;
-    Fn2EventData fn2EventData = null!;
+    // Remade when the manager wakes, for the event system current then; refilled by every raise. The first set
+    // only keeps a raise before the wake from failing.
+    SelectEventData inputEventData;
+    SelectClickEventData sourceClickedEventData;
+    SourceStateEventData sourceStateEventData;
+    ManipulationEventData manipulationEventData;
+    PointerSpecificEventData pointerSpecificEventData;
+    SwipeEventData swipeEventData;
+    TouchEventData touchEventData;
+    HomeEventData homeEventData;
+    RecenterEventData recenterEventData;
+    IPDEventData ipdEventData;
+    BackEventData backEventData;
+    MenuEventData menuEventData;
+    VoiceEventData voiceEventData;
+    Fn1EventData fn1EventData;
+    Fn2EventData fn2EventData;
 
     bool isManipulating;
     SceneObject? downFocussedObject;
@@ -70,6 +71,8 @@ public sealed partial class VYXInputManager : VYXPersistance<VYXInputManager>
 
     public bool IsManipulating => isManipulating;
 
+    public VYXInputManager() => MakeRecords(null);
+
     protected override void OnWake()
     {
         ClaimInstance();
@@ -83,6 +86,10 @@ public sealed partial class VYXInputManager : VYXPersistance<VYXInputManager>
         if (paused && !Application.IsEditor) ResetRecenterUI();
     }
 
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(inputEventData), nameof(sourceClickedEventData), nameof(sourceStateEventData),
+        nameof(manipulationEventData), nameof(swipeEventData), nameof(touchEventData), nameof(pointerSpecificEventData), nameof(menuEventData),
+        nameof(homeEventData), nameof(recenterEventData), nameof(ipdEventData), nameof(backEventData), nameof(voiceEventData),
+        nameof(fn1EventData), nameof(fn2EventData))]
     void MakeRecords(EventSystem? es)
     {
         inputEventData = new SelectEventData(es);
