@@ -40,6 +40,13 @@ public static class HeadsetServices
         java.Register<TrackingService>(HeadsetNames.Tracking);
         java.Register<HeadPoseObject>(HeadsetNames.HeadPose);
 
+        headset.Add(new DisplayService(headset, options.DisplayMode));
+        java.Register<DisplayService>(HeadsetNames.Display);
+        java.Register<WindowManager>(HeadsetNames.WindowManager);
+        java.Register<AndroidDisplay>(HeadsetNames.AndroidDisplay);
+        java.Register<DisplayMetrics>(HeadsetNames.DisplayMetrics);
+        java.Register<Point>(HeadsetNames.Point);
+
         headset.Add(new InteractionService(headset, Path.Combine(run.App.DataRoot, "headset", "interaction.json")));
         java.Register<InteractionService>(HeadsetNames.Interaction);
 

@@ -49,5 +49,9 @@ public sealed class HeadsetActivity
 
     public TrackingService getTrackingAPI() => headset.Service<TrackingService>();
 
+    public DisplayService getDisplayAPI() => headset.Service<DisplayService>();
+
+    public WindowManager getWindowManager() => new(headset);
+
     public InteractionService getInteractionAPI() => headset.Service<InteractionService>();
 }

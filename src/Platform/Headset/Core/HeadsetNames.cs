@@ -21,6 +21,12 @@ public static class HeadsetNames
     public const string TrackingStatusCallback = Base + ".tracking.HeadTrackingStatusCallback";
     public const string HeadPoseCallback = Base + ".tracking.HeadPoseCallback";
     public const string HeadPose = Base + ".tracking.HeadPose";
+    public const string Display = Base + ".display.DisplayAPI";
+    public const string DisplayCallback = Base + ".display.DisplayCallback";
+    public const string DisplayMetrics = "android.util.DisplayMetrics";
+    public const string Point = "android.graphics.Point";
+    public const string WindowManager = "android.view.WindowManager";
+    public const string AndroidDisplay = "android.view.Display";
     public const string Interaction = Base + ".interaction.InteractionAPI";
     public const string ControllerInteractionCallback = Base + ".interaction.ControllerInteractionCallback";
     public const string ControllerInteractionEventCallback = Base + ".interaction.ControllerInteractionEventCallback";

@@ -15,4 +15,7 @@ public sealed class HeadsetOptions
 
     /// <summary>What the device service reports: 1 the Tamsel headset, 2 the ZelVeyra glasses, 3 the phone viewer.</summary>
     public int DeviceId { get; init; } = DeviceService.DEVICE_ID_ZEL_VEYRA_AR;
+
+    /// <summary>The display mode at start: 2D, one picture, or 3D, a picture per eye side by side.</summary>
+    public int DisplayMode { get; init; } = DisplayService.DISPLAY_MODE_2D;
 }

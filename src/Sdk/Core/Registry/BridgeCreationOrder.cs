@@ -12,7 +12,7 @@ internal static class BridgeCreationOrder
         BridgeSlot.Of(() => VYXInteractionAPI.Instance), // 1. interaction
         BridgeSlot.Of(() => VYXTrackingAPI.Instance), // 2. tracking
         // 3. camera: BridgeSlot.Of(() => VYXCameraAPI.Instance),
-        // 4. display: BridgeSlot.Of(() => VYXDisplayAPI.Instance),
+        BridgeSlot.Of(() => VYXDisplayAPI.Instance), // 4. display
         BridgeSlot.Of(() => VYXDeviceAPI.Instance), // 5. device
         // 6. voice: BridgeSlot.Of(() => VYXVoiceAPI.Instance),
         // 7. analytics: BridgeSlot.Of(() => VYXAnalyticsAPI.Instance),

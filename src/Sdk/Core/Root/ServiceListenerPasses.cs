@@ -16,7 +16,7 @@ internal static class ServiceListenerPasses
         (r, a) => r.Get<VYXDeviceAPI>()?.getDevice(a), // 1. device, getDeviceAPI
         (r, a) => r.Get<VYXTrackingAPI>()?.getTracking(a), // 2. tracking, getTrackingAPI
         (r, a) => r.Get<VYXInteractionAPI>()?.getInteraction(a), // 3. interaction, getInteractionAPI
-        // 4. display, getDisplayAPI: (r, a) => r.Get<VYXDisplayAPI>()?.getDisplay(a),
+        (r, a) => r.Get<VYXDisplayAPI>()?.getDisplay(a), // 4. display, getDisplayAPI
         (r, a) => r.Get<VYXSetupAPI>()?.getSetup(a), // 5. setup, getSetupAPI
         // 6. platform, getPlatformAPI: (r, a) => r.Get<VYXPlatformAPI>()?.getPlatform(a),
         // 7. voice, getVoiceAPI: (r, a) => r.Get<VYXVoiceAPI>()?.getVoice(a),
@@ -37,7 +37,7 @@ internal static class ServiceListenerPasses
         (r => r.Get<VYXInteractionAPI>()?.registerCallbackControllerInteractionEventCallback(), "VYXSDK : Interation API Controller Interaction Event Didn't Register"), // 5.
         (r => r.Get<VYXInteractionAPI>()?.registerHapticsCallback(), "VYXSDK : Interaction API Haptics Didn't Register"), // 6.
         (r => r.Get<VYXInteractionAPI>()?.registerHandednessCallback(), "VYXSDK : Interaction API Handedness Didn't Register"), // 7.
-        // 8. (r => r.Get<VYXDisplayAPI>()?.registerDisplayCallback(), "VYXSDK : Display API Didn't Register"),
+        (r => r.Get<VYXDisplayAPI>()?.registerDisplayCallback(), "VYXSDK : Display API Didn't Register"), // 8.
         // 9. (r => r.Get<VYXVoiceAPI>()?.registerCallbackSpeechRecognizerCallback(), "VYXSDK : Voice API Speech Recognizer Didn't Register"),
         // 10. (r => r.Get<VYXVoiceAPI>()?.registerCallbackHotwordCallback(), "VYXSDK : Voice API Hotword Didn't Register"),
         // 11. (r => r.Get<VYXCameraAPI>()?.registerCallbackCameraCallback(), "VYXSDK : Camera API Didn't Register"),
@@ -56,7 +56,7 @@ internal static class ServiceListenerPasses
         r => r.Get<VYXInteractionAPI>()?.unregisterSoftInputCallback(),
         r => r.Get<VYXInteractionAPI>()?.unregisterHapticsCallback(),
         r => r.Get<VYXInteractionAPI>()?.unregisterHandednessCallback(),
-        // display: r => r.Get<VYXDisplayAPI>()?.unregisterDisplayCallback(),
+        r => r.Get<VYXDisplayAPI>()?.unregisterDisplayCallback(),
         // voice: unregisterCallbackSpeechRecognizerCallback, unregisterCallbackHotwordCallback
         // camera: stopPreview, stopRecording (a pause stops both), unregisterCallbackCameraCallback, unregisterCallbackCaptureCallback
         // platform: r => r.Get<VYXPlatformAPI>()?.unregisterBatteryStatusCallback(),

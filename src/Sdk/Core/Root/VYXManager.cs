@@ -52,6 +52,7 @@ public sealed partial class VYXManager : VYXPersistance<VYXManager>
 
     public VYXInteractionAPI? GetInteractionAPI() => GetAPI<VYXInteractionAPI>();
     public VYXTrackingAPI? GetTrackingAPI() => GetAPI<VYXTrackingAPI>();
+    public VYXDisplayAPI? GetDisplayAPI() => GetAPI<VYXDisplayAPI>();
     public VYXDeviceAPI? GetDeviceAPI() => GetAPI<VYXDeviceAPI>();
     public VYXSetupAPI? GetSetupAPI() => GetAPI<VYXSetupAPI>();
     public VYXPackageAPI? GetPackageAPI() => GetAPI<VYXPackageAPI>();
