@@ -64,6 +64,9 @@ public sealed class AppInfo
     /// <summary>0..1.</summary>
     public float Brightness { get; set; } = 1;
 
+    /// <summary>How a device holds its screen; a desktop window keeps its shape whatever is asked.</summary>
+    public ScreenOrientation Orientation { get; set; } = ScreenOrientation.LandscapeLeft;
+
     /// <summary>0..1, or -1 when unknown.</summary>
     public float BatteryLevel { get; set; } = -1;
 

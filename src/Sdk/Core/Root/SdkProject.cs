@@ -4,7 +4,7 @@ namespace VYXSDK;
 
 /// <summary>
 /// The project settings a device build carries: the default profile, the product's name, identifier and
-/// version, and the shipped text "bundleVersion" (the build's version code).
+/// version, the shipped text "bundleVersion" (the build's version code), and the rig's layers and shaders.
 /// </summary>
 public static class SdkProject
 {
@@ -28,5 +28,6 @@ public static class SdkProject
         run.App.Identifier = Identifier;
         run.App.Version = Version;
         Resources.Register("bundleVersion", new TextAsset("bundleVersion", BundleVersion));
+        DeviceAssets.Register();
     }
 }

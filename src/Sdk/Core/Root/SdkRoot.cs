@@ -14,8 +14,14 @@ public static class SdkRoot
 
     public static readonly Template Template = new(Name, Build);
 
-    /// <summary>Adds the root to the scene being built, unless the root of an earlier scene was kept; answers the new root or null.</summary>
-    public static SceneObject? AddToScene() => VYXPersistance<VYXManager>.IsInitialized ? null : Template.Instantiate();
+    /// <summary>Adds the root to the scene being built, unless the root of an earlier scene was kept, and the scene's own
+    /// rig and device managers (<see cref="SdkRig"/>); answers the new root or null.</summary>
+    public static SceneObject? AddToScene()
+    {
+        var root = VYXPersistance<VYXManager>.IsInitialized ? null : Template.Instantiate();
+        SdkRig.AddToScene();
+        return root;
+    }
 
     static SceneObject Build()
     {

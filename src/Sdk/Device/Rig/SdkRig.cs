@@ -1,0 +1,105 @@
+using System.Numerics;
+using Vyx.Engine;
+
+namespace VYXSDK;
+
+/// <summary>
+/// The per-scene part of the SDK that every scene adds beside the persistent root: the rig at the origin
+/// with its manager (and the tracker's place), the authored renderer, head and eye objects that the device
+/// renderers find, the device managers on a root of their own, the UI ray-cast camera, and the skybox that
+/// VR mode shows. Content and controllers stay outside the rig, which the head tracker turns.
+/// </summary>
+public static class SdkRig
+{
+    public const string RigName = "VYXRig";
+    public const string ManagersName = "VYXDevices";
+    public const string PointerName = "VYXPointer";
+    public const string RayCastCameraName = "UIRayCastCamera";
+
+    /// <summary>The glasses' vertical field of view, degrees.</summary>
+    public const float FieldOfView = 20;
+
+    public static readonly Template Rig = new(RigName, BuildRig);
+    public static readonly Template Managers = new(ManagersName, BuildManagers);
+    public static readonly Template Pointer = new(PointerName, BuildPointer);
+
+    /// <summary>Adds the rig, the device managers and the pointer's camera to the scene being built.</summary>
+    public static void AddToScene()
+    {
+        RenderSettings.Skybox = Skybox();
+        Rig.Instantiate();
+        Managers.Instantiate();
+        Pointer.Instantiate();
+    }
+
+    static SceneObject BuildRig()
+    {
+        var rig = new SceneObject(RigName);
+        rig.AddComponent<VYXRigManager>();
+        // The head tracker's manager joins this object (above "Head", so the base head rotation is kept).
+
+        var renderer = new SceneObject(RigNames.Renderer, rig.Transform);
+        var head = new SceneObject(RigNames.Head, renderer.Transform) { Tag = Camera.MainCameraTag };
+        head.Transform.LocalPosition = new Vector3(0, -0.015f, -0.012f);
+        head.AddComponent<AudioListener>();
+        var headCamera = head.AddComponent<Camera>();
+        Look(headCamera);
+
+        Eye(head, RigNames.Left, new Rect(0, 0, 0.5f, 1), -0.0325f);
+        Eye(head, RigNames.Right, new Rect(0.5f, 0, 0.5f, 1), 0.0325f);
+        return rig;
+    }
+
+    static void Eye(SceneObject head, string name, Rect viewport, float x)
+    {
+        var eye = new SceneObject(name, head.Transform);
+        eye.Transform.LocalPosition = new Vector3(x, 0, 0);
+        var camera = eye.AddComponent<Camera>();
+        Look(camera);
+        camera.Rect = viewport;
+        // Eyes draw after the head camera, which some headsets keep on beside them.
+        camera.Depth = 1;
+    }
+
+    static void Look(Camera camera)
+    {
+        camera.FieldOfView = FieldOfView;
+        camera.NearClipPlane = 0.3f;
+        camera.FarClipPlane = 100;
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.BackgroundColor = VYXRendererAbstract.SolidBlack;
+    }
+
+    static SceneObject BuildManagers()
+    {
+        var root = new SceneObject(ManagersName);
+        root.AddComponent<VYXDisplayManager>();
+        // The platform, voice, audio, sensor, screen-cast, camera and IPD managers join this object.
+        return root;
+    }
+
+    /// <summary>The pointer manager's first child camera, from which UI rays are cast. It draws nothing.</summary>
+    static SceneObject BuildPointer()
+    {
+        var pointer = new SceneObject(PointerName);
+        var o = new SceneObject(RayCastCameraName, pointer.Transform);
+        var camera = o.AddComponent<Camera>();
+        camera.FieldOfView = FieldOfView;
+        camera.CullingMask = 0;
+        camera.ClearFlags = CameraClearFlags.Nothing;
+        camera.Enabled = false;
+        o.AddComponent<VYXUIRayCastCamera>();
+        return pointer;
+    }
+
+    /// <summary>Night blue above, a soft horizon, dark ground: calm enough to sit behind the photos.</summary>
+    static Material Skybox()
+    {
+        var sky = new Material(Shader.Find("Skybox/Gradient")!) { Name = "VYX Skybox" };
+        sky.SetColor("_TopColor", new Color(0.05f, 0.08f, 0.16f));
+        sky.SetColor("_HorizonColor", new Color(0.22f, 0.27f, 0.36f));
+        sky.SetColor("_BottomColor", new Color(0.07f, 0.07f, 0.08f));
+        sky.SetFloat("_Exponent", 0.7f);
+        return sky;
+    }
+}
