@@ -9,8 +9,12 @@ internal static class RigRun
 {
     public static SdkRun Launch(int deviceId = 2, int displayMode = 2, int deviceMode = 1, Profile? profile = null, string? description = null)
     {
-        var t = new SdkRun(profile, new HeadsetOptions { ManualCallbacks = true, DeviceId = deviceId, DisplayMode = displayMode, DeviceMode = deviceMode });
-        if (description is not null) t.Headset.Service<DeviceService>().Description = description;
+        var t = new SdkRun(profile, new HeadsetOptions { ManualCallbacks = true, DeviceId = deviceId, DisplayMode = displayMode });
+        if (t.Profile == Profile.Android)
+        {
+            t.Device().setDeviceMode(deviceMode); // nobody listens yet
+            if (description is not null) t.Device().DeviceData = description;
+        }
         t.Launch();
         t.Settle();
         return t;
