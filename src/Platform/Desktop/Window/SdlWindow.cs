@@ -75,8 +75,6 @@ public sealed unsafe class SdlWindow : IDisposable
     /// <summary>Samples per pixel of the default framebuffer: 4, or 0 where multisampling was refused.</summary>
     public int Samples { get; }
 
-    internal SDL_WindowID Id => SDL_GetWindowID(window);
-
     /// <summary>The size in window units (points), which mouse events use.</summary>
     public (int Width, int Height) Size
     {
@@ -114,8 +112,6 @@ public sealed unsafe class SdlWindow : IDisposable
         get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
         set => SDL_SetWindowFullscreen(window, value);
     }
-
-    public bool Minimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public bool HasFocus => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 

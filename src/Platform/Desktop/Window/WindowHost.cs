@@ -1,6 +1,4 @@
-using SDL;
 using Vyx.Engine;
-using static SDL.SDL3;
 
 namespace Vyx.Desktop;
 
@@ -12,19 +10,13 @@ public sealed class WindowHost(EngineRun run, SdlWindow window)
 {
     readonly FramePacer pacer = new();
     readonly WindowEvents events = new(run, window);
-    long firstFrameShown;
+    bool firstFrameShown;
 
     /// <summary>Quit after this many frames, each stepping the clock by 1/60 s (paced no faster than real time).</summary>
     public int? Frames { get; init; }
 
     /// <summary>With <see cref="Frames"/>: the last frame is written here as PNG.</summary>
     public string? ScreenshotPath { get; init; }
-
-    /// <summary>Called after each frame is drawn and before it is shown (screenshots, measurements).</summary>
-    public event Action? FrameDrawn;
-
-    /// <summary>Milliseconds from process start to the first frame on screen, once it has been shown.</summary>
-    public long? FirstFrameMilliseconds => firstFrameShown > 0 ? firstFrameShown : null;
 
     /// <summary>Runs until the window closes, the run asks to quit, or <see cref="Frames"/> have run.</summary>
     public void Run()
@@ -61,7 +53,7 @@ public sealed class WindowHost(EngineRun run, SdlWindow window)
             var last = Frames is { } n && frames >= n;
             if (last && ScreenshotPath is { } path) Screenshot.Save(run, window, path);
             window.Swap();
-            if (firstFrameShown == 0) ReportFirstFrame();
+            if (!firstFrameShown) ReportFirstFrame();
             if (last) break;
             pacer.WaitForNextFrame(run.App.TargetFrameRate);
         }
@@ -79,7 +71,6 @@ public sealed class WindowHost(EngineRun run, SdlWindow window)
             gl.Clear((uint)(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit | Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit));
         }
         run.Frame(fixedDelta);
-        FrameDrawn?.Invoke();
     }
 
     void UpdateScreen()
@@ -93,8 +84,8 @@ public sealed class WindowHost(EngineRun run, SdlWindow window)
 
     void ReportFirstFrame()
     {
+        firstFrameShown = true;
         var started = System.Diagnostics.Process.GetCurrentProcess().StartTime;
-        firstFrameShown = Math.Max(1, (long)(DateTime.Now - started).TotalMilliseconds);
-        Log.Info($"first frame shown {firstFrameShown} ms after the process started");
+        Log.Info($"first frame shown {(long)(DateTime.Now - started).TotalMilliseconds} ms after the process started");
     }
 }
