@@ -31,13 +31,16 @@ public class ProvingSceneTests
     }
 
     [Fact]
-    public void Clicking_the_button_counts_the_press_and_turns_the_cube()
+    public void Clicking_the_button_counts_the_press_turns_its_icon_and_the_cube()
     {
         using var app = TestApp.Start("proving");
         var cube = app.Find("Cube").Transform;
+        var icon = app.Find("Panel/Library/Spin Button/Icon").GetComponent<Animator>()!;
         var before = cube.Rotation;
         app.Click("Give it a spin");
         app.Until(() => app.Label("Pressed once") is not null, 1, "the caption counting the press");
+        Assert.Equal("Turn", icon.CurrentStateName);
+        app.Until(() => icon.CurrentStateName == "Rest", 1, "the icon's turn to end");
         app.Click("Give it a spin");
         app.Step(1);
         Assert.Equal("Pressed 2 times", app.Find("Presses").GetComponent<Label>()!.Text);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vyx.Engine;
 
 namespace Vyx.App;
@@ -15,7 +16,12 @@ internal static class ProvingButtonLook
         var button = rect.SceneObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.Colors = ProvingLook.Tints(ProvingLook.Accent);
-        ProvingUi.Icon(ProvingUi.Place(rect.Transform, "Icon", 24, 14, 20, 20), Icons.Refresh, 20, ProvingLook.OnAccent);
+        var icon = ProvingUi.Place(rect.Transform, "Icon", 24, 14, 20, 20);
+        icon.Pivot = new Vector2(0.5f, 0.5f);
+        icon.AnchoredPosition = new Vector2(34, -24);
+        ProvingUi.Icon(icon, Icons.Refresh, 20, ProvingLook.OnAccent);
+        var turner = icon.SceneObject.AddComponent<Animator>();
+        turner.Controller = IconTurn();
         var label = ProvingUi.Place(rect.Transform, "Label", 52, 0, Width - 76, Height);
         ProvingUi.Text(label, "Give it a spin", ProvingLook.BodySize, ProvingLook.SemiBold, ProvingLook.OnAccent, TextAlignment.Center);
 
@@ -23,7 +29,21 @@ internal static class ProvingButtonLook
         var presser = rect.SceneObject.AddComponent<ProvingButton>();
         presser.Caption = ProvingUi.Text(caption, "Not pressed yet", ProvingLook.SmallSize, ProvingLook.Regular, ProvingLook.TextSecondary, TextAlignment.Left);
         presser.Cube = cube;
+        presser.Icon = turner;
         button.OnClick.Bind(presser.OnPress);
         return presser;
+    }
+
+    /// <summary>The icon at rest, and a full turn against the clock that eases out and settles back at rest.</summary>
+    static AnimatorController IconTurn()
+    {
+        var turn = new AnimationClip("Turn").LocalEulerAngles("", (0, Vector3.Zero), (0.25f, new Vector3(0, 0, 250)), (0.5f, new Vector3(0, 0, 360)));
+        var controller = new AnimatorController("Icon").AddTriggers(ProvingButton.TurnTrigger);
+        var rest = controller.AddState("Rest");
+        var turning = controller.AddState("Turn", turn);
+        controller.DefaultState = rest;
+        controller.AddAnyStateTransition(turning).When(ProvingButton.TurnTrigger).CanTransitionToSelf = true;
+        turning.AddTransition(rest).AfterExitTime();
+        return controller;
     }
 }
