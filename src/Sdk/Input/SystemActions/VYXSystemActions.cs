@@ -44,6 +44,24 @@ public sealed class VYXSystemActions : VYXPersistance<VYXSystemActions>
 
     protected override void OnDisable() => OnHomeSceneExit -= quit;
 
+    /// <summary>On the glasses, the exit-on-back step; on every other device nothing.</summary>
+    public void OnBackPressed()
+    {
+        if (OnBackButton is not null) BackAction();
+    }
+
+    public void BackAction()
+    {
+        if (VYXRigManager.Instance is { } rig && rig.Type == VYXRigManager.DeviceType.ZelVeyra) ExitOnBackAction();
+    }
+
+    /// <summary>Away from the home page (or without a rig manager), back. On the home page the SDK dialogue
+    /// would ask whether to leave; this build has no SDK dialogue, so there Back does nothing.</summary>
+    public void ExitOnBackAction()
+    {
+        if (VYXRigManager.Instance is not { } rig || !rig.setHomePage) OnBackButton.Invoke();
+    }
+
     public void OnHomePressed() => OnHomeButton.Invoke();
 
     public void OnMenuPressed() => OnMenuButton.Invoke();
