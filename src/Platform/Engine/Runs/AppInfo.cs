@@ -70,6 +70,12 @@ public sealed class AppInfo
     /// <summary>0..1, or -1 when unknown.</summary>
     public float BatteryLevel { get; set; } = -1;
 
+    /// <summary>The device's model, as a phone names itself.</summary>
+    public string DeviceModel { get; set; } = DeviceIdentity.Model();
+
+    /// <summary>An identifier of this machine that stays the same across runs and reveals nothing about it.</summary>
+    public string DeviceUniqueIdentifier { get; set; } = DeviceIdentity.UniqueIdentifier();
+
     public bool IsPlaying => !run.ShutDown;
 
     public void Quit() => run.QuitRequested = true;
@@ -104,6 +110,10 @@ public static class Application
     public static string Identifier => R.App.Identifier;
 
     public static string Version => R.App.Version;
+
+    public static string DeviceModel => R.App.DeviceModel;
+
+    public static string DeviceUniqueIdentifier => R.App.DeviceUniqueIdentifier;
 
     public static string PersistentDataPath => R.App.PersistentDataPath;
 

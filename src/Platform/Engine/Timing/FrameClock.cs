@@ -63,6 +63,12 @@ public sealed class FrameClock
 
     readonly double startSource;
 
+    // The wall date is read once, when the run begins; from then on it moves with the clock source.
+    readonly DateTime startUtc = DateTime.UtcNow;
+
+    /// <summary>The date and time now (UTC): the run's start, moved on by the clock source, so a stepped clock steps it too.</summary>
+    public DateTime UtcNow => startUtc.AddSeconds(source.Seconds - startSource);
+
     /// <summary>True while fixed steps run.</summary>
     public bool InFixedStep { get; internal set; }
 
@@ -92,6 +98,12 @@ public static class Clock
     public static float UnscaledTime => (float)C.UnscaledTime;
     public static double RealTime => C.RealTime;
     public static int FrameCount => C.FrameCount;
+
+    /// <summary>The date and time now, in UTC; moves with the run's clock source (steps in tests).</summary>
+    public static DateTime UtcNow => C.UtcNow;
+
+    /// <summary>The date and time now, in the machine's local time zone.</summary>
+    public static DateTime Now => C.UtcNow.ToLocalTime();
     public static float FixedDeltaTime { get => C.FixedDeltaTime; set => C.FixedDeltaTime = value; }
     public static float TimeScale { get => C.TimeScale; set => C.TimeScale = Math.Max(0, value); }
 
