@@ -39,12 +39,13 @@ public sealed class CommonManagerTests
         var ready = 0;
         var manager = Manager;
         manager.onServiceReady += () => ready++;
+        var listeners = VYXCommonAPI.CoreCallback.onServicesReady.ListenerCount;
         for (var i = 0; i < 3; i++)
         {
             manager.Enabled = false;
             manager.Enabled = true;
         }
-        Assert.Equal(1, VYXCommonAPI.CoreCallback.onServicesReady.ListenerCount);
+        Assert.Equal(listeners, VYXCommonAPI.CoreCallback.onServicesReady.ListenerCount);
         var svc = t.Headset.Service<CommonService>();
         svc.Clients.Notify("onServiceReady");
         t.Drain();

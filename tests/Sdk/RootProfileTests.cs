@@ -42,7 +42,8 @@ public sealed class RootProfileTests
         VYXCommonAPI.CoreCallback.onServicesReady.Add(() => commonReady.Add(t.Run.IsMainThread));
         t.Load();
         Assert.Equal([true], ready);
-        Assert.Equal([true], commonReady);
+        // The common service's starter and the analytics manager each register, and each registration reports.
+        Assert.Equal([true, true], commonReady);
         t.Frame();
 
         Assert.True(t.Root.isApiRegCalled);

@@ -15,7 +15,7 @@ internal static class BridgeCreationOrder
         BridgeSlot.Of(() => VYXDisplayAPI.Instance), // 4. display
         BridgeSlot.Of(() => VYXDeviceAPI.Instance), // 5. device
         // 6. voice: BridgeSlot.Of(() => VYXVoiceAPI.Instance),
-        // 7. analytics: BridgeSlot.Of(() => VYXAnalyticsAPI.Instance),
+        BridgeSlot.Of(() => VYXAnalyticsAPI.Instance), // 7. analytics
         BridgeSlot.Of(() => VYXSetupAPI.Instance), // 8. setup
         // 9. platform: BridgeSlot.Of(() => VYXPlatformAPI.Instance),
         // 10. sensor: BridgeSlot.Of(() => VYXSensorAPI.Instance),

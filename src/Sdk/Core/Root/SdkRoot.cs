@@ -4,9 +4,9 @@ namespace VYXSDK;
 
 /// <summary>
 /// The SDK's persistent root, which every scene adds: the root object, the pre-update hook, the main-thread
-/// dispatcher and the common service's starter, on one object kept across scene loads. Per-scene managers
-/// live under roots of their own, since a duplicate singleton destroys its whole root. The analytics
-/// manager joins this root when it exists.
+/// dispatcher, the common service's starter and the analytics manager (which follows that service but never
+/// starts it), on one object kept across scene loads. Per-scene managers live under roots of their own, since
+/// a duplicate singleton destroys its whole root.
 /// </summary>
 public static class SdkRoot
 {
@@ -30,6 +30,7 @@ public static class SdkRoot
         root.AddComponent<VYXLifecycle>();
         root.AddComponent<MainThreadDispatcher>();
         root.AddComponent<VYXCommonManager>();
+        root.AddComponent<VYXAnalyticsManager>();
         return root;
     }
 }
