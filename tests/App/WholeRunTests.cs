@@ -46,6 +46,28 @@ public class WholeRunTests : IDisposable
         Assert.Contains("InvalidOperationException", File.ReadAllText(Path.Combine(folder, "log", "run.log")));
     }
 
+    sealed class FolderRemover : Component
+    {
+        public string? Folder;
+
+        protected override void OnUpdate()
+        {
+            if (Clock.FrameCount == 2) Directory.Delete(Folder!, true);
+        }
+    }
+
+    [Fact]
+    public void A_failure_while_running_stops_the_run_with_one_line_that_names_the_log()
+    {
+        var gone = Path.Combine(folder, "shots");
+        Directory.CreateDirectory(gone);
+        var settings = new AppSettings { Scene = "only", Frames = 3, Screenshot = Path.Combine(gone, "last.png"), Width = 640, Height = 360 };
+        var failure = Assert.Throws<RunFailedException>(() => RunWith(() => new SceneObject("remover").AddComponent<FolderRemover>().Folder = gone, settings, out _));
+        Assert.DoesNotContain('\n', failure.Message);
+        Assert.Contains("run.log", failure.Message);
+        Assert.Contains("DirectoryNotFoundException", File.ReadAllText(Path.Combine(folder, "log", "run.log")));
+    }
+
     public void Dispose() => Directory.Delete(folder, true);
 }
 

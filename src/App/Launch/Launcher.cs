@@ -25,5 +25,11 @@ public static class Launcher
             error.WriteLine($"vyx-gallery: {e.Message}");
             return Failed;
         }
+        catch (Exception e)
+        {
+            // Before the log exists there is nowhere for the stack; the line still names the failure.
+            error.WriteLine($"vyx-gallery: failed to start: {e.GetType().Name}: {e.Message}");
+            return Failed;
+        }
     }
 }

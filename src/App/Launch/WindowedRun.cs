@@ -13,14 +13,34 @@ internal static class WindowedRun
         var fonts = FontWarmUp.Start();
         using var run = new EngineRun(settings.Profile);
         EngineRun.Default = run;
-        run.SetService(settings);
-        run.SetService<IImageCodec>(new SkiaImageCodec());
-        run.SetService<IAudioBackend>(new SdlAudioBackend());
         using var file = OpenLog(overrides?.LogPath ?? FileLog.DefaultPath(), error);
         if (file is not null) run.AddLogSink(file);
         if (settings.Verbose) run.AddLogSink(new TerminalLog(error));
         var failures = new FailureCount();
         run.AddLogSink(failures);
+        try
+        {
+            Live(run, settings, overrides, fonts);
+        }
+        catch (Exception e) when (e is not WindowUnavailableException)
+        {
+            // The stack goes to the log; the terminal gets one line.
+            Log.Exception(e, "the run stopped");
+            throw new RunFailedException(e.Message + (file is null ? "" : $" (log: {file.Path})"));
+        }
+        if (settings.Frames is not null && failures.Count > 0)
+        {
+            error.WriteLine($"vyx-gallery: {failures.Count} component exception(s) logged, the first: {failures.First}" + (file is null ? "" : $" (log: {file.Path})"));
+            return Launcher.Failed;
+        }
+        return 0;
+    }
+
+    static void Live(EngineRun run, AppSettings settings, RunOverrides? overrides, FontWarmUp fonts)
+    {
+        run.SetService(settings);
+        run.SetService<IImageCodec>(new SkiaImageCodec());
+        run.SetService<IAudioBackend>(new SdlAudioBackend());
         (overrides?.Scenes ?? SceneList.Fill)(run.Catalog);
         var headset = PlatformSetup.Install(run, settings, manualCallbacks: false);
 
@@ -32,30 +52,21 @@ internal static class WindowedRun
         var gpu = new GLDevice(window.Gl, drawableWidth, drawableHeight);
         Graphics.Attach(run, gpu);
         Log.Info($"GL {gpu.Version} on {gpu.Renderer}");
-        Log.Info($"window {window.Size.Width}x{window.Size.Height}, drawable {window.DrawableSize.Width}x{window.DrawableSize.Height}, {window.Samples}x multisampling, open {SinceStart()} ms after the process started");
-        var host = new WindowHost(run, window) { Frames = settings.Frames, ScreenshotPath = settings.Screenshot };
+        Log.Info($"window {window.Size.Width}x{window.Size.Height}, drawable {drawableWidth}x{drawableHeight}, {window.Samples}x multisampling, open {SinceStart()} ms after the process started");
+
         try
         {
             run.LoadScene(settings.Scene);
             // The service's first ready report comes between the first enables and the first starts.
             headset?.Thread.Drain(TimeSpan.FromSeconds(2));
             Log.Info($"scene '{settings.Scene}' built {SinceStart()} ms after the process started");
-            host.Run();
+            new WindowHost(run, window) { Frames = settings.Frames, ScreenshotPath = settings.Screenshot }.Run();
+        }
+        finally
+        {
+            // While the window's context is still current: the device frees its GPU objects as the run shuts down.
             run.Shutdown();
         }
-        catch (Exception e) when (e is not WindowUnavailableException)
-        {
-            // The stack goes to the log; the terminal gets one line.
-            Log.Exception(e, "the window's run stopped");
-            throw new RunFailedException(e.Message + (file is null ? "" : $" (log: {file.Path})"));
-        }
-
-        if (settings.Frames is not null && failures.Count > 0)
-        {
-            error.WriteLine($"vyx-gallery: {failures.Count} component exception(s) logged, the first: {failures.First}" + (file is null ? "" : $" (log: {file.Path})"));
-            return Launcher.Failed;
-        }
-        return 0;
     }
 
     static long SinceStart() => (long)(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
