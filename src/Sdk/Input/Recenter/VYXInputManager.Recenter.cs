@@ -74,6 +74,7 @@ public sealed partial class VYXInputManager
         var actions = VYXSystemActions.Instance;
         actions?.RecenterEnd();
         ResetRecenterUI();
+        actions?.RecenterAction();
     }
 
     /// <summary>The button was released after a long press began. A release before the first progress step

@@ -74,6 +74,16 @@ public sealed class VYXSystemActions : VYXPersistance<VYXSystemActions>
 
     public void RecenterCancelled() => OnRecenterCancelled.Invoke();
 
+    /// <summary>Shows the recenter progress and asks the head tracker to recenter at its next pre-update.</summary>
+    public void RecenterAction()
+    {
+        if (VYXTrackerManager.Instance is { } trackers && trackers.Tracker is { } tracker && tracker)
+        {
+            VYXSetRecenterProgress.Instance?.ShowRecenterProgress();
+            tracker.Recenter();
+        }
+    }
+
     /// <summary>Accepted; these buttons have no system meaning.</summary>
     public void OnVoiceTriggerPressed() { }
 

@@ -148,4 +148,34 @@ public sealed class RecenterFeedbackTests
         r.Manager.TriggerRecenterCancelled();
         Assert.Empty(r.Events);
     }
+
+    [Fact]
+    public void A_full_ring_shows_the_recenter_progress_and_asks_the_head_tracker_to_recenter()
+    {
+        using var t = new SdkRun();
+        SceneObject indicator = null!;
+        VYXInputManager manager = null!;
+        t.Launch(() =>
+        {
+            new SceneObject("Rig").AddComponent<VYXTrackerManager>();
+            var point = new SceneObject("Point").AddComponent<VYXSetRecenterProgress>();
+            indicator = new SceneObject("Indicator", point.Transform);
+            point.progressIndicator = indicator;
+            var input = new SceneObject("input");
+            manager = input.AddComponent<VYXInputManager>();
+            var canvas = new SceneObject("Recenter");
+            canvas.SetActive(false);
+            manager.RecenterUICanvas = canvas;
+            input.AddComponent<VYXSystemActions>();
+        });
+        var tracker = VYXTrackerManager.Instance!.Tracker!;
+        tracker.performRecenter = false;
+        Assert.False(indicator.ActiveSelf);
+        manager.TriggerRecenterStart(0.5f);
+        manager.TriggerRecenterProgress(0.9f);
+        Assert.False(tracker.performRecenter);
+        manager.TriggerRecenterProgress(1.2f);
+        Assert.True(tracker.performRecenter);
+        Assert.True(indicator.ActiveSelf);
+    }
 }
