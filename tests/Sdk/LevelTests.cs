@@ -50,6 +50,26 @@ public sealed class LevelTests
                 VYXTrackingAPI.Instance.getTracking(Activity);
                 return VYXTrackingAPI.Instance.registerHeadPoseCallback();
             }),
+            new("speech recognizer", 5, h => h.Service<VoiceService>().SpeechClients, h => h.KillService(), () =>
+            {
+                VYXVoiceAPI.Instance.getVoice(Activity);
+                return VYXVoiceAPI.Instance.registerCallbackSpeechRecognizerCallback();
+            }),
+            new("hotword", 5, h => h.Service<VoiceService>().HotwordClients, h => h.KillService(), () =>
+            {
+                VYXVoiceAPI.Instance.getVoice(Activity);
+                return VYXVoiceAPI.Instance.registerCallbackHotwordCallback();
+            }),
+            new("battery status", 5, h => h.Service<PlatformService>().Clients, h => h.KillService(), () =>
+            {
+                VYXPlatformAPI.Instance.getPlatform(Activity);
+                return VYXPlatformAPI.Instance.registerBatteryStatusCallback();
+            }),
+            new("sensor", 5, h => h.Service<SensorService>().Clients, h => h.KillService(), () =>
+            {
+                VYXSensorAPI.Instance.getSensor(Activity);
+                return VYXSensorAPI.Instance.registerSensorCallback();
+            }),
             new("common", 3, h => h.Service<CommonService>().Clients, h => h.Service<CommonService>().Kill(), () => VYXCommonAPI.Instance.RegisterCoreCallback()),
         ];
         var data = new TheoryData<Case, int>();

@@ -50,6 +50,18 @@ public static class HeadsetServices
         headset.Add(new InteractionService(headset, Path.Combine(run.App.DataRoot, "headset", "interaction.json")));
         java.Register<InteractionService>(HeadsetNames.Interaction);
 
+        headset.Add(new VoiceService(headset));
+        java.Register<VoiceService>(HeadsetNames.Voice);
+
+        headset.Add(new PlatformService(headset));
+        java.Register<PlatformService>(HeadsetNames.Platform);
+
+        headset.Add(new SensorService(headset));
+        java.Register<SensorService>(HeadsetNames.Sensor);
+
+        headset.Add(new AudioService(headset));
+        java.Register<AudioService>(HeadsetNames.Audio);
+
         var analytics = new AnalyticsService(headset.Thread, Path.Combine(run.App.DataRoot, "headset", "analytics.jsonl"));
         headset.Add(new CommonService(headset, analytics));
         java.Register<CommonService>(HeadsetNames.Common, statics: new CommonStatics(headset));

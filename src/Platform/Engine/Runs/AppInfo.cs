@@ -76,6 +76,17 @@ public sealed class AppInfo
     /// <summary>An identifier of this machine that stays the same across runs and reveals nothing about it.</summary>
     public string DeviceUniqueIdentifier { get; set; } = DeviceIdentity.UniqueIdentifier();
 
+    public BatteryStatus BatteryStatus { get; set; } = BatteryStatus.Unknown;
+
+    /// <summary>A phone in the device profiles, the desktop in the editor.</summary>
+    public DeviceType DeviceType
+    {
+        get => deviceType ?? (run.Profile.InEditor ? DeviceType.Desktop : DeviceType.Handheld);
+        set => deviceType = value;
+    }
+
+    DeviceType? deviceType;
+
     public bool IsPlaying => !run.ShutDown;
 
     public void Quit() => run.QuitRequested = true;

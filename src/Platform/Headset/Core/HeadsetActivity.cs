@@ -54,4 +54,12 @@ public sealed class HeadsetActivity
     public WindowManager getWindowManager() => new(headset);
 
     public InteractionService getInteractionAPI() => headset.Service<InteractionService>();
+
+    public VoiceService getVoiceAPI() => headset.Service<VoiceService>();
+
+    public PlatformService getPlatformAPI() => headset.Service<PlatformService>();
+
+    public SensorService getSensorAPI() => headset.Service<SensorService>();
+
+    public AudioService getAudioAPI() => headset.Service<AudioService>();
 }

@@ -42,6 +42,15 @@ public static class HeadsetNames
         ControllerInteractionCallback, ControllerInteractionEventCallback, ControllerPoseCallback, InteractionDeviceCallback,
         SoftInputCallback, HapticsCallback, HandednessCallback,
     ];
+    public const string Voice = Base + ".voice.VoiceAPI";
+    public const string SpeechRecognizerCallback = Base + ".voice.SpeechRecognizerCallback";
+    public const string HotWordCallback = Base + ".voice.HotWordCallback";
+    public const string Platform = Base + ".platform.PlatformAPI";
+    public const string BatteryStatusCallback = Base + ".platform.BatteryStatusCallback";
+    public const string Sensor = Base + ".sensor.SensorAPI";
+    public const string SensorCallback = Base + ".sensor.SensorCallback";
+    public const string Audio = Base + ".audio.AudioAPI";
+    public const string AudioCallback = Base + ".audio.AudioCallback";
 
     public const string CommonBase = "div.azidudovaz.iv.common.sdk";
     public const string Common = CommonBase + ".CommonAPIManager";

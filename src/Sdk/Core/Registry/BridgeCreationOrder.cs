@@ -14,11 +14,11 @@ internal static class BridgeCreationOrder
         // 3. camera: BridgeSlot.Of(() => VYXCameraAPI.Instance),
         BridgeSlot.Of(() => VYXDisplayAPI.Instance), // 4. display
         BridgeSlot.Of(() => VYXDeviceAPI.Instance), // 5. device
-        // 6. voice: BridgeSlot.Of(() => VYXVoiceAPI.Instance),
+        BridgeSlot.Of(() => VYXVoiceAPI.Instance), // 6. voice
         BridgeSlot.Of(() => VYXAnalyticsAPI.Instance), // 7. analytics
         BridgeSlot.Of(() => VYXSetupAPI.Instance), // 8. setup
-        // 9. platform: BridgeSlot.Of(() => VYXPlatformAPI.Instance),
-        // 10. sensor: BridgeSlot.Of(() => VYXSensorAPI.Instance),
+        BridgeSlot.Of(() => VYXPlatformAPI.Instance), // 9. platform
+        BridgeSlot.Of(() => VYXSensorAPI.Instance), // 10. sensor
         BridgeSlot.Of(() => VYXPackageAPI.Instance), // 11. package
         BridgeSlot.Of(() => VYXBuildAPI.Instance), // 12. build
         BridgeSlot.Of(() => VYXConfigAPI.Instance), // 13. configuration
@@ -27,7 +27,7 @@ internal static class BridgeCreationOrder
     /// <summary>Created only at service API level 5 or more.</summary>
     public static readonly BridgeSlot[] FromLevel5 =
     [
-        // 14. audio: BridgeSlot.Of(() => VYXAudioAPI.Instance),
+        BridgeSlot.Of(() => VYXAudioAPI.Instance), // 14. audio
         // 15. screen cast: BridgeSlot.Of(() => VYXScreenCastAPI.Instance),
     ];
 }

@@ -74,6 +74,10 @@ public sealed partial class VYXSDKManager : SimpleSingleton<VYXSDKManager>
     public VYXInteractionAPI? InteractionAPI => Get<VYXInteractionAPI>();
     public VYXTrackingAPI? TrackingAPI => Get<VYXTrackingAPI>();
     public VYXDeviceAPI? DeviceAPI => Get<VYXDeviceAPI>();
+    public VYXVoiceAPI? VoiceAPI => Get<VYXVoiceAPI>();
+    public VYXPlatformAPI? PlatformAPI => Get<VYXPlatformAPI>();
+    public VYXSensorAPI? SensorAPI => Get<VYXSensorAPI>();
+    public VYXAudioAPI? AudioAPI => Get<VYXAudioAPI>();
     public VYXSetupAPI? SetupAPI => Get<VYXSetupAPI>();
     public VYXPackageAPI? PackageAPI => Get<VYXPackageAPI>();
     public VYXBuildAPI? BuildAPI => Get<VYXBuildAPI>();

@@ -18,12 +18,12 @@ internal static class ServiceListenerPasses
         (r, a) => r.Get<VYXInteractionAPI>()?.getInteraction(a), // 3. interaction, getInteractionAPI
         (r, a) => r.Get<VYXDisplayAPI>()?.getDisplay(a), // 4. display, getDisplayAPI
         (r, a) => r.Get<VYXSetupAPI>()?.getSetup(a), // 5. setup, getSetupAPI
-        // 6. platform, getPlatformAPI: (r, a) => r.Get<VYXPlatformAPI>()?.getPlatform(a),
-        // 7. voice, getVoiceAPI: (r, a) => r.Get<VYXVoiceAPI>()?.getVoice(a),
+        (r, a) => r.Get<VYXPlatformAPI>()?.getPlatform(a), // 6. platform, getPlatformAPI
+        (r, a) => r.Get<VYXVoiceAPI>()?.getVoice(a), // 7. voice, getVoiceAPI
         // 8. camera, getCameraAPI: (r, a) => r.Get<VYXCameraAPI>()?.getCamera(a),
-        // 9. sensor, getSensorAPI: (r, a) => r.Get<VYXSensorAPI>()?.getSensor(a),
+        (r, a) => r.Get<VYXSensorAPI>()?.getSensor(a), // 9. sensor, getSensorAPI
         (r, a) => r.Get<VYXPackageAPI>()?.getPackage(a), // 10. package, getPackageAPI
-        // 11. audio, getAudioAPI: (r, a) => r.Get<VYXAudioAPI>()?.getAudioInstance(a),
+        (r, a) => r.Get<VYXAudioAPI>()?.getAudioInstance(a), // 11. audio, getAudioAPI
         // 12. screen cast, getCastingAPI: (r, a) => r.Get<VYXScreenCastAPI>()?.GetScreenCastingAPI(a),
     ];
 
@@ -38,13 +38,13 @@ internal static class ServiceListenerPasses
         (r => r.Get<VYXInteractionAPI>()?.registerHapticsCallback(), "VYXSDK : Interaction API Haptics Didn't Register"), // 6.
         (r => r.Get<VYXInteractionAPI>()?.registerHandednessCallback(), "VYXSDK : Interaction API Handedness Didn't Register"), // 7.
         (r => r.Get<VYXDisplayAPI>()?.registerDisplayCallback(), "VYXSDK : Display API Didn't Register"), // 8.
-        // 9. (r => r.Get<VYXVoiceAPI>()?.registerCallbackSpeechRecognizerCallback(), "VYXSDK : Voice API Speech Recognizer Didn't Register"),
-        // 10. (r => r.Get<VYXVoiceAPI>()?.registerCallbackHotwordCallback(), "VYXSDK : Voice API Hotword Didn't Register"),
+        (r => r.Get<VYXVoiceAPI>()?.registerCallbackSpeechRecognizerCallback(), "VYXSDK : Voice API Speech Recognizer Didn't Register"), // 9.
+        (r => r.Get<VYXVoiceAPI>()?.registerCallbackHotwordCallback(), "VYXSDK : Voice API Hotword Didn't Register"), // 10.
         // 11. (r => r.Get<VYXCameraAPI>()?.registerCallbackCameraCallback(), "VYXSDK : Camera API Didn't Register"),
         // 12. (r => r.Get<VYXCameraAPI>()?.registerCallbackCaptureCallback(), "VYXSDK : Camera API Capture Didn't Register"),
-        // 13. (r => r.Get<VYXPlatformAPI>()?.registerBatteryStatusCallback(), "VYXSDK : Platform API Didn't Register"),
+        (r => r.Get<VYXPlatformAPI>()?.registerBatteryStatusCallback(), "VYXSDK : Platform API Didn't Register"), // 13.
         (r => r.Get<VYXPackageAPI>()?.registerPackageCallback(), "VYXSDK : Package API Didn't Register"), // 14.
-        // 15. (r => r.Get<VYXAudioAPI>()?.registerAudioCallback(), "VYXSDK : Audio API Didn't Register"),
+        (r => r.Get<VYXAudioAPI>()?.registerAudioCallback(), "VYXSDK : Audio API Didn't Register"), // 15.
     ];
 
     static readonly Action<VYXSDKManager>[] unregistrations =
@@ -57,11 +57,12 @@ internal static class ServiceListenerPasses
         r => r.Get<VYXInteractionAPI>()?.unregisterHapticsCallback(),
         r => r.Get<VYXInteractionAPI>()?.unregisterHandednessCallback(),
         r => r.Get<VYXDisplayAPI>()?.unregisterDisplayCallback(),
-        // voice: unregisterCallbackSpeechRecognizerCallback, unregisterCallbackHotwordCallback
+        r => r.Get<VYXVoiceAPI>()?.unregisterCallbackSpeechRecognizerCallback(),
+        r => r.Get<VYXVoiceAPI>()?.unregisterCallbackHotwordCallback(),
         // camera: stopPreview, stopRecording (a pause stops both), unregisterCallbackCameraCallback, unregisterCallbackCaptureCallback
-        // platform: r => r.Get<VYXPlatformAPI>()?.unregisterBatteryStatusCallback(),
+        r => r.Get<VYXPlatformAPI>()?.unregisterBatteryStatusCallback(),
         r => r.Get<VYXPackageAPI>()?.unregisterPackageCallback(),
-        // audio: r => r.Get<VYXAudioAPI>()?.unregisterAudioCallback(),
+        r => r.Get<VYXAudioAPI>()?.unregisterAudioCallback(),
     ];
 
     public static void Fetch(VYXSDKManager registry, object? activity)

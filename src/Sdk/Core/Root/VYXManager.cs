@@ -54,6 +54,10 @@ public sealed partial class VYXManager : VYXPersistance<VYXManager>
     public VYXTrackingAPI? GetTrackingAPI() => GetAPI<VYXTrackingAPI>();
     public VYXDisplayAPI? GetDisplayAPI() => GetAPI<VYXDisplayAPI>();
     public VYXDeviceAPI? GetDeviceAPI() => GetAPI<VYXDeviceAPI>();
+    public VYXVoiceAPI? GetVoiceAPI() => GetAPI<VYXVoiceAPI>();
+    public VYXPlatformAPI? GetPlatformAPI() => GetAPI<VYXPlatformAPI>();
+    public VYXSensorAPI? GetSensorAPI() => GetAPI<VYXSensorAPI>();
+    public VYXAudioAPI? GetAudioAPI() => GetAPI<VYXAudioAPI>();
     public VYXSetupAPI? GetSetupAPI() => GetAPI<VYXSetupAPI>();
     public VYXPackageAPI? GetPackageAPI() => GetAPI<VYXPackageAPI>();
     public VYXBuildAPI? GetBuildAPI() => GetAPI<VYXBuildAPI>();
