@@ -54,6 +54,7 @@ public sealed partial class VYXInputManager
         firstTriggeredTime = activeButtonPressDuration;
         isRecenterStartTriggered = true;
         VYXSystemActions.Instance?.RecenterStart();
+        if (VYXAnalyticsManager.Instance is { } analytics) analytics.WriteEvent(analytics.EVENT_QVBSY_RECENTERSTART);
     }
 
     /// <summary>Each frame while the button stays down; completes once the ring is full.</summary>
@@ -73,6 +74,7 @@ public sealed partial class VYXInputManager
     {
         var actions = VYXSystemActions.Instance;
         actions?.RecenterEnd();
+        if (VYXAnalyticsManager.Instance is { } analytics) analytics.WriteEvent(analytics.EVENT_QVBSL_RECENTEREND);
         ResetRecenterUI();
         actions?.RecenterAction();
     }
@@ -84,6 +86,7 @@ public sealed partial class VYXInputManager
         if (!isRecenterStartTriggered) return;
         isRecenterStartTriggered = false;
         ResetRecenterUI();
+        if (VYXAnalyticsManager.Instance is { } analytics) analytics.WriteEvent(analytics.EVENT_QVBSY_RECENTERCANCEL);
         VYXSystemActions.Instance?.RecenterCancelled();
     }
 

@@ -106,6 +106,7 @@ public sealed class VYXSystemActions : VYXPersistance<VYXSystemActions>
     {
         if (Platforms.OnAndroid && !Platforms.InEditor)
         {
+            if (VYXAnalyticsManager.Instance is { } analytics) analytics.WriteEvent(analytics.EVENT_QVBSY_GAZE_GLOBALBACKBUTTON);
             VYXPackageAPI.Instance.resumeCompanionApp();
         }
         else if (Platforms.OnIPhone && !Platforms.InEditor) Application.Quit();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vyx.Engine;
+using Vyx.Headset;
 using VYXSDK;
 
 namespace Vyx.Sdk.Tests.Input;
@@ -177,5 +178,31 @@ public sealed class RecenterFeedbackTests
         manager.TriggerRecenterProgress(1.2f);
         Assert.True(tracker.performRecenter);
         Assert.True(indicator.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_phase_of_the_long_press_is_recorded_in_analytics()
+    {
+        using var t = new SdkRun();
+        VYXInputManager manager = null!;
+        t.Launch(() =>
+        {
+            var input = new SceneObject("input");
+            manager = input.AddComponent<VYXInputManager>();
+            var canvas = new SceneObject("Recenter");
+            canvas.SetActive(false);
+            manager.RecenterUICanvas = canvas;
+            input.AddComponent<VYXSystemActions>();
+        });
+        t.Settle();
+        var analytics = t.Headset.Service<CommonService>().Analytics;
+        var before = analytics.Recorded.Count;
+        manager.TriggerRecenterStart(0.5f);
+        manager.TriggerRecenterProgress(0.6f);
+        manager.TriggerRecenterCancelled();
+        manager.TriggerRecenterStart(0.5f);
+        manager.TriggerRecenterProgress(1.3f);
+        t.Settle();
+        Assert.Equal(["xr-recenterStart", "xr-recenterCancel", "xr-recenterStart", "xr-recenterEnd"], analytics.Recorded.Skip(before).Select(e => e.Event));
     }
 }

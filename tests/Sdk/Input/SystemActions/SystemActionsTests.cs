@@ -89,8 +89,11 @@ public sealed class SystemActionsTests
         using (var t = new SdkRun())
         {
             t.Launch();
+            t.Settle();
             Add([]).OnExitCardboardMode();
+            t.Settle();
             Assert.Equal("companion", t.Headset.Service<PackageService>().Foreground);
+            Assert.Equal("xr-requestClose", t.Headset.Service<CommonService>().Analytics.Recorded[^1].Event);
             Assert.False(t.Run.QuitRequested);
         }
         using (var t = new SdkRun(Profile.IPhone))
