@@ -46,6 +46,24 @@ public class WholeRunTests : IDisposable
         Assert.Contains("InvalidOperationException", File.ReadAllText(Path.Combine(folder, "log", "run.log")));
     }
 
+    [Fact]
+    public void The_proving_scene_shows_its_panel_picture_and_button_in_a_real_window()
+    {
+        var shot = Path.Combine(folder, "proving.png");
+        var settings = new AppSettings { Frames = 20, Screenshot = shot };
+        var err = new StringWriter();
+        Assert.Equal(0, WindowedRun.Run(settings, err, new RunOverrides(null, "offscreen", Path.Combine(folder, "log", "run.log"))));
+        using var png = SkiaSharp.SKBitmap.Decode(shot);
+        // Outside the panel: black. The panel: charcoal. The picture (painted on a worker): dusk colours. The button: the accent.
+        Assert.Equal(new SkiaSharp.SKColor(0, 0, 0), png.GetPixel(8, 8));
+        var panel = png.GetPixel(640, 40);
+        Assert.InRange(panel.Red, 20, 40);
+        var picture = png.GetPixel(345, 330);
+        Assert.True(picture.Red > 60 && picture.Blue > 60, $"the picture's sky reads {picture}");
+        var button = png.GetPixel(800, 632);
+        Assert.True(button.Blue > 200 && button.Red < 150, $"the button reads {button}");
+    }
+
     sealed class FolderRemover : Component
     {
         public string? Folder;

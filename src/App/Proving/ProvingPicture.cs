@@ -13,16 +13,16 @@ internal static class ProvingPicture
     {
         var frame = ProvingUi.Place(parent, "Picture", x, y, width, width * Height / Width);
         var photo = frame.SceneObject.AddComponent<RawImage>();
-        // Corners of 16 design pixels, in the texture's pixels.
-        photo.Texture = Paint(16f * Width / width);
         photo.RaycastTarget = false;
+        // Shown once painted; corners of 16 design pixels, in the texture's pixels.
+        photo.Enabled = false;
+        frame.SceneObject.AddComponent<PaintedPicture>().Radius = 16f * Width / width;
     }
 
-    /// <summary>About 150,000 pixels: a millisecond or two, once, while the scene is built.</summary>
-    static Texture2D Paint(float radius)
+    /// <summary>The picture's RGBA rows, bottom first. Some 190,000 pixels of arithmetic, tens of milliseconds: a worker's job.</summary>
+    public static byte[] Paint(float radius)
     {
-        var t = new Texture2D(Width, Height, TextureFormat.RGBA32, mipChain: true) { Name = "Dusk" };
-        var px = t.RawData;
+        var px = new byte[Width * Height * 4];
         var sun = new Vector2(0.68f, 0.58f);
         for (var row = 0; row < Height; row++)
         {
@@ -44,8 +44,7 @@ internal static class ProvingPicture
                 px[i + 3] = (byte)(Corner(col, row, radius) * 255);
             }
         }
-        t.Apply();
-        return t;
+        return px;
     }
 
     /// <summary>Coverage of a pixel by the rounded rectangle: 1 inside, 0 outside, a one-pixel ramp at the rounded corners.</summary>
