@@ -10,6 +10,8 @@ internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLine
     /// <summary>Only keys that do something today are listed.</summary>
     public static readonly (string Key, string Does)[] Keys =
     [
+        ("Middle drag", "turns the head"),
+        ("F7", "tracking lost; again: found, the glasses reconnect"),
         ("F11", "full screen on and off"),
     ];
 

@@ -8,12 +8,22 @@ namespace Vyx.App;
 /// build would find the headset's services, the simulated headset behind their Java names.</summary>
 internal static class PlatformSetup
 {
+    /// <summary>The identifier the device service reports for a --device name; the glasses by default.</summary>
+    public static int DeviceIdOf(string? device) => device switch
+    {
+        "tamsel" => DeviceService.DEVICE_ID_TAM_SEL,
+        "viewer" => DeviceService.DEVICE_ID_VIEWER,
+        _ => DeviceService.DEVICE_ID_ZEL_VEYRA_AR,
+    };
+
     /// <summary>Answers the headset, or null in the editor and iPhone profiles, which have no Java services.</summary>
     /// <param name="manualCallbacks">Service callbacks wait for each <see cref="ServiceThread.Drain"/> (tests) instead of flowing.</param>
     public static SimulatedHeadset? Install(EngineRun run, AppSettings settings, bool manualCallbacks)
     {
         SdkProject.Apply(run);
         if (settings.Profile.InEditor || settings.Profile.Target == Platform.IPhone) return null;
-        return HeadsetServices.Install(run, new HeadsetOptions { ManualCallbacks = manualCallbacks });
+        var headset = HeadsetServices.Install(run, new HeadsetOptions { ManualCallbacks = manualCallbacks, DeviceId = DeviceIdOf(settings.Device) });
+        HeadControls.Attach(run, headset);
+        return headset;
     }
 }

@@ -5,7 +5,7 @@ namespace VYXSDK;
 
 /// <summary>
 /// The per-scene part of the SDK that every scene adds beside the persistent root: the rig at the origin
-/// with its manager (and the tracker's place), the authored renderer, head and eye objects that the device
+/// with its manager and the head tracker's, the recenter target point ahead, the authored renderer, head and eye objects that the device
 /// renderers find, the device managers on a root of their own, the UI ray-cast camera, and the skybox that
 /// VR mode shows. Content and controllers stay outside the rig, which the head tracker turns.
 /// </summary>
@@ -28,6 +28,7 @@ public static class SdkRig
     {
         RenderSettings.Skybox = Skybox();
         Rig.Instantiate();
+        RecenterTarget.Template.Instantiate();
         Managers.Instantiate();
         Pointer.Instantiate();
     }
@@ -36,7 +37,8 @@ public static class SdkRig
     {
         var rig = new SceneObject(RigName);
         rig.AddComponent<VYXRigManager>();
-        // The head tracker's manager joins this object (above "Head", so the base head rotation is kept).
+        // The head tracker turns this object (above "Head", so the base head rotation is kept).
+        rig.AddComponent<VYXTrackerManager>();
 
         var renderer = new SceneObject(RigNames.Renderer, rig.Transform);
         var head = new SceneObject(RigNames.Head, renderer.Transform) { Tag = Camera.MainCameraTag };

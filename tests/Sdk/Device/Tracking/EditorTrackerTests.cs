@@ -10,17 +10,9 @@ public sealed class EditorTrackerTests
     static (SdkRun, SceneObject, VYXTracker) Editor(Quaternion start)
     {
         var t = new SdkRun(Profile.Editor);
-        SceneObject rig = null!;
-        t.Scene(() =>
-        {
-            SdkRoot.AddToScene();
-            rig = new SceneObject("Rig");
-            rig.Transform.Rotation = start;
-            rig.AddComponent<VYXTrackerManager>();
-            var point = new SceneObject("Point");
-            point.Transform.Position = new Vector3(0, 0, 10);
-            point.AddComponent<VYXSetRecenterProgress>();
-        });
+        t.Scene(() => SdkRoot.AddToScene());
+        var rig = SceneObject.Find(SdkRig.RigName)!;
+        rig.Transform.Rotation = start;
         return (t, rig, rig.GetComponent<VYXTrackerManager>()!.Tracker!);
     }
 

@@ -14,7 +14,7 @@ public sealed class RecenterPointTests
         using var t = new SdkRun();
         VYXSetRecenterProgress first = null!, second = null!;
         VYXTrackerManager manager = null!;
-        t.Launch(() =>
+        t.Scene(() =>
         {
             first = new SceneObject("First").AddComponent<VYXSetRecenterProgress>();
             first.progressIndicator = new SceneObject("Ring");
@@ -22,6 +22,7 @@ public sealed class RecenterPointTests
             second.progressIndicator = new SceneObject("Ring2");
             manager = new SceneObject("Rig").AddComponent<VYXTrackerManager>();
         });
+        t.Frame();
         Assert.Same(first, VYXSetRecenterProgress.Instance);
         Assert.False(first.progressIndicator!.ActiveSelf);
         Assert.True(second.progressIndicator!.ActiveSelf);
@@ -37,7 +38,7 @@ public sealed class RecenterPointTests
     {
         using var t = new SdkRun();
         VYXSetRecenterProgress point = null!;
-        t.Launch(() => point = new SceneObject("Point").AddComponent<VYXSetRecenterProgress>());
+        t.Scene(() => point = new SceneObject("Point").AddComponent<VYXSetRecenterProgress>());
         t.Frame(3);
         var manager = new SceneObject("Rig").AddComponent<VYXTrackerManager>();
         Assert.Null(manager.Tracker!.recenterTargetPoint);
@@ -49,6 +50,23 @@ public sealed class RecenterPointTests
         point.SetRecenterTarget(elsewhere.Transform);
         t.Frame();
         Assert.Equal(new Vector3(3, 0, 4), manager.Tracker.GetRecenterPoint()!.Position);
+    }
+
+    [Fact]
+    public void The_scenes_target_lies_ahead_outside_the_rig_and_its_indicator_hides_itself_after_showing()
+    {
+        using var t = new SdkRun();
+        t.Launch();
+        var point = VYXSetRecenterProgress.Instance!;
+        Assert.Equal((RecenterTarget.Position, (Transform?)null), (point.Transform.Position, point.Transform.Parent));
+        var indicator = point.progressIndicator!;
+        Assert.False(indicator.ActiveSelf);
+        point.ShowRecenterProgress();
+        t.Frame(30);
+        Assert.True(indicator.ActiveSelf);
+        t.Frame(60);
+        Assert.False(indicator.ActiveSelf);
+        Assert.Null(indicator.GetComponent<Collider>());
     }
 
     [Fact]

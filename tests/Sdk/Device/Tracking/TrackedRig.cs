@@ -6,8 +6,8 @@ using VYXSDK;
 namespace Vyx.Sdk.Tests.Device.Tracking;
 
 /// <summary>
-/// A run with the SDK root, a rig at the origin carrying the tracker manager (the tracker turns it) with a
-/// head camera below, and the recenter target point 10 units ahead, launched the way the host starts.
+/// A run with the SDK's root and rig (the tracker manager on the rig, which the tracker turns) and the
+/// recenter target point 10 units ahead (or where a test puts it), launched the way the host starts.
 /// </summary>
 public sealed class TrackedRig : IDisposable
 {
@@ -15,24 +15,15 @@ public sealed class TrackedRig : IDisposable
     {
         T = new SdkRun(profile, dataFolder: dataFolder);
         if (storedRecord is not null) T.Headset.Service<InteractionService>().setRecenterData(storedRecord);
-        void Build()
-        {
-            SdkRoot.AddToScene();
-            var rig = new SceneObject("Rig");
-            Manager = rig.AddComponent<VYXTrackerManager>();
-            var head = new SceneObject("Head");
-            head.Transform.SetParent(rig.Transform, false);
-            head.AddComponent<Camera>();
-            var point = new SceneObject("RecenterPoint");
-            point.Transform.Position = target ?? new Vector3(0, 0, 10);
-            var indicator = new SceneObject("Indicator");
-            indicator.Transform.SetParent(point.Transform, false);
-            Point = point.AddComponent<VYXSetRecenterProgress>();
-            Point.progressIndicator = indicator;
-            Rig = rig;
-        }
-        if (launch) T.Launch(Build);
-        else T.Load(Build);
+        T.Load();
+        Rig = SceneObject.Find(SdkRig.RigName)!;
+        Manager = Rig.GetComponent<VYXTrackerManager>()!;
+        Point = VYXSetRecenterProgress.Instance!;
+        Point.Transform.Position = target ?? RecenterTarget.Position;
+        if (!launch) return;
+        T.Drain();
+        T.Frame();
+        T.Drain();
     }
 
     public SdkRun T { get; }

@@ -57,10 +57,10 @@ public sealed class TrackerManagerTests
         VYXTrackerManager.OnHeadRotation.Add(q => seen.Add(q));
         VYXTrackerManager.OnHeadTransform.Add(x => seen.Add(x));
         VYXTrackerManager.OnHeadPoseTimestamp.Add(s => seen.Add(s));
-        VYXTrackerManager? manager = null;
-        t.Launch(() => manager = new SceneObject("Rig").AddComponent<VYXTrackerManager>());
+        t.Launch();
+        var manager = VYXPersistance<VYXTrackerManager>.Instance!;
         seen.Clear();
-        EngineObject.DestroyNow(manager!.Tracker!);
+        EngineObject.DestroyNow(manager.Tracker!);
         t.Frame();
         Assert.Equal([Vector3.Zero, Quaternion.Identity, null, -1L], seen);
     }
