@@ -231,4 +231,48 @@ public sealed class RoutingTests
         Assert.False(s.Manager.IsManipulating);
         Assert.Equal(["listener:grab", "fallback:grab", "listener:release", "parent:release", "fallback:release"], Journal);
     }
+
+    [Fact]
+    public void Raising_and_routing_allocates_nothing()
+    {
+        using var t = new SdkRun();
+        VYXInputManager manager = null!;
+        SceneObject target = null!;
+        CountingProbe[] probes = null!;
+        t.Scene(() =>
+        {
+            manager = new SceneObject("input").AddComponent<VYXInputManager>();
+            var listener = new SceneObject("listener");
+            var modal = new SceneObject("modal");
+            var parent = new SceneObject("parent");
+            target = new SceneObject("target", parent.Transform);
+            var fallback = new SceneObject("fallback");
+            probes = [.. new[] { listener, modal, parent, fallback }.Select(o => o.AddComponent<CountingProbe>())];
+            manager.AddGlobalListener(listener);
+            manager.PushModalInputHandler(modal);
+            manager.PushFallbackInputHandler(fallback);
+        });
+        manager.OverrideFocusedObject = target;
+        manager.DownFocussedObject = target;
+        void Raise()
+        {
+            manager.RaiseSourceDown(null, 1001, VYXInteractionSourceInfo.Select);
+            manager.RaiseSourceUp(null, 1001, VYXInteractionSourceInfo.Select);
+            manager.RaiseInputClicked(null, 1001, VYXInteractionSourceInfo.Select, 1);
+            manager.RaiseSwipeUpdated(null, 1001, new System.Numerics.Vector2(0.3f, -0.2f));
+            manager.RaiseLeftSwipe(null, 1001, 0.2f);
+            manager.RaiseBackAction(null, 1001);
+            manager.RaiseManipulationStarted(null, 1001);
+            manager.RaiseManipulationCompleted(null, 1001, default);
+            manager.RaiseFocusEnter(target);
+        }
+        Raise();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) Raise();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The down records the pointer's focus (none here) as the click's target, so the parent misses the
+        // click and gets the focus enter instead.
+        Assert.Equal(21 * 8, probes[0].Calls);
+        Assert.Equal(21 * 8, probes[2].Calls);
+    }
 }
