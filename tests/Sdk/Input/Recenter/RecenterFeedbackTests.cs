@@ -156,12 +156,9 @@ public sealed class RecenterFeedbackTests
         using var t = new SdkRun();
         SceneObject indicator = null!;
         VYXInputManager manager = null!;
+        // The scene's rig carries the tracker manager, and the scene holds the recenter point with its indicator.
         t.Launch(() =>
         {
-            new SceneObject("Rig").AddComponent<VYXTrackerManager>();
-            var point = new SceneObject("Point").AddComponent<VYXSetRecenterProgress>();
-            indicator = new SceneObject("Indicator", point.Transform);
-            point.progressIndicator = indicator;
             var input = new SceneObject("input");
             manager = input.AddComponent<VYXInputManager>();
             var canvas = new SceneObject("Recenter");
@@ -169,6 +166,7 @@ public sealed class RecenterFeedbackTests
             manager.RecenterUICanvas = canvas;
             input.AddComponent<VYXSystemActions>();
         });
+        indicator = VYXSetRecenterProgress.Instance!.progressIndicator!;
         var tracker = VYXTrackerManager.Instance!.Tracker!;
         tracker.performRecenter = false;
         Assert.False(indicator.ActiveSelf);
