@@ -88,9 +88,3 @@ public class WholeRunTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, true);
 }
-
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
-{
-    public const string Name = "one window at a time";
-}
