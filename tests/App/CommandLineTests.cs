@@ -79,7 +79,7 @@ public class CommandLineTests
     {
         var (outcome, output) = Parse("--help");
         Assert.Equal((0, null), (outcome.ExitCode, outcome.Settings));
-        foreach (var word in new[] { "--scene", "--list-scenes", "--size", "--frames", "--screenshot", "--verbose", "--profile", "F11" })
+        foreach (var word in new[] { "--scene", "--list-scenes", "--stereo", "--device", "--size", "--frames", "--screenshot", "--verbose", "--profile", "F11" })
             Assert.Contains(word, output);
     }
 }

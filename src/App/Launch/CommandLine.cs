@@ -14,7 +14,7 @@ public sealed class CommandLine
     readonly Option<string?> scene = new("--scene") { HelpName = "NAME", Description = "Runs another scene; --list-scenes names them" };
     readonly Option<bool> listScenes = new("--list-scenes") { Description = "Prints the scene names, one a line, and quits without a window" };
     readonly Option<bool> stereo = new("--stereo") { Description = "Side by side: the window is twice as wide, each eye a full WxH picture" };
-    readonly Option<string?> device = new("--device") { HelpName = "veyra|tamsel|viewer", Hidden = true, Description = "The glasses to simulate" };
+    readonly Option<string?> device = new("--device") { HelpName = "veyra|tamsel|viewer", Description = "The glasses the simulated headset presents (veyra)" };
     readonly Option<string?> profile = new("--profile") { HelpName = "android|iphone|editor", Description = "The platform the program believes it runs on (android)" };
     readonly Option<string?> size = new("--size") { HelpName = "WxH", Description = "Window size (1280x720)" };
     readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Starts in full screen (F11 toggles)" };

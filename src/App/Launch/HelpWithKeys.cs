@@ -20,7 +20,8 @@ internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLine
         standard.Invoke(parseResult);
         var output = parseResult.InvocationConfiguration.Output;
         output.WriteLine("Keys:");
-        foreach (var (key, does) in Keys) output.WriteLine($"  {key,-10} {does}");
+        var width = Keys.Max(k => k.Key.Length) + 2;
+        foreach (var (key, does) in Keys) output.WriteLine($"  {key.PadRight(width)}{does}");
         output.WriteLine();
         output.WriteLine("Exit status: 0 done, 1 failed while running, 2 bad arguments.");
         return 0;
