@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
-using EventhubServices.Shared;
+using ParameterJson = EventhubServices.Shared.Utilities;
 using Vyx.Headset;
 using VYXSDK;
 
@@ -24,7 +24,7 @@ public sealed class ParameterJsonTests
     public void Ordinary_values_keep_the_spacing_of_the_service_format(string name, Dictionary<string, object> parameters, string expected)
     {
         _ = name;
-        Assert.Equal(expected, Utilities.ConvertDictioneryToJson(parameters));
+        Assert.Equal(expected, ParameterJson.ConvertDictioneryToJson(parameters));
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class ParameterJsonTests
         CultureInfo.CurrentCulture = comma;
         try
         {
-            Assert.Equal("""{"t" : 1.5,"n" : -2}""", Utilities.ConvertDictioneryToJson(new Dictionary<string, object> { ["t"] = 1.5f, ["n"] = -2 }));
+            Assert.Equal("""{"t" : 1.5,"n" : -2}""", ParameterJson.ConvertDictioneryToJson(new Dictionary<string, object> { ["t"] = 1.5f, ["n"] = -2 }));
             Assert.Equal("""{"t":"2.5"}""", VYXDictionaryToJsonSerializer.ConvertDictionaryToJson(new Dictionary<string, object> { ["t"] = 2.5 }));
         }
         finally
@@ -52,7 +52,7 @@ public sealed class ParameterJsonTests
     [InlineData("lines", "one\ntwo\tthree\u0001\r")]
     public void A_quote_backslash_or_control_character_cannot_break_the_object_or_add_members(string key, string value)
     {
-        var json = Utilities.ConvertDictioneryToJson(new Dictionary<string, object> { [key] = value, ["n"] = 1 });
+        var json = ParameterJson.ConvertDictioneryToJson(new Dictionary<string, object> { [key] = value, ["n"] = 1 });
         using var parsed = JsonDocument.Parse(json);
         var members = parsed.RootElement.EnumerateObject().ToList();
         Assert.Equal([key, "n"], members.Select(m => m.Name));
@@ -62,7 +62,7 @@ public sealed class ParameterJsonTests
     [Fact]
     public void Values_that_are_no_number_text_or_flag_are_quoted_texts_and_absent_or_infinite_ones_null()
     {
-        var json = Utilities.ConvertDictioneryToJson(new Dictionary<string, object>
+        var json = ParameterJson.ConvertDictioneryToJson(new Dictionary<string, object>
         {
             ["kind"] = DayOfWeek.Monday,
             ["odd"] = new Odd(),

@@ -38,6 +38,15 @@ public static class Resources
 
     public static bool Exists(string path) => entries.Value.ContainsKey(Normalise(path));
 
+    /// <summary>Forgets every loaded asset that has been destroyed, so that its memory can go; the next load of its
+    /// path makes it anew. Main thread.</summary>
+    public static void UnloadUnusedAssets()
+    {
+        var cache = loaded.Value;
+        foreach (var (key, asset) in cache.ToArray())
+            if (asset is EngineObject { IsDestroyed: true }) cache.Remove(key);
+    }
+
     static string Normalise(string path)
     {
         var p = path.Replace('\\', '/').Trim('/');

@@ -139,8 +139,9 @@ public sealed class SceneEvent : SceneEventBase
     }
 }
 
-/// <summary>An event with one argument.</summary>
-public sealed class SceneEvent<T> : SceneEventBase
+/// <summary>An event with one argument. A subclass that only names the argument's kind (a widget's value event)
+/// adds nothing and keeps its own type when cloned; it needs a constructor without parameters.</summary>
+public class SceneEvent<T> : SceneEventBase
 {
     Action<T>? listeners;
 
@@ -174,7 +175,7 @@ public sealed class SceneEvent<T> : SceneEventBase
 
     internal override SceneEventBase CloneFor(Func<EngineObject, EngineObject> map)
     {
-        var e = new SceneEvent<T>();
+        var e = GetType() == typeof(SceneEvent<T>) ? new SceneEvent<T>() : (SceneEvent<T>)Activator.CreateInstance(GetType())!;
         CopyBound(e, map);
         return e;
     }
