@@ -60,10 +60,12 @@ public sealed partial class VYXTrackerManager : VYXPersistance<VYXTrackerManager
 
     public long GetHeadPoseTimestamp() => HasTracker ? Tracker!.GetHeadPoseTimestamp() : -1;
 
-    /// <summary>Raises <see cref="OnManualRecenter"/>, which the device tracker answers with a recenter.</summary>
+    /// <summary>Raises <see cref="OnManualRecenter"/>, which the device tracker answers with a recenter, and
+    /// records the request when the analytics manager exists.</summary>
     public void Recenter()
     {
         OnManualRecenter.Handlers?.Invoke();
+        if (VYXAnalyticsManager.Instance is { } analytics) analytics.WriteEvent(analytics.EVENT_QVBSY_RECENTERREQUEST);
     }
 
     public void SetRecenterUponApplicationResume(bool value)

@@ -111,12 +111,29 @@ public sealed class TrackerManagerTests
     }
 
     [Fact]
-    public void A_manual_recenter_without_an_analytics_manager_still_raises_its_event()
+    public void A_manual_recenter_raises_its_event_and_is_recorded_in_analytics()
     {
         using var r = new TrackedRig();
+        r.T.Settle();
         var raised = 0;
         VYXTrackerManager.OnManualRecenter.Add(() => raised++);
+        var analytics = r.T.Headset.Service<CommonService>().Analytics;
+        var before = analytics.Recorded.Count;
         r.Manager.Recenter();
+        r.T.Settle();
+        Assert.Equal(1, raised);
+        Assert.Equal(["xr-recenterRequest"], analytics.Recorded.Skip(before).Select(e => e.Event));
+    }
+
+    [Fact]
+    public void A_manual_recenter_without_an_analytics_manager_still_raises_its_event()
+    {
+        using var t = new SdkRun();
+        VYXTrackerManager manager = null!;
+        t.Scene(() => manager = new SceneObject("Rig").AddComponent<VYXTrackerManager>());
+        var raised = 0;
+        VYXTrackerManager.OnManualRecenter.Add(() => raised++);
+        manager.Recenter();
         Assert.Equal(1, raised);
     }
 
