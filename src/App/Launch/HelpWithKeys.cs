@@ -11,6 +11,8 @@ internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLine
     public static readonly (string Key, string Does)[] Keys =
     [
         ("Middle drag", "turns the head"),
+        ("F2", "the glasses' display: one picture (2D) or a picture per eye side by side (3D)"),
+        ("F3", "the glasses' mode: see-through (AR, black background) or VR (skybox)"),
         ("F7", "tracking lost; again: found, the glasses reconnect"),
         ("F11", "full screen on and off"),
     ];

@@ -22,8 +22,14 @@ internal static class PlatformSetup
     {
         SdkProject.Apply(run);
         if (settings.Profile.InEditor || settings.Profile.Target == Platform.IPhone) return null;
-        var headset = HeadsetServices.Install(run, new HeadsetOptions { ManualCallbacks = manualCallbacks, DeviceId = DeviceIdOf(settings.Device) });
+        var headset = HeadsetServices.Install(run, new HeadsetOptions
+        {
+            ManualCallbacks = manualCallbacks,
+            DeviceId = DeviceIdOf(settings.Device),
+            DisplayMode = settings.Stereo ? DisplayService.DISPLAY_MODE_3D : DisplayService.DISPLAY_MODE_2D,
+        });
         HeadControls.Attach(run, headset);
+        HostKeys.Attach(run, headset);
         return headset;
     }
 }

@@ -53,6 +53,7 @@ internal static class WindowedRun
         Graphics.Attach(run, gpu);
         Log.Info($"GL {gpu.Version} on {gpu.Renderer}");
         Log.Info($"window {window.Size.Width}x{window.Size.Height}, drawable {drawableWidth}x{drawableHeight}, {window.Samples}x multisampling, open {SinceStart()} ms after the process started");
+        DisplaySignal.Follow(run, window, settings, headset);
 
         try
         {

@@ -11,6 +11,7 @@ public static class SceneList
     public static void Fill(SceneCatalog catalog)
     {
         catalog.Add(Default, ProvingScene.Build, "the engine's proving ground: panel, text, picture, list, button and cube");
+        catalog.Add(HeadsetScene.Name, HeadsetScene.Build, "the headset through the SDK's rig: a wall, a panel and cubes at 6, 2.4 and 1 units");
     }
 
     /// <summary>A catalogue with every scene, for listing and checking names.</summary>

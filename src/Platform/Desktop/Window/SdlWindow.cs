@@ -86,6 +86,10 @@ public sealed unsafe class SdlWindow : IDisposable
         }
     }
 
+    /// <summary>Asks for a new size in window units; the window manager may adjust it, and a full-screen window keeps the
+    /// screen's. The window reports the change as a resize event.</summary>
+    public void Resize(int width, int height) => SDL_SetWindowSize(window, width, height);
+
     /// <summary>The size in pixels that GL draws: larger than <see cref="Size"/> on high-DPI screens.</summary>
     public (int Width, int Height) DrawableSize
     {

@@ -20,7 +20,9 @@ public sealed partial class VYXRigManager
             Setup();
             return;
         }
-        if (VYXPersistance<VYXManager>.Instance is { } root && root.isServiceReady()) OnServicesReady();
+        // A bound service is not enough: until the root has fetched the Java objects (at its ready report) the
+        // bridges answer neutral values, and a rig built from them would be the wrong one.
+        if (VYXPersistance<VYXManager>.Instance is { } root && root.isServiceReady() && root.isApiRegCalled) OnServicesReady();
     }
 
     protected override void OnEnable()

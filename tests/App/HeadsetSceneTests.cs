@@ -1,0 +1,67 @@
+using Vyx.Engine;
+using Vyx.Harness;
+using VYXSDK;
+
+namespace Vyx.App.Tests;
+
+/// <summary>The headset scene as the program starts it: what each camera draws, and the keys of the glasses.</summary>
+public sealed class HeadsetSceneTests
+{
+    static VYXRendererAbstract Renderer => VYXPersistance<VYXRigManager>.Instance!.GetRenderer()!;
+
+    static int Blits(TestApp app, Camera camera, string shader) =>
+        app.Device.Draws.Count(d => d.Camera == camera && d.Kind == DrawKind.Blit && d.Material.Shader.Name == shader);
+
+    [Fact]
+    public void In_stereo_each_eye_draws_the_scene_and_its_pass_into_its_half_and_F2_makes_it_one_picture()
+    {
+        using var app = TestApp.Start(HeadsetScene.Name, new AppSettings { Stereo = true });
+        app.Frames(2);
+        var r = Renderer;
+        Assert.Equal(2560, app.Run.App.ScreenWidth);
+        Assert.True(app.Device.DrawCallsFor(r.Left) > 5);
+        Assert.True(app.Device.DrawCallsFor(r.Right) > 5);
+        Assert.Equal(0, app.Device.DrawCallsFor(r.RaycastCamera));
+        Assert.Equal(1, Blits(app, r.Left!, EyeShaders.LeftHID));
+        Assert.Equal(1, Blits(app, r.Right!, EyeShaders.RightHID));
+        Assert.Contains(app.Device.Draws, d => d.Camera == r.Right && d.Kind == DrawKind.Blit && d.Viewport.X == 1280 && d.Viewport.Width == 1280);
+
+        app.Press(Key.F2);
+        app.Frames(2);
+        Assert.True(app.Device.DrawCallsFor(r.RaycastCamera) > 5);
+        Assert.Equal(0, app.Device.DrawCallsFor(r.Left));
+        Assert.Equal(0, app.Device.DrawCallsFor(r.Right));
+    }
+
+    [Fact]
+    public void F3_turns_the_glasses_to_VR_with_the_skybox_and_back_to_AR_on_black()
+    {
+        using var app = TestApp.Start(HeadsetScene.Name);
+        app.Frames(2);
+        var head = Renderer.RaycastCamera!;
+        Assert.DoesNotContain(app.Device.Draws, d => d.Kind == DrawKind.Skybox);
+
+        app.Press(Key.F3);
+        app.Frames(2);
+        Assert.Contains(app.Device.Draws, d => d.Kind == DrawKind.Skybox && d.Camera == head);
+
+        app.Press(Key.F3);
+        app.Frames(2);
+        Assert.DoesNotContain(app.Device.Draws, d => d.Kind == DrawKind.Skybox);
+        Assert.Equal(new Color(0, 0, 0, 1), head.BackgroundColor);
+    }
+
+    [Fact]
+    public void The_phone_viewer_draws_both_eyes_through_the_barrel_at_65_degrees_after_the_head_camera()
+    {
+        using var app = TestApp.Start(HeadsetScene.Name, new AppSettings { Device = "viewer" });
+        app.Frames(2);
+        var r = Renderer;
+        Assert.IsType<VYXRendererZelCardboard>(r);
+        Assert.Equal(1, Blits(app, r.Left!, EyeShaders.BarrelDistortion));
+        Assert.Equal(1, Blits(app, r.Right!, EyeShaders.BarrelDistortion));
+        Assert.Equal(65, r.Left!.FieldOfView);
+        var order = app.Device.Draws.Select(d => d.Camera).Where(c => c is not null).Distinct().ToList();
+        Assert.Equal([r.RaycastCamera, r.Left, r.Right], order);
+    }
+}
