@@ -15,6 +15,13 @@ internal static class RigRun
             t.Device().setDeviceMode(deviceMode); // nobody listens yet
             if (description is not null) t.Device().DeviceData = description;
         }
+        if (t.Profile != Profile.Android)
+        {
+            // No headset to wait for: the editor builds its rig at once, iPhone builds at the ready report inside enabling.
+            t.Load();
+            t.Frame(2);
+            return t;
+        }
         t.Launch();
         t.Settle();
         return t;

@@ -15,13 +15,12 @@ public sealed partial class VYXRigManager
     {
         base.OnWake();
         if (IsDuplicate) return;
-        if (Application.IsEditor || !Platforms.OnAndroid)
-        {
-            Setup();
-            return;
-        }
-        // A bound service is not enough: until the root has fetched the Java objects (at its ready report) the
-        // bridges answer neutral values, and a rig built from them would be the wrong one.
+        // Off Android this first set-up stops early while no device bridge is held.
+        if (Application.IsEditor || !Platforms.OnAndroid) Setup();
+        if (Application.IsEditor) return;
+        // A ready report that came before this manager listened (on iPhone it comes inside the root's enabling) is
+        // caught here. A bound service alone is not enough: until the root has fetched the Java objects the bridges
+        // answer neutral values, and a rig built from them would be the wrong one.
         if (VYXPersistance<VYXManager>.Instance is { } root && root.isServiceReady() && root.isApiRegCalled) OnServicesReady();
     }
 
