@@ -76,7 +76,8 @@ public static class SdkRig
     {
         var root = new SceneObject(ManagersName);
         root.AddComponent<VYXDisplayManager>();
-        // The platform, voice, audio, sensor, screen-cast, camera and IPD managers join this object.
+        root.AddComponent<VYXIPDManager>();
+        // The platform, voice, audio, sensor, screen-cast and camera managers join this object.
         return root;
     }
 
