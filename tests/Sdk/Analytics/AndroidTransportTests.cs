@@ -75,6 +75,25 @@ public sealed class AndroidTransportTests
     }
 
     [Fact]
+    public void A_name_the_service_of_another_version_lacks_reads_empty_and_the_rest_of_the_catalogue_is_filled()
+    {
+        using var t = new SdkRun();
+        JavaRegistry.Current.Register(VYXConstant.ANALYTICS_PARAMETERS_EVENTS, typeof(OlderEvents));
+        t.Launch();
+        var m = VYXAnalyticsManager.Instance!;
+        Assert.Equal(OlderEvents.vur_login, m.EVENT_vur_login);
+        Assert.Equal("", m.EVENT_vur_appOpen);
+        Assert.Equal(AnalyticsService.Parameters.vur_eventTime, m.PARAMETERS_vur_eventTime);
+        Assert.Equal("xr-rigEnable", m.EVENT_QVBSY_RIGENABLED);
+        Assert.True(m.isAnalyticsAPIReady);
+        // The service refuses an event without a name, so the pause and close events of this service are not written.
+        t.SetPaused(true);
+        m.WriteEvent(m.EVENT_vur_login);
+        Assert.Equal([OlderEvents.vur_login], Service(t).Recorded.Select(e => e.Event));
+        Assert.Contains("[Analytics] an event without a name is not written", t.Lines(LogLevel.Warning));
+    }
+
+    [Fact]
     public void The_time_stamp_counts_seconds_from_year_one_not_from_1970()
     {
         using var t = new SdkRun();
@@ -83,6 +102,12 @@ public sealed class AndroidTransportTests
         Assert.Equal(unix + 62135596800L, VYXAnalyticsAPI.GetTimeStamp());
         t.Clock.Advance(10);
         Assert.Equal(unix + 62135596810L, VYXAnalyticsAPI.GetTimeStamp());
+    }
+
+    /// <summary>The event names of a service that knows only the login.</summary>
+    public static class OlderEvents
+    {
+        public const string vur_login = "old.login";
     }
 
     /// <summary>A common service that hands out its analytics object only once it has one.</summary>

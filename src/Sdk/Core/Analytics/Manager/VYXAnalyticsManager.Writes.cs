@@ -3,25 +3,34 @@ using Vyx.Engine;
 namespace VYXSDK;
 
 // The writes, forwarded to the transport on the caller's thread. Each does nothing in the editor and while no
-// transport has been taken (before the first ready report).
+// transport has been taken (before the first ready report). An event without a name (a standard name that the
+// service of another version lacks reads empty) is not handed on, since the service refuses it: it is logged.
 public sealed partial class VYXAnalyticsManager
 {
     VYXAnalyticsAPI? Transport => isEditorSafe ? analyticsAPI : null;
 
-    public void WriteEvent(string eventCode) => Transport?.writeEvent(eventCode);
+    VYXAnalyticsAPI? TransportFor(string? eventCode)
+    {
+        if (Transport is not { } transport) return null;
+        if (!string.IsNullOrEmpty(eventCode)) return transport;
+        Log.Warning("[Analytics] an event without a name is not written");
+        return null;
+    }
 
-    public void WriteEvent(string eventCode, IReadOnlyDictionary<string, object> paramaters) => Transport?.writeEvent(eventCode, paramaters);
+    public void WriteEvent(string eventCode) => TransportFor(eventCode)?.writeEvent(eventCode);
 
-    public void WriteEvent(string eventCode, IReadOnlyDictionary<string, string> paramaters) => Transport?.writeEvent(eventCode, paramaters);
+    public void WriteEvent(string eventCode, IReadOnlyDictionary<string, object> paramaters) => TransportFor(eventCode)?.writeEvent(eventCode, paramaters);
+
+    public void WriteEvent(string eventCode, IReadOnlyDictionary<string, string> paramaters) => TransportFor(eventCode)?.writeEvent(eventCode, paramaters);
 
     /// <summary>An event with the time it happened, passed on unchanged.</summary>
     public void WriteEvent(string eventCode, IReadOnlyDictionary<string, object> paramaters, long timeStamp) =>
-        Transport?.writeEvent(eventCode, paramaters, timeStamp);
+        TransportFor(eventCode)?.writeEvent(eventCode, paramaters, timeStamp);
 
     /// <summary>Adds an event with its parameter JSON to the transport's pending batch.</summary>
-    public void AdMultiEvents(string eventCode, string paramaters) => Transport?.AdMultiEvents(eventCode, paramaters);
+    public void AdMultiEvents(string eventCode, string paramaters) => TransportFor(eventCode)?.AdMultiEvents(eventCode, paramaters);
 
-    public void AdMultiEvents(string eventCode) => Transport?.AdMultiEvents(eventCode);
+    public void AdMultiEvents(string eventCode) => TransportFor(eventCode)?.AdMultiEvents(eventCode);
 
     /// <summary>Sends the pending batch as one call.</summary>
     public void WriteMultiEvent() => Transport?.writeMultiEvent();
