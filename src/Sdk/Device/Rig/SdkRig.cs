@@ -16,6 +16,9 @@ public static class SdkRig
     public const string PointerName = "VYXPointer";
     public const string RayCastCameraName = "UIRayCastCamera";
 
+    /// <summary>Where the head camera sits in the rig (and the device manager's object, which points from it).</summary>
+    public static readonly Vector3 HeadPosition = new(0, -0.015f, -0.012f);
+
     /// <summary>The glasses' vertical field of view, degrees.</summary>
     public const float FieldOfView = 20;
 
@@ -42,7 +45,7 @@ public static class SdkRig
 
         var renderer = new SceneObject(RigNames.Renderer, rig.Transform);
         var head = new SceneObject(RigNames.Head, renderer.Transform) { Tag = Camera.MainCameraTag };
-        head.Transform.LocalPosition = new Vector3(0, -0.015f, -0.012f);
+        head.Transform.LocalPosition = HeadPosition;
         head.AddComponent<AudioListener>();
         var headCamera = head.AddComponent<Camera>();
         Look(headCamera);
@@ -92,6 +95,7 @@ public static class SdkRig
         camera.ClearFlags = CameraClearFlags.Nothing;
         camera.Enabled = false;
         o.AddComponent<VYXUIRayCastCamera>();
+        InteractionDevices.Template.Instantiate(pointer.Transform);
         return pointer;
     }
 
