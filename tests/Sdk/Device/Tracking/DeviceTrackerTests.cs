@@ -139,6 +139,37 @@ public sealed class DeviceTrackerTests
     }
 
     [Fact]
+    public void A_stored_record_hands_each_input_source_the_turn_between_the_stored_and_the_fresh_head_frame()
+    {
+        var record = new VYXRecenterConfigData { TrackerRecenterCorrection = Maths.Euler(0, -30, 0) };
+        using var r = new TrackedRig(storedRecord: Json.ToJson(record), launch: false);
+        var devices = VYXPersistance<VYXInteractionManager>.Instance!;
+        var a = new SceneObject("A").AddComponent<RecordingSource>();
+        var b = new SceneObject("B").AddComponent<RecordingSource>();
+        devices.RegisterSource(a);
+        devices.RegisterSource(b);
+        r.Tracking.Orientation = Maths.Euler(0, 70, 0);
+        r.T.Drain();
+        r.Seconds(0.1);
+        // The stored target lies where the current one is: delta = inverse(stored) x fresh = +30 - 70 = -40.
+        var expected = Maths.Euler(0, -40, 0);
+        foreach (var s in new[] { a, b })
+        {
+            var got = Assert.Single(s.Deltas);
+            Assert.True(Maths.Angle(expected, got) < 0.01f, $"{got}");
+        }
+
+        // A moved target turns the stored frame with it: the record was stored facing (0, 0, 10), the target is now 90° right.
+        r.Point.Transform.Position = new Vector3(10, 0, 0);
+        r.Tracking.Orientation = Maths.Euler(0, 100, 0);
+        r.T.Frame();
+        r.Manager.Recenter();
+        r.Seconds(0.05);
+        Assert.Equal(0, Maths.ToEuler(r.Rig.Transform.Rotation).Y - 90, 1);
+        Assert.True(Maths.Angle(Maths.Euler(0, -90 + 30 - 10, 0), a.Deltas[1]) < 0.01f, $"{a.Deltas[1]}");
+    }
+
+    [Fact]
     public void The_managers_recenter_reads_the_stored_record_and_recomputes_without_vibrating()
     {
         using var r = new TrackedRig();
