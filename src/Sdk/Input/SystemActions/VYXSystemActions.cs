@@ -74,7 +74,8 @@ public sealed class VYXSystemActions : VYXPersistance<VYXSystemActions>
 
     public void RecenterCancelled() => OnRecenterCancelled.Invoke();
 
-    /// <summary>Shows the recenter progress and asks the head tracker to recenter at its next pre-update.</summary>
+    /// <summary>Shows the recenter progress and asks the head tracker to recenter at its next pre-update; then
+    /// recenters every interaction source, in the device manager's order, with or without a tracker.</summary>
     public void RecenterAction()
     {
         if (VYXTrackerManager.Instance is { } trackers && trackers.Tracker is { } tracker && tracker)
@@ -82,6 +83,10 @@ public sealed class VYXSystemActions : VYXPersistance<VYXSystemActions>
             VYXSetRecenterProgress.Instance?.ShowRecenterProgress();
             tracker.Recenter();
         }
+        if (VYXInteractionManager.Instance is not { } devices) return;
+        var sources = devices.GetSources();
+        for (var i = 0; i < sources.Count; i++)
+            if (EngineObject.Alive(sources[i])) sources[i].DoRecenter();
     }
 
     /// <summary>Accepted; these buttons have no system meaning.</summary>

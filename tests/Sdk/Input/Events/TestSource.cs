@@ -8,6 +8,7 @@ namespace Vyx.Sdk.Tests.Input;
 public sealed class TestSource : VYXBaseInputSource
 {
     public SupportedInputInfo Supported;
+    public int Recenters;
 
     public override Handedness GetHandedness() => Handedness.Universal;
     public override void SetHandedness(Handedness handedness) { }
@@ -27,6 +28,10 @@ public sealed class TestSource : VYXBaseInputSource
     public override bool TryGetRotation(ref Quaternion rotation, ref long timeStamp) { rotation = Quaternion.Identity; timeStamp = -1; return false; }
     public override bool TryGetTouchpad(ref Vector2 touchpad) { touchpad = Vector2.Zero; return false; }
     public override bool TryGetIsTouching() => false;
-    public override bool DoRecenter() => false;
+    public override bool DoRecenter()
+    {
+        Recenters++;
+        return true;
+    }
     public override void SetRecenterDeltaRotation(Quaternion deltaRotation) { }
 }

@@ -103,4 +103,46 @@ public sealed class SystemActionsTests
             Assert.True(t.Run.QuitRequested);
         }
     }
+
+    [Fact]
+    public void A_recenter_turns_the_head_tracker_once_and_every_live_source()
+    {
+        using var t = new SdkRun();
+        VYXSystemActions actions = null!;
+        VYXInteractionManager devices = null!;
+        TestSource[] sources = null!;
+        t.Launch(() =>
+        {
+            actions = Add([]);
+            devices = new SceneObject("devices").AddComponent<VYXInteractionManager>();
+            var holder = new SceneObject("sources");
+            sources = [holder.AddComponent<TestSource>(), holder.AddComponent<TestSource>(), holder.AddComponent<TestSource>()];
+        });
+        devices = VYXInteractionManager.Instance!;
+        foreach (var s in sources) devices.RegisterSource(s);
+        EngineObject.DestroyNow(sources[1]);
+        var tracker = VYXTrackerManager.Instance!.Tracker!;
+        tracker.performRecenter = false;
+        actions.RecenterAction();
+        Assert.True(tracker.performRecenter);
+        Assert.Equal([1, 0, 1], sources.Select(s => s.Recenters));
+    }
+
+    [Fact]
+    public void Without_a_tracker_the_sources_are_recentered_all_the_same()
+    {
+        using var t = new SdkRun(Profile.Editor);
+        VYXSystemActions actions = null!;
+        TestSource source = null!;
+        t.Scene(() =>
+        {
+            actions = Add([]);
+            new SceneObject("devices").AddComponent<VYXInteractionManager>();
+            source = new SceneObject("source").AddComponent<TestSource>();
+        });
+        Assert.Null(VYXTrackerManager.Instance);
+        VYXInteractionManager.Instance!.RegisterSource(source);
+        actions.RecenterAction();
+        Assert.Equal(1, source.Recenters);
+    }
 }
