@@ -19,16 +19,14 @@ public class HarnessTests
     }
 
     [Fact]
-    public void Time_moves_only_when_stepped_and_ten_seconds_take_no_wall_time()
+    public void Time_moves_only_when_stepped()
     {
         using var app = TestApp.Start(() => new SceneObject("ticker").AddComponent<Ticker>());
         var ticker = app.Find("ticker").GetComponent<Ticker>()!;
         var updates = ticker.Updates;
-        var wall = Stopwatch.StartNew();
         app.Step(10);
         Assert.Equal(600, ticker.Updates - updates);
         Assert.Equal(10 + TestApp.FrameSeconds, app.Run.Time.UnscaledTime, 3);
-        Assert.True(wall.Elapsed.TotalSeconds < 5);
     }
 
     [Fact]

@@ -162,7 +162,7 @@ internal static class BuiltinShaders
         Add(new Shader(UnlitTransparent, StandardVertex, UnlitTextureFragment, ShaderBlend.Alpha) { DepthWrite = false }
             .WithTexture(Material.MainTexName).WithColor("_Color", Color.White));
         Add(new Shader(Lit, StandardVertex, LitFragment).WithTexture(Material.MainTexName).WithColor("_Color", Color.White));
-        Add(new Shader(UIDefault, StandardVertex, UIFragment, ShaderBlend.Alpha) { DepthWrite = false, DepthTest = false, Cull = CullMode.Off }
+        Add(new Shader(UIDefault, StandardVertex, UIFragment, ShaderBlend.Alpha) { DepthWrite = false, Cull = CullMode.Off }
             .WithTexture(Material.MainTexName).WithColor("_Color", Color.White));
         Add(new Shader(SkyboxGradient, SkyboxVertex, SkyboxFragment) { DepthWrite = false, DepthTest = false, Cull = CullMode.Off, RenderQueue = RenderQueues.Background }
             .WithColor("_TopColor", new Color(0.16f, 0.3f, 0.55f))

@@ -36,7 +36,7 @@ public static class TextShader
     public static Shader Get()
     {
         if (Shader.Find(Name) is { } known) return known;
-        var shader = new Shader(Name, BuiltinShaders.StandardVertex, Fragment, ShaderBlend.Alpha) { DepthWrite = false, DepthTest = false, Cull = CullMode.Off }
+        var shader = new Shader(Name, BuiltinShaders.StandardVertex, Fragment, ShaderBlend.Alpha) { DepthWrite = false, Cull = CullMode.Off }
             .WithTexture(Material.MainTexName)
             .WithColor(Material.ColorName, Color.White);
         Shader.Register(shader);
