@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vyx.Engine;
 using Vyx.Harness;
 
