@@ -4,36 +4,47 @@ namespace Vyx.Desktop.Tests;
 
 public class FramePacerTests
 {
-    [Fact]
-    public void Frames_come_at_the_target_rate_and_the_wait_sleeps_instead_of_spinning()
+    /// <summary>A clock that moves only when the pacer sleeps or the test says a frame took time.</summary>
+    sealed class FakeTime
     {
-        var pacer = new FramePacer();
-        var cpu = ThreadSeconds();
-        var wall = Stopwatch.StartNew();
-        for (var i = 0; i < 30; i++) pacer.WaitForNextFrame(60);
-        var used = ThreadSeconds() - cpu;
-        Assert.InRange(wall.Elapsed.TotalSeconds, 0.49, 0.8);
-        // A spin would take nearly all of the half second.
-        Assert.True(used < 0.1, $"the waits used {used * 1000:0} ms of processor time");
+        public long Ticks;
+        public readonly List<double> Sleeps = [];
+
+        public void Sleep(double seconds)
+        {
+            Sleeps.Add(seconds);
+            Ticks += (long)(seconds * Stopwatch.Frequency);
+        }
+
+        public void Work(double seconds) => Ticks += (long)(seconds * Stopwatch.Frequency);
     }
 
-    /// <summary>Processor time of the calling thread (Linux), in seconds: user plus system ticks of 1/100 s.</summary>
-    static double ThreadSeconds()
+    [Fact]
+    public void Each_frame_sleeps_away_what_is_left_of_its_share()
     {
-        var stat = File.ReadAllText("/proc/thread-self/stat");
-        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        return (long.Parse(fields[11]) + long.Parse(fields[12])) / 100.0;
+        var time = new FakeTime();
+        var pacer = new FramePacer(() => time.Ticks, time.Sleep);
+        for (var i = 0; i < 30; i++)
+        {
+            time.Work(0.004);
+            pacer.WaitForNextFrame(60);
+        }
+        Assert.Equal(30, time.Sleeps.Count);
+        Assert.All(time.Sleeps, s => Assert.Equal(1.0 / 60 - 0.004, s, 4));
+        Assert.Equal(0.5, (double)time.Ticks / Stopwatch.Frequency, 3);
     }
 
     [Fact]
     public void A_late_frame_moves_the_schedule_instead_of_rushing_to_catch_up()
     {
-        var pacer = new FramePacer();
-        Thread.Sleep(100);
-        var wall = Stopwatch.StartNew();
-        pacer.WaitForNextFrame(60);
+        var time = new FakeTime();
+        var pacer = new FramePacer(() => time.Ticks, time.Sleep);
+        time.Work(0.1);
+        Assert.Equal(0, pacer.WaitForNextFrame(60));
         for (var i = 0; i < 3; i++) pacer.WaitForNextFrame(60);
-        Assert.True(wall.Elapsed.TotalSeconds >= 0.045, $"three frames after a stall took only {wall.Elapsed.TotalMilliseconds:0} ms");
+        // The three frames after the stall each get a whole share, not zero.
+        Assert.Equal(3, time.Sleeps.Count);
+        Assert.All(time.Sleeps, s => Assert.Equal(1.0 / 60, s, 4));
     }
 
     [Theory]
