@@ -45,6 +45,7 @@ public sealed partial class VYXRigManager
         VYXDeviceAPI.DeviceCallback.onIPDChanged.Add(ipdChanged);
         VYXDisplayAPI.DisplayCallback.onDisplayModeChange.Add(displayModeChange);
         VYXDeviceAPI.DeviceCallback.onDeviceError.Add(deviceError);
+        if (Analytics is not null) StartRoutine(SendEvent("onenable"));
         if (Platforms.OnIPhone) Input.Gyro.Enabled = true;
     }
 
@@ -60,6 +61,13 @@ public sealed partial class VYXRigManager
         VYXDeviceAPI.DeviceCallback.onIPDChanged.Remove(ipdChanged);
         VYXDisplayAPI.DisplayCallback.onDisplayModeChange.Remove(displayModeChange);
         VYXDeviceAPI.DeviceCallback.onDeviceError.Remove(deviceError);
+        WriteNow(static a => a.EVENT_QVBSY_RIGDISABLED);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!IsDuplicate && isEditorSafe) WriteNow(static a => a.EVENT_QVBSY_RIGDESTROYED);
+        base.OnDestroy();
     }
 
     protected override void OnStart()
@@ -67,7 +75,10 @@ public sealed partial class VYXRigManager
         if (IsDuplicate) return;
         Application.TargetFrameRate = setTargetFrameRate;
         if (isEditorSafe && VYXPersistance<VYXManager>.Instance is { } root && root.isServiceReady())
+        {
             Log.Info($"VYXManager.Instance.GetDeviceAPI() == null {root.GetDeviceAPI() is null}");
+            if (Analytics is not null) StartRoutine(SendEvent("start"));
+        }
         canShowARVRPopup = false;
     }
 
