@@ -76,7 +76,7 @@ public sealed class HeadsetTests
     public void Analytics_are_recorded_locally_as_JSON_lines_and_bad_parameters_are_reported()
     {
         using var t = new SdkRun();
-        t.Launch();
+        t.Launch(rig: false);
         var analytics = VYXCommonAPI.Instance.GetAnalyticsAPI()!;
         analytics.Call("writeEvent", "xr-rigEnable", "{\"xr-rigType\" : \"globalRig\"}");
         var batch = new JavaObject("java.util.ArrayList");

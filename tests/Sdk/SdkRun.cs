@@ -46,13 +46,15 @@ public sealed class SdkRun : IDisposable
 
     public VYXManager Root => VYXPersistance<VYXManager>.Instance ?? throw new InvalidOperationException("no root object");
 
-    /// <summary>Builds and loads a scene holding the SDK root (and whatever <paramref name="more"/> adds).</summary>
-    public void Load(Action? more = null, string name = "sdk")
+    /// <summary>Builds and loads a scene holding the SDK root and, unless <paramref name="rig"/> is off, the scene's
+    /// headset rig (and whatever <paramref name="more"/> adds).</summary>
+    public void Load(Action? more = null, string name = "sdk", bool rig = true)
     {
         Run.MakeCurrent();
         Run.Catalog.Add(name, () =>
         {
-            SdkRoot.AddToScene();
+            if (rig) SdkRoot.AddToScene();
+            else SdkRoot.AddRootToScene();
             more?.Invoke();
         });
         Run.LoadScene(name);
@@ -67,9 +69,9 @@ public sealed class SdkRun : IDisposable
     }
 
     /// <summary>Loads the scene the way the host starts: enables, then the bounded wait for the first reports, then frames.</summary>
-    public void Launch(Action? more = null)
+    public void Launch(Action? more = null, bool rig = true)
     {
-        Load(more);
+        Load(more, rig: rig);
         Drain();
         Frame();
         Drain();

@@ -18,7 +18,7 @@ public sealed class AnalyticsManagerTests
     public void Rig_events_are_recorded_with_the_rig_type_and_quitting_records_the_minutes_since_the_open_step()
     {
         var t = new SdkRun();
-        t.Launch();
+        t.Launch(rig: false);
         var service = Service(t);
         Assert.True(Manager.isAnalyticsAPIReady);
         Manager.WriteEvent(Manager.EVENT_QVBSY_RIGINITIALIZED, Rig("globalRig"));
@@ -37,7 +37,7 @@ public sealed class AnalyticsManagerTests
     public void Before_the_first_ready_report_nothing_is_written_and_the_catalogue_is_empty_then_it_holds_the_service_names()
     {
         using var t = new SdkRun();
-        t.Load();
+        t.Load(rig: false);
         t.Frame();
         var m = Manager;
         Assert.False(m.isAnalyticsAPIReady);
@@ -82,7 +82,7 @@ public sealed class AnalyticsManagerTests
     public void Every_standard_name_of_the_catalogue_is_the_service_constant_of_its_own_name()
     {
         using var t = new SdkRun();
-        t.Launch();
+        t.Launch(rig: false);
         var groups = new (string Prefix, Type Holder)[]
         {
             ("EVENT_", typeof(AnalyticsService.Events)), ("PARAMETERS_", typeof(AnalyticsService.Parameters)),
@@ -109,7 +109,7 @@ public sealed class AnalyticsManagerTests
     public void In_the_editor_the_manager_listens_to_nothing_and_even_a_ready_report_lets_nothing_through()
     {
         using var t = new SdkRun(Profile.Editor);
-        t.Load();
+        t.Load(rig: false);
         t.Frame();
         var m = Manager;
         Assert.Equal(0, VYXCommonAPI.CoreCallback.onServicesReady.ListenerCount);
@@ -132,7 +132,7 @@ public sealed class AnalyticsManagerTests
     public void Battery_reports_write_the_low_event_on_each_fall_below_31_and_then_the_critical_event_once(int[] levels, string[] expected, int warnings)
     {
         using var t = new SdkRun();
-        t.Launch();
+        t.Launch(rig: false);
         foreach (var level in levels) Manager.OnBatterLevelChanged(level);
         var got = Service(t).Recorded.Select(e =>
             (e.Event == "xr-platformBatteryLow" ? "low " : e.Event == "xr-platformBatteryCritical" ? "critical " : e.Event + " ")
@@ -145,7 +145,7 @@ public sealed class AnalyticsManagerTests
     public void Pausing_writes_the_minutes_since_the_last_resume_and_a_resume_writes_nothing_on_Android()
     {
         using var t = new SdkRun();
-        t.Launch();
+        t.Launch(rig: false);
         t.SetPaused(true);
         t.Clock.Advance(600);
         t.SetPaused(false);
@@ -161,7 +161,7 @@ public sealed class AnalyticsManagerTests
     public void A_duplicate_neither_registers_nor_unregisters_nor_writes_so_the_survivor_keeps_listening()
     {
         using var t = new SdkRun();
-        t.Launch();
+        t.Launch(rig: false);
         var clients = t.Headset.Service<CommonService>().Clients;
         var registers = clients.RegisterCalls;
         var second = new SceneObject("second root");
@@ -181,7 +181,7 @@ public sealed class AnalyticsManagerTests
     public void A_service_error_is_handed_on_then_the_service_is_stopped_and_left_while_writes_still_go_to_the_transport()
     {
         using var t = new SdkRun();
-        t.Launch();
+        t.Launch(rig: false);
         var errors = new List<int>();
         Manager.onServiceError = errors.Add;
         var common = t.Headset.Service<CommonService>();
@@ -199,7 +199,7 @@ public sealed class AnalyticsManagerTests
     public void Hooks_hear_every_ready_report_and_trim_level_and_a_second_ready_report_fills_the_catalogue_again()
     {
         using var t = new SdkRun();
-        t.Load();
+        t.Load(rig: false);
         var ready = 0;
         var trims = new List<int>();
         Manager.onServiceReady = () => ready++;
@@ -217,7 +217,7 @@ public sealed class AnalyticsManagerTests
     public void Disabling_unregisters_and_stops_listening_and_enabling_again_listens_once()
     {
         using var t = new SdkRun();
-        t.Launch();
+        t.Launch(rig: false);
         var clients = t.Headset.Service<CommonService>().Clients;
         Manager.Enabled = false;
         Assert.Equal(0, clients.Count);

@@ -14,7 +14,7 @@ public sealed class AndroidTransportTests
     public void A_batch_goes_out_as_one_list_in_order_and_is_empty_afterwards()
     {
         using var t = new SdkRun();
-        t.Launch();
+        t.Launch(rig: false);
         var m = VYXAnalyticsManager.Instance!;
         m.AdMultiEvents("one", """{"n" : 1}""");
         m.AdMultiEvents("two");
@@ -33,7 +33,7 @@ public sealed class AndroidTransportTests
     public void Data_switching_the_service_and_the_time_stamped_and_text_writes_reach_the_service()
     {
         using var t = new SdkRun();
-        t.Launch();
+        t.Launch(rig: false);
         var m = VYXAnalyticsManager.Instance!;
         m.setAnalyticsData(m.PARAMETERS_VUR_gazeAndClickStatus, "true");
         Assert.Equal("true", Service(t).Data(AnalyticsService.Parameters.vur_gazeAndClickStatus));
@@ -79,7 +79,7 @@ public sealed class AndroidTransportTests
     {
         using var t = new SdkRun();
         JavaRegistry.Current.Register(VYXConstant.ANALYTICS_PARAMETERS_EVENTS, typeof(OlderEvents));
-        t.Launch();
+        t.Launch(rig: false);
         var m = VYXAnalyticsManager.Instance!;
         Assert.Equal(OlderEvents.vur_login, m.EVENT_vur_login);
         Assert.Equal("", m.EVENT_vur_appOpen);

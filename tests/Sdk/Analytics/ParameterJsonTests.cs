@@ -77,7 +77,7 @@ public sealed class ParameterJsonTests
     public void An_event_whose_value_holds_quotes_reaches_the_service_as_the_object_it_was()
     {
         using var t = new SdkRun();
-        t.Launch();
+        t.Launch(rig: false);
         var m = VYXAnalyticsManager.Instance!;
         m.WriteEvent(m.EVENT_QVBSY_FOCUSENTER, new Dictionary<string, object> { [m.PARAMETERS_VUR_FOCUSEDSCENEOBJECT] = "Tile \"3\", row 2" });
         var recorded = t.Headset.Service<CommonService>().Analytics.Recorded.Single();

@@ -18,10 +18,13 @@ public static class SdkRoot
     /// rig and device managers (<see cref="SdkRig"/>); answers the new root or null.</summary>
     public static SceneObject? AddToScene()
     {
-        var root = VYXPersistance<VYXManager>.IsInitialized ? null : Template.Instantiate();
+        var root = AddRootToScene();
         SdkRig.AddToScene();
         return root;
     }
+
+    /// <summary>The persistent root alone, unless an earlier scene's was kept: for a scene without a headset rig.</summary>
+    public static SceneObject? AddRootToScene() => VYXPersistance<VYXManager>.IsInitialized ? null : Template.Instantiate();
 
     static SceneObject Build()
     {
