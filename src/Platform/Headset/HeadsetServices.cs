@@ -62,6 +62,18 @@ public static class HeadsetServices
         headset.Add(new AudioService(headset));
         java.Register<AudioService>(HeadsetNames.Audio);
 
+        headset.Add(new CameraService(headset, Path.Combine(run.App.DataRoot, "headset", "camera")));
+        java.Register<CameraService>(CameraNames.Camera);
+        java.Register<CameraFrameSize>(CameraNames.FrameSize);
+        java.Register<TextureOESSurface>(CameraNames.OesSurface);
+        java.Register<FBOSurface>(CameraNames.FboSurface);
+        java.Register<Surface>(CameraNames.Surface);
+        java.Register<SurfaceTexture>(CameraNames.SurfaceTexture);
+
+        headset.Add(new CastingService(headset));
+        java.Register<CastingService>(CastingNames.Casting);
+        java.Register<CastingBackground>(CastingNames.Background);
+
         var analytics = new AnalyticsService(headset.Thread, Path.Combine(run.App.DataRoot, "headset", "analytics.jsonl"));
         headset.Add(new CommonService(headset, analytics));
         java.Register<CommonService>(HeadsetNames.Common, statics: new CommonStatics(headset));

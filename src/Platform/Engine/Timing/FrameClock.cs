@@ -63,11 +63,12 @@ public sealed class FrameClock
 
     readonly double startSource;
 
-    // The wall date is read once, when the run begins; from then on it moves with the clock source.
-    readonly DateTime startUtc = DateTime.UtcNow;
+    /// <summary>The date at which the run began (UTC): the wall date is read once, then moves with the clock source.
+    /// A test may set it to the day and hour it needs.</summary>
+    public DateTime StartUtc { get; set; } = DateTime.UtcNow;
 
     /// <summary>The date and time now (UTC): the run's start, moved on by the clock source, so a stepped clock steps it too.</summary>
-    public DateTime UtcNow => startUtc.AddSeconds(source.Seconds - startSource);
+    public DateTime UtcNow => StartUtc.AddSeconds(source.Seconds - startSource);
 
     /// <summary>True while fixed steps run.</summary>
     public bool InFixedStep { get; internal set; }

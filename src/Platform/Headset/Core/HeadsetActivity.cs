@@ -62,4 +62,17 @@ public sealed class HeadsetActivity
     public SensorService getSensorAPI() => headset.Service<SensorService>();
 
     public AudioService getAudioAPI() => headset.Service<AudioService>();
+
+    /// <summary>The camera by number; the headset has one, camera 0. Null for another.</summary>
+    public CameraService? getCameraAPI(int camera) => camera == 0 ? headset.Service<CameraService>() : null;
+
+    /// <summary>The camera, its preview set to the offered size nearest <paramref name="width"/> × <paramref name="height"/>.</summary>
+    public CameraService? getCameraAPI(int camera, int width, int height)
+    {
+        var c = getCameraAPI(camera);
+        c?.PreferPreviewSize(width, height);
+        return c;
+    }
+
+    public CastingService getCastingAPI() => headset.Service<CastingService>();
 }

@@ -128,5 +128,13 @@ public sealed class SimulatedHeadset : IDisposable
         foreach (var l in lists) l.ServiceDied();
     }
 
-    public void Dispose() => Thread.Dispose();
+    /// <summary>Services that hold threads or processes (the camera) end them; then the service thread stops.</summary>
+    public void Dispose()
+    {
+        object[] all;
+        lock (gate) all = [.. services.Values];
+        foreach (var s in all)
+            if (s is IDisposable d) d.Dispose();
+        Thread.Dispose();
+    }
 }

@@ -11,7 +11,7 @@ internal static class BridgeCreationOrder
     [
         BridgeSlot.Of(() => VYXInteractionAPI.Instance), // 1. interaction
         BridgeSlot.Of(() => VYXTrackingAPI.Instance), // 2. tracking
-        // 3. camera: BridgeSlot.Of(() => VYXCameraAPI.Instance),
+        BridgeSlot.Of(() => VYXCameraAPI.Instance), // 3. camera
         BridgeSlot.Of(() => VYXDisplayAPI.Instance), // 4. display
         BridgeSlot.Of(() => VYXDeviceAPI.Instance), // 5. device
         BridgeSlot.Of(() => VYXVoiceAPI.Instance), // 6. voice
@@ -28,6 +28,6 @@ internal static class BridgeCreationOrder
     public static readonly BridgeSlot[] FromLevel5 =
     [
         BridgeSlot.Of(() => VYXAudioAPI.Instance), // 14. audio
-        // 15. screen cast: BridgeSlot.Of(() => VYXScreenCastAPI.Instance),
+        BridgeSlot.Of(() => VYXScreenCastAPI.Instance), // 15. screen cast
     ];
 }

@@ -73,6 +73,7 @@ public sealed partial class VYXSDKManager : SimpleSingleton<VYXSDKManager>
 
     public VYXInteractionAPI? InteractionAPI => Get<VYXInteractionAPI>();
     public VYXTrackingAPI? TrackingAPI => Get<VYXTrackingAPI>();
+    public VYXCameraAPI? CameraAPI => Get<VYXCameraAPI>();
     public VYXDeviceAPI? DeviceAPI => Get<VYXDeviceAPI>();
     public VYXVoiceAPI? VoiceAPI => Get<VYXVoiceAPI>();
     public VYXPlatformAPI? PlatformAPI => Get<VYXPlatformAPI>();
@@ -82,6 +83,9 @@ public sealed partial class VYXSDKManager : SimpleSingleton<VYXSDKManager>
     public VYXPackageAPI? PackageAPI => Get<VYXPackageAPI>();
     public VYXBuildAPI? BuildAPI => Get<VYXBuildAPI>();
     public VYXConfigAPI? ConfigAPI => Get<VYXConfigAPI>();
+
+    /// <summary>Null below service API level 5.</summary>
+    public VYXScreenCastAPI? ScreenCastAPI => Get<VYXScreenCastAPI>();
 
     /// <summary>Clears the bridge references (not the activity). Nothing in the SDK calls it.</summary>
     public void DestroyApiInstances() => bridges = new Dictionary<Type, object>();

@@ -20,11 +20,11 @@ internal static class ServiceListenerPasses
         (r, a) => r.Get<VYXSetupAPI>()?.getSetup(a), // 5. setup, getSetupAPI
         (r, a) => r.Get<VYXPlatformAPI>()?.getPlatform(a), // 6. platform, getPlatformAPI
         (r, a) => r.Get<VYXVoiceAPI>()?.getVoice(a), // 7. voice, getVoiceAPI
-        // 8. camera, getCameraAPI: (r, a) => r.Get<VYXCameraAPI>()?.getCamera(a),
+        (r, a) => r.Get<VYXCameraAPI>()?.getCamera(a), // 8. camera, getCameraAPI
         (r, a) => r.Get<VYXSensorAPI>()?.getSensor(a), // 9. sensor, getSensorAPI
         (r, a) => r.Get<VYXPackageAPI>()?.getPackage(a), // 10. package, getPackageAPI
         (r, a) => r.Get<VYXAudioAPI>()?.getAudioInstance(a), // 11. audio, getAudioAPI
-        // 12. screen cast, getCastingAPI: (r, a) => r.Get<VYXScreenCastAPI>()?.GetScreenCastingAPI(a),
+        (r, a) => r.Get<VYXScreenCastAPI>()?.GetScreenCastingAPI(a), // 12. screen cast, getCastingAPI
     ];
 
     /// <summary>A registration answers null when its bridge is not held, false when it did not register.</summary>
@@ -40,8 +40,8 @@ internal static class ServiceListenerPasses
         (r => r.Get<VYXDisplayAPI>()?.registerDisplayCallback(), "VYXSDK : Display API Didn't Register"), // 8.
         (r => r.Get<VYXVoiceAPI>()?.registerCallbackSpeechRecognizerCallback(), "VYXSDK : Voice API Speech Recognizer Didn't Register"), // 9.
         (r => r.Get<VYXVoiceAPI>()?.registerCallbackHotwordCallback(), "VYXSDK : Voice API Hotword Didn't Register"), // 10.
-        // 11. (r => r.Get<VYXCameraAPI>()?.registerCallbackCameraCallback(), "VYXSDK : Camera API Didn't Register"),
-        // 12. (r => r.Get<VYXCameraAPI>()?.registerCallbackCaptureCallback(), "VYXSDK : Camera API Capture Didn't Register"),
+        (r => r.Get<VYXCameraAPI>()?.registerCallbackCameraCallback(), "VYXSDK : Camera API Didn't Register"), // 11.
+        (r => r.Get<VYXCameraAPI>()?.registerCallbackCaptureCallback(), "VYXSDK : Camera API Capture Didn't Register"), // 12.
         (r => r.Get<VYXPlatformAPI>()?.registerBatteryStatusCallback(), "VYXSDK : Platform API Didn't Register"), // 13.
         (r => r.Get<VYXPackageAPI>()?.registerPackageCallback(), "VYXSDK : Package API Didn't Register"), // 14.
         (r => r.Get<VYXAudioAPI>()?.registerAudioCallback(), "VYXSDK : Audio API Didn't Register"), // 15.
@@ -59,7 +59,11 @@ internal static class ServiceListenerPasses
         r => r.Get<VYXDisplayAPI>()?.unregisterDisplayCallback(),
         r => r.Get<VYXVoiceAPI>()?.unregisterCallbackSpeechRecognizerCallback(),
         r => r.Get<VYXVoiceAPI>()?.unregisterCallbackHotwordCallback(),
-        // camera: stopPreview, stopRecording (a pause stops both), unregisterCallbackCameraCallback, unregisterCallbackCaptureCallback
+        // A pause also stops the camera's preview and recording, before its listeners go.
+        r => r.Get<VYXCameraAPI>()?.stopPreview(),
+        r => r.Get<VYXCameraAPI>()?.stopRecording(),
+        r => r.Get<VYXCameraAPI>()?.unregisterCallbackCameraCallback(),
+        r => r.Get<VYXCameraAPI>()?.unregisterCallbackCaptureCallback(),
         r => r.Get<VYXPlatformAPI>()?.unregisterBatteryStatusCallback(),
         r => r.Get<VYXPackageAPI>()?.unregisterPackageCallback(),
         r => r.Get<VYXAudioAPI>()?.unregisterAudioCallback(),

@@ -52,6 +52,7 @@ public sealed partial class VYXManager : VYXPersistance<VYXManager>
 
     public VYXInteractionAPI? GetInteractionAPI() => GetAPI<VYXInteractionAPI>();
     public VYXTrackingAPI? GetTrackingAPI() => GetAPI<VYXTrackingAPI>();
+    public VYXCameraAPI? GetCameraAPI() => GetAPI<VYXCameraAPI>();
     public VYXDisplayAPI? GetDisplayAPI() => GetAPI<VYXDisplayAPI>();
     public VYXDeviceAPI? GetDeviceAPI() => GetAPI<VYXDeviceAPI>();
     public VYXVoiceAPI? GetVoiceAPI() => GetAPI<VYXVoiceAPI>();
@@ -61,6 +62,9 @@ public sealed partial class VYXManager : VYXPersistance<VYXManager>
     public VYXSetupAPI? GetSetupAPI() => GetAPI<VYXSetupAPI>();
     public VYXPackageAPI? GetPackageAPI() => GetAPI<VYXPackageAPI>();
     public VYXBuildAPI? GetBuildAPI() => GetAPI<VYXBuildAPI>();
+
+    /// <summary>Null below service API level 5.</summary>
+    public VYXScreenCastAPI? GetScreenCastAPI() => GetAPI<VYXScreenCastAPI>();
 
     public void AddCallbackData(PopUpStates state, string? interaction, Action? callback)
     {

@@ -41,4 +41,8 @@ public abstract partial class Graphic
 
     /// <summary>The texture the mesh's coordinates sample; plain graphics sample white.</summary>
     public virtual Texture MainTexture => Texture2D.WhiteTexture;
+
+    /// <summary>The "_MainTex" of a material set on this graphic (not the default one), or null: what an image
+    /// without a texture of its own shows, such as a video surface wired through its material.</summary>
+    protected Texture? SetMaterialTexture => material is not null && material && material.MainTexture is { } t && t ? t : null;
 }

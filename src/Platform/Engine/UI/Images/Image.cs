@@ -75,7 +75,8 @@ public partial class Image : Graphic, ILayoutElement
     /// <summary>Scales the sprite's pixels-per-unit for sliced and tiled borders.</summary>
     public float PixelsPerUnitMultiplier { get => pixelsPerUnitMultiplier; set => Set(ref pixelsPerUnitMultiplier, MathF.Max(0.01f, value)); }
 
-    public override Texture MainTexture => ActiveSprite?.Texture is { } t && t ? t : Texture2D.WhiteTexture;
+    /// <summary>The sprite's texture; without a sprite, the set material's "_MainTex"; else white.</summary>
+    public override Texture MainTexture => ActiveSprite?.Texture is { } t && t ? t : SetMaterialTexture ?? Texture2D.WhiteTexture;
 
     /// <summary>Sprite pixels per canvas unit.</summary>
     public float PixelsPerUnit

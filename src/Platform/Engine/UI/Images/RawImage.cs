@@ -30,7 +30,8 @@ public class RawImage : Graphic
         }
     }
 
-    public override Texture MainTexture => texture is not null && texture ? texture : Texture2D.WhiteTexture;
+    /// <summary>The texture; without one, the set material's "_MainTex"; else white.</summary>
+    public override Texture MainTexture => texture is not null && texture ? texture : SetMaterialTexture ?? Texture2D.WhiteTexture;
 
     /// <summary>Sizes the rectangle to the shown part of the texture, in pixels.</summary>
     public void SetNativeSize()
