@@ -80,7 +80,10 @@ public static class SdkRig
         var root = new SceneObject(ManagersName);
         root.AddComponent<VYXDisplayManager>();
         root.AddComponent<VYXIPDManager>();
-        // The platform, voice, audio, sensor, screen-cast and camera managers join this object.
+        root.AddComponent<VYXScreenCastManager>();
+        // The camera manager also installs the casting executor.
+        root.AddComponent<VYXCameraManager>();
+        // The platform, voice, audio and sensor managers join this object.
         return root;
     }
 
