@@ -12,6 +12,8 @@ internal static class HeadsetUi
         var root = new SceneObject(name) { Layer = Layers.UI };
         var rect = root.AddComponent<RectTransform>();
         root.AddComponent<Vyx.Engine.Canvas>().RenderMode = RenderMode.WorldSpace;
+        // Pointer rays reach a world canvas through the UI ray-cast camera.
+        root.AddComponent<VYXSDK.VYXCanvas>();
         rect.SizeDelta = new Vector2(width, height);
         rect.Position = position;
         rect.LocalScale = new Vector3(HeadsetLook.ScaleAt(position.Z));
