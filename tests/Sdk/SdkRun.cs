@@ -27,6 +27,8 @@ public sealed class SdkRun : IDisposable
             lock (log) log.Add(e);
         };
         SdkProject.Apply(Run);
+        // The SDK's panels draw icons and text; the real font back end strokes them.
+        Run.SetService<IFontBackend>(new Vyx.Desktop.SkiaFontBackend());
         // The editor has no device services; iPhone builds reach none through Java.
         if (!Profile.InEditor && Profile.Target == Platform.Android)
             Headset = HeadsetServices.Install(Run, options ?? new HeadsetOptions { ManualCallbacks = true });

@@ -83,7 +83,10 @@ public static class SdkRig
         root.AddComponent<VYXScreenCastManager>();
         // The camera manager also installs the casting executor.
         root.AddComponent<VYXCameraManager>();
-        // The platform, voice, audio and sensor managers join this object.
+        root.AddComponent<VYXPlatformManager>();
+        root.AddComponent<VYXVoiceManager>().VoiceToolkit = VoicePanel.Template.Instantiate(root.Transform);
+        root.AddComponent<VYXAudioManager>();
+        root.AddComponent<VYXSensorManager>();
         return root;
     }
 

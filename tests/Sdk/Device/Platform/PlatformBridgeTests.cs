@@ -87,7 +87,8 @@ public sealed class PlatformBridgeTests
         using var t = new SdkRun(Profile.IPhone);
         var levels = new List<int>();
         VYXPlatformAPI.BatteryStatusCallback.onBatteryLevelChanged.Add(levels.Add);
-        t.Load();
+        // The root alone: the platform manager would register the battery listener a second time.
+        t.Scene(() => SdkRoot.Template.Instantiate());
         t.Run.App.BatteryLevel = 0.42f;
         var p = VYXPlatformAPI.Instance;
         Assert.IsType<VYXPlatformAPIEngine>(p);
