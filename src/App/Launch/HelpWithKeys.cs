@@ -13,7 +13,10 @@ internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLine
         ("Middle drag", "turns the head"),
         ("F2", "the glasses' display: one picture (2D) or a picture per eye side by side (3D)"),
         ("F3", "the glasses' mode: see-through (AR, black background) or VR (skybox)"),
+        ("F5", "voice: the panel opens and listens; type what you say, Enter ends"),
         ("F7", "tracking lost; again: found, the glasses reconnect"),
+        ("F8", "phone battery down: 20, 10, 5 %, then full"),
+        ("F9", "charger in or out"),
         ("F11", "full screen on and off"),
     ];
 

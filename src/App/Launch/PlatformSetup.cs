@@ -30,6 +30,7 @@ internal static class PlatformSetup
         });
         HeadControls.Attach(run, headset);
         HostKeys.Attach(run, headset);
+        ServiceKeys.Attach(run, headset);
         return headset;
     }
 }

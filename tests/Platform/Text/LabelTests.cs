@@ -157,6 +157,22 @@ public sealed class LabelTests : IDisposable
         Assert.Equal((visible.Count + 1) * 4, label.Mesh.VertexCount);
     }
 
+    [Theory]
+    [InlineData(TextAlignment.Center)]
+    [InlineData(TextAlignment.Bottom)]
+    public void A_wrapped_text_taller_than_its_cutting_box_shows_its_first_lines_whatever_the_vertical_alignment(TextAlignment alignment)
+    {
+        var label = NewLabel("one two three four five six seven eight nine ten", width: 120, height: 50);
+        label.WordWrap = true;
+        label.Alignment = alignment;
+        label.Overflow = TextOverflow.Ellipsis;
+        var info = label.TextInfo;
+        Assert.True(info.LineCount > 2);
+        var visible = Enumerable.Range(0, info.CharacterCount).Where(c => info.CharacterInfo[c].IsVisible).ToList();
+        Assert.NotEmpty(visible);
+        Assert.Equal(0, info.CharacterInfo[visible[0]].LineNumber);
+    }
+
     [Fact]
     public void A_label_without_a_font_has_no_records_and_draws_nothing()
     {

@@ -24,7 +24,9 @@ public static class VoicePanel
         root.AddComponent<VYXCanvas>();
         rect.SizeDelta = new Vector2(VoicePanelLook.Width, VoicePanelLook.Height);
         rect.LocalScale = new Vector3(VoicePanelLook.UnitsPerPixel);
-        Surface(rect, VoicePanelLook.Panel, (int)VoicePanelLook.Radius);
+        // A faint rim keeps the panel apart from whatever panel it floats in front of.
+        Surface(rect, VoicePanelLook.Rim, (int)VoicePanelLook.Radius);
+        Surface(Place(rect, "Surface", 2, 2, VoicePanelLook.Width - 4, VoicePanelLook.Height - 4), VoicePanelLook.Panel, (int)VoicePanelLook.Radius - 2);
         var panel = root.AddComponent<VYXVoiceUIManager>();
 
         const float w = VoicePanelLook.Width, s = VoicePanelLook.Step;
@@ -38,7 +40,12 @@ public static class VoicePanel
 
         var result = Place(rect, "Result", 5 * s, 18 * s, w - 10 * s, 8 * s);
         panel.ResultText = Text(result, VYXVoiceUIManager.Prompt, VoicePanelLook.TitleSize, VoicePanelLook.SemiBold, VoicePanelLook.TextPrimary);
+        // Long results wrap and shrink to fit above the buttons, down to the body size.
         panel.ResultText.WordWrap = true;
+        panel.ResultText.AutoSize = true;
+        panel.ResultText.MinFontSize = VoicePanelLook.BodySize;
+        panel.ResultText.MaxFontSize = VoicePanelLook.TitleSize;
+        panel.ResultText.Overflow = TextOverflow.Ellipsis;
 
         var row = Place(rect, "Buttons", 0, 28 * s, w, VoicePanelLook.ButtonHeight);
         var layout = row.SceneObject.AddComponent<HorizontalLayoutGroup>();
@@ -50,10 +57,10 @@ public static class VoicePanel
         panel.OkButton = Button(row, "OK", VoicePanelLook.Accent, VoicePanelLook.OnAccent, panel.OnButtonClickOk);
 
         var close = Place(rect, "Close", w - 7 * s, 2 * s, 5 * s, 5 * s);
-        var face = Surface(close, VoicePanelLook.Panel, 20);
+        var face = Surface(close, Color.White, 20);
         var closeButton = close.SceneObject.AddComponent<Button>();
         closeButton.TargetGraphic = face;
-        closeButton.Colors = VoicePanelLook.Tints(VoicePanelLook.Panel);
+        closeButton.Colors = VoicePanelLook.Tints(VoicePanelLook.Surface);
         closeButton.OnClick.Bind(panel.OnButtonClickClose);
         Icon(Place(close, "Icon", 10, 10, 20, 20), Icons.Close, VoicePanelLook.TextSecondary);
         return root;

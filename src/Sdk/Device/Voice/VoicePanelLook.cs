@@ -25,7 +25,8 @@ public static class VoicePanelLook
     public const float IconSize = 32;
 
     public static readonly Color Panel = Hex("#1C1D21");
-    public static readonly Color Surface = Hex("#26282D");
+    public static readonly Color Surface = Hex("#2E3137");
+    public static readonly Color Rim = Hex("#3A3D44");
     public static readonly Color TextPrimary = Hex("#F1F2F4");
     public static readonly Color TextSecondary = Hex("#A3A8B1");
     public static readonly Color Accent = Hex("#6EA8FE");

@@ -25,7 +25,9 @@ internal sealed class TextPlacement(IFontBackend backend)
         info.LineCount = lines.Count;
         var metrics = LineMetrics.Of(shaped.Primary, spacing);
         var h = s.Alignment.Horizontal();
-        var top = box.YMax - s.Alignment.Vertical() * (box.Height - lines.Height);
+        // Text taller than a box that cuts it starts at the top, so the lines that fit are the first ones.
+        var vertical = s.Overflow != TextOverflow.Overflow && lines.Height > box.Height ? 0 : s.Alignment.Vertical();
+        var top = box.YMax - vertical * (box.Height - lines.Height);
         var baseline = 0f;
         var previousDescender = 0f;
         for (var l = 0; l < lines.Count; l++)

@@ -1,0 +1,57 @@
+using Vyx.Engine;
+using Vyx.Headset;
+using VYXSDK;
+
+namespace Vyx.App;
+
+/// <summary>
+/// The host's keys for the simulated headset's services: F5 is the voice action (the voice panel opens and
+/// the recognizer listens), and while it listens typing is speaking (Backspace takes a character back, Enter
+/// ends the utterance); F8 steps the phone's battery down through 20, 10 and 5 % and back to full; F9 plugs
+/// the charger in or out. It acts when the frame starts, right after input is latched.
+/// </summary>
+internal sealed class ServiceKeys
+{
+    public const Key VoiceKey = Key.F5;
+    public const Key BatteryKey = Key.F8;
+    public const Key ChargingKey = Key.F9;
+
+    static readonly int[] batterySteps = [20, 10, 5];
+
+    readonly SimulatedHeadset headset;
+
+    ServiceKeys(SimulatedHeadset headset) => this.headset = headset;
+
+    /// <summary>Starts answering the keys of <paramref name="run"/>, after its input state latches each frame.</summary>
+    public static void Attach(EngineRun run, SimulatedHeadset headset)
+    {
+        _ = InputFeed.For(run);
+        run.FrameStarting += new ServiceKeys(headset).OnFrame;
+    }
+
+    /// <summary>The next step below <paramref name="level"/>, or full again below the last one.</summary>
+    public static int NextBatteryLevel(int level)
+    {
+        foreach (var step in batterySteps)
+            if (step < level) return step;
+        return 100;
+    }
+
+    void OnFrame()
+    {
+        var platform = headset.Service<PlatformService>();
+        if (Input.GetKeyDown(BatteryKey)) platform.SetLevel(NextBatteryLevel(platform.Level));
+        if (Input.GetKeyDown(ChargingKey)) platform.SetCharging(!platform.Charging);
+        if (Input.GetKeyDown(VoiceKey)) VYXPersistance<VYXVoiceManager>.Instance?.ShowVoiceToolkit();
+
+        var voice = headset.Service<VoiceService>();
+        if (!voice.Listening) return;
+        while (Input.PollKeyEvent(out var e))
+        {
+            if (!e.IsKeyDown || e.Control || e.Alt || e.CommandKey) continue;
+            if (e.Key == Key.Backspace) voice.Backspace();
+            else if (e.Character == '\n') voice.Finish();
+            else if (e.Character != '\0') voice.Type(e.Character);
+        }
+    }
+}
