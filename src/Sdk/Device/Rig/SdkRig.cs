@@ -24,7 +24,8 @@ public static class SdkRig
 
     public static readonly Template Rig = new(RigName, BuildRig);
     public static readonly Template Managers = new(ManagersName, BuildManagers);
-    public static readonly Template Pointer = new(PointerName, BuildPointer);
+    /// <summary>The pointer manager's root with the UI ray-cast camera and the device manager's object.</summary>
+    public static readonly Template Pointer = InputPointer.Template;
 
     /// <summary>Adds the rig, the device managers and the pointer's camera to the scene being built.</summary>
     public static void AddToScene()
@@ -88,21 +89,6 @@ public static class SdkRig
         root.AddComponent<VYXAudioManager>();
         root.AddComponent<VYXSensorManager>();
         return root;
-    }
-
-    /// <summary>The pointer manager's first child camera, from which UI rays are cast. It draws nothing.</summary>
-    static SceneObject BuildPointer()
-    {
-        var pointer = new SceneObject(PointerName);
-        var o = new SceneObject(RayCastCameraName, pointer.Transform);
-        var camera = o.AddComponent<Camera>();
-        camera.FieldOfView = FieldOfView;
-        camera.CullingMask = 0;
-        camera.ClearFlags = CameraClearFlags.Nothing;
-        camera.Enabled = false;
-        o.AddComponent<VYXUIRayCastCamera>();
-        InteractionDevices.Template.Instantiate(pointer.Transform);
-        return pointer;
     }
 
     /// <summary>Night blue above, a soft horizon, dark ground: calm enough to sit behind the photos.</summary>

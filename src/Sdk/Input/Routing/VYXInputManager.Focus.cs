@@ -19,4 +19,19 @@ public sealed partial class VYXInputManager
         ExecuteEvents.ExecuteHierarchy(o, pointerSpecificEventData, OnFocusExitEventHandler);
         if (UIPointerEvent() is { } pointer) ExecuteEvents.ExecuteHierarchy(o, pointer, ExecuteEvents.PointerExitHandler);
     }
+
+    /// <summary>Pointer-specific focus exit up the hierarchy from the old object, then enter from the new one.</summary>
+    public void RaisePointerSpecificFocusChangedEvents(IPointingSource? pointer, SceneObject? oldFocusedObject, SceneObject? newFocusedObject)
+    {
+        if (Live(oldFocusedObject) is { } old)
+        {
+            pointerSpecificEventData.Initialize(pointer);
+            ExecuteEvents.ExecuteHierarchy(old, pointerSpecificEventData, OnPointerSpecificFocusExitEventHandler);
+        }
+        if (Live(newFocusedObject) is { } entered)
+        {
+            pointerSpecificEventData.Initialize(pointer);
+            ExecuteEvents.ExecuteHierarchy(entered, pointerSpecificEventData, OnPointerSpecificFocusEnterEventHandler);
+        }
+    }
 }

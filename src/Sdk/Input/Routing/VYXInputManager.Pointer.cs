@@ -8,14 +8,17 @@ public sealed partial class VYXInputManager
     /// <summary>True when there is a pointer event and an engine UI event system to send it through.</summary>
     public bool ShouldSendEngineUiEvents => UIPointerEvent() is not null && EventSystem.Current is not null;
 
-    // The pointer manager answers these; without one in the scene nothing is focused and there is no pointer event.
-    SceneObject? PointerFocus() => null;
+    // Without a pointer manager that has woken nothing is focused and there is no pointer event; asking only a
+    // stored one keeps a raise from searching the scene.
+    static VYXPointerManager? Pointer => VYXPersistance<VYXPointerManager>.IsInitialized ? VYXPersistance<VYXPointerManager>.Instance : null;
 
-    SceneObject? PointerFocusFor(BaseEventData eventData) => null;
+    static SceneObject? PointerFocus() => Pointer?.GetFocusedObject();
 
-    PointerInputEventData? PointerEvent() => null;
+    static SceneObject? PointerFocusFor(BaseEventData eventData) => Pointer is { HasPointer: true } p ? p.TryGetFocusedObject(eventData) : null;
 
-    PointerInputEventData? UIPointerEvent() => null;
+    static PointerInputEventData? PointerEvent() => Pointer?.GetPointerEventData();
+
+    static PointerInputEventData? UIPointerEvent() => Pointer is { HasPointer: true } p ? p.GetUIPointerData() : null;
 
     void PlayClickSound() { }
 }

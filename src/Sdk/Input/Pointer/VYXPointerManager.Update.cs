@@ -1,0 +1,93 @@
+using Vyx.Engine;
+
+namespace VYXSDK;
+
+/// <summary>The per-frame pointer update and the focus events it raises.</summary>
+public sealed partial class VYXPointerManager
+{
+    void UpdatePointer()
+    {
+        if (pointerData is not { } record)
+        {
+            Log.Error("Pointer Data is NUll");
+            return;
+        }
+        var source = record.PointingSource;
+        source.OnPreRaycast();
+        if (!source.InteractionEnabled) record.ResetFocusedObjects(false);
+        else if (source.FocusLocked) record.UpdateFocusLockedHit();
+        else
+        {
+            var masks = source.PrioritizedLayerMasksOverride ?? RaycastLayerMasks;
+            RaycastPhysics(record, masks);
+            if (EventSystem.Current is not null) RaycastEngineUI(record, masks);
+            source.Result = record;
+        }
+        HitInfo = record.LastRaycastHit;
+        HitObject = record.End.Object;
+        if (Live(record.End.Object) is not null)
+        {
+            HitPosition = record.End.Point;
+            HitNormal = record.End.Normal;
+        }
+        source.OnPostRaycast();
+    }
+
+    public void OnPreRaycast()
+    {
+        UpdateLaserBeforeRaycast();
+        UpdateRays();
+    }
+
+    public void OnPostRaycast()
+    {
+        if (currentPointerSource != PointingSource.Head) UpdateLaserAfterRaycast();
+    }
+
+    void UpdateFocusedObjects()
+    {
+        if (pointerData is not { } record)
+        {
+            Log.Error("UpdateFocusedObjects: pointerData is Null");
+            return;
+        }
+        ChangeFocus(record.PreviousEndObject, record.End.Object);
+    }
+
+    /// <summary>The pointer-specific change (input manager, then this manager's event), focus exit on the old
+    /// object, focus enter on the new one. A destroyed object counts as none; the handlers that took its enter get
+    /// their exit all the same.</summary>
+    void ChangeFocus(SceneObject? previous, SceneObject? next)
+    {
+        var old = Live(previous);
+        var entered = Live(next);
+        if (previous is not null && old is null) focusHandlers.ExitOrphaned(previous, OrphanRecord(), GetUIPointerData());
+        if (old == entered) return;
+        var input = VYXPersistance<VYXInputManager>.Instance;
+        input?.RaisePointerSpecificFocusChangedEvents(this, old, entered);
+        PointerSpecificFocusChanged?.Invoke(this, old, entered);
+        if (old is not null) FocusExit(input, old);
+        if (entered is not null) FocusEnter(input, entered);
+    }
+
+    void FocusEnter(VYXInputManager? input, SceneObject o)
+    {
+        if (input is not null) focusHandlers.Entering(o);
+        input?.RaiseFocusEnter(o);
+        FocusEntered?.Invoke(o);
+    }
+
+    void FocusExit(VYXInputManager? input, SceneObject o)
+    {
+        focusHandlers.Exited(o);
+        input?.RaiseFocusExit(o);
+        FocusExited?.Invoke(o);
+    }
+
+    PointerSpecificEventData OrphanRecord()
+    {
+        orphanRecord ??= new PointerSpecificEventData(EventSystem.Current);
+        orphanRecord.Initialize(this);
+        return orphanRecord;
+    }
+}
