@@ -187,3 +187,59 @@ public sealed class Link : Component
 
     public void OnClicked() => hits++;
 }
+
+/// <summary>Makes two items from a template inside its own wake, as lists that pre-spawn their cells do.</summary>
+public sealed class Pool : Component
+{
+    public static readonly RunStatic<List<string>> Journal = new(() => []);
+    static readonly Template item = new("item", () =>
+    {
+        var o = new SceneObject("item");
+        o.AddComponent<PoolItem>();
+        return o;
+    });
+
+    protected internal override void OnWake()
+    {
+        Journal.Value.Add("pool.wake-begin");
+        item.Instantiate(Transform);
+        item.Instantiate(Transform);
+        Journal.Value.Add("pool.wake-end");
+    }
+
+    protected internal override void OnEnable() => Journal.Value.Add("pool.enable");
+}
+
+public sealed class PoolItem : Component
+{
+    protected internal override void OnWake() => Pool.Journal.Value.Add("item.wake");
+    protected internal override void OnEnable() => Pool.Journal.Value.Add("item.enable");
+}
+
+public sealed class Sibling : Component
+{
+    protected internal override void OnWake() => Pool.Journal.Value.Add("sibling.wake");
+    protected internal override void OnEnable() => Pool.Journal.Value.Add("sibling.enable");
+}
+
+public sealed class NestedBatchTests : IDisposable
+{
+    readonly EngineRun run = new(Profile.Android, new SteppedClock(), Path.GetTempPath());
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_template_made_inside_a_wake_during_a_scene_load_wakes_its_own_tree_only_and_the_waking_component_is_enabled_after_its_wake()
+    {
+        run.Catalog.Add("s", () =>
+        {
+            var p = new SceneObject("p");
+            p.AddComponent<Pool>();
+            new SceneObject("b").AddComponent<Sibling>();
+        });
+        run.LoadScene("s");
+        Assert.Equal(
+            ["pool.wake-begin", "item.wake", "item.enable", "item.wake", "item.enable", "pool.wake-end", "pool.enable", "sibling.wake", "sibling.enable"],
+            Pool.Journal.Value);
+    }
+}

@@ -55,6 +55,9 @@ public abstract class Component : EngineObject
 
     internal bool Started { get; set; }
 
+    /// <summary>Inside its own <see cref="OnWake"/>.</summary>
+    internal bool Waking { get; set; }
+
     internal void Attach(SceneObject o) => sceneObject = o;
 
     internal SceneObject? SceneObjectOrNull => sceneObject;
@@ -114,7 +117,7 @@ public abstract class Component : EngineObject
     // ---- timed calls by name ----
 
     /// <summary>Calls the parameterless method <paramref name="method"/> (private included) after a scaled delay.
-    /// Calls stack up, fire on inactive objects too and die with the component; a zero delay waits a frame.</summary>
+    /// Calls stack up, fire on inactive objects too and die with the component; a zero delay fires after this frame's updates, never inside this call.</summary>
     public void Invoke(string method, float delay) => SceneObject.Run.Scheduler.Invoke(this, method, delay, -1f);
 
     public void InvokeRepeating(string method, float delay, float rate) => SceneObject.Run.Scheduler.Invoke(this, method, delay, rate);

@@ -8,33 +8,40 @@ internal sealed class Lifecycle(EngineRun run)
 {
     readonly List<Component> pendingStarts = [];
     readonly List<EngineObject> pendingDestroys = [];
-    readonly List<SceneObject> batchObjects = [];
-    int batchDepth;
+    // One list per open batch: a template instantiated while an outer batch wakes gets its own list.
+    readonly List<List<SceneObject>> batches = [];
 
     public readonly PhaseList Fixed = new(), Update = new(), Late = new();
 
     public int PendingStartCount => pendingStarts.Count;
 
+    int BatchDepth => batches.Count;
+
+    List<SceneObject> BatchObjects => batches[^1];
+
     public void Created(SceneObject o)
     {
-        if (batchDepth > 0) batchObjects.Add(o);
+        if (BatchDepth > 0) BatchObjects.Add(o);
     }
 
-    public void BeginBatch() => batchDepth++;
+    public void BeginBatch() => batches.Add([]);
 
+    /// <summary>Closes the innermost batch. Inside an outer batch that is still being built its objects wait for
+    /// the outer one; otherwise they wake and enable now, depth-first.</summary>
     public void EndBatch()
     {
-        if (--batchDepth > 0) return;
-        // Objects may be added while waking; index loop on purpose.
-        for (var i = 0; i < batchObjects.Count; i++)
+        var list = batches[^1];
+        batches.RemoveAt(batches.Count - 1);
+        if (batches.Count > 0)
         {
-            var o = batchObjects[i];
-            if (!o.IsDestroyed) ActivateTree(o);
+            batches[^1].AddRange(list);
+            return;
         }
-        batchObjects.Clear();
+        foreach (var o in list)
+            if (!o.IsDestroyed) ActivateTree(o);
     }
 
-    public bool Batching => batchDepth > 0;
+    public bool Batching => BatchDepth > 0;
 
     public void ActivateIfReady(SceneObject o) => RefreshActive(o);
 
@@ -42,13 +49,13 @@ internal sealed class Lifecycle(EngineRun run)
     {
         var o = c.SceneObject;
         if (!o.ActiveInHierarchy) return;
-        if (batchDepth > 0)
+        if (BatchDepth > 0)
         {
-            if (!batchObjects.Contains(o)) batchObjects.Add(o);
+            if (!BatchObjects.Contains(o)) BatchObjects.Add(o);
             return;
         }
         Wake(c);
-        if (c.Enabled && o.ActiveInHierarchy && !c.IsDestroyed) Enable(c);
+        if (c.Enabled && o.ActiveInHierarchy && !c.IsDestroyed && c.State != LifeState.Enabled) Enable(c);
     }
 
     /// <summary>Recomputes the active-in-hierarchy flags below <paramref name="o"/> and runs the hooks that follow.</summary>
@@ -58,13 +65,13 @@ internal sealed class Lifecycle(EngineRun run)
         var should = o.ActiveSelf && (parent is null || parent.SceneObject.ActiveInHierarchy);
         if (should == o.ActiveInHierarchy)
         {
-            if (should && batchDepth > 0 && !batchObjects.Contains(o)) batchObjects.Add(o);
+            if (should && BatchDepth > 0 && !BatchObjects.Contains(o)) BatchObjects.Add(o);
             return;
         }
         if (should)
         {
             SetFlags(o.Transform, true);
-            if (batchDepth > 0) batchObjects.Add(o);
+            if (BatchDepth > 0) BatchObjects.Add(o);
             else ActivateTree(o);
         }
         else
@@ -92,7 +99,8 @@ internal sealed class Lifecycle(EngineRun run)
             if (c.IsDestroyed || c is Transform) continue;
             if (!o.ActiveInHierarchy) return;
             if (!c.Woken) Wake(c);
-            if (c.Enabled && c.State != LifeState.Enabled && o.ActiveInHierarchy && !c.IsDestroyed) Enable(c);
+            // A component whose wake is still running is enabled by the call that woke it, once the wake returns.
+            if (c.Enabled && c.State != LifeState.Enabled && !c.Waking && o.ActiveInHierarchy && !c.IsDestroyed) Enable(c);
         }
         var children = o.Transform.children;
         for (var i = 0; i < children.Count; i++) ActivateTree(children[i].SceneObject);
@@ -116,11 +124,11 @@ internal sealed class Lifecycle(EngineRun run)
 
     public void EnabledChanged(Component c)
     {
-        if (!c.SceneObject.ActiveInHierarchy || batchDepth > 0) return;
+        if (!c.SceneObject.ActiveInHierarchy || BatchDepth > 0) return;
         if (c.Enabled)
         {
             if (!c.Woken) Wake(c);
-            if (c.Enabled && c.State != LifeState.Enabled && c.SceneObject.ActiveInHierarchy) Enable(c);
+            if (c.Enabled && c.State != LifeState.Enabled && !c.Waking && c.SceneObject.ActiveInHierarchy) Enable(c);
         }
         else if (c.State == LifeState.Enabled) Disable(c);
     }
@@ -129,7 +137,10 @@ internal sealed class Lifecycle(EngineRun run)
     {
         c.Woken = true;
         c.State = LifeState.Disabled;
-        if (ComponentType.Of(c.GetType()).Wake) Call(c, static c => c.OnWake(), "OnWake");
+        if (!ComponentType.Of(c.GetType()).Wake) return;
+        c.Waking = true;
+        try { Call(c, static c => c.OnWake(), "OnWake"); }
+        finally { c.Waking = false; }
     }
 
     void Enable(Component c)

@@ -95,3 +95,18 @@ public sealed class CameraMathsTests : RenderFixture
         Assert.Equal([plain], Camera.All);
     }
 }
+
+public sealed class MainCameraTests : RenderFixture
+{
+    [Fact]
+    public void The_main_camera_is_the_first_enabled_tagged_one_and_a_switched_off_head_camera_is_still_found()
+    {
+        var head = new SceneObject("Head") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        head.Enabled = false;
+        Assert.Null(Camera.Main);
+        Assert.Same(head, Camera.FindMain());
+        var other = new SceneObject("other") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        Assert.Same(other, Camera.Main);
+        Assert.Same(other, Camera.FindMain());
+    }
+}

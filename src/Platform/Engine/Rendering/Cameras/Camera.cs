@@ -80,6 +80,16 @@ public sealed partial class Camera : Component
         }
     }
 
+    /// <summary>The main camera even when it is switched off (the head camera of a stereo rig renders nothing but
+    /// still aims rays): the enabled one if any, else the first camera tagged "MainCamera" on an active object.</summary>
+    public static Camera? FindMain()
+    {
+        if (Main is { } main) return main;
+        foreach (var o in SceneObject.FindAllWithTag(MainCameraTag))
+            if (o.GetComponent<Camera>() is { } c) return c;
+        return null;
+    }
+
     /// <summary>Enabled cameras on active objects, in enable order.</summary>
     public static Camera[] All => [.. enabledCameras.Value];
 

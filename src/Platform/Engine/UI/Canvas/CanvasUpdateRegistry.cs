@@ -15,6 +15,8 @@ public sealed class CanvasUpdateRegistry
     readonly List<ICanvasElement> running = [], sorted = [];
     readonly List<(int Depth, int Index)> order = [];
     readonly List<Action> latePreRender = [];
+    Action[] latePreRenderSnapshot = [];
+    bool latePreRenderChanged;
     bool layingOut, drawing;
 
     CanvasUpdateRegistry(EngineRun run) => run.PreRender += Update;
@@ -25,8 +27,15 @@ public sealed class CanvasUpdateRegistry
     /// <summary>Raised after the graphic passes of every canvas update, before the canvases batch.</summary>
     public static event Action LatePreRender
     {
-        add => Instance.latePreRender.Add(value);
-        remove => Instance.latePreRender.Remove(value);
+        add
+        {
+            Instance.latePreRender.Add(value);
+            Instance.latePreRenderChanged = true;
+        }
+        remove
+        {
+            Instance.latePreRenderChanged |= Instance.latePreRender.Remove(value);
+        }
     }
 
     public static bool IsRebuildingLayout() => Instance.layingOut;
@@ -99,8 +108,14 @@ public sealed class CanvasUpdateRegistry
             drawing = false;
             running.Clear();
         }
-        // Index loop: a listener may leave (or another join) while the event runs.
-        for (var i = 0; i < latePreRender.Count; i++) Safely(latePreRender[i]);
+        // Every listener present when the event starts hears it once, even if one leaves (or another joins)
+        // meanwhile; the snapshot is rebuilt only after a change, so a steady frame allocates nothing.
+        if (latePreRenderChanged)
+        {
+            latePreRenderSnapshot = [.. latePreRender];
+            latePreRenderChanged = false;
+        }
+        foreach (var a in latePreRenderSnapshot) Safely(a);
     }
 
     /// <summary>Moves the live queued elements into <see cref="running"/>; layout elements sorted parents first.</summary>
