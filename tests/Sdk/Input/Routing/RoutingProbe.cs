@@ -5,7 +5,8 @@ using VYXSDK;
 namespace Vyx.Sdk.Tests.Input;
 
 /// <summary>Writes "object:event" for every handler call into the run's journal; can use the event or throw.</summary>
-public sealed class RoutingProbe : Component, ISelectHandler, ISelectClickHandler, IBackHandler, IManipulationHandler, ISwipeHandler, IFocusable, IScrollHandler
+public sealed class RoutingProbe : Component, ISelectHandler, ISelectClickHandler, IBackHandler, IManipulationHandler, ISwipeHandler, IFocusable, IScrollHandler,
+    IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     public static readonly RunStatic<List<string>> Journal = new(() => []);
 
@@ -39,4 +40,7 @@ public sealed class RoutingProbe : Component, ISelectHandler, ISelectClickHandle
     public void OnFocusEnter() => Note("enter");
     public void OnFocusExit() => Note("exit");
     public void OnScroll(PointerEventData eventData) => Note($"scroll{eventData.ScrollDelta}", eventData);
+    public void OnPointerDown(PointerEventData eventData) => Note("ui-down");
+    public void OnPointerUp(PointerEventData eventData) => Note("ui-up");
+    public void OnPointerClick(PointerEventData eventData) => Note("ui-click");
 }
