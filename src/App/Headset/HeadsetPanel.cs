@@ -27,8 +27,13 @@ internal static class HeadsetPanel
         status.Eyes = Line(words, "Eyes", "", 196, HeadsetLook.BodySize, HeadsetLook.Regular, HeadsetLook.TextSecondary);
         Line(words, "Keys", "F2 one picture or two  ·  F3 AR or VR", Height - 2 * Margin - 24, HeadsetLook.SmallSize, HeadsetLook.Regular,
             HeadsetLook.Accent);
-        // Where the camera's picture goes, 16:9, level with the words.
-        ProvingUi.Place(panel.Transform, "Camera preview", Width - Margin - 256, Margin + 88, 256, 144);
+        // The camera's picture, 16:9, level with the words, dark until the camera shows.
+        var preview = panel.SceneObject.AddComponent<CameraPreview>();
+        preview.Picture = ProvingUi.Place(panel.Transform, "Camera preview", Width - Margin - 256, Margin + 88, 256, 144).SceneObject.AddComponent<RawImage>();
+        preview.Picture.Color = HeadsetLook.Panel;
+        preview.Picture.RaycastTarget = false;
+        preview.Caption = ProvingUi.Text(ProvingUi.Place(panel.Transform, "Camera caption", Width - Margin - 256, Margin + 88 + 144 + HeadsetLook.Step, 256,
+            HeadsetLook.SmallSize * 1.6f), "", HeadsetLook.SmallSize, HeadsetLook.Regular, HeadsetLook.TextSecondary);
     }
 
     static Label Line(Transform column, string name, string text, float top, float size, FontAsset font, Color color) =>

@@ -143,7 +143,7 @@ public sealed partial class CameraService
                 Finish(r);
                 return;
             }
-            // Far behind (a slow machine), the last picture stands in, so the file keeps its length.
+            // Far behind (a machine too slow to paint), the last picture stands in, so the file keeps its length.
             if (!behind || r.Encoder.Frames == 0) Paint(r.Frame, r.Width, r.Height, time);
             r.Encoder.Write(r.Frame);
             lock (gate) r.Written();

@@ -10,6 +10,9 @@ internal sealed class Recording(string target, string temporary, VideoEncoder en
 {
     public const int Fps = 30;
 
+    /// <summary>Frames due but unwritten beyond which the last picture is written again instead of a new one (ten seconds).</summary>
+    const int BehindFrames = 10 * Fps;
+
     readonly List<(double Start, double? End)> segments = [(start, null)];
 
     public string Target { get; } = target;
@@ -72,7 +75,7 @@ internal sealed class Recording(string target, string temporary, VideoEncoder en
             if (written < due)
             {
                 time = s + (double)written / Fps;
-                behind = due - written > Fps;
+                behind = due - written > BehindFrames;
                 return true;
             }
             if (e is null) return false;

@@ -56,6 +56,27 @@ public sealed class CameraServiceTests
     }
 
     [Fact]
+    public void A_frame_listener_gets_each_preview_frame_decoded_into_one_reused_texture_on_the_main_thread()
+    {
+        using var t = CameraRun.Launch();
+        var (c, _) = Previewing(t);
+        var main = Environment.CurrentManagedThreadId;
+        var frames = new List<(Texture Texture, int Width, int Format, long Stamp, bool Main)>();
+        VYXCameraAPI.CameraFrameCallback.onCameraPreviewFrame.Add((tex, format, stamp) =>
+            frames.Add((tex, tex.Width, format, stamp, Environment.CurrentManagedThreadId == main)));
+        Assert.True(c.registerCallbackCameraFrameCallback());
+        for (var i = 0; i < 2; i++)
+        {
+            var seen = frames.Count;
+            t.Clock.Advance(0.25);
+            t.WaitScene(() => frames.Count > seen);
+        }
+        Assert.All(frames, f => Assert.Equal((960, CameraService.PREVIEW_FRAME_DEFAULT, true), (f.Width, f.Format, f.Main)));
+        Assert.Single(frames.Select(f => f.Texture).Distinct());
+        Assert.True(frames[^1].Stamp > frames[0].Stamp);
+    }
+
+    [Fact]
     public void A_photo_is_a_JPEG_in_the_photo_folder_that_never_overwrites_another()
     {
         using var t = CameraRun.Launch();
