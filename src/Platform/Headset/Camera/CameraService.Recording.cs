@@ -6,7 +6,8 @@ namespace Vyx.Headset;
 public sealed partial class CameraService
 {
     readonly List<Recording> recordings = [];
-    Recording? active;
+    // Set under the lock; read whole without it by the getters.
+    volatile Recording? active;
 
     /// <summary>True from a start until the stop, pauses included.</summary>
     public bool isRecording() => active is not null;

@@ -8,8 +8,7 @@ public sealed partial class VYXCameraAPIAndroid
 {
     public override bool BindTextureToCamera(RawImage? rawImage)
     {
-        if (rawImage is null || !rawImage || !service.Present) return false;
-        var (material, texture) = NewSurfaceMaterial();
+        if (rawImage is null || !rawImage || !service.Present || NewSurfaceMaterial() is not (Material material, ExternalTexture texture)) return false;
         texture.WrapMode = WrapMode.Clamp;
         texture.FilterMode = FilterMode.Point;
         rawImage.Material = material;
@@ -18,17 +17,22 @@ public sealed partial class VYXCameraAPIAndroid
 
     public override bool BindTextureToCamera(Image? image)
     {
-        if (image is null || !image || !service.Present) return false;
-        image.Material = NewSurfaceMaterial().Material;
+        if (image is null || !image || !service.Present || NewSurfaceMaterial() is not (Material material, _)) return false;
+        image.Material = material;
         return true;
     }
 
-    /// <summary>Releases the bound surface and binds a new one, shown by a new material of the video shader.</summary>
-    (Material Material, ExternalTexture Texture) NewSurfaceMaterial()
+    /// <summary>Releases the bound surface and binds a new one, shown by a new material of the video shader; null, with
+    /// nothing changed, when the shader is missing.</summary>
+    (Material Material, ExternalTexture Texture)? NewSurfaceMaterial()
     {
+        if (Shader.Find(VYXConstant.VideoShader) is not { } shader)
+        {
+            Log.Error($"camera preview: no shader '{VYXConstant.VideoShader}'");
+            return null;
+        }
         mVYXFBOTexture?.Release();
         var surface = new VYXOESTexture(width, height);
-        var shader = Shader.Find(VYXConstant.VideoShader) ?? throw new InvalidOperationException($"no shader '{VYXConstant.VideoShader}'");
         var material = new Material(shader) { Name = "camera preview" };
         var texture = new ExternalTexture(surface.GetTexture(), width, height) { Name = "camera preview" };
         material.MainTexture = texture;
