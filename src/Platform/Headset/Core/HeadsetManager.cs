@@ -1,8 +1,11 @@
+using Vyx.Engine;
+
 namespace Vyx.Headset;
 
 /// <summary>
 /// The headset service's Java manager: its error codes and the once-only system-UI flags, which it keeps
-/// for the life of the process (pauses included) until the platform resets them.
+/// across pauses and runs of the app (in one small file, replaced at every change) until the platform resets
+/// them. A damaged file reads as no flag set.
 /// </summary>
 public sealed class HeadsetManager
 {
@@ -40,10 +43,12 @@ public sealed class HeadsetManager
         public static readonly string[] SystemBattery = [SYSTEM_BATTERY_LOW_SHOWN, SYSTEM_BATTERY_VERY_LOW_SHOWN, SYSTEM_BATTERY_CRITICALLY_LOW_SHOWN];
     }
 
-    readonly Dictionary<string, int> flags = new(StringComparer.Ordinal);
     readonly Lock gate = new();
+    readonly string? path;
+    Dictionary<string, int>? flags;
 
-    internal HeadsetManager() { }
+    /// <param name="path">Where the flags are kept; none keeps them in memory only.</param>
+    internal HeadsetManager(string? path = null) => this.path = path;
 
     /// <summary>A key the manager does not know is refused, so a misspelt key cannot pass for a flag.</summary>
     public void setSystemUIDisplayState(string key, int state)
@@ -51,21 +56,55 @@ public sealed class HeadsetManager
         Check(key);
         if (state is not (SystemUIDisplayState.STATE_YES or SystemUIDisplayState.STATE_NO))
             throw new ArgumentOutOfRangeException(nameof(state), state, "a flag is STATE_YES or STATE_NO");
-        lock (gate) flags[key] = state;
+        lock (gate)
+        {
+            Flags[key] = state;
+            Save();
+        }
     }
 
     /// <summary>An unset flag reads <see cref="SystemUIDisplayState.STATE_NO"/>.</summary>
     public int getSystemUIDisplayState(string key)
     {
         Check(key);
-        lock (gate) return flags.TryGetValue(key, out var v) ? v : SystemUIDisplayState.STATE_NO;
+        lock (gate) return Flags.TryGetValue(key, out var v) ? v : SystemUIDisplayState.STATE_NO;
     }
 
     /// <summary>Clears flags so their popups may show again (the platform does it for the battery flags on charging or recovery).</summary>
     public void Reset(params string[] keys)
     {
         lock (gate)
-            foreach (var k in keys) flags.Remove(k);
+        {
+            foreach (var k in keys) Flags.Remove(k);
+            Save();
+        }
+    }
+
+    Dictionary<string, int> Flags => flags ??= Load();
+
+    Dictionary<string, int> Load()
+    {
+        var loaded = new Dictionary<string, int>(StringComparer.Ordinal);
+        try
+        {
+            if (path is null || !File.Exists(path)) return loaded;
+            foreach (var (k, v) in Json.FromJson<Dictionary<string, int>>(File.ReadAllText(path)) ?? [])
+                if (SystemUIDisplayState.Keys.Contains(k) && v is SystemUIDisplayState.STATE_YES or SystemUIDisplayState.STATE_NO) loaded[k] = v;
+        }
+        catch (Exception e) when (e is ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"headset manager: kept flags unreadable ({e.Message}); starting with none");
+        }
+        return loaded;
+    }
+
+    void Save()
+    {
+        if (path is null) return;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temp = path + ".tmp";
+        File.WriteAllText(temp, Json.ToJson(flags));
+        File.Move(temp, path, overwrite: true);
     }
 
     static void Check(string key)

@@ -24,7 +24,7 @@ public sealed class SimulatedHeadset : IDisposable
         companionAppInstalled = options.CompanionAppInstalled;
         bindFails = options.BindFails;
         Activity = new HeadsetActivity(this, run.App.Identifier);
-        SystemUi = new HeadsetManager();
+        SystemUi = new HeadsetManager(Path.Combine(run.App.DataRoot, "headset", "system-ui.json"));
     }
 
     internal EngineRun Run { get; }

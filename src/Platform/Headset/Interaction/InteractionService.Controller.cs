@@ -40,6 +40,21 @@ public sealed partial class InteractionService
         States.Notify("onConnected", DEVICE_TYPE_CONTROLLER, ControllerIndex, ControllerName);
     }
 
+    public bool PhoneConnected => phoneConnected;
+
+    /// <summary>The phone starts acting as a controller, at the controller's index.</summary>
+    public void ConnectPhone()
+    {
+        phoneConnected = true;
+        States.Notify("onConnected", DEVICE_TYPE_VIRTUAL_CONTROLLER, ControllerIndex, PhoneName);
+    }
+
+    public void DisconnectPhone()
+    {
+        phoneConnected = false;
+        States.Notify("onDisconnected", DEVICE_TYPE_VIRTUAL_CONTROLLER, ControllerIndex, PhoneName);
+    }
+
     /// <summary>A new level, reported with the device type as the listener hears it.</summary>
     public void SetBattery(int percentage)
     {

@@ -16,6 +16,9 @@ public sealed partial class InteractionService
     public const int ControllerIndex = 0;
     public const string ControllerName = "Mouse";
 
+    /// <summary>The phone used as a controller, when a test connects it: the same index, as the service gives it.</summary>
+    public const string PhoneName = "Phone";
+
     readonly SimulatedHeadset headset;
     readonly ElapsedRealtime clock;
     readonly InteractionStore store;
@@ -23,7 +26,7 @@ public sealed partial class InteractionService
     readonly Dictionary<string, CallbackList> lists = new(StringComparer.Ordinal);
     readonly List<int[]> haptics = [];
     readonly Lock gate = new();
-    volatile bool connected = true;
+    volatile bool connected = true, phoneConnected;
     volatile int battery = 80, dataMode = CONTROLLER_DATA_MODE_QUATERNION;
 
     internal InteractionService(SimulatedHeadset headset, string storePath)
@@ -94,15 +97,28 @@ public sealed partial class InteractionService
 
     public void stopScanning() { }
 
-    public bool isDeviceConnected(int devType, int index) => connected && devType == DEVICE_TYPE_CONTROLLER && index == ControllerIndex;
+    public bool isDeviceConnected(int devType, int index) =>
+        index == ControllerIndex && (devType == DEVICE_TYPE_CONTROLLER ? connected : devType == DEVICE_TYPE_VIRTUAL_CONTROLLER && phoneConnected);
 
     /// <summary>The one controller's level, whatever index or type is asked.</summary>
     public int getControllerBatteryPercentage(int index) => battery;
 
-    /// <summary>The device objects separated by commas, without brackets; empty when none is connected.</summary>
-    public string getConnectedDevices() => connected
-        ? $"{{\"controllerType\":\"\",\"deviceAddress\":\"\",\"deviceName\":\"{ControllerName}\",\"deviceType\":{DEVICE_TYPE_CONTROLLER},\"index\":{ControllerIndex},\"rssiValue\":0}}"
-        : "";
+    /// <summary>The device objects separated by commas, without brackets; empty when none is connected. While
+    /// <see cref="DeviceListAnswer"/> is set, that text instead.</summary>
+    public string getConnectedDevices()
+    {
+        if (DeviceListAnswer is { } answer) return answer;
+        var listed = new List<string>(2);
+        if (connected) listed.Add(Listed(ControllerName, DEVICE_TYPE_CONTROLLER));
+        if (phoneConnected) listed.Add(Listed(PhoneName, DEVICE_TYPE_VIRTUAL_CONTROLLER));
+        return string.Join(",", listed);
+    }
+
+    static string Listed(string name, int type) =>
+        $"{{\"controllerType\":\"\",\"deviceAddress\":\"\",\"deviceName\":\"{name}\",\"deviceType\":{type},\"index\":{ControllerIndex},\"rssiValue\":0}}";
+
+    /// <summary>What the device list answers in place of the real one (a garbled text, unknown devices); null for the real one.</summary>
+    public volatile string? DeviceListAnswer;
 
     public void setDataMode(int mode)
     {

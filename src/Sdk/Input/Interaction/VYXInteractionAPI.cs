@@ -5,9 +5,9 @@ namespace VYXSDK;
 /// keyboards; their connection, battery, poses and handedness; haptics; the recenter record and gamepad
 /// configurations it keeps; and the phone's soft keyboard. Without the service's Java object every query
 /// answers a neutral value (false, -1, "", an empty list, a new empty pose; battery 111) and commands do
-/// nothing. iPhone builds get the engine-side substitute until their own variant exists.
+/// nothing. iPhone builds get <see cref="VYXInteractionAPIiOS"/>, which answers from what the native library announced.
 /// </summary>
-public abstract partial class VYXInteractionAPI : VYXBridge<VYXInteractionAPI, VYXInteractionAPIAndroid, VYXInteractionAPIEngine>
+public abstract partial class VYXInteractionAPI : VYXBridge<VYXInteractionAPI, VYXInteractionAPIAndroid, VYXInteractionAPIiOS>
 {
     /// <summary>Takes the service from <paramref name="JavaObject"/> (the activity); null keeps the earlier one.</summary>
     public abstract void getInteraction(object? JavaObject);
@@ -50,8 +50,9 @@ public abstract partial class VYXInteractionAPI : VYXBridge<VYXInteractionAPI, V
     public abstract void setControllerHandPreference(int index, int handPref);
     public abstract int getControllerHandPreference(int index);
 
-    /// <summary>The shared pose record, refilled (main thread, once a frame per source); a new empty one without the service.</summary>
-    public abstract ControllerPose getControllerPose(int index);
+    /// <summary>The shared pose record, refilled (main thread, once a frame per source); a new empty one without the service.
+    /// The iPhone bridge answers null while no pose of that controller has arrived.</summary>
+    public abstract ControllerPose? getControllerPose(int index);
 
     public abstract void SetDataMode(int mode);
     public abstract int GetDataMode();

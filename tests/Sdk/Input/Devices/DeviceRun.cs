@@ -57,7 +57,10 @@ public sealed class DeviceRun : IDisposable
                 if (actions is not null) Actions[id] = actions;
             });
         foreach (var (name, trigger) in Errors) trigger.Add((code, _) => Seen.Add($"{name} {code}"));
-        M.DismissPopupOnDisconnected.Add(id => Seen.Add("close " + id));
+        M.DismissPopupOnDisconnected.Add(id =>
+        {
+            if (RecordDismissals) Seen.Add("close " + id);
+        });
         VYXManager.TRIGGER_FORCE_CLOSE_POPUP.Add(id => Seen.Add("close " + id));
         M.OnConnected.Add((kind, index, name) => Seen.Add($"connected {kind} {index} {name}"));
         M.OnDisconnected.Add((kind, index, name) => Seen.Add($"disconnected {kind} {index} {name}"));
@@ -68,6 +71,9 @@ public sealed class DeviceRun : IDisposable
         if (T.Profile.Target == Platform.Android && !T.Profile.InEditor) T.Drain();
         Frames(2);
     }
+
+    /// <summary>Record the gamepad watch's once-a-second dismissal too.</summary>
+    public bool RecordDismissals;
 
     public M Manager => M.Instance ?? throw new InvalidOperationException("no device manager");
 
@@ -100,6 +106,9 @@ public sealed class DeviceRun : IDisposable
         Seen.Clear();
         return s;
     }
+
+    /// <summary>The popups asked for and closed since the last take, without the connection events.</summary>
+    public List<string> TakePopups() => [.. Take().Where(static s => !s.StartsWith("connected ", StringComparison.Ordinal) && !s.StartsWith("disconnected ", StringComparison.Ordinal))];
 
     public void Dispose() => T.Dispose();
 }

@@ -80,7 +80,7 @@ public sealed class InteractionBridgeTests
             }, InteractionService.CONTROLLER_HAND_PREFERENCE_LEFT),
             ("getControllerPose", () =>
             {
-                var p = i.getControllerPose(0);
+                var p = i.getControllerPose(0)!;
                 return (p.index, string.Join(",", p.rotation!), p.position!.Length, p.timestamp > 0);
             }, (0, "0,0.6,0,0.8", 3, true)),
             ("SetDataMode", () =>
@@ -119,9 +119,9 @@ public sealed class InteractionBridgeTests
         using var t = new SdkRun();
         t.Launch();
         var i = VYXInteractionAPI.Instance;
-        var a = i.getControllerPose(0);
+        var a = i.getControllerPose(0)!;
         var first = a.timestamp;
-        var b = i.getControllerPose(0);
+        var b = i.getControllerPose(0)!;
         Assert.Same(a, b);
         Assert.Same(ControllerPose.controllerPose, b);
         Assert.True(b.timestamp > first);
@@ -152,7 +152,7 @@ public sealed class InteractionBridgeTests
             ("GetGamepadConfigs", () => i.GetGamepadConfigs(), ""),
             ("getControllerPose is a new empty record", () =>
             {
-                var p = i.getControllerPose(0);
+                var p = i.getControllerPose(0)!;
                 return (ReferenceEquals(p, ControllerPose.controllerPose), p.index, p.rotation, p.position, p.timestamp);
             }, (false, 0, (float[]?)null, (float[]?)null, 0L)),
             ("commands do nothing", () =>
@@ -170,25 +170,6 @@ public sealed class InteractionBridgeTests
                 return (svc.Haptics.Count, svc.getRecenterData(), svc.SoftKeyboardOpen);
             }, (0, "", false)));
         Assert.Equal(0, HeadsetNames.InteractionCallbacks.Sum(n => svc.Clients(n).RegisterCalls + svc.Clients(n).Queries));
-    }
-
-    [Fact]
-    public void The_engine_substitute_answers_fixed_values_and_registers_what_it_can_pretend()
-    {
-        using var t = new SdkRun(Vyx.Engine.Profile.IPhone);
-        var i = new VYXInteractionAPIEngine();
-        Check(
-            ("interaction event", () => i.registerCallbackControllerInteractionEventCallback(), true),
-            ("device state", () => i.registerCallbackControllerCallback(), true),
-            ("haptics", () => i.registerHapticsCallback(), true),
-            ("handedness", () => i.registerHandednessCallback(), true),
-            ("soft input", () => i.registerSoftInputCallback(), true),
-            ("pose", () => i.registerCallbackControllerPoseCallback(), false),
-            ("input", () => i.registerCallbackControllerInteractionCallback(), false),
-            ("battery", () => i.getBatteryPercentage(0), 111),
-            ("devices", () => i.getConnectedDevices().Count, 0),
-            ("hand", () => i.getControllerHandPreference(0), -1),
-            ("pose record", () => i.getControllerPose(0).rotation, (float[]?)null));
     }
 
     [Fact]

@@ -84,17 +84,4 @@ public sealed class InteractionConstantTests
             ("TYPE_NUMBER_VARIATION_PASSWORD", () => i.TYPE_NUMBER_VARIATION_PASSWORD, InteractionService.InputType.TYPE_NUMBER_VARIATION_PASSWORD),
             ("TYPE_CLASS_PHONE", () => i.TYPE_CLASS_PHONE, InteractionService.InputType.TYPE_CLASS_PHONE));
     }
-
-    [Fact]
-    public void The_engine_substitute_answers_its_fixed_constants()
-    {
-        using var t = new SdkRun(Vyx.Engine.Profile.IPhone);
-        var i = new VYXInteractionAPIEngine();
-        Check(
-            ("DEVICE_TYPE_CONTROLLER", () => i.DEVICE_TYPE_CONTROLLER, 1),
-            ("DEVICE_TYPE_VIRTUAL_CONTROLLER", () => i.DEVICE_TYPE_VIRTUAL_CONTROLLER, 0),
-            ("HAPTICS_BYTE_LENGTH", () => i.HAPTICS_BYTE_LENGTH, 1),
-            ("TYPE_CLASS_PHONE", () => i.TYPE_CLASS_PHONE, 1),
-            ("HAPTICS_RECENTER", () => i.HAPTICS_RECENTER, Array.Empty<int>()));
-    }
 }
