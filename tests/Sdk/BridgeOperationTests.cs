@@ -82,7 +82,10 @@ public sealed class BridgeOperationTests
             VYXSDKManager.SystemUIDisplayState.SYSTEM_BATTERY_CRITICALLY_LOW_SHOWN,
         ];
         Assert.Equal(11, keys.Distinct().Count());
-        Assert.All(keys, k => Assert.Equal(HeadsetManager.SystemUIDisplayState.STATE_NO, k == key ? 2 : r.getSystemUIDisplayState(k)));
+        // The scene's device manager has greeted the controller that was there at start, and marked that.
+        var greeted = VYXSDKManager.SystemUIDisplayState.CONTROLLER_CONNECTED_SHOWN;
+        Assert.Equal(HeadsetManager.SystemUIDisplayState.STATE_YES, r.getSystemUIDisplayState(greeted));
+        Assert.All(keys, k => Assert.Equal(HeadsetManager.SystemUIDisplayState.STATE_NO, k == key || k == greeted ? 2 : r.getSystemUIDisplayState(k)));
     }
 
     [Fact]

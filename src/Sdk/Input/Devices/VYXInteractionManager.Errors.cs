@@ -5,7 +5,7 @@ namespace VYXSDK;
 /// <summary>
 /// The service's device errors, compared with its constants: general ones for every device, then the
 /// controller ones for the two controllers. Each becomes a trigger with the service's own code as the popup
-/// code; only Bluetooth going off also changes what points.
+/// code; Bluetooth going off also runs the disconnection popup.
 /// </summary>
 public sealed partial class VYXInteractionManager
 {
@@ -15,7 +15,6 @@ public sealed partial class VYXInteractionManager
         if (interactionAPI is not { } api) return;
         if (errorCode == api.ERROR_BLUETOOTH_OFF)
         {
-            if (CurrentPointingIsController()) Post(queued, SwitchPointingToHead);
             DisconnectController(queued);
             Post(queued, () => Request(TRIGGER_BLUETOOTH_OFF, errorCode));
         }

@@ -90,7 +90,7 @@ public sealed class ConnectionTests
         Assert.Null(d.Rig);
         d.Step(0.1);
         Assert.NotNull(d.Rig);
-        Assert.Equal(["connected ZELVEYRA_CONTROLLER 0 Mouse"], d.Seen);
+        Assert.Equal(["connected ZELVEYRA_CONTROLLER 0 Mouse", "VUZ000"], d.Seen);
     }
 
     [Fact]
@@ -126,17 +126,21 @@ public sealed class ConnectionTests
     }
 
     [Fact]
-    public void A_once_only_card_stays_shown_after_a_restart()
+    public void The_connection_cards_show_once_and_stay_shown_after_a_restart()
     {
         var folder = Path.Combine(Path.GetTempPath(), "vyx-sdk-tests", Guid.NewGuid().ToString("N"));
         try
         {
-            foreach (var expected in new[] { true, false })
+            foreach (var first in new[] { true, false })
             {
                 using var d = new DeviceRun(dataFolder: folder);
+                d.Step(0.2);
+                d.Service.DisconnectController();
+                d.Step(1.5);
+                d.Service.ConnectController();
                 d.Service.ConnectPhone();
                 d.Frames(3);
-                Assert.Equal(expected, d.Take().Contains("VUZ008"));
+                Assert.Equal(first ? ["VUZ000", "VUZ008"] : [], d.TakePopups());
             }
         }
         finally

@@ -42,6 +42,7 @@ public sealed class GamepadTests
         {
             using (var d = new DeviceRun(dataFolder: folder))
             {
+                d.Take();
                 Pads(d).PadConnected(0, Awkward);
                 d.Step(1.05);
                 Assert.Equal(["VUZ021"], d.TakePopups());
@@ -69,6 +70,7 @@ public sealed class GamepadTests
     public void No_is_not_asked_again_until_the_pad_is_unplugged()
     {
         using var d = new DeviceRun();
+        d.Take();
         Pads(d).PadConnected(0, "Pad");
         d.Step(1.05);
         Assert.Equal(["VUZ021"], d.TakePopups());
@@ -135,6 +137,7 @@ public sealed class GamepadTests
         using var d = new DeviceRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = DeviceService.DEVICE_ID_TAM_SEL });
         d.Step(1.05);
         Assert.Equal(M.GamepadUsageStatus.Idle, d.Manager.gamepadUsageStatus);
+        d.Take();
         Pads(d).PadConnected(0, "Pad");
         d.Step(3);
         Assert.Empty(d.TakePopups());
@@ -150,6 +153,6 @@ public sealed class GamepadTests
         });
         d.Step(1.05);
         Assert.Empty(d.Manager.AllowedGamepads);
-        Assert.Equal(["VUZ021"], d.TakePopups());
+        Assert.Equal(["VUZ000", "VUZ021"], d.TakePopups());
     }
 }
