@@ -29,6 +29,30 @@ public sealed class HeadsetTests
     }
 
     [Fact]
+    public void Events_written_as_the_program_quits_reach_the_analytics_file()
+    {
+        var folder = Directory.CreateTempSubdirectory("vyx-quit-").FullName;
+        try
+        {
+            using (var t = new SdkRun(dataFolder: folder))
+            {
+                t.Load();
+                t.Drain();
+                t.Frame(10);
+                // Quitting destroys the root, whose analytics manager writes the close event on the service thread;
+                // shutting the headset down must let that write finish.
+                t.Run.Shutdown();
+            }
+            var file = Path.Combine(folder, "headset", "analytics.jsonl");
+            Assert.Contains(File.ReadAllLines(file), l => l.Contains("app_close", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
     public void A_core_registration_is_answered_after_the_call_returns_never_inside_it()
     {
         using var t = new SdkRun();

@@ -128,9 +128,16 @@ public sealed class SimulatedHeadset : IDisposable
         foreach (var l in lists) l.ServiceDied();
     }
 
-    /// <summary>Services that hold threads or processes (the camera) end them; then the service thread stops.</summary>
+    /// <summary>What is already queued on the service thread runs first (the close event of a quitting program
+    /// must reach the analytics file), bounded; then services that hold threads or processes end them, and the
+    /// service thread stops.</summary>
     public void Dispose()
     {
+        if (!Thread.IsCurrent)
+        {
+            try { Thread.Drain(TimeSpan.FromSeconds(2)); }
+            catch (TimeoutException) { /* a stuck callback must not keep the program from closing */ }
+        }
         object[] all;
         lock (gate) all = [.. services.Values];
         foreach (var s in all)
