@@ -5,11 +5,12 @@ namespace Vyx.Headset;
 
 /// <summary>
 /// The headset's interaction service with one hand-held controller, always index 0 and type 1, driven by
-/// the host (mouse and keys) or a test. It lists the controller as the service does (objects without
-/// brackets), updates the list and the connection before it reports, answers a pose object on every
-/// poll, plays haptics (start, then stop), relays the phone's soft keyboard (its text is never logged),
-/// and keeps the recenter text, the gamepad configurations and the hand across runs. Each listener
-/// interface has its own list; registration is truthful per proxy.
+/// the host (mouse and keys) or a test, and a phone that a test may connect as a controller at the same
+/// index. It lists the devices as the service does (objects without brackets), updates the list and the
+/// connection before it reports, answers a pose object on every poll, plays haptics (start, then stop),
+/// relays the phone's soft keyboard (its text is never logged), and keeps the recenter text, the gamepad
+/// configurations and the hand across runs. Each listener interface has its own list; registration is
+/// truthful per proxy.
 /// </summary>
 public sealed partial class InteractionService
 {

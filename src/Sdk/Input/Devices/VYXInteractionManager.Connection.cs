@@ -117,7 +117,7 @@ public sealed partial class VYXInteractionManager
                 Post(queued, () => Request(TriggerControllerOnDisconnected, ControllerDisconnected));
                 if (!isGazeModePopupDisplayed) Post(queued, RequestGazeModePopup);
             }
-            StartRoutine(WaitForDestroyControllerRig(index));
+            if (SceneObject.ActiveInHierarchy) StartRoutine(WaitForDestroyControllerRig(index));
         }
     }
 

@@ -67,6 +67,38 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void Losing_the_pointing_controller_shows_the_farewell_card_the_first_time_only()
+    {
+        using var d = new DeviceRun();
+        d.Step(0.2);
+        VYXPointerManager.Instance!.CurrentPointingSource = VYXPointerManager.PointingSource.ZelVeyraController;
+        Assert.Equal(["VUZ000"], d.TakePopups());
+        foreach (var expected in new[] { new[] { "VUZ001" }, [] })
+        {
+            d.Service.DisconnectController();
+            d.Step(1.5);
+            d.Service.ConnectController();
+            d.Frames(3);
+            Assert.Equal(expected, d.TakePopups());
+        }
+    }
+
+    [Fact]
+    public void A_rig_destroyed_from_elsewhere_is_made_again_at_the_next_connection()
+    {
+        using var d = new DeviceRun();
+        d.Step(0.2);
+        EngineObject.Destroy(d.Rig!);
+        d.Frames(1);
+        Assert.Empty(d.Manager.ControllerRigs);
+        d.Service.DisconnectController();
+        d.Step(1.5);
+        d.Service.ConnectController();
+        d.Frames(3);
+        Assert.NotNull(d.Rig);
+    }
+
+    [Fact]
     public void A_controller_back_within_the_second_keeps_its_rig()
     {
         using var d = new DeviceRun();
