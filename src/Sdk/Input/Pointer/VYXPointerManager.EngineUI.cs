@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vyx.Engine;
 
 namespace VYXSDK;
@@ -16,5 +17,27 @@ public sealed partial class VYXPointerManager
         return ev;
     }
 
-    partial void FollowCursor(PointerInputEventData ev);
+    /// <summary>The event's position follows the cursor (world x, y); during a drag it rides on the ray at the
+    /// distance the cursor had when the drag began. The delta is the move from the press in the selected object's plane.</summary>
+    void FollowCursor(PointerInputEventData ev)
+    {
+        if (Cursor is not { } cursor || !cursor) return;
+        PointerPos = cursor.Position;
+        if (ev.Dragging)
+        {
+            if (!isDragDistCalculated && ev.PointerDrag is not null && PointerTransform is { } t && t)
+            {
+                dragDist = Vector3.Distance(t.Position, PointerPos);
+                isDragDistCalculated = true;
+            }
+            if (isDragDistCalculated && PointerTransform is { } p && p) PointerPos = p.Position + p.Forward * dragDist;
+        }
+        else isDragDistCalculated = false;
+        ev.Position = new Vector2(PointerPos.X, PointerPos.Y);
+        if (ev.SelectedObject is { } selected && selected)
+        {
+            var local = selected.Transform.InverseTransformPoint(new Vector3(ev.Position, 0));
+            ev.Delta = new Vector2(local.X - ev.PressPosition.X, local.Y - ev.PressPosition.Y);
+        }
+    }
 }

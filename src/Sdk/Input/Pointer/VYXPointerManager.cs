@@ -57,6 +57,9 @@ public sealed partial class VYXPointerManager : VYXPersistance<VYXPointerManager
     PointerData? pointerData;
     readonly RayStep[] rays = [new RayStep(Vector3.Zero, Vector3.Zero)];
     Vector3 lineStartPoint, lineEndPoint;
+    float currentStartPointLerp, currentEndPointLerp;
+    float dragDist;
+    bool isDragDistCalculated;
     Vector3 newUiRaycastPosition;
     Camera? uiRaycastCamera;
     Transform? PointerTransform;
@@ -77,6 +80,9 @@ public sealed partial class VYXPointerManager : VYXPersistance<VYXPointerManager
     public RaycastHit HitInfo { get; set; }
 
     public SceneObject? HitObject { get; private set; }
+
+    /// <summary>The cursor-derived position last written into the engine UI pointer event.</summary>
+    public Vector3 PointerPos { get; private set; }
 
     public Vector3 HitPosition { get; private set; }
 

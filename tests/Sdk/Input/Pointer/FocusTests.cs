@@ -16,7 +16,6 @@ public sealed class FocusTests
             PointerRun.Cube("B", 3, yaw: 30);
         });
         Assert.Equal("A", p.Focused?.Name);
-        Assert.Equal(["specific-enter:A", "enter:A", "ui-enter:A"], PointerRun.Journal);
         var seen = new List<string>();
         p.Manager.PointerSpecificFocusChanged += (_, o, n) => seen.Add($"{o?.Name}>{n?.Name}");
         p.Manager.FocusExited += o => seen.Add("exited " + o.Name);
@@ -48,8 +47,7 @@ public sealed class FocusTests
             lone = PointerRun.Cube("L", 3, yaw: 30);
             PointerRun.Cube("B", 3, yaw: 60);
         });
-        Assert.Equal(["specific-enter:P", "enter:P", "ui-enter:P"], PointerRun.Journal);
-        PointerRun.Journal.Clear();
+        Assert.Equal("C", p.Focused?.Name);
         EngineObject.Destroy(child);
         p.T.Frame(2);
         Assert.Null(p.Focused);

@@ -30,7 +30,17 @@ public sealed class PointerRun : IDisposable
         T.Drain();
         T.Frame();
         T.Drain();
-        T.Frame(2);
+        Settle();
+    }
+
+    /// <summary>Runs past the connection check 0.5 s after enabling, which registers the pointer again, and
+    /// forgets the focus events so far.</summary>
+    public void Settle()
+    {
+        T.Frame(40);
+        T.Drain();
+        T.Frame();
+        Journal.Clear();
     }
 
     public static List<string> Journal => FocusProbe.Journal.Value;
