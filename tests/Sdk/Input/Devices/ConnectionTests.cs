@@ -49,7 +49,8 @@ public sealed class ConnectionTests
         d.Take();
         d.Service.DisconnectController();
         d.Frames(3);
-        Assert.Equal(["disconnected ZELVEYRA_CONTROLLER 0 Mouse"], d.Take());
+        // The controller pointed, so its loss is announced (once).
+        Assert.Equal(["disconnected ZELVEYRA_CONTROLLER 0 Mouse", "VUZ001"], d.Take());
         Assert.False(d.Manager.isControllerConnected());
         Assert.True(rig);
         d.Step(0.9);
@@ -112,7 +113,7 @@ public sealed class ConnectionTests
         Assert.Same(rig, d.Rig);
         Assert.True(rig);
         Assert.Equal(0, d.Source!.Unregistered);
-        Assert.Equal(["disconnected ZELVEYRA_CONTROLLER 0 Mouse", "connected ZELVEYRA_CONTROLLER 0 Mouse"], d.Take());
+        Assert.Equal(["disconnected ZELVEYRA_CONTROLLER 0 Mouse", "VUZ001", "connected ZELVEYRA_CONTROLLER 0 Mouse"], d.Take());
     }
 
     [Fact]
@@ -172,7 +173,7 @@ public sealed class ConnectionTests
                 d.Service.ConnectController();
                 d.Service.ConnectPhone();
                 d.Frames(3);
-                Assert.Equal(first ? ["VUZ000", "VUZ008"] : [], d.TakePopups());
+                Assert.Equal(first ? ["VUZ000", "VUZ001", "VUZ008"] : [], d.TakePopups());
             }
         }
         finally

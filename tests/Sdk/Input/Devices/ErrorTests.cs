@@ -30,7 +30,9 @@ public sealed class ErrorTests
         d.Take();
         d.Service.Clients(HeadsetNames.InteractionDeviceCallback).Notify("onError", deviceType, 0, code);
         d.Frames(3);
-        Assert.Equal(trigger is null ? [] : [$"{trigger} {code}"], d.Take());
+        // Bluetooth going off while the controller points also says goodbye to the controller, once.
+        string[] expected = trigger is null ? [] : code == S.ERROR_BLUETOOTH_OFF ? ["VUZ001", $"{trigger} {code}"] : [$"{trigger} {code}"];
+        Assert.Equal(expected, d.Take());
     }
 
     [Fact]

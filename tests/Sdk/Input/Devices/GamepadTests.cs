@@ -98,7 +98,8 @@ public sealed class GamepadTests
         d.Take();
         Pads(d).PadDisconnected(1);
         d.Step(3);
-        Assert.Equal(["disconnected GAMEPAD 0 First", "VUZ020"], d.Take());
+        // On the glasses the pad's going switches the pointer back to the controller, which asks for its mode's popup.
+        Assert.Equal(["disconnected GAMEPAD 0 First", "VUZ013", "VUZ020"], d.Take());
         Assert.Equal(M.GamepadUsageStatus.Searching, d.Manager.gamepadUsageStatus);
     }
 
@@ -116,14 +117,14 @@ public sealed class GamepadTests
         d.Frames(3);
         Assert.Equal(M.GamepadUsageStatus.Idle, d.Manager.gamepadUsageStatus);
         Assert.False(d.Manager.gamePadController!.ActiveSelf);
-        Assert.Equal(["disconnected ZELVEYRA_CONTROLLER 0 Mouse", "disconnected GAMEPAD 0 Pad", "VUZ020", "connected ZELVEYRA_CONTROLLER 0 Mouse"], d.Take());
+        Assert.Equal(["disconnected ZELVEYRA_CONTROLLER 0 Mouse", "disconnected GAMEPAD 0 Pad", "VUZ013", "VUZ020", "connected ZELVEYRA_CONTROLLER 0 Mouse"], d.Take());
 
         d.Step(2);
         Assert.Equal(M.GamepadUsageStatus.Idle, d.Manager.gamepadUsageStatus);
         d.Service.DisconnectController();
         d.Step(1.1);
         Assert.Equal(M.GamepadUsageStatus.Connected, d.Manager.gamepadUsageStatus);
-        Assert.Equal(["disconnected ZELVEYRA_CONTROLLER 0 Mouse", "connected GAMEPAD 0 Pad", "VUZ019"], d.Take());
+        Assert.Equal(["disconnected ZELVEYRA_CONTROLLER 0 Mouse", "VUZ001", "connected GAMEPAD 0 Pad", "VUZ019"], d.Take());
 
         Pads(d).PadDisconnected(0);
         d.Step(1.05);
