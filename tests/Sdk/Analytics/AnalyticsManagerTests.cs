@@ -133,7 +133,8 @@ public sealed class AnalyticsManagerTests
     {
         using var t = new SdkRun();
         t.Launch(rig: false);
-        foreach (var level in levels) Manager.OnBatterLevelChanged(level);
+        // Through the platform manager's event, to which the analytics manager listens while enabled.
+        foreach (var level in levels) VYXPlatformManager.OnBatteryLevelChanged.Handlers?.Invoke(level);
         var got = Service(t).Recorded.Select(e =>
             (e.Event == "xr-platformBatteryLow" ? "low " : e.Event == "xr-platformBatteryCritical" ? "critical " : e.Event + " ")
             + e.Parameters!["xr-batteryPercentage"]!.GetValue<int>());

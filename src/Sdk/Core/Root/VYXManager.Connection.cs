@@ -57,9 +57,11 @@ public sealed partial class VYXManager
         if (Platforms.InEditor) return;
         lock (gate)
         {
-            if (isApiRegCalled) return;
+            // Before the first ready report no bridge holds its Java object, so every registration could only fail
+            // (and say so); the ready report makes the pass.
+            if (isApiRegCalled || !apiInstancesFetched) return;
             ServiceListenerPasses.Register(Registry);
-            if (apiInstancesFetched) isApiRegCalled = true;
+            isApiRegCalled = true;
         }
     }
 

@@ -120,7 +120,7 @@ public sealed class AnalyticsFilter : SimpleSingleton<AnalyticsFilter>
     /// <summary>The first record of <paramref name="receiver"/>'s list, cached under <paramref name="key"/>; null without a record.</summary>
     static List<string>? Take(FilterAnswer answer, string receiver, string key)
     {
-        var record = answer.data.Find(r => r?.reciever == receiver);
+        var record = answer.data?.Find(r => r?.reciever == receiver);
         if (record is null) return null;
         var names = record.eventCode ?? [];
         Preferences.SetString(key, JsonSerializer.Serialize(names));

@@ -27,7 +27,7 @@ public sealed partial class VYXAnalyticsManager : VYXPersistance<VYXAnalyticsMan
 
     readonly bool isEditorSafe = !Application.IsEditor;
     readonly Action ready;
-    readonly Action<int> error, trim;
+    readonly Action<int> error, trim, battery;
     readonly Queue<(string Event, long Time)> analyticsEvents = new();
     volatile VYXAnalyticsAPI? analyticsAPI;
     volatile bool analyticsReady;
@@ -40,6 +40,7 @@ public sealed partial class VYXAnalyticsManager : VYXPersistance<VYXAnalyticsMan
         ready = OnServiceReady;
         error = OnServiceError;
         trim = OnTrimMemory;
+        battery = OnBatterLevelChanged;
     }
 
     /// <summary>True from the first ready report on, once the catalogue is filled; a thread that sees it true sees the names.</summary>
@@ -108,6 +109,7 @@ public sealed partial class VYXAnalyticsManager : VYXPersistance<VYXAnalyticsMan
         VYXCommonAPI.CoreCallback.onServiceError.Add(error);
         VYXCommonAPI.CoreCallback.onTrimMemory.Add(trim);
         VYXCommonAPI.CoreCallback.onServicesReady.Add(ready);
+        VYXPlatformManager.OnBatteryLevelChanged.Add(battery);
     }
 
     public void UnsubscribeCoreCallbackEvents()
@@ -115,6 +117,7 @@ public sealed partial class VYXAnalyticsManager : VYXPersistance<VYXAnalyticsMan
         VYXCommonAPI.CoreCallback.onServiceError.Remove(error);
         VYXCommonAPI.CoreCallback.onTrimMemory.Remove(trim);
         VYXCommonAPI.CoreCallback.onServicesReady.Remove(ready);
+        VYXPlatformManager.OnBatteryLevelChanged.Remove(battery);
     }
 
     /// <summary>
