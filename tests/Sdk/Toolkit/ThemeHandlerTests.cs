@@ -1,0 +1,104 @@
+using Vyx.Engine;
+using VYXSDK;
+
+namespace Vyx.Sdk.Tests.Toolkit;
+
+/// <summary>The theme handler greys a disabled widget's tagged parts by kind and puts their colours back.</summary>
+public sealed class ThemeHandlerTests
+{
+    static readonly Color Blue = new(0.2f, 0.4f, 0.9f, 1), Red = new(0.9f, 0.2f, 0.2f, 1), White = new(1, 1, 1, 0.8f);
+
+    sealed class Widget
+    {
+        public VYXInteractable Interactable = null!;
+        public Image Plate = null!, Second = null!, Inner = null!;
+        public Label Label = null!;
+    }
+
+    static (ToolkitRun, Widget) Scene(bool manager = true)
+    {
+        var w = new Widget();
+        var t = new ToolkitRun(k =>
+        {
+            var root = ThemedTemplates.Place(k.Page, "Widget", 0, 0, 200, 56);
+            w.Interactable = root.SceneObject.AddComponent<VYXInteractable>();
+            w.Plate = Part(root, "Plate", nameof(ThemeLayer.PrimaryLayer), Blue);
+            w.Second = Part(w.Plate.RectTransform, "Second", nameof(ThemeLayer.PrimaryLayer), Red);
+            w.Label = ThemedTemplates.Text(ThemedTemplates.Fill(root, "Label"), "Hi", 20, VYXToolkitTheme.Regular, White);
+            w.Label.SceneObject.Tag = nameof(ThemeLayer.PrimaryTextLayer);
+            // A nested widget keeps its own theme.
+            var inner = ThemedTemplates.Place(root, "Inner", 0, 0, 20, 20);
+            inner.SceneObject.AddComponent<VYXInteractable>();
+            w.Inner = Part(inner, "InnerPlate", nameof(ThemeLayer.PrimaryLayer), Blue);
+            root.SceneObject.AddComponent<VYXThemeConfigHelper>();
+        }, manager);
+        return (t, w);
+    }
+
+    static Image Part(RectTransform parent, string name, string tag, Color color)
+    {
+        var r = ThemedTemplates.Fill(parent, name);
+        r.SceneObject.Tag = tag;
+        var i = r.SceneObject.AddComponent<Image>();
+        i.Color = color;
+        return i;
+    }
+
+    static Color Hex(string hex) => VYXToolkitTheme.Hex(hex);
+
+    [Fact]
+    public void Disabling_greys_each_kind_keeping_alpha_and_enabling_restores_one_saved_colour_per_kind()
+    {
+        var (t, w) = Scene();
+        using var _ = t;
+        w.Interactable.SetEnable(false);
+        t.Frames();
+        Assert.Equal(Hex("#3A3B3F"), w.Plate.Color);
+        Assert.Equal(Hex("#3A3B3F"), w.Second.Color);
+        Assert.Equal(Hex("#727272") with { A = 0.8f }, w.Label.Color);
+        Assert.Equal(Blue, w.Inner.Color);
+
+        w.Interactable.SetEnable(true);
+        t.Frames();
+        // One saved colour per kind: the last primary part's.
+        Assert.Equal((Red, Red, White), (w.Plate.Color, w.Second.Color, w.Label.Color));
+    }
+
+    [Fact]
+    public void A_second_disable_without_an_enable_keeps_the_saved_colours_so_the_widget_does_not_stay_grey()
+    {
+        var (t, w) = Scene();
+        using var _ = t;
+        w.Interactable.SetEnable(false);
+        t.Frames();
+        // Hidden and shown again while disabled: the enable of the relay reports "disabled" once more.
+        w.Interactable.SceneObject.SetActive(false);
+        w.Interactable.SceneObject.SetActive(true);
+        t.Frames(2);
+        Assert.Equal(Hex("#3A3B3F"), w.Second.Color);
+        w.Interactable.SetEnable(true);
+        t.Frames();
+        Assert.Equal((Red, White), (w.Second.Color, w.Label.Color));
+    }
+
+    [Fact]
+    public void Without_a_toolkit_manager_nothing_is_tinted_and_a_second_manager_removes_itself()
+    {
+        var (t, w) = Scene(manager: false);
+        using (t)
+        {
+            w.Interactable.SetEnable(false);
+            t.Frames();
+            Assert.Equal(Blue, w.Plate.Color);
+        }
+        var (t2, _) = Scene();
+        using (t2)
+        {
+            var first = VYXToolkitManager.Instance;
+            var second = new SceneObject("second").AddComponent<VYXToolkitManager>();
+            t2.Frames();
+            Assert.Same(first, VYXToolkitManager.Instance);
+            Assert.True(second.SceneObject.IsDestroyed);
+        }
+    }
+}

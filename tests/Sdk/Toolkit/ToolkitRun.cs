@@ -1,0 +1,54 @@
+using System.Numerics;
+using Vyx.Engine;
+using Vyx.Sdk.Tests.Input.Pointer;
+using VYXSDK;
+
+namespace Vyx.Sdk.Tests.Toolkit;
+
+/// <summary>
+/// A pointer scene with a toolkit manager and a world canvas of 1280 × 720 design pixels 2.4 units ahead,
+/// on which <c>build</c> places widgets. The head aims the pointer; <see cref="Click"/> presses and releases
+/// the select button the way the input module reports a click.
+/// </summary>
+public sealed class ToolkitRun : IDisposable
+{
+    public readonly PointerRun P;
+    public RectTransform Page = null!;
+
+    public ToolkitRun(Action<ToolkitRun> build, bool manager = true)
+    {
+        P = new PointerRun(_ =>
+        {
+            if (manager) new SceneObject("toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
+            var canvasObject = new SceneObject("Canvas");
+            Page = canvasObject.AddComponent<RectTransform>();
+            Page.SizeDelta = new Vector2(1280, 720);
+            Page.LocalScale = new Vector3(1.42f / 1280);
+            Page.Position = PointerRun.Ahead(2.4f);
+            canvasObject.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+            canvasObject.AddComponent<GraphicRaycaster>();
+            canvasObject.AddComponent<VYXCanvas>();
+            build(this);
+        });
+    }
+
+    static VYXInputManager Input => VYXInputManager.Instance!;
+
+    public SceneObject? Focused => P.Focused;
+
+    public void Frames(int n = 1) => P.T.Frame(n);
+
+    /// <summary>Runs frames for <paramref name="seconds"/> of simulated time.</summary>
+    public void Seconds(float seconds) => P.T.Frame((int)MathF.Ceiling(seconds * 60));
+
+    public void Turn(float yaw, float pitch = 0) => P.Turn(yaw, pitch);
+
+    public void Click()
+    {
+        Input.RaiseSourceDown(null, 1001, VYXInteractionSourceInfo.Select);
+        Input.RaiseSourceUp(null, 1001, VYXInteractionSourceInfo.Select);
+        Input.RaiseInputClicked(null, 1001, VYXInteractionSourceInfo.Select, 1);
+    }
+
+    public void Dispose() => P.Dispose();
+}
