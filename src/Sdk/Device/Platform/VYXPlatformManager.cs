@@ -71,7 +71,7 @@ public sealed partial class VYXPlatformManager : VYXPersistance<VYXPlatformManag
 
     protected override void OnStart()
     {
-        if (Platforms.InEditor) return;
+        if (Platforms.InEditor || IsDuplicate) return;
         platformAPI = VYXPersistance<VYXManager>.Instance?.GetPlatformAPI();
         if (platformAPI is null) return;
         platformAPI.registerBatteryStatusCallback();

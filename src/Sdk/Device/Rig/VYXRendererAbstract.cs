@@ -104,8 +104,10 @@ public abstract partial class VYXRendererAbstract : Component
     static VYXDistortionRenderer Pass(Camera eye, string shaderName)
     {
         var pass = eye.GetComponent<VYXDistortionRenderer>() ?? eye.SceneObject.AddComponent<VYXDistortionRenderer>();
-        pass._shader = Shader.Find(shaderName) ?? throw new InvalidOperationException($"the eye shader '{shaderName}' is not registered");
-        pass.InitializeMaterial();
+        pass._shader = Shader.Find(shaderName);
+        // Without its shader the eye keeps a pass with no material and shows nothing; set-up goes on.
+        if (pass._shader is null) Log.Error($"the eye shader '{shaderName}' is not registered");
+        else pass.InitializeMaterial();
         return pass;
     }
 

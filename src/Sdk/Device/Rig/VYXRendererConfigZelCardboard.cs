@@ -11,7 +11,7 @@ public sealed class VYXRendererConfigZelCardboard : VYXRendererConfigAbstract
 {
     public override void UpdateConfigData(string? rendererConfigData)
     {
-        if (string.IsNullOrEmpty(rendererConfigData)) return;
+        if (string.IsNullOrWhiteSpace(rendererConfigData)) return;
         if (!Read(rendererConfigData, out var failure))
         {
             Log.Error(failure ?? "the device description cannot be read");

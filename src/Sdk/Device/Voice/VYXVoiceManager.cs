@@ -101,7 +101,11 @@ public sealed partial class VYXVoiceManager : VYXPersistance<VYXVoiceManager>
         }
     }
 
-    protected override void OnEnable() => handlers.Subscribe();
+    protected override void OnEnable()
+    {
+        // A duplicate lives until the frame's end; it must not double every speech report meanwhile.
+        if (!IsDuplicate) handlers.Subscribe();
+    }
 
     protected override void OnDisable() => handlers.Unsubscribe();
 }
