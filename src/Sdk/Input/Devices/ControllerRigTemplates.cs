@@ -31,7 +31,16 @@ public static class ControllerRigTemplates
         model.Transform.LocalPosition = new Vector3(0, 0, -modelSize.Z / 2);
         if (model.GetComponent<MeshRenderer>() is { } body) body.Enabled = false;
         if (model.GetComponent<Collider>() is { } collider) collider.Enabled = false;
-        _ = new SceneObject(RayOriginName, rig.Transform);
+        var origin = new SceneObject(RayOriginName, rig.Transform).Transform;
+        ControllerSourceBase source = name == VirtualName ? rig.AddComponent<VYXVirtualControllerInputSource>() : rig.AddComponent<VYXControllerInputSource>();
+        source.Rayorigin = origin;
+        source.controllerMesh = model;
+        // A mouse click is short and exact: the trigger clicks at once and holds a second before it is a long
+        // press; the other buttons act at their release and are long presses from half a second.
+        source.doubleClickTimeOutTrigger = 0;
+        source.longPressDelayTrigger = 1.0f;
+        source.doubleClickTimeoutTactile = 0;
+        source.longPressDelayTactile = 0.5f;
         return rig;
     }
 }

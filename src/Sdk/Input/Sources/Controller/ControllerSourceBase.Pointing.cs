@@ -1,16 +1,23 @@
 namespace VYXSDK;
 
-/// <summary>Which source the pointer follows once a controller comes or goes.</summary>
+/// <summary>Which source the pointer follows once a controller comes or goes, and the line it casts along.</summary>
 public abstract partial class ControllerSourceBase
 {
-    /// <summary>
-    /// The controller points while one is connected, the head otherwise. The pointer manager's own switch of
-    /// its pointer transform is not there yet, so only its current source changes: with the ray origin at the
-    /// eye both point alike.
-    /// </summary>
+    /// <summary>The controller points while one is connected, the head otherwise.</summary>
     protected static void SwitchPointingSource(bool controller)
     {
         if (Pointer is not { } pointer) return;
         pointer.CurrentPointingSource = controller ? VYXPointerManager.PointingSource.ZelVeyraController : VYXPointerManager.PointingSource.Head;
+    }
+
+    /// <summary>
+    /// While the controller points, the pointer casts along the line it was last given; the source gives it this
+    /// frame's ray from the ray origin, ahead of the pointer's update, so the focus follows the pose at once.
+    /// </summary>
+    protected void FeedPointerLine()
+    {
+        if (Pointer is not { } pointer || pointer.CurrentPointingSource != VYXPointerManager.PointingSource.ZelVeyraController) return;
+        var origin = Rayorigin ? Rayorigin!.Position : Transform.Position;
+        pointer.SetLinePoints(origin, origin + Transform.Forward * pointer.GetPointingExtent());
     }
 }

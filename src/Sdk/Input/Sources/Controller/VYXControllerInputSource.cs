@@ -53,6 +53,7 @@ public sealed class VYXControllerInputSource : ControllerSourceBase
     protected override void VYXPreUpdate()
     {
         UpdateControllerPose();
+        FeedPointerLine();
         if (!InEditor) ProcessTrackpad();
         ProcessButtonInput();
     }

@@ -70,6 +70,7 @@ public sealed class VYXVirtualControllerInputSource : ControllerSourceBase
     {
         UpdateControllerPose();
         UpdatePointingRay();
+        FeedPointerLine();
         if (!InEditor) ProcessTrackpad();
         ProcessButtonInput();
     }

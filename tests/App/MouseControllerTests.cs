@@ -1,0 +1,105 @@
+using System.Numerics;
+using Vyx.Engine;
+using Vyx.Harness;
+using VYXSDK;
+
+namespace Vyx.App.Tests;
+
+/// <summary>The mouse as the hand controller: the window's input, the simulated interaction service, the controller's source and the input manager.</summary>
+public class MouseControllerTests
+{
+    sealed class ClickProbe : Component, ISelectClickHandler
+    {
+        public static readonly RunStatic<List<string>> Clicks = new(() => []);
+
+        public void OnSelectClicked(SelectClickEventData eventData) => Clicks.Value.Add($"{Name}{eventData.TapCount}");
+    }
+
+    static List<string> Clicks => ClickProbe.Clicks.Value;
+
+    /// <summary>The SDK with the input manager, the desktop's key bindings and two cubes, A to the left and B to the right, 3 units ahead.</summary>
+    static TestApp Start()
+    {
+        var app = TestApp.Start(() =>
+        {
+            SdkRoot.AddToScene();
+            var input = new SceneObject("input");
+            input.AddComponent<VYXInputManager>();
+            input.AddComponent<EventSystem>();
+            var bindings = input.AddComponent<VYXControllerKeyBinding>();
+            bindings.Select.ControllerButton = DigitalEvents.Trigger;
+            bindings.Back = new() { ControllerButton = DigitalEvents.App, ControllerButtonState = DigitalButtonState.SingleClick };
+            foreach (var b in new[] { bindings.Menu, bindings.Home, bindings.VoiceTrigger, bindings.Recenter, bindings.IPDCalibration, bindings.Voice })
+                b.ControllerButtonState = DigitalButtonState.DoublePress;
+            foreach (var (name, x) in new[] { ("A", -0.6f), ("B", 0.6f) })
+            {
+                var cube = Primitives.Create(PrimitiveType.Cube);
+                cube.Name = name;
+                cube.Transform.Position = SdkRig.HeadPosition + new Vector3(x, 0, 3);
+                cube.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+                cube.AddComponent<ClickProbe>();
+            }
+        });
+        app.Step(0.5);
+        Clicks.Clear();
+        return app;
+    }
+
+    static Vector2 On(TestApp app, string name)
+    {
+        var p = Camera.Main!.WorldToScreenPoint(app.Find(name).Transform.Position);
+        return new Vector2(p.X, p.Y);
+    }
+
+    [Fact]
+    public void A_left_click_on_an_object_clicks_it_once_in_the_frame_after_the_release()
+    {
+        using var app = Start();
+        app.MouseMove(On(app, "A"));
+        app.Frame();
+        app.MouseDown();
+        app.MouseUp();
+        Assert.Empty(Clicks);
+        app.Frame();
+        Assert.Equal(["A1"], Clicks);
+        app.Step(1);
+        Assert.Equal(["A1"], Clicks);
+    }
+
+    [Fact]
+    public void Two_quick_clicks_are_two_clicks_and_a_press_on_one_object_released_on_another_clicks_the_first()
+    {
+        using var app = Start();
+        app.MouseMove(On(app, "B"));
+        app.Frame();
+        app.Click(On(app, "B"));
+        app.Click(On(app, "B"));
+        app.Step(0.5);
+        Assert.Equal(["B1", "B1"], Clicks);
+        Clicks.Clear();
+        app.MouseMove(On(app, "A"));
+        app.Frame();
+        app.MouseDown();
+        app.MouseMove(On(app, "B"));
+        app.MouseUp();
+        app.Step(0.5);
+        Assert.Equal(["A1"], Clicks);
+    }
+
+    [Fact]
+    public void Releases_without_presses_and_other_buttons_leave_the_next_click_working()
+    {
+        using var app = Start();
+        app.MouseMove(On(app, "A"));
+        app.MouseUp();
+        app.MouseDown(3);
+        app.MouseUp(3);
+        app.MouseDown(4);
+        app.MouseUp(4);
+        app.Step(0.5);
+        Assert.Empty(Clicks);
+        app.Click(On(app, "A"));
+        app.Step(0.5);
+        Assert.Equal(["A1"], Clicks);
+    }
+}
