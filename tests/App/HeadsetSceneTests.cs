@@ -34,6 +34,24 @@ public sealed class HeadsetSceneTests
     }
 
     [Fact]
+    public void Stereo_costs_at_most_twice_the_draw_calls_of_mono_plus_the_two_passes()
+    {
+        int mono, stereo;
+        using (var app = TestApp.Start(HeadsetScene.Name))
+        {
+            app.Frames(2);
+            mono = app.Device.Draws.Count;
+        }
+        using (var app = TestApp.Start(HeadsetScene.Name, new AppSettings { Stereo = true }))
+        {
+            app.Frames(2);
+            stereo = app.Device.Draws.Count;
+        }
+        Assert.True(mono > 5, $"mono drew only {mono} calls");
+        Assert.InRange(stereo, mono + 2, 2 * mono + 2);
+    }
+
+    [Fact]
     public void F3_turns_the_glasses_to_VR_with_the_skybox_and_back_to_AR_on_black()
     {
         using var app = TestApp.Start(HeadsetScene.Name);
