@@ -17,6 +17,23 @@ public class MouseControllerTests
 
     static List<string> Clicks => ClickProbe.Clicks.Value;
 
+    sealed class Listener : Component, ISwipeHandler, IBackHandler
+    {
+        public static readonly RunStatic<List<string>> Heard = new(() => []);
+
+        static void Note(string what) => Heard.Value.Add(what);
+
+        public void OnBackAction() => Note("back");
+        public void OnSwipeLeft(SwipeEventData e, float value) => Note(FormattableString.Invariant($"left{value:0.##}"));
+        public void OnSwipeRight(SwipeEventData e, float value) => Note(FormattableString.Invariant($"right{value:0.##}"));
+        public void OnSwipeUp(SwipeEventData e, float value) => Note(FormattableString.Invariant($"up{value:0.##}"));
+        public void OnSwipeDown(SwipeEventData e, float value) => Note(FormattableString.Invariant($"down{value:0.##}"));
+        public void OnSwipeStarted(SwipeEventData e) { }
+        public void OnSwipeUpdated(SwipeEventData e, Vector2 swipeData) { }
+        public void OnSwipeCompleted(SwipeEventData e) { }
+        public void OnSwipeCanceled(SwipeEventData e) { }
+    }
+
     /// <summary>The SDK with the input manager, the desktop's key bindings and two cubes, A to the left and B to the right, 3 units ahead.</summary>
     static TestApp Start()
     {
@@ -41,6 +58,7 @@ public class MouseControllerTests
             }
         });
         app.Step(0.5);
+        VYXPersistance<VYXInputManager>.Instance!.AddGlobalListener(new SceneObject("listener").AddComponent<Listener>().SceneObject);
         Clicks.Clear();
         return app;
     }
@@ -101,5 +119,28 @@ public class MouseControllerTests
         app.Click(On(app, "A"));
         app.Step(0.5);
         Assert.Equal(["A1"], Clicks);
+    }
+
+    [Fact]
+    public void Each_wheel_notch_is_one_swipe_and_Esc_is_one_back()
+    {
+        using var app = Start();
+        var heard = Listener.Heard.Value;
+        app.Wheel(new Vector2(0, -1));
+        app.Step(0.3);
+        Assert.Equal(["down0.2"], heard);
+        app.Wheel(new Vector2(0, -1));
+        app.Wheel(new Vector2(0, -1));
+        app.Wheel(new Vector2(0, 1));
+        app.Step(0.5);
+        Assert.Equal(["down0.2", "down0.2", "down0.2", "up-0.2"], heard);
+        heard.Clear();
+        app.Press(Key.RightArrow);
+        app.Step(0.3);
+        Assert.Equal(["left-0.2"], heard);
+        heard.Clear();
+        app.Press(Key.Escape);
+        app.Step(0.3);
+        Assert.Equal(["back"], heard);
     }
 }
