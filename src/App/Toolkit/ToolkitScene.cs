@@ -30,6 +30,7 @@ public static class ToolkitScene
         Title(page, "Look at a control and press select", 48, VYXToolkitTheme.SmallSize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary);
         ToolkitButtonsSection.Build(page, Margin, 144, Width - 2 * Margin);
         ToolkitChoicesSection.Build(page, Margin, 304, Width - 2 * Margin);
+        ToolkitDialoguesSection.Build(page, Margin, 560, Width - 2 * Margin);
     }
 
     static void Title(RectTransform page, string text, float top, float size, FontAsset font, Color color) =>

@@ -9,15 +9,16 @@ namespace VYXSDK;
 /// </summary>
 public static class VYXChoiceTemplate
 {
-    public static T Create<T>(Transform parent, string text, float x, float y, float width, bool on = false) where T : VYXBaseThemeAnimator, new()
+    public static T Create<T>(Transform parent, string text, float x, float y, float width, bool on = false, ThemedLook? look = null) where T : VYXBaseThemeAnimator, new()
     {
         var h = VYXToolkitTheme.ControlHeight;
         var r = ThemedTemplates.Place(parent, text, x, y, width, h);
         r.Pivot = new Vector2(0.5f, 0.5f);
         r.AnchoredPosition += new Vector2(width / 2, -h / 2);
-        ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl);
-        ThemedTemplates.Text(ThemedTemplates.Fill(r, "Label", VYXToolkitTheme.Step * 2), text, VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary);
-        ThemedTemplates.Animate(r.SceneObject, "Choice", ThemedLook.Surface);
+        look ??= ThemedLook.Surface;
+        ThemedTemplates.Plate(r, look.Rest, VYXToolkitTheme.RadiusControl);
+        ThemedTemplates.Text(ThemedTemplates.Fill(r, "Label", VYXToolkitTheme.Step * 2), text, VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, look.Text);
+        ThemedTemplates.Animate(r.SceneObject, "Choice", look);
         // The value is set before the widget wakes, so its first look already shows it.
         r.SceneObject.SetActive(false);
         var widget = r.SceneObject.AddComponent<T>();

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Vyx.Engine;
+
+namespace VYXSDK;
+
+/// <summary>The dialogue templates: a raised charcoal panel centred on its parent, the message above a row of
+/// answer buttons under "ButtonParent", the main answer accented. Both start hidden; <c>Show</c> opens them.</summary>
+public static class VYXDialogueTemplate
+{
+    public const float Width = 560, Height = 248;
+
+    /// <summary>Answer buttons: a click answers but never leaves the button looking selected.</summary>
+    static readonly ThemedLook Answer = ThemedLook.Surface with
+    {
+        Rest = VYXToolkitTheme.SurfaceHover,
+        Hover = VYXToolkitTheme.SurfacePressed,
+        Selected = VYXToolkitTheme.SurfaceHover,
+        SelectedHover = VYXToolkitTheme.SurfacePressed,
+        SelectedText = VYXToolkitTheme.TextPrimary,
+    };
+
+    static readonly ThemedLook Panel = new(VYXToolkitTheme.Surface, VYXToolkitTheme.Surface, VYXToolkitTheme.Surface, VYXToolkitTheme.Surface,
+        VYXToolkitTheme.Surface, VYXToolkitTheme.TextPrimary, VYXToolkitTheme.TextPrimary);
+
+    public static VYXUIPrimaryDialogueBox YesNo(Transform parent, string message, string yes = "Yes", string no = "No")
+    {
+        var (r, buttons) = Frame(parent, "Dialogue");
+        var bw = (Width - 2 * 3 * VYXToolkitTheme.Step - VYXToolkitTheme.Step * 2) / 2;
+        var noButton = AnswerButton(buttons, no, 0, bw, Answer);
+        var yesButton = AnswerButton(buttons, yes, bw + 2 * VYXToolkitTheme.Step, bw, ThemedLook.Primary);
+        var d = r.SceneObject.AddComponent<VYXUIPrimaryDialogueBox>();
+        d.yesButton = yesButton;
+        d.noButton = noButton;
+        d.messageText = Message(r, message, 3 * VYXToolkitTheme.Step, VYXToolkitTheme.BodySize);
+        return Finish(d);
+    }
+
+    public static VYXUIPrimaryDialogueBoxError Error(Transform parent, string title, string message, string close = "Close")
+    {
+        var (r, buttons) = Frame(parent, "Error dialogue");
+        var d = r.SceneObject.AddComponent<VYXUIPrimaryDialogueBoxError>();
+        d.closeButton = AnswerButton(buttons, close, 0, Width - 6 * VYXToolkitTheme.Step, ThemedLook.Primary);
+        d.titleText = Message(r, title, 3 * VYXToolkitTheme.Step, VYXToolkitTheme.TitleSize * 0.75f);
+        d.titleText.Color = VYXToolkitTheme.Error;
+        d.titleText.Font = VYXToolkitTheme.SemiBold;
+        d.messageText = Message(r, message, 8 * VYXToolkitTheme.Step, VYXToolkitTheme.BodySize);
+        return Finish(d);
+    }
+
+    static (RectTransform, Transform) Frame(Transform parent, string name)
+    {
+        var r = new SceneObject(name, parent).AddComponent<RectTransform>();
+        r.SizeDelta = new Vector2(Width, Height);
+        ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusPanel);
+        ThemedTemplates.Animate(r.SceneObject, "Dialogue", Panel);
+        var s = VYXToolkitTheme.Step;
+        var buttons = ThemedTemplates.Place(r, "ButtonParent", 3 * s, Height - 3 * s - VYXToolkitTheme.ControlHeight, Width - 6 * s, VYXToolkitTheme.ControlHeight);
+        return (r, buttons);
+    }
+
+    static Label Message(RectTransform r, string text, float top, float size)
+    {
+        var s = VYXToolkitTheme.Step;
+        return ThemedTemplates.Text(ThemedTemplates.Place(r, "Message " + top, 3 * s, top, Width - 6 * s, 88), text, size, VYXToolkitTheme.Regular,
+            VYXToolkitTheme.TextPrimary, TextAlignment.TopLeft);
+    }
+
+    static VYXUISecondaryButton AnswerButton(Transform parent, string text, float x, float width, ThemedLook look)
+    {
+        var b = VYXChoiceTemplate.Create<VYXUISecondaryButton>(parent, text, x, 0, width, look: look);
+        b.SceneObject.Name = text + " button";
+        return b;
+    }
+
+    static T Finish<T>(T dialogue) where T : Component
+    {
+        dialogue.SceneObject.SetActive(false);
+        return dialogue;
+    }
+}
