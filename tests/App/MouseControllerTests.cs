@@ -122,7 +122,7 @@ public class MouseControllerTests
     }
 
     [Fact]
-    public void Each_wheel_notch_is_one_swipe_and_Esc_is_one_back()
+    public void Each_wheel_notch_is_one_swipe_and_Esc_is_one_back_kept_from_the_engine()
     {
         using var app = Start();
         var heard = Listener.Heard.Value;
@@ -139,7 +139,10 @@ public class MouseControllerTests
         app.Step(0.3);
         Assert.Equal(["left-0.2"], heard);
         heard.Clear();
-        app.Press(Key.Escape);
+        // Esc is the app button's alone: the engine's key state never sees it.
+        app.KeyDown(Key.Escape);
+        Assert.False(Input.GetKey(Key.Escape));
+        app.KeyUp(Key.Escape);
         app.Step(0.3);
         Assert.Equal(["back"], heard);
     }

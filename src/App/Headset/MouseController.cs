@@ -24,7 +24,7 @@ internal sealed class MouseController
     readonly Queue<(int Button, bool Down)> edges = new();
     readonly WheelSwipes wheel;
     int held;
-    bool idle;
+    bool idle, escape;
 
     MouseController(InteractionService service)
     {
@@ -37,6 +37,10 @@ internal sealed class MouseController
         _ = InputFeed.For(run);
         var feed = new MouseController(headset.Service<InteractionService>());
         feed.service.ControllerOrientation = feed.Poll;
+        // Esc is the controller's app button only: scenes that quit on the engine's Esc never see it.
+        var input = InputFeed.For(run);
+        input.Withhold = static key => key == Key.Escape;
+        input.Withheld += (_, down) => feed.escape |= down;
         run.FrameStarting += feed.Read;
     }
 
@@ -50,7 +54,9 @@ internal sealed class MouseController
         Button(Input.GetMouseButtonDown(0), Input.GetMouseButtonUp(0), Trigger);
         Button(Input.GetMouseButtonDown(1), Input.GetMouseButtonUp(1), Trackpad);
         Button(Input.GetKeyDown(Key.Home), Input.GetKeyUp(Key.Home), Home);
-        if (Input.GetKeyDown(Key.Escape) && held == 0)
+        var esc = escape;
+        escape = false;
+        if (esc && held == 0)
         {
             edges.Enqueue((App, true));
             edges.Enqueue((App, false));

@@ -14,6 +14,20 @@ public sealed class InputFeed
 
     internal InputFeed() { }
 
+    /// <summary>Keys the host takes for itself (asked on the main thread as each frame's input is applied): they
+    /// never reach the key state or the key events, and go to <see cref="Withheld"/> instead.</summary>
+    public Func<Key, bool>? Withhold { get; set; }
+
+    /// <summary>A withheld key went down (true) or up (false); main thread, at the frame's start.</summary>
+    public event Action<Key, bool>? Withheld;
+
+    internal bool TryWithhold(Key key, bool down)
+    {
+        if (key == Key.None || Withhold?.Invoke(key) != true) return false;
+        Withheld?.Invoke(key, down);
+        return true;
+    }
+
     /// <summary>The feed of <paramref name="run"/>; the first call sets up its input state. Main thread.</summary>
     public static InputFeed For(EngineRun run) => InputState.For(run).Feed;
 

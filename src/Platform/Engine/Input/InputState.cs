@@ -66,10 +66,12 @@ internal sealed class InputState
         switch (e.Kind)
         {
             case RawKind.KeyDown:
+                if (Feed.TryWithhold(e.Key, true)) break;
                 if (e.Key != Key.None && !e.Flag) Keys.Set((int)e.Key, true);
                 Events.Add(new KeyEvent(e.Key, e.Character, e.Modifiers, e.Flag));
                 break;
             case RawKind.KeyUp:
+                if (Feed.TryWithhold(e.Key, false)) break;
                 Keys.Set((int)e.Key, false);
                 break;
             case RawKind.Command:
