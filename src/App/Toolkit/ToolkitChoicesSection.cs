@@ -3,7 +3,7 @@ using VYXSDK;
 
 namespace Vyx.App;
 
-/// <summary>The choices section: a radio group, a segmented tertiary group, check boxes, a toggle and a two-state button,
+/// <summary>The choices section: a radio group, a segmented tertiary group, check boxes, a toggle, a two-state button and a drop-down,
 /// with a line that says what was last chosen.</summary>
 internal static class ToolkitChoicesSection
 {
@@ -46,5 +46,8 @@ internal static class ToolkitChoicesSection
         var favourite = VYXChoiceTemplate.Create<VYXUISecondaryButton>(page, "Favourite", x + 3 * (Member + s) + 6 * s, row2, Member);
         favourite.OnSelect.AddListener(() => status.Text = "Marked favourite");
         favourite.OnDeselect.AddListener(() => status.Text = "Not a favourite");
+
+        var sort = VYXDropDownTemplate.Create(page, x + 4 * (Member + s) + 7 * s, row2, 264, "Newest first", "Oldest first", "By name");
+        sort.dropdown!.OnValueChanged.AddListener(i => status.Text = "Sort: " + sort.dropdown.Options[i].Text);
     }
 }
