@@ -4,6 +4,7 @@ namespace VYXSDK;
 
 /// <summary>
 /// The pointer's root, which every scene gets with the rig: the pointer manager pointing with the controller,
+/// its cursor and laser,
 /// the UI raycast camera as its first child (it draws nothing; canvases take it as their event camera) and the
 /// device manager's object, so that the controller rigs are the pointer's descendants.
 /// </summary>
@@ -17,6 +18,8 @@ public static class InputPointer
         var manager = pointer.AddComponent<VYXPointerManager>();
         // The default, the head, would leave a connected controller unable to point or click.
         manager.SelectPointerSource = VYXPointerManager.PointingSource.ZelVeyraController;
+        manager.CursorTemplate = CursorTemplate.Template;
+        manager.LaserPointerTemplate = LaserTemplate.Template;
 
         var o = new SceneObject(SdkRig.RayCastCameraName, pointer.Transform);
         var camera = o.AddComponent<Camera>();

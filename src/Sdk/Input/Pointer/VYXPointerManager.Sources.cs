@@ -248,17 +248,22 @@ public sealed partial class VYXPointerManager
         else InputSource = ChildSource(false);
     }
 
-    /// <summary>The first controller source among the children: the phone's rig when <paramref name="isVirtual"/>, else a physical one.</summary>
+    /// <summary>The first controller source among the children: the phone's when <paramref name="isVirtual"/>, else a physical one.</summary>
     IControllerRigSource? ChildSource(bool isVirtual)
     {
         foreach (var s in SceneObject.GetComponentsInChildren<IControllerRigSource>(true))
-            if (s is Component c && c && c.SceneObject.Name.StartsWith(VirtualControllerName, StringComparison.Ordinal) == isVirtual) return s;
+            if (s is Component c && c && IsVirtual(s) == isVirtual) return s;
         return null;
     }
 
-    /// <summary>The rig's ray origin, or the rig itself without one.</summary>
+    /// <summary>The phone's source, or a source on the phone's rig.</summary>
+    static bool IsVirtual(IControllerRigSource s) =>
+        s is VYXVirtualControllerInputSource || ((Component)s).SceneObject.Name.StartsWith(VirtualControllerName, StringComparison.Ordinal);
+
+    /// <summary>The source's ray origin: its own, else its rig's child of that name, else the rig itself.</summary>
     static Transform RayOrigin(IControllerRigSource source)
     {
+        if (source is ControllerSourceBase { Rayorigin: { } own } && own) return own;
         var rig = ((Component)source).Transform;
         return rig.Find(ControllerRigTemplates.RayOriginName) ?? rig;
     }

@@ -10,6 +10,7 @@ namespace VYXSDK;
 /// the new one, in that order, inside its own update. It is its own and only pointing source. A scene
 /// singleton; main thread.
 /// </summary>
+[ExecutionOrder(-100)]
 public sealed partial class VYXPointerManager : VYXPersistance<VYXPointerManager>, IPointingSource
 {
     public enum PointingSource

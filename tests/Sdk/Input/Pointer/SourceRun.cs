@@ -8,7 +8,7 @@ using M = VYXSDK.VYXInteractionManager;
 namespace Vyx.Sdk.Tests.Input.Pointer;
 
 /// <summary>
-/// The SDK scene with the pointer root as every scene has it (pointing with the controller), a laser template,
+/// The SDK scene with the pointer root as every scene has it (pointing with the controller, its cursor and laser),
 /// a hideable child of the pointer and the simulated headset's controller, whose rig carries a recording source,
 /// its model as first child and its ray origin. It records the pointing-mode popups asked for and the switch
 /// callbacks ("head", "controller").
@@ -18,13 +18,6 @@ public sealed class SourceRun : IDisposable
     public readonly SdkRun T;
     public readonly List<string> Seen = [];
     public VYXObjectHider Hideable = null!;
-
-    public static readonly Template LaserTemplate = new("laser", () =>
-    {
-        var o = new SceneObject("laser");
-        o.AddComponent<VYXLaser>();
-        return o;
-    });
 
     public static readonly Template ControllerRig = new("controller", () =>
     {
@@ -47,7 +40,6 @@ public sealed class SourceRun : IDisposable
             input.AddComponent<VYXInputManager>();
             input.AddComponent<EventSystem>();
             var manager = Component.FindFirst<VYXPointerManager>(true)!;
-            manager.LaserPointerTemplate = LaserTemplate;
             manager.onSwitchPointerSourceHead += () => Seen.Add("head");
             manager.onSwitchPointerSourceController += () => Seen.Add("controller");
             var hider = new SceneObject("hideable", manager.Transform);

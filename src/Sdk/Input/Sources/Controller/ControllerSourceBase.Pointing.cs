@@ -3,12 +3,8 @@ namespace VYXSDK;
 /// <summary>Which source the pointer follows once a controller comes or goes, and the line it casts along.</summary>
 public abstract partial class ControllerSourceBase
 {
-    /// <summary>The controller points while one is connected, the head otherwise.</summary>
-    protected static void SwitchPointingSource(bool controller)
-    {
-        if (Pointer is not { } pointer) return;
-        pointer.CurrentPointingSource = controller ? VYXPointerManager.PointingSource.ZelVeyraController : VYXPointerManager.PointingSource.Head;
-    }
+    /// <summary>The pointer takes the controller while one is connected (and it is the configured or preferred source), the head otherwise.</summary>
+    protected static void SwitchPointingSource(bool controller) => Pointer?.SwitchPointingSource(controller);
 
     /// <summary>
     /// While the controller points, the pointer casts along the line it was last given; the source gives it this
