@@ -183,6 +183,39 @@ public abstract partial class VYXRendererAbstract : Component
         Head.Transform.LocalRotation = q.LengthSquared() > 1e-12f && float.IsFinite(q.LengthSquared()) ? Quaternion.Normalize(q) : Quaternion.Identity;
     }
 
+    /// <summary>The left eye draws the window's left half, the right eye its right half.</summary>
+    protected void SplitEyes()
+    {
+        if (Left) Left!.Rect = new Rect(0, 0, 0.5f, 1);
+        if (Right) Right!.Rect = new Rect(0.5f, 0, 0.5f, 1);
+    }
+
+    /// <summary>
+    /// The set-up of the renderers that draw each eye through a lens pass beside a head camera that stays on:
+    /// split eyes at the configuration's field of view, the base head rotation, the passes' constants (and their
+    /// IPD, where given), both eyes on, the head drawing nothing of its own.
+    /// </summary>
+    protected void ConfigureLensEyes(float? passIpd)
+    {
+        SplitEyes();
+        if (Config is { } config) SetEyeFieldOfView(config.vyxRendererParameters.fieldOfView);
+        ApplyBaseHeadRotation();
+        UpdateShaderConstants();
+        if (passIpd is { } ipd) SetPassIPD(ipd);
+        Enable(Left, true);
+        Enable(Right, true);
+        HeadSeesNothingLayer();
+        ShaderInitialized = true;
+    }
+
+    /// <summary>Closing where the head camera stays on: the eyes go off and the layers are parted again.</summary>
+    protected void CloseEyes()
+    {
+        Enable(Left, false);
+        Enable(Right, false);
+        SetCullingMasks();
+    }
+
     protected void SetAllClears(CameraClearFlags flags)
     {
         SetClear(Left, flags);

@@ -44,27 +44,11 @@ public sealed class VYXRendererZelCardboard : VYXRendererAbstract
         Log.Info("IPD Changed to : " + eyeSeparation);
     }
 
-    protected override void ClosingStep()
-    {
-        Enable(Left, false);
-        Enable(Right, false);
-        SetCullingMasks();
-    }
+    protected override void ClosingStep() => CloseEyes();
 
     internal override void SetupConfiguration() => UpdateCameraParameters();
 
-    internal override void UpdateCameraParameters()
-    {
-        if (Left) Left!.Rect = new Rect(0, 0, 0.5f, 1);
-        if (Right) Right!.Rect = new Rect(0.5f, 0, 0.5f, 1);
-        if (Config is { } config) SetEyeFieldOfView(config.vyxRendererParameters.fieldOfView);
-        ApplyBaseHeadRotation();
-        UpdateShaderConstants();
-        Enable(Left, true);
-        Enable(Right, true);
-        HeadSeesNothingLayer();
-        ShaderInitialized = true;
-    }
+    internal override void UpdateCameraParameters() => ConfigureLensEyes(null);
 
     /// <summary>A viewer has no see-through mode: AR and VR both show the skybox; anything else black.</summary>
     public override void UpdateDeviceMode(int mode) =>

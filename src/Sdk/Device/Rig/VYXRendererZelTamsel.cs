@@ -42,12 +42,7 @@ public sealed class VYXRendererZelTamsel : VYXRendererAbstract
         patch.AddComponent<CreateTexturePatch>().Init();
     }
 
-    protected override void ClosingStep()
-    {
-        Enable(Left, false);
-        Enable(Right, false);
-        SetCullingMasks();
-    }
+    protected override void ClosingStep() => CloseEyes();
 
     public void Init()
     {
@@ -63,19 +58,7 @@ public sealed class VYXRendererZelTamsel : VYXRendererAbstract
 
     internal override void SetupConfiguration() => UpdateCameraParameters();
 
-    internal override void UpdateCameraParameters()
-    {
-        if (Left) Left!.Rect = new Rect(0, 0, 0.5f, 1);
-        if (Right) Right!.Rect = new Rect(0.5f, 0, 0.5f, 1);
-        if (Config is { } config) SetEyeFieldOfView(config.vyxRendererParameters.fieldOfView);
-        ApplyBaseHeadRotation();
-        UpdateShaderConstants();
-        SetPassIPD(defaultIPD);
-        Enable(Left, true);
-        Enable(Right, true);
-        HeadSeesNothingLayer();
-        ShaderInitialized = true;
-    }
+    internal override void UpdateCameraParameters() => ConfigureLensEyes(defaultIPD);
 
     public override void UpdateDeviceMode(int mode) =>
         SetAllClears(mode == (int)VYXRigManager.DeviceMode.VR ? CameraClearFlags.Skybox : CameraClearFlags.SolidColor);

@@ -49,8 +49,7 @@ public sealed class VYXRendererZelVeyra : VYXRendererAbstract
 
     internal override void UpdateCameraParameters()
     {
-        if (Left) Left!.Rect = new Rect(0, 0, 0.5f, 1);
-        if (Right) Right!.Rect = new Rect(0.5f, 0, 0.5f, 1);
+        SplitEyes();
         SetEyeFieldOfView(fieldOfView);
         SetPassIPD(defaultIPD);
         Enable(Left, true);
