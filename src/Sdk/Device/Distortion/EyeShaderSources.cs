@@ -90,31 +90,6 @@ internal static class EyeShaderSources
         }
         """;
 
-    /// <summary>Mesh and canvas vertex stage: world placement, the main texture's scale and offset, the clip rectangle.</summary>
-    public const string MeshVertex = """
-        #version 330 core
-        layout(location = 0) in vec3 a_position;
-        layout(location = 2) in vec2 a_uv;
-        layout(location = 3) in vec4 a_color;
-        layout(location = 4) in vec2 a_clip;
-        layout(location = 5) in vec4 a_clipRect;
-        uniform mat4 u_model;
-        uniform mat4 u_view;
-        uniform mat4 u_projection;
-        uniform vec4 _MainTex_ST;
-        out vec2 v_uv;
-        out vec4 v_color;
-        out vec2 v_clip;
-        out vec4 v_clipRect;
-        void main() {
-            gl_Position = u_projection * u_view * u_model * vec4(a_position, 1.0);
-            v_uv = a_uv * _MainTex_ST.xy + _MainTex_ST.zw;
-            v_color = a_color;
-            v_clip = a_clip;
-            v_clipRect = a_clipRect;
-        }
-        """;
-
     const string MeshHead = """
         #version 330 core
         in vec2 v_uv;

@@ -34,10 +34,10 @@ public static class EyeShaders
             .WithFloat(VYXDistortionRenderer.ScaleName, 1)
             .WithVector(VYXDistortionRenderer.ScreenRatioName, new Vector4(1, 1, 0, 0))
             .WithVector(VYXDistortionRenderer.RotationVectorName, new Vector4(1, 0, 0, 1)));
-        Shader.Register(new Shader(CreateTexturePatch.FovShader, EyeShaderSources.MeshVertex, EyeShaderSources.TransparentFragment, ShaderBlend.Alpha)
+        Shader.Register(new Shader(CreateTexturePatch.FovShader, Shader.StandardVertex, EyeShaderSources.TransparentFragment, ShaderBlend.Alpha)
         { DepthWrite = false, Cull = CullMode.Off }
             .WithTexture(Material.MainTexName).WithColor(Material.ColorName, Color.White));
-        Shader.Register(new Shader(VYXConstant.VideoShader, EyeShaderSources.MeshVertex, EyeShaderSources.VideoFragment, ShaderBlend.Alpha)
+        Shader.Register(new Shader(VYXConstant.VideoShader, Shader.StandardVertex, EyeShaderSources.VideoFragment, ShaderBlend.Alpha)
         { DepthWrite = false, Cull = CullMode.Off }
             .WithTexture(Material.MainTexName).WithColor(Material.ColorName, Color.White));
     }

@@ -16,6 +16,10 @@ namespace Vyx.Engine;
 /// </remarks>
 public sealed class Shader : EngineObject
 {
+    /// <summary>The vertex stage of the engine's own mesh shaders (inputs, uniforms and outputs v_uv, v_color,
+    /// v_normal, v_clip, v_clipRect), for a shader that only needs a fragment stage of its own.</summary>
+    public const string StandardVertex = BuiltinShaders.StandardVertex;
+
     static readonly RunStatic<Dictionary<string, Shader>> registry = new(BuiltinShaders.Create);
 
     readonly List<MaterialValue> defaults = [];
