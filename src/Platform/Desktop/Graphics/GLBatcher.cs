@@ -13,24 +13,16 @@ namespace Vyx.Desktop;
 internal sealed class GLBatcher : IDisposable
 {
     readonly GLDevice device;
-    readonly uint vao, vbo, ibo;
+    readonly GLVertexArray buffers;
 
     public GLBatcher(GLDevice device)
     {
         this.device = device;
-        var gl = device.Gl;
-        vao = gl.GenVertexArray();
-        vbo = gl.GenBuffer();
-        ibo = gl.GenBuffer();
-        gl.BindVertexArray(vao);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vbo);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, ibo);
-        GLVertex.Describe(gl);
-        gl.BindVertexArray(0);
+        buffers = GLVertexArray.Create(device.Gl);
     }
 
     /// <summary>Fills the stream with <paramref name="commands"/>, binds it and answers the index count.</summary>
-    public unsafe int Fill(ReadOnlySpan<DrawCommand> commands)
+    public int Fill(ReadOnlySpan<DrawCommand> commands)
     {
         var vertexTotal = 0;
         var indexTotal = 0;
@@ -81,20 +73,14 @@ internal sealed class GLBatcher : IDisposable
             vn += hi - lo + 1;
         }
         var gl = device.Gl;
-        gl.BindVertexArray(vao);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vbo);
-        fixed (GLVertex* data = vertices)
-            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vn * sizeof(GLVertex)), data, BufferUsageARB.StreamDraw);
-        fixed (uint* data = indices)
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(ix * sizeof(uint)), data, BufferUsageARB.StreamDraw);
+        buffers.Bind(gl);
+        buffers.Upload<uint>(gl, vertices.AsSpan(0, vn), indices.AsSpan(0, ix), BufferUsageARB.StreamDraw);
         return ix;
     }
 
     public void Dispose()
     {
         var gl = device.Gl;
-        gl.DeleteVertexArray(vao);
-        gl.DeleteBuffer(vbo);
-        gl.DeleteBuffer(ibo);
+        buffers.Delete(gl);
     }
 }

@@ -9,31 +9,23 @@ namespace Vyx.Desktop;
 internal sealed class GLMesh : IDisposable
 {
     readonly GLDevice device;
-    readonly uint vao, vbo, ibo;
+    readonly GLVertexArray buffers;
     int version = -1;
     bool disposed;
 
     public GLMesh(GLDevice device)
     {
         this.device = device;
-        var gl = device.Gl;
-        vao = gl.GenVertexArray();
-        vbo = gl.GenBuffer();
-        ibo = gl.GenBuffer();
-        gl.BindVertexArray(vao);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vbo);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, ibo);
-        GLVertex.Describe(gl);
-        gl.BindVertexArray(0);
+        buffers = GLVertexArray.Create(device.Gl);
     }
 
     public int IndexCount { get; private set; }
 
     /// <summary>Binds the vertex array, uploading first when the mesh changed.</summary>
-    public unsafe void Bind(Mesh mesh)
+    public void Bind(Mesh mesh)
     {
         var gl = device.Gl;
-        gl.BindVertexArray(vao);
+        buffers.Bind(gl);
         if (version == mesh.Version) return;
         version = mesh.Version;
         var n = mesh.VertexCount;
@@ -52,12 +44,8 @@ internal sealed class GLMesh : IDisposable
             v.Clip = default;
             v.ClipRect = GLVertex.NoClip;
         }
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vbo);
-        fixed (GLVertex* data = vertices)
-            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(n * sizeof(GLVertex)), data, BufferUsageARB.StaticDraw);
         var indices = mesh.Indices;
-        fixed (int* data = indices)
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices.Length * sizeof(int)), data, BufferUsageARB.StaticDraw);
+        buffers.Upload(gl, vertices.AsSpan(0, n), indices, BufferUsageARB.StaticDraw);
         IndexCount = indices.Length;
     }
 
@@ -68,9 +56,7 @@ internal sealed class GLMesh : IDisposable
         device.Release(() =>
         {
             var gl = device.Gl;
-            gl.DeleteVertexArray(vao);
-            gl.DeleteBuffer(vbo);
-            gl.DeleteBuffer(ibo);
+            buffers.Delete(gl);
         });
     }
 }
