@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using Vyx.Engine;
 using VYXSDK;
 
+using Vyx.Tests.Support.Http;
+
 namespace Vyx.Sdk.Tests.Analytics;
 
 /// <summary>The event filter against a filter service on the loopback interface.</summary>
@@ -9,7 +11,7 @@ public sealed class AnalyticsFilterTests
 {
     const string path = "/api/v1/user/analytics";
 
-    static string Answer(params (string Receiver, string[] Names)[] receivers) =>
+    static string FilterAnswer(params (string Receiver, string[] Names)[] receivers) =>
         "{\"status\":\"success\",\"data\":[" + string.Join(",", receivers.Select((r, i) =>
             $"{{\"eventCode\":[{string.Join(",", r.Names.Select(n => $"\"{n}\""))}],\"_id\":\"{i}\",\"id\":\"{i}\",\"reciever\":\"{r.Receiver}\",\"product\":\"gallery\"}}")) + "]}";
 
@@ -19,7 +21,7 @@ public sealed class AnalyticsFilterTests
         public readonly LoopbackServer Server;
         public int Ready;
 
-        public Fixture(Func<SeenRequest, (int, string)?> answer)
+        public Fixture(Func<SeenRequest, Answer?> answer)
         {
             Server = new LoopbackServer(answer);
             T.Run.MakeCurrent();
@@ -40,7 +42,7 @@ public sealed class AnalyticsFilterTests
     [Fact]
     public void With_both_lists_cached_the_filter_is_ready_at_once_and_the_answer_then_replaces_lists_and_caches()
     {
-        using var f = new Fixture(_ => (200, Answer(("POWERBI", ["hub-only"]), ("CLEVERTAP", ["xr-appCreate"]))));
+        using var f = new Fixture(_ => (200, FilterAnswer(("POWERBI", ["hub-only"]), ("CLEVERTAP", ["xr-appCreate"]))));
         Preferences.SetString(AnalyticsFilter.PF_KEY_ENV_LIST_POWER_BI, """["cached-hub"]""");
         Preferences.SetString(AnalyticsFilter.PF_KEY_ENV_LIST_CLEVER_TAP, """["cached", "xr-focusEnter"]""");
         f.Create();
@@ -62,7 +64,7 @@ public sealed class AnalyticsFilterTests
     [Fact]
     public void With_one_list_cached_the_filter_waits_for_the_answer_and_trims_the_names_it_tests()
     {
-        using var f = new Fixture(_ => (200, Answer(("CLEVERTAP", ["xr-appCreate"]))));
+        using var f = new Fixture(_ => (200, FilterAnswer(("CLEVERTAP", ["xr-appCreate"]))));
         Preferences.SetString(AnalyticsFilter.PF_KEY_ENV_LIST_POWER_BI, """["cached-hub"]""");
         f.Create();
         Assert.False(AnalyticsFilter.isInit);
@@ -100,7 +102,7 @@ public sealed class AnalyticsFilterTests
         using var f = new Fixture(_ =>
         {
             arrivals.Enqueue(run!.Clock.Seconds);
-            return Interlocked.Increment(ref calls) <= 2 ? null : (200, Answer(("CLEVERTAP", ["x"]), ("POWERBI", ["y"])));
+            return Interlocked.Increment(ref calls) <= 2 ? Answer.NotHttp : (200, FilterAnswer(("CLEVERTAP", ["x"]), ("POWERBI", ["y"])));
         });
         run = f.T;
         f.Create();

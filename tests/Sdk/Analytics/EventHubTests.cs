@@ -5,6 +5,8 @@ using EventhubServices;
 using Vyx.Engine;
 using VYXSDK;
 
+using Vyx.Tests.Support.Http;
+
 namespace Vyx.Sdk.Tests.Analytics;
 
 /// <summary>The Event Hubs client: its address, its signatures, and a send to a hub on the loopback interface.</summary>
@@ -84,7 +86,7 @@ public sealed class EventHubTests
         var seen = hub.Seen.Single();
         Assert.Equal("POST", seen.Method);
         Assert.Equal("/analytics-event-hub-preprod/messages", seen.Path);
-        Assert.Equal("""{"event":"xr-appCreate"}""", seen.Body);
+        Assert.Equal("""{"event":"xr-appCreate"}""", seen.Text);
         Assert.StartsWith("application/json", seen.Headers["Content-Type"]);
         Assert.Equal("application/json", seen.Headers["Accept"]);
         var fields = Fields(seen.Headers["Authorization"]);

@@ -1,6 +1,8 @@
 using Vyx.Engine;
 using VYXSDK;
 
+using Vyx.Tests.Support.Http;
+
 namespace Vyx.Sdk.Tests.Analytics;
 
 /// <summary>The iPhone transport: persistent properties, the filter's gate, and the recorder it writes to.</summary>

@@ -1,6 +1,7 @@
 using NetworkConnectionUtility;
 using Vyx.Engine;
 using Vyx.Sdk.Tests.Analytics;
+using Vyx.Tests.Support.Http;
 using VYXSDK;
 
 namespace Vyx.Sdk.Tests.Utilities;

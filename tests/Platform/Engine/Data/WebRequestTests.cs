@@ -5,6 +5,8 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
+using Vyx.Tests.Support.Http;
+
 namespace Vyx.Engine.Tests.Data;
 
 /// <summary>A stand-in codec: "PIC", width, height, then RGBA bytes; anything else is no picture.</summary>

@@ -1,35 +1,39 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
-namespace Vyx.Sdk.Tests.Analytics;
-
-/// <summary>A request as the loopback server saw it.</summary>
-public sealed record SeenRequest(string Method, string Path, Dictionary<string, string> Headers, string Body);
+namespace Vyx.Tests.Support.Http;
 
 /// <summary>
-/// A minimal HTTP/1.1 server on 127.0.0.1 with a free port, one answer per connection. The answer function
-/// gives (status, body), or null for bytes that are no HTTP answer, as a broken network or a captive portal
-/// gives (a closed connection would be retried by the client at once).
+/// A minimal HTTP/1.1 server on 127.0.0.1 with a free port, one answer per connection, optionally TLS with a
+/// given certificate. The answer function runs on a worker; null keeps the connection open without answering.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stop = new();
-    readonly Func<SeenRequest, (int Code, string Body)?> respond;
+    readonly Func<SeenRequest, Answer?> respond;
+    readonly X509Certificate2? certificate;
 
-    public LoopbackServer(Func<SeenRequest, (int Code, string Body)?> respond)
+    public LoopbackServer(Func<SeenRequest, Answer?> respond, X509Certificate2? certificate = null)
     {
         this.respond = respond;
+        this.certificate = certificate;
         listener.Start();
         _ = Task.Run(AcceptLoop);
     }
 
     public ConcurrentQueue<SeenRequest> Seen { get; } = new();
 
+    public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
+
     /// <summary>Scheme, host and port, without a trailing slash.</summary>
-    public string Origin => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+    public string Origin => $"{(certificate is null ? "http" : "https")}://127.0.0.1:{Port}";
+
+    public string Url(string path) => Origin + path;
 
     async Task AcceptLoop()
     {
@@ -48,29 +52,37 @@ public sealed class LoopbackServer : IDisposable
         using var _ = client;
         try
         {
-            var stream = client.GetStream();
+            Stream stream = client.GetStream();
+            if (certificate is not null)
+            {
+                var tls = new SslStream(stream);
+                await tls.AuthenticateAsServerAsync(certificate);
+                stream = tls;
+            }
             var lines = (await ReadHead(stream)).Split("\r\n");
             var first = lines[0].Split(' ');
             var headers = lines.Skip(1).Where(l => l.Contains(':'))
                 .ToDictionary(l => l[..l.IndexOf(':')].Trim(), l => l[(l.IndexOf(':') + 1)..].Trim(), StringComparer.OrdinalIgnoreCase);
             var body = new byte[headers.TryGetValue("Content-Length", out var n) ? int.Parse(n) : 0];
             await stream.ReadExactlyAsync(body, stop.Token);
-            var seen = new SeenRequest(first[0], first[1], headers, Encoding.UTF8.GetString(body));
+            var seen = new SeenRequest(first[0], first[1], headers, body);
             Seen.Enqueue(seen);
             if (respond(seen) is not { } answer)
             {
-                await stream.WriteAsync("no answer\r\n\r\n"u8.ToArray(), stop.Token);
+                await Task.Delay(Timeout.Infinite, stop.Token);
                 return;
             }
-            var bytes = Encoding.UTF8.GetBytes(answer.Body);
-            var head = $"HTTP/1.1 {answer.Code} Answer\r\nContent-Type: application/json; charset=utf-8\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n";
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
-            await stream.WriteAsync(bytes, stop.Token);
+            if (!answer.Raw)
+            {
+                var head = $"HTTP/1.1 {answer.Code} {answer.Reason}\r\nContent-Type: {answer.ContentType}\r\nContent-Length: {answer.Body.Length}\r\nX-Served-By: loopback\r\nConnection: close\r\n\r\n";
+                await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
+            }
+            await stream.WriteAsync(answer.Body, stop.Token);
             await stream.FlushAsync(stop.Token);
         }
-        catch (Exception e) when (e is IOException or OperationCanceledException)
+        catch (Exception e) when (e is IOException or OperationCanceledException or System.Security.Authentication.AuthenticationException)
         {
-            // The client went away: nothing to answer.
+            // The client went away or refused our certificate: nothing to answer.
         }
     }
 
