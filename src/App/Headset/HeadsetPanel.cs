@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vyx.Engine;
+using VYXSDK;
 
 namespace Vyx.App;
 
@@ -16,8 +17,8 @@ internal static class HeadsetPanel
     public static void Build()
     {
         var panel = HeadsetUi.Canvas("Panel", new Vector3(-0.05f, 0.02f, Distance), Width, Height);
-        ProvingUi.Surface(panel, HeadsetLook.Surface, (int)HeadsetLook.Radius);
-        var words = ProvingUi.Place(panel.Transform, "Words", Margin, Margin, ColumnWidth, Height - 2 * Margin).Transform;
+        ThemedTemplates.Plate(panel, HeadsetLook.Surface, (int)HeadsetLook.Radius);
+        var words = ThemedTemplates.Place(panel.Transform, "Words", Margin, Margin, ColumnWidth, Height - 2 * Margin).Transform;
         Line(words, "Title", "Headset", 0, HeadsetLook.TitleSize, HeadsetLook.SemiBold, HeadsetLook.TextPrimary);
         Line(words, "Distance", "2.4 units", 44, HeadsetLook.SmallSize, HeadsetLook.Regular, HeadsetLook.TextSecondary);
         var status = panel.SceneObject.AddComponent<HeadsetStatus>();
@@ -29,13 +30,13 @@ internal static class HeadsetPanel
             HeadsetLook.Accent);
         // The camera's picture, 16:9, level with the words, dark until the camera shows.
         var preview = panel.SceneObject.AddComponent<CameraPreview>();
-        preview.Picture = ProvingUi.Place(panel.Transform, "Camera preview", Width - Margin - 256, Margin + 88, 256, 144).SceneObject.AddComponent<RawImage>();
+        preview.Picture = ThemedTemplates.Place(panel.Transform, "Camera preview", Width - Margin - 256, Margin + 88, 256, 144).SceneObject.AddComponent<RawImage>();
         preview.Picture.Color = HeadsetLook.Panel;
         preview.Picture.RaycastTarget = false;
-        preview.Caption = ProvingUi.Text(ProvingUi.Place(panel.Transform, "Camera caption", Width - Margin - 256, Margin + 88 + 144 + HeadsetLook.Step, 256,
-            HeadsetLook.SmallSize * 1.6f), "", HeadsetLook.SmallSize, HeadsetLook.Regular, HeadsetLook.TextSecondary);
+        preview.Caption = ThemedTemplates.Text(ThemedTemplates.Place(panel.Transform, "Camera caption", Width - Margin - 256, Margin + 88 + 144 + HeadsetLook.Step, 256,
+            HeadsetLook.SmallSize * 1.6f), "", HeadsetLook.SmallSize, HeadsetLook.Regular, HeadsetLook.TextSecondary, TextAlignment.TopLeft);
     }
 
     static Label Line(Transform column, string name, string text, float top, float size, FontAsset font, Color color) =>
-        ProvingUi.Text(ProvingUi.Place(column, name, 0, top, ColumnWidth, size * 1.6f), text, size, font, color);
+        ThemedTemplates.Text(ThemedTemplates.Place(column, name, 0, top, ColumnWidth, size * 1.6f), text, size, font, color, TextAlignment.TopLeft);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vyx.Engine;
+using VYXSDK;
 
 namespace Vyx.App;
 
@@ -24,6 +25,6 @@ internal static class HeadsetUi
     public static Label Caption(string name, string text, Vector3 position, float size)
     {
         var r = Canvas(name, position, 240, size * 2);
-        return ProvingUi.Text(r, text, size, HeadsetLook.Regular, HeadsetLook.TextSecondary, TextAlignment.Center);
+        return ThemedTemplates.Text(r, text, size, HeadsetLook.Regular, HeadsetLook.TextSecondary, TextAlignment.Center);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vyx.Engine;
+using VYXSDK;
 
 namespace Vyx.App;
 
@@ -21,16 +22,16 @@ internal static class HeadsetWall
         var width = 2 * Margin + Columns * Tile + (Columns - 1) * Gap;
         var height = 2 * Margin + Heading + Rows * Tile + (Rows - 1) * Gap;
         var wall = HeadsetUi.Canvas("Wall", new Vector3(0, 0.1f, Distance), width, height);
-        ProvingUi.Surface(wall, HeadsetLook.Panel, (int)HeadsetLook.Radius);
-        ProvingUi.Text(ProvingUi.Place(wall.Transform, "Caption", Margin, Margin - 8, 400, Heading), "6 units", HeadsetLook.BodySize,
-            HeadsetLook.Regular, HeadsetLook.TextSecondary);
+        ThemedTemplates.Plate(wall, HeadsetLook.Panel, (int)HeadsetLook.Radius);
+        ThemedTemplates.Text(ThemedTemplates.Place(wall.Transform, "Caption", Margin, Margin - 8, 400, Heading), "6 units", HeadsetLook.BodySize,
+            HeadsetLook.Regular, HeadsetLook.TextSecondary, TextAlignment.TopLeft);
         for (var row = 0; row < Rows; row++)
             for (var column = 0; column < Columns; column++)
             {
                 var x = Margin + column * (Tile + Gap);
                 var y = Margin + Heading + row * (Tile + Gap);
-                var tile = ProvingUi.Place(wall.Transform, $"Tile {row}.{column}", x, y, Tile, Tile);
-                ProvingUi.Surface(tile, tints[(row * 3 + column) % tints.Length], 12).RaycastTarget = false;
+                var tile = ThemedTemplates.Place(wall.Transform, $"Tile {row}.{column}", x, y, Tile, Tile);
+                ThemedTemplates.Plate(tile, tints[(row * 3 + column) % tints.Length], 12).RaycastTarget = false;
             }
     }
 }

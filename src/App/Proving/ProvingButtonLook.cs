@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vyx.Engine;
+using VYXSDK;
 
 namespace Vyx.App;
 
@@ -11,23 +12,23 @@ internal static class ProvingButtonLook
 
     public static ProvingButton Build(Transform parent, float x, float y, Spin cube)
     {
-        var rect = ProvingUi.Place(parent, "Spin Button", x, y, Width, Height);
-        var face = ProvingUi.Surface(rect, Color.White, 24);
+        var rect = ThemedTemplates.Place(parent, "Spin Button", x, y, Width, Height);
+        var face = ThemedTemplates.Plate(rect, Color.White, 24);
         var button = rect.SceneObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.Colors = ProvingLook.Tints(ProvingLook.Accent);
-        var icon = ProvingUi.Place(rect.Transform, "Icon", 24, 14, 20, 20);
+        var icon = ThemedTemplates.Place(rect.Transform, "Icon", 24, 14, 20, 20);
         icon.Pivot = new Vector2(0.5f, 0.5f);
         icon.AnchoredPosition = new Vector2(34, -24);
-        ProvingUi.Icon(icon, Icons.Refresh, 20, ProvingLook.OnAccent);
+        ThemedTemplates.Icon(icon, Icons.Refresh, 20, ProvingLook.OnAccent);
         var turner = icon.SceneObject.AddComponent<Animator>();
         turner.Controller = IconTurn();
-        var label = ProvingUi.Place(rect.Transform, "Label", 52, 0, Width - 76, Height);
-        ProvingUi.Text(label, "Give it a spin", ProvingLook.BodySize, ProvingLook.SemiBold, ProvingLook.OnAccent, TextAlignment.Center);
+        var label = ThemedTemplates.Place(rect.Transform, "Label", 52, 0, Width - 76, Height);
+        ThemedTemplates.Text(label, "Give it a spin", ProvingLook.BodySize, ProvingLook.SemiBold, ProvingLook.OnAccent, TextAlignment.Center);
 
-        var caption = ProvingUi.Place(parent, "Presses", x + Width + 2 * ProvingLook.Step, y, 240, Height);
+        var caption = ThemedTemplates.Place(parent, "Presses", x + Width + 2 * ProvingLook.Step, y, 240, Height);
         var presser = rect.SceneObject.AddComponent<ProvingButton>();
-        presser.Caption = ProvingUi.Text(caption, "Not pressed yet", ProvingLook.SmallSize, ProvingLook.Regular, ProvingLook.TextSecondary, TextAlignment.Left);
+        presser.Caption = ThemedTemplates.Text(caption, "Not pressed yet", ProvingLook.SmallSize, ProvingLook.Regular, ProvingLook.TextSecondary, TextAlignment.Left);
         presser.Cube = cube;
         presser.Icon = turner;
         button.OnClick.Bind(presser.OnPress);

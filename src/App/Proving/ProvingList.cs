@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vyx.Engine;
+using VYXSDK;
 
 namespace Vyx.App;
 
@@ -19,13 +20,13 @@ internal static class ProvingList
 
     public static ScrollRect Build(Transform parent, float x, float y, float width, float height)
     {
-        var frame = ProvingUi.Place(parent, "Albums", x, y, width, height);
+        var frame = ThemedTemplates.Place(parent, "Albums", x, y, width, height);
         var rowWidth = width - BarWidth - 2 * ProvingLook.Step;
-        var window = ProvingUi.Place(frame.Transform, "List", 0, 0, rowWidth, height);
+        var window = ThemedTemplates.Place(frame.Transform, "List", 0, 0, rowWidth, height);
         window.SceneObject.AddComponent<RectMask2D>();
         // An invisible surface under the rows, so a drag between them still scrolls.
-        ProvingUi.Surface(window, Color.Clear, 1);
-        var content = ProvingUi.Place(window.Transform, "Rows", 0, 0, rowWidth, Albums.Length * (RowHeight + ProvingLook.Step) - ProvingLook.Step);
+        ThemedTemplates.Plate(window, Color.Clear, 1);
+        var content = ThemedTemplates.Place(window.Transform, "Rows", 0, 0, rowWidth, Albums.Length * (RowHeight + ProvingLook.Step) - ProvingLook.Step);
         for (var i = 0; i < Albums.Length; i++) Row(content.Transform, i, rowWidth);
 
         var scroll = frame.SceneObject.AddComponent<ScrollRect>();
@@ -40,10 +41,10 @@ internal static class ProvingList
 
     static Scrollbar Bar(Transform frame, float width, float height)
     {
-        var track = ProvingUi.Place(frame, "Scrollbar", width - BarWidth, 0, BarWidth, height);
-        ProvingUi.Surface(track, ProvingLook.Surface, 3);
-        var handle = ProvingUi.Fill(track.Transform, "Handle");
-        var look = ProvingUi.Surface(handle, ProvingLook.TextSecondary, 3);
+        var track = ThemedTemplates.Place(frame, "Scrollbar", width - BarWidth, 0, BarWidth, height);
+        ThemedTemplates.Plate(track, ProvingLook.Surface, 3);
+        var handle = ThemedTemplates.Fill(track.Transform, "Handle");
+        var look = ThemedTemplates.Plate(handle, ProvingLook.TextSecondary, 3);
         var bar = track.SceneObject.AddComponent<Scrollbar>();
         bar.TargetGraphic = look;
         bar.HandleRect = handle;
@@ -55,12 +56,12 @@ internal static class ProvingList
     static void Row(Transform content, int index, float width)
     {
         var (name, count) = Albums[index];
-        var row = ProvingUi.Place(content, $"Row {index + 1}", 0, index * (RowHeight + ProvingLook.Step), width, RowHeight);
-        ProvingUi.Surface(row, ProvingLook.Surface, 12).RaycastTarget = true;
-        ProvingUi.Icon(ProvingUi.Place(row.Transform, "Icon", 16, 14, 20, 20), Icons.Photo, 20, ProvingLook.TextSecondary);
-        var title = ProvingUi.Place(row.Transform, "Name", 48, 0, width - 168, RowHeight);
-        ProvingUi.Text(title, name, ProvingLook.BodySize, ProvingLook.Regular, ProvingLook.TextPrimary, TextAlignment.Left);
-        var number = ProvingUi.Place(row.Transform, "Count", width - 120, 0, 104, RowHeight);
-        ProvingUi.Text(number, $"{count} photos", ProvingLook.SmallSize, ProvingLook.Regular, ProvingLook.TextSecondary, TextAlignment.Right);
+        var row = ThemedTemplates.Place(content, $"Row {index + 1}", 0, index * (RowHeight + ProvingLook.Step), width, RowHeight);
+        ThemedTemplates.Plate(row, ProvingLook.Surface, 12).RaycastTarget = true;
+        ThemedTemplates.Icon(ThemedTemplates.Place(row.Transform, "Icon", 16, 14, 20, 20), Icons.Photo, 20, ProvingLook.TextSecondary);
+        var title = ThemedTemplates.Place(row.Transform, "Name", 48, 0, width - 168, RowHeight);
+        ThemedTemplates.Text(title, name, ProvingLook.BodySize, ProvingLook.Regular, ProvingLook.TextPrimary, TextAlignment.Left);
+        var number = ThemedTemplates.Place(row.Transform, "Count", width - 120, 0, 104, RowHeight);
+        ThemedTemplates.Text(number, $"{count} photos", ProvingLook.SmallSize, ProvingLook.Regular, ProvingLook.TextSecondary, TextAlignment.Right);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vyx.Engine;
+using VYXSDK;
 
 namespace Vyx.App;
 
@@ -20,9 +21,9 @@ internal static class ProvingPanel
         rect.SizeDelta = new Vector2(Width, Height);
         rect.Position = new Vector3(0, 0, ProvingLook.Distance);
         rect.LocalScale = new Vector3(ProvingLook.UnitsPerPixel);
-        ProvingUi.Surface(rect, ProvingLook.Panel, (int)ProvingLook.Radius);
+        ThemedTemplates.Plate(rect, ProvingLook.Panel, (int)ProvingLook.Radius);
 
-        var words = ProvingUi.Place(root.Transform, "Words", Margin, Margin, ColumnWidth, Height - 2 * Margin).Transform;
+        var words = ThemedTemplates.Place(root.Transform, "Words", Margin, Margin, ColumnWidth, Height - 2 * Margin).Transform;
         Line(words, "Title", "Proving ground", 0, ProvingLook.TitleSize, ProvingLook.SemiBold, ProvingLook.TextPrimary);
         Line(words, "Subtitle", "Text, pictures, lists and motion, drawn by the engine", 48, ProvingLook.BodySize, ProvingLook.Regular, ProvingLook.TextSecondary);
         Line(words, "Scripts", "Grüße aus Köln · Ελληνικά · Кириллица\n日本語の文章 · 中文字体 · 한국어", 96, ProvingLook.BodySize, ProvingLook.Regular, ProvingLook.TextPrimary);
@@ -30,7 +31,7 @@ internal static class ProvingPanel
         ProvingPicture.Build(words, 0, 216, ColumnWidth);
 
         var right = Width - Margin - ColumnWidth;
-        var library = ProvingUi.Place(root.Transform, "Library", right, Margin, ColumnWidth, Height - 2 * Margin).Transform;
+        var library = ThemedTemplates.Place(root.Transform, "Library", right, Margin, ColumnWidth, Height - 2 * Margin).Transform;
         Line(library, "Heading", "Albums", 0, ProvingLook.TitleSize, ProvingLook.SemiBold, ProvingLook.TextPrimary);
         ProvingList.Build(library, 0, 56, ColumnWidth, 9 * (ProvingList.RowHeight + ProvingLook.Step) - ProvingLook.Step);
         // The button's lower edge lines up with the picture's.
@@ -39,5 +40,5 @@ internal static class ProvingPanel
     }
 
     static void Line(Transform column, string name, string text, float top, float size, FontAsset font, Color color) =>
-        ProvingUi.Text(ProvingUi.Place(column, name, 0, top, ColumnWidth, size * 2.5f), text, size, font, color);
+        ThemedTemplates.Text(ThemedTemplates.Place(column, name, 0, top, ColumnWidth, size * 2.5f), text, size, font, color, TextAlignment.TopLeft);
 }

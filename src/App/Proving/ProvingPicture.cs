@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vyx.Engine;
+using VYXSDK;
 
 namespace Vyx.App;
 
@@ -11,7 +12,7 @@ internal static class ProvingPicture
 
     public static void Build(Transform parent, float x, float y, float width)
     {
-        var frame = ProvingUi.Place(parent, "Picture", x, y, width, width * Height / Width);
+        var frame = ThemedTemplates.Place(parent, "Picture", x, y, width, width * Height / Width);
         var photo = frame.SceneObject.AddComponent<RawImage>();
         photo.RaycastTarget = false;
         // Shown once painted; corners of 16 design pixels, in the texture's pixels.
