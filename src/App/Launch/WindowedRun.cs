@@ -13,6 +13,7 @@ internal static class WindowedRun
         var fonts = FontWarmUp.Start();
         using var run = new EngineRun(settings.Profile);
         EngineRun.Default = run;
+        using var unobserved = UnobservedTasks.Start(run);
         using var file = OpenLog(overrides?.LogPath ?? FileLog.DefaultPath(), error);
         if (file is not null) run.AddLogSink(file);
         if (settings.Verbose) run.AddLogSink(new TerminalLog(error));
