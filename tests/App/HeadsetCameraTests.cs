@@ -8,13 +8,6 @@ public sealed class HeadsetCameraTests
 {
     static RawImage Preview(TestApp app) => app.Find("Camera preview").GetComponent<RawImage>()!;
 
-    /// <summary>Frames, with a little real time for the camera's own thread, until <paramref name="condition"/> holds.</summary>
-    static void Until(TestApp app, Func<bool> condition, string what) => app.Until(() =>
-    {
-        Thread.Sleep(2);
-        return condition();
-    }, 30, what);
-
     static bool Shows(TestApp app, string text)
     {
         app.Run.MakeCurrent();
@@ -26,19 +19,19 @@ public sealed class HeadsetCameraTests
     {
         using var app = TestApp.Start(HeadsetScene.Name);
         var preview = Preview(app);
-        Until(app, () => preview.MainTexture is ExternalTexture { Frames.FrameVersion: > 0 }, "a camera frame on the panel");
+        app.UntilDone(() => preview.MainTexture is ExternalTexture { Frames.FrameVersion: > 0 }, what: "a camera frame on the panel");
         app.Until(() => Shows(app, "Camera · live"), 2, "the caption");
         var texture = (ExternalTexture)preview.MainTexture;
         Assert.Equal(Color.White, preview.Color);
         Assert.Contains(app.Device.Draws, d => d.Texture == texture);
 
         var first = texture.Frames!.FrameVersion;
-        Until(app, () => texture.Frames!.FrameVersion > first + 2, "more frames");
+        app.UntilDone(() => texture.Frames!.FrameVersion > first + 2, what: "more frames");
 
         // A pause stops the preview; the panel starts it again after the resume.
         app.Run.SetPaused(true);
         app.Run.SetPaused(false);
-        Until(app, () => app.Headset!.Service<Vyx.Headset.CameraService>().isCameraPreviewing(), "the preview again");
+        app.UntilDone(() => app.Headset!.Service<Vyx.Headset.CameraService>().isCameraPreviewing(), what: "the preview again");
     }
 
     [Fact]

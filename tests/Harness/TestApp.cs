@@ -130,6 +130,25 @@ public sealed partial class TestApp : IDisposable
         throw new HarnessFailure($"{what ?? "the condition"} did not come true within {timeoutSeconds:0.###} s of simulated time");
     }
 
+    /// <summary>
+    /// Waits for work off the main thread (a worker, a service thread, a child process): steps frames and lets
+    /// real time pass between them until <paramref name="condition"/> holds. Simulated time runs on meanwhile,
+    /// so use <see cref="Until"/> where a bound in simulated time is what is tested.
+    /// </summary>
+    public void UntilDone(Func<bool> condition, double realSeconds = 30, string? what = null)
+    {
+        Run.MakeCurrent();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < realSeconds)
+        {
+            if (condition()) return;
+            Frame();
+            Thread.Sleep(2);
+        }
+        if (condition()) return;
+        throw new HarnessFailure($"{what ?? "the condition"} did not come true within {realSeconds:0.###} s of real time");
+    }
+
     /// <summary>Announces that an exception of type <typeparamref name="T"/> (whose log line contains <paramref name="messagePart"/>) will be logged; it must come before dispose.</summary>
     public void ExpectException<T>(string? messagePart = null) where T : Exception => log.Expect(typeof(T), messagePart);
 
