@@ -34,20 +34,12 @@ public class MouseControllerTests
         public void OnSwipeCanceled(SwipeEventData e) { }
     }
 
-    /// <summary>The SDK with the input manager, the desktop's key bindings and two cubes, A to the left and B to the right, 3 units ahead.</summary>
+    /// <summary>The SDK (with its input root and the shipped key bindings) and two cubes, A to the left and B to the right, 3 units ahead.</summary>
     static TestApp Start()
     {
         var app = TestApp.Start(() =>
         {
             SdkRoot.AddToScene();
-            var input = new SceneObject("input");
-            input.AddComponent<VYXInputManager>();
-            input.AddComponent<EventSystem>();
-            var bindings = input.AddComponent<VYXControllerKeyBinding>();
-            bindings.Select.ControllerButton = DigitalEvents.Trigger;
-            bindings.Back = new() { ControllerButton = DigitalEvents.App, ControllerButtonState = DigitalButtonState.SingleClick };
-            foreach (var b in new[] { bindings.Menu, bindings.Home, bindings.VoiceTrigger, bindings.Recenter, bindings.IPDCalibration, bindings.Voice })
-                b.ControllerButtonState = DigitalButtonState.DoublePress;
             foreach (var (name, x) in new[] { ("A", -0.6f), ("B", 0.6f) })
             {
                 var cube = Primitives.Create(PrimitiveType.Cube);

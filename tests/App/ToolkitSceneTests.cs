@@ -4,7 +4,7 @@ using VYXSDK;
 
 namespace Vyx.App.Tests;
 
-/// <summary>The toolkit scene as the program starts it: its widgets wake themed.</summary>
+/// <summary>The toolkit scene as the program starts it: its widgets wake themed and the mouse, as the controller, presses them.</summary>
 public sealed class ToolkitSceneTests
 {
     [Fact]
@@ -20,5 +20,21 @@ public sealed class ToolkitSceneTests
         foreach (var first in new[] { "Low", "Grid" })
             Assert.True(widgets.Single(w => w.Name == first).isSelected, first);
         Assert.Equal("Quality: Low", app.Label("Quality: Low").Text);
+    }
+
+    [Fact]
+    public void Real_clicks_through_the_scene_input_root_press_buttons_and_pick_choices()
+    {
+        using var app = TestApp.Start(ToolkitScene.Name);
+        app.Step(1);
+        app.Click("Save");
+        app.Frames(2);
+        Assert.Equal("Saved once", app.Label("Saved once").Text);
+        app.Click("Save");
+        app.Frames(2);
+        Assert.Equal("Saved 2 times", app.Label("Saved 2 times").Text);
+        app.Click("High");
+        app.Frames(2);
+        Assert.Equal("Quality: High", app.Label("Quality: High").Text);
     }
 }

@@ -18,9 +18,6 @@ public static class ToolkitScene
     public static void Build()
     {
         SdkRoot.AddToScene();
-        var input = new SceneObject("Input");
-        input.AddComponent<VYXInputManager>();
-        input.AddComponent<EventSystem>();
         new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
 
         var page = HeadsetUi.Canvas("Toolkit page", new Vector3(0, 0, 2.4f), Width, Height);

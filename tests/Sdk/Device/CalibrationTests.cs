@@ -9,9 +9,8 @@ public sealed class CalibrationTests
     static SdkRun Launch(Profile? profile = null)
     {
         var t = new SdkRun(profile, new Vyx.Headset.HeadsetOptions { ManualCallbacks = true, DisplayMode = 3 });
-        void Input() => new SceneObject("input").AddComponent<VYXInputManager>();
-        if (t.Profile == Profile.Editor) t.Load(Input);
-        else t.Launch(Input);
+        if (t.Profile == Profile.Editor) t.Load();
+        else t.Launch();
         t.Frame(2);
         return t;
     }

@@ -6,7 +6,7 @@ namespace VYXSDK;
 /// <summary>
 /// The per-scene part of the SDK that every scene adds beside the persistent root: the rig at the origin
 /// with its manager and the head tracker's, the recenter target point ahead, the authored renderer, head and eye objects that the device
-/// renderers find, the device managers on a root of their own, the UI ray-cast camera, and the skybox that
+/// renderers find, the device managers and the input module on roots of their own, the pointer, and the skybox that
 /// VR mode shows. Content and controllers stay outside the rig, which the head tracker turns.
 /// </summary>
 public static class SdkRig
@@ -27,13 +27,14 @@ public static class SdkRig
     /// <summary>The pointer manager's root with the UI ray-cast camera and the device manager's object.</summary>
     public static readonly Template Pointer = InputPointer.Template;
 
-    /// <summary>Adds the rig, the device managers and the pointer's camera to the scene being built.</summary>
+    /// <summary>Adds the rig, the device managers, the input module's root and the pointer to the scene being built.</summary>
     public static void AddToScene()
     {
         RenderSettings.Skybox = Skybox();
         Rig.Instantiate();
         RecenterTarget.Template.Instantiate();
         Managers.Instantiate();
+        InputRoot.Template.Instantiate();
         Pointer.Instantiate();
     }
 

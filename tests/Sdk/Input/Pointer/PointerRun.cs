@@ -19,9 +19,6 @@ public sealed class PointerRun : IDisposable
         T = new SdkRun();
         T.Load(() =>
         {
-            var input = new SceneObject("input");
-            input.AddComponent<VYXInputManager>();
-            input.AddComponent<EventSystem>();
             var manager = Component.FindFirst<VYXPointerManager>(true)!;
             manager.SelectPointerSource = VYXPointerManager.PointingSource.Head;
             configure?.Invoke(manager);

@@ -36,9 +36,6 @@ public sealed class SourceRun : IDisposable
         M.TriggerGazeModeOn.Add((code, _) => Seen.Add("gaze mode " + M.PopupId(code)));
         T.Load(() =>
         {
-            var input = new SceneObject("input");
-            input.AddComponent<VYXInputManager>();
-            input.AddComponent<EventSystem>();
             var manager = Component.FindFirst<VYXPointerManager>(true)!;
             manager.onSwitchPointerSourceHead += () => Seen.Add("head");
             manager.onSwitchPointerSourceController += () => Seen.Add("controller");

@@ -5,8 +5,8 @@ using VYXSDK;
 namespace Vyx.Sdk.Tests.Input.Sources;
 
 /// <summary>
-/// An SDK scene with the input manager, key bindings as the desktop uses them (select on the trigger, back on
-/// the app button, home and a long-press recenter on the home button, manipulation on the trackpad) and a
+/// An SDK scene with its input root, whose shipped key bindings the desktop uses (select on the trigger, back on
+/// the app button, home and a long-press recenter on the home button, manipulation on the trackpad), and a
 /// global <see cref="SourceProbe"/>; the device manager makes its controller rig from a template that carries
 /// the source under test with the timings given.
 /// </summary>
@@ -20,19 +20,7 @@ public sealed class SourceRun : IDisposable
         T = new SdkRun();
         T.Load(() =>
         {
-            var input = new SceneObject("input");
-            input.AddComponent<VYXInputManager>();
-            input.AddComponent<EventSystem>();
-            Bindings = input.AddComponent<VYXControllerKeyBinding>();
-            Bindings.Select.ControllerButton = DigitalEvents.Trigger;
-            Bindings.Back = new() { ControllerButton = DigitalEvents.App, ControllerButtonState = DigitalButtonState.SingleClick };
-            Bindings.Home = new() { ControllerButton = DigitalEvents.Home, ControllerButtonState = DigitalButtonState.SingleClick };
-            Bindings.Recenter = new() { ControllerButton = DigitalEvents.Home, ControllerButtonState = DigitalButtonState.LongPress };
-            Bindings.Manipulation = new() { ControllerButton = DigitalEvents.TrackPad };
-            foreach (var b in new[] { Bindings.Menu, Bindings.VoiceTrigger, Bindings.IPDCalibration, Bindings.Voice })
-                (b.ControllerButton, b.ControllerButtonState) = (DigitalEvents.None, DigitalButtonState.DoublePress);
-            Bindings.Fn1 = new() { ControllerButtonState = DigitalButtonState.DoublePress };
-            Bindings.Fn2 = new() { ControllerButtonState = DigitalButtonState.DoublePress };
+            Bindings = Component.FindFirst<VYXControllerKeyBinding>(true)!;
             new SceneObject("probe").AddComponent<SourceProbe>();
             build?.Invoke(this);
         });

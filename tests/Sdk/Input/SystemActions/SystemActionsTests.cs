@@ -9,7 +9,8 @@ public sealed class SystemActionsTests
 {
     static VYXSystemActions Add(List<string> events)
     {
-        var actions = new SceneObject("actions").AddComponent<VYXSystemActions>();
+        // A scene with the rig has the input root's; a bare one gets its own.
+        var actions = VYXPersistance<VYXSystemActions>.Instance ?? new SceneObject("actions").AddComponent<VYXSystemActions>();
         actions.OnBackButton.AddListener(() => events.Add("back"));
         actions.OnHomeButton.AddListener(() => events.Add("home"));
         actions.OnMenuButton.AddListener(() => events.Add("menu"));

@@ -1,0 +1,27 @@
+using Vyx.Engine;
+
+namespace VYXSDK;
+
+/// <summary>
+/// The input module's per-scene root, which every scene gets with the rig: the engine UI's event system (first,
+/// so the input manager's records are made for it), the input manager, the system actions and the controller
+/// key bindings with their default and current assets. A later scene brings its own: these managers do not
+/// outlive their scene, and a duplicate destroys its whole root.
+/// </summary>
+public static class InputRoot
+{
+    public const string Name = "VYXInput";
+
+    public static readonly Template Template = new(Name, Build);
+
+    static SceneObject Build()
+    {
+        var root = new SceneObject(Name);
+        root.AddComponent<EventSystem>();
+        root.AddComponent<VYXInputManager>();
+        root.AddComponent<VYXSystemActions>();
+        var bindings = root.AddComponent<VYXControllerKeyBinding>();
+        bindings.currentKeyBinding = ControllerKeyBindingAssets.CreateCurrent(ControllerKeyBindingAssets.CreateDefaults());
+        return root;
+    }
+}
