@@ -27,6 +27,8 @@ public class CommandLineTests
     [InlineData("--profile windows", "unknown profile 'windows'")]
     [InlineData("--device goggles", "unknown device 'goggles'")]
     [InlineData("--version", "unknown option '--version'")]
+    [InlineData("--intent TRIES:int=many", "--intent 'TRIES:int=many'")]
+    [InlineData("--intent novalue", "is not KEY=VALUE")]
     public void Bad_arguments_give_one_line_and_status_2(string args, string says)
     {
         var (outcome, _) = Parse(args.Split(' '));
@@ -42,11 +44,13 @@ public class CommandLineTests
         var folder = Directory.CreateTempSubdirectory().FullName;
         var shot = Path.Combine(folder, "last.png");
         var (outcome, _) = Parse(folder, "--scene", "proving", "--stereo", "--device", "tamsel", "--profile", "editor",
-            "--size", "1920x1080", "--fullscreen", "--verbose", "--frames", "30", "--screenshot", shot);
+            "--size", "1920x1080", "--fullscreen", "--verbose", "--frames", "30", "--screenshot", shot,
+            "--intent", "MODULE_NAME=cypress", "--intent", "UTC_TIME_STAMP:long=now");
         var s = outcome.Settings!;
         Assert.Equal([folder], s.Folders);
         Assert.Equal(("proving", true, "tamsel", Profile.Editor), (s.Scene, s.Stereo, s.Device, s.Profile));
         Assert.Equal((1920, 1080, true, true, 30, shot), (s.Width, s.Height, s.Fullscreen, s.Verbose, s.Frames, s.Screenshot));
+        Assert.Equal(["MODULE_NAME=cypress", "UTC_TIME_STAMP:long=now"], s.StartIntent);
         Directory.Delete(folder, true);
     }
 

@@ -34,6 +34,9 @@ public sealed record AppSettings
     /// <summary>Run this many frames of 1/60 s and quit; null runs until the window closes.</summary>
     public int? Frames { get; init; }
 
+    /// <summary>The extras of the intent the app is started with ("KEY[:TYPE]=VALUE"); none starts it without one.</summary>
+    public IReadOnlyList<string> StartIntent { get; init; } = [];
+
     /// <summary>With <see cref="Frames"/>: where the last frame goes as PNG (absolute).</summary>
     public string? Screenshot { get; init; }
 }

@@ -21,6 +21,12 @@ public sealed class CommandLine
     readonly Option<bool> verbose = new("--verbose") { Description = "Writes the engine log to the terminal too" };
     readonly Option<string?> frames = new("--frames") { HelpName = "N", Description = "Runs N frames of 1/60 s, no faster than real time, and quits; status 1 if a component failed" };
     readonly Option<string?> screenshot = new("--screenshot") { HelpName = "FILE", Description = "With --frames: writes the last frame as PNG" };
+    readonly Option<string[]> intent = new("--intent")
+    {
+        HelpName = "KEY[:TYPE]=VALUE",
+        Description = "An extra of the intent the app is started with (repeatable; TYPE int, long, double or bool; a long of 'now' is the start time in seconds)",
+        AllowMultipleArgumentsPerToken = false,
+    };
     readonly RootCommand root;
     readonly SceneCatalog catalog;
 
@@ -31,7 +37,7 @@ public sealed class CommandLine
         this.catalog = catalog;
         root = new RootCommand("VYX Gallery: photos and videos for mixed-reality glasses, in a desktop window.")
         {
-            folders, scene, listScenes, stereo, device, profile, size, fullscreen, verbose, frames, screenshot,
+            folders, scene, listScenes, stereo, device, profile, size, fullscreen, verbose, frames, screenshot, intent,
         };
         foreach (var o in root.Options.ToArray())
         {
@@ -107,6 +113,12 @@ public sealed class CommandLine
             var parent = Path.GetDirectoryName(full);
             if (parent is null || !Directory.Exists(parent)) return ParseOutcome.Fail($"--screenshot {shot}: no such folder {parent}");
             settings = settings with { Screenshot = full };
+        }
+        if (r.GetValue(intent) is { Length: > 0 } extras)
+        {
+            try { _ = Headset.AndroidIntent.FromExtras(extras, 0); }
+            catch (FormatException e) { return ParseOutcome.Fail("--intent " + e.Message); }
+            settings = settings with { StartIntent = extras };
         }
         return ParseOutcome.Run(settings with
         {

@@ -27,6 +27,7 @@ internal static class PlatformSetup
             ManualCallbacks = manualCallbacks,
             DeviceId = DeviceIdOf(settings.Device),
             DisplayMode = settings.Stereo ? DisplayService.DISPLAY_MODE_3D : DisplayService.DISPLAY_MODE_2D,
+            StartIntent = settings.StartIntent,
         });
         HeadControls.Attach(run, headset);
         HostKeys.Attach(run, headset);

@@ -28,8 +28,23 @@ public static class HeadsetServices
         headset.Add(new SetupService());
         java.Register<SetupService>(HeadsetNames.Setup, statics: new SetupStatics(headset));
 
-        headset.Add(new PackageService(headset, run.App.Identifier));
+        var packages = new PackageStore(run.App.Identifier, Path.Combine(run.App.DataRoot, "headset", "packages.json"));
+        headset.Add(packages);
+        headset.Add(new PackageService(headset, packages));
         java.Register<PackageService>(HeadsetNames.Package);
+
+        headset.Add(new AppService(headset, packages));
+        java.Register<AppService>(AppServiceNames.Manager, statics: new AppManagerStatics(headset));
+        java.Register(AppServiceNames.Constants, typeof(AppServiceCodes));
+        java.Register<AppPackages>(AppServiceNames.PackageApi);
+        java.Register<AppPermissions>(AppServiceNames.PermissionApi);
+
+        var startIntent = options.StartIntent.Count == 0 ? null
+            : AndroidIntent.FromExtras(options.StartIntent, new DateTimeOffset(run.Time.UtcNow).ToUnixTimeSeconds());
+        headset.Add(new IntentService(packages, run.App.Identifier, startIntent));
+        java.Register<AndroidIntent>(IntentNames.Intent);
+        java.Register<AndroidUri>(IntentNames.Uri);
+        java.Register<AndroidPackageManager>(IntentNames.PackageManager);
 
         headset.Add(new ElapsedRealtime(run));
 

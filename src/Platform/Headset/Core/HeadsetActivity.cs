@@ -75,4 +75,12 @@ public sealed class HeadsetActivity
     }
 
     public CastingService getCastingAPI() => headset.Service<CastingService>();
+
+    /// <summary>The intent the app was started with, or the last one started at the app itself; null for none.</summary>
+    public AndroidIntent? getIntent() => headset.Service<IntentService>().Current;
+
+    public AndroidPackageManager getPackageManager() => new(headset.Service<IntentService>());
+
+    /// <summary>Throws, as a device does, when no installed package has the intent's activity.</summary>
+    public void startActivity(AndroidIntent intent) => headset.Service<IntentService>().Start(intent);
 }

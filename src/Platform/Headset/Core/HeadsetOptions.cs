@@ -18,4 +18,8 @@ public sealed class HeadsetOptions
 
     /// <summary>The display mode at start: 2D, one picture, or 3D, a picture per eye side by side.</summary>
     public int DisplayMode { get; init; } = DisplayService.DISPLAY_MODE_2D;
+
+    /// <summary>The extras of the intent the app is started with, as "KEY=VALUE" ("KEY:long=now" is the start's
+    /// time in seconds; see <see cref="AndroidIntent.FromExtras"/>); none starts it without an intent.</summary>
+    public IReadOnlyList<string> StartIntent { get; init; } = [];
 }

@@ -3,8 +3,8 @@ using Vyx.Java;
 namespace Vyx.Headset;
 
 /// <summary>
-/// The headset's packages: what is installed, each package's permissions and whether they are granted, and
-/// what is in front (the app, the launcher, the companion app, an app's info screen). Installs and
+/// The headset service's package object: install and uninstall requests, permissions, the launcher, the
+/// companion app and an app's info screen, over the headset's <see cref="PackageStore"/>. Installs and
 /// removals are reported to registered clients.
 /// </summary>
 public sealed class PackageService
@@ -16,38 +16,25 @@ public sealed class PackageService
     /// <summary>The companion app on the phone.</summary>
     public const string CompanionPackage = "did.arodidazev.ur.evo.companion";
 
-    sealed record Package(string[] Permissions)
-    {
-        public bool Granted;
-    }
-
-    static readonly string[] appPermissions =
-        ["android.permission.CAMERA", "android.permission.RECORD_AUDIO", "android.permission.READ_MEDIA_IMAGES", "android.permission.READ_MEDIA_VIDEO"];
-
-    readonly Dictionary<string, Package> installed = new(StringComparer.Ordinal);
-    readonly Lock gate = new();
     readonly CallbackList clients;
 
-    internal PackageService(SimulatedHeadset headset, string ownPackage)
+    internal PackageService(SimulatedHeadset headset, PackageStore store)
     {
         clients = headset.NewCallbacks(HeadsetNames.PackageCallback);
-        installed[ownPackage] = new Package(appPermissions);
-        installed[CompanionPackage] = new Package([]) { Granted = true };
-        Foreground = ownPackage;
+        Store = store;
     }
 
     public CallbackList Clients => clients;
 
-    /// <summary>"launcher", "companion", "info:" and a package, or the app's own package.</summary>
-    public string Foreground { get; private set; }
+    public PackageStore Store { get; }
+
+    /// <summary>"launcher", "companion", "info:" and a package, or the package in front.</summary>
+    public string Foreground => Store.Foreground;
 
     /// <summary>The activity a client asked to finish, if any.</summary>
-    public HeadsetActivity? Finished { get; private set; }
+    public HeadsetActivity? Finished => Store.Finished;
 
-    public bool IsInstalled(string name)
-    {
-        lock (gate) return installed.ContainsKey(name);
-    }
+    public bool IsInstalled(string name) => Store.IsInstalled(name);
 
     public void registerCallback(JavaProxy callback) => clients.Register(callback);
 
@@ -60,55 +47,35 @@ public sealed class PackageService
     {
         ArgumentNullException.ThrowIfNull(activity);
         if (PackageName.FromInstallUri(packageUri) is not { } name) return false;
-        lock (gate)
-        {
-            if (installed.ContainsKey(name)) return true;
-            installed[name] = new Package([]);
-        }
-        clients.Notify("onAppInstalled", name);
+        if (Store.Install(name)) clients.Notify("onAppInstalled", name);
         return true;
     }
 
     public bool requestUninstall(HeadsetActivity activity, string packageName)
     {
         ArgumentNullException.ThrowIfNull(activity);
-        lock (gate)
-            if (!installed.Remove(packageName)) return false;
+        if (!Store.Uninstall(packageName)) return false;
         clients.Notify("onAppUninstalled", packageName);
         return true;
     }
 
     /// <summary>The simulated user grants what the package asks.</summary>
-    public bool requestPermission(string packageName)
-    {
-        lock (gate)
-        {
-            if (!installed.TryGetValue(packageName, out var p)) return false;
-            p.Granted = true;
-            return true;
-        }
-    }
+    public bool requestPermission(string packageName) => Store.SetGranted(packageName, true);
 
-    public string[] getPermissionList(string packageName)
-    {
-        lock (gate) return installed.TryGetValue(packageName, out var p) ? [.. p.Permissions] : [];
-    }
+    public string[] getPermissionList(string packageName) => Store.IsInstalled(packageName) ? Store.Permissions(packageName) : [];
 
-    public bool getPermissionStatus(string packageName)
-    {
-        lock (gate) return installed.TryGetValue(packageName, out var p) && p.Granted;
-    }
+    public bool getPermissionStatus(string packageName) => Store.IsGranted(packageName);
 
     public bool launchApplicationInfo(string packageName)
     {
         if (!IsInstalled(packageName)) return false;
-        Foreground = "info:" + packageName;
+        Store.Foreground = "info:" + packageName;
         return true;
     }
 
-    public void startLauncher() => Foreground = "launcher";
+    public void startLauncher() => Store.Foreground = "launcher";
 
-    public void resumeCompanionApp() => Foreground = "companion";
+    public void resumeCompanionApp() => Store.Foreground = "companion";
 
-    public void finishActivity(HeadsetActivity activity) => Finished = activity ?? throw new ArgumentNullException(nameof(activity));
+    public void finishActivity(HeadsetActivity activity) => Store.Finished = activity ?? throw new ArgumentNullException(nameof(activity));
 }

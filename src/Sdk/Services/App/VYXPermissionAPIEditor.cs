@@ -1,0 +1,79 @@
+using Vyx.Engine;
+using VYXSDK.ServiceClients;
+
+namespace VYXSDK.AppService;
+
+/// <summary>
+/// The permission service in the editor, over the app list it shares with the package simulation: requests
+/// and revocations are answered at once and written behind; a failed write raises the permission error on
+/// the main thread.
+/// </summary>
+public sealed class VYXPermissionAPIEditor : VYXPersistance<VYXPermissionAPIEditor>
+{
+    public string appJsonPath = "";
+
+    public AppList? appList => AppsFile.Shared.List;
+
+    static VYXAppSDKManager Codes => VYXAppSDKManager.Instance;
+
+    protected override void OnStart()
+    {
+        if (!ServicePlatform.OnAndroid) return;
+        appJsonPath = AppsFile.Shared.Path;
+        _ = Load();
+    }
+
+    async Task Load()
+    {
+        if (await AppsFile.Shared.Load() is { } failure)
+        {
+            Log.Info("Permission API : Error opening or reading file apps.text : " + failure);
+            Error(Codes.BINDER_CODE_PERMISSION);
+        }
+    }
+
+    public bool RequestPermission(string packageName) => SetGranted(packageName, true);
+
+    public bool RevokePermission(string packageName) => SetGranted(packageName, false);
+
+    /// <summary>A new array of the package's permissions; null for an unknown package.</summary>
+    public string[]? GetPermissionList(string packageName) =>
+        ServicePlatform.OnAndroid && Find(packageName) is { } app ? [.. app.permissions] : null;
+
+    public bool GetPermissionStatus(string packageName) => ServicePlatform.OnAndroid && Find(packageName) is { isPermissionGranted: true };
+
+    public bool HasSystemModificationPermission() => ServicePlatform.OnAndroid && appList is { systemModification: true };
+
+    public bool HasInstallFromUnknownSourceSetting() => ServicePlatform.OnAndroid && appList is { installFromUnknown: true };
+
+    bool SetGranted(string packageName, bool granted)
+    {
+        if (!ServicePlatform.OnAndroid || Find(packageName) is not { } app) return false;
+        app.isPermissionGranted = granted;
+        AppsFile.Shared.Save(failure =>
+        {
+            if (failure is null) return;
+            Log.Info("Permission API : Error opening or writing file apps.text : " + failure);
+            Error(Codes.BINDER_CODE_PERMISSION);
+        });
+        return true;
+    }
+
+    AppModelEditor? Find(string packageName)
+    {
+        if (AppsFile.Shared.List is not { } list)
+        {
+            Error(Codes.BINDER_CODE_PERMISSION);
+            return null;
+        }
+        var app = list.data.Find(a => a.packageName == packageName);
+        if (app is null)
+        {
+            Log.Info("Permission API : Package not found");
+            Error(Codes.PACKAGE_NAME_EMPTY);
+        }
+        return app;
+    }
+
+    static void Error(int code) => VYXPermissionManager.OnPermissionError.Handlers?.Invoke(code);
+}

@@ -1,0 +1,99 @@
+using Vyx.Engine;
+using VYXSDK.ServiceClients;
+
+namespace VYXSDK.AppService;
+
+/// <summary>
+/// What applications call for permissions. On a device it waits for the owner's bridge and forwards each
+/// call; in the editor the simulation answers requests, revocations, lists, status and the two settings (each
+/// call first warns that the service is not ready, as the readiness test answers false there). Until the
+/// bridge is there, and off Android, every call answers false or null or does nothing.
+/// </summary>
+public sealed class VYXPermissionManager : VYXPersistance<VYXPermissionManager>
+{
+    public static readonly RunEvent<Action<int>> OnPermissionError = new();
+
+    public VYXPermissionAPI? permissionAPI;
+    public VYXPermissionAPIEditor? permissionAPIEditor;
+
+    readonly Subscriptions relays;
+
+    public VYXPermissionManager() => relays = new Subscriptions().On(VYXPermissionAPI.PermissionCallbacks.onError, PermissionError);
+
+    protected override void OnStart()
+    {
+        if (!ServicePlatform.OnAndroid) return;
+        if (!ServicePlatform.InEditor) StartRoutine(BridgeWait.Until(TakeBridge, () => VYXAppManager.Instance is null));
+        else
+        {
+            permissionAPIEditor = VYXPermissionAPIEditor.Instance;
+            Log.Info("<Color=Yellow> Application is Running on Editor</Color>");
+        }
+    }
+
+    bool TakeBridge()
+    {
+        permissionAPI = VYXAppManager.Instance?.GetPermissionAPI();
+        return permissionAPI is not null;
+    }
+
+    protected override void OnEnable()
+    {
+        if (ServicePlatform.OnAndroid) relays.Attach();
+    }
+
+    protected override void OnDisable() => relays.Detach();
+
+    protected override void OnDestroy()
+    {
+        relays.Detach();
+        base.OnDestroy();
+    }
+
+    public bool IsAPIReady()
+    {
+        if (!ServicePlatform.OnAndroid) return false;
+        if (!ServicePlatform.InEditor) return permissionAPI is not null;
+        Log.Warning("IsAppservices ready");
+        Log.Warning("False");
+        return false;
+    }
+
+    /// <summary>The simulation, in the editor of an Android build.</summary>
+    VYXPermissionAPIEditor? Simulation => ServicePlatform.Simulated ? permissionAPIEditor : null;
+
+    public bool RequestPermission(string packageName) =>
+        IsAPIReady() ? permissionAPI!.RequestPermission(packageName) : Simulation?.RequestPermission(packageName) ?? false;
+
+    public bool RevokePermission(string packageName) =>
+        IsAPIReady() ? permissionAPI!.RevokePermission(packageName) : Simulation?.RevokePermission(packageName) ?? false;
+
+    public string[]? GetPermissionList(string packageName) =>
+        IsAPIReady() ? permissionAPI!.GetPermissionList(packageName) : Simulation?.GetPermissionList(packageName);
+
+    public bool GetPermissionStatus(string packageName) =>
+        IsAPIReady() ? permissionAPI!.GetPermissionStatus(packageName) : Simulation?.GetPermissionStatus(packageName) ?? false;
+
+    public bool LaunchApplicationInfo(string packageName) => IsAPIReady() && permissionAPI!.LaunchApplicationInfo(packageName);
+
+    public bool HasSystemModificationPermission() =>
+        IsAPIReady() ? permissionAPI!.HasSystemModificationPermission() : Simulation?.HasSystemModificationPermission() ?? false;
+
+    public bool HasInstallFromUnknownSourceSetting() =>
+        IsAPIReady() ? permissionAPI!.HasInstallFromUnknownSourceSetting() : Simulation?.HasInstallFromUnknownSourceSetting() ?? false;
+
+    public void OpenSystemModificationPermission()
+    {
+        if (IsAPIReady()) permissionAPI!.OpenSystemModificationPermission();
+    }
+
+    public void OpenInstallFromUnknownResourceSetting()
+    {
+        if (IsAPIReady()) permissionAPI!.OpenInstallFromUnknownResourceSetting();
+    }
+
+    void PermissionError(int code)
+    {
+        if (ServicePlatform.OnAndroid) OnPermissionError.Handlers?.Invoke(code);
+    }
+}

@@ -1,0 +1,54 @@
+using Vyx.Engine;
+using VYXSDK.AppService;
+
+namespace Vyx.Sdk.Tests;
+
+/// <summary>Scene pieces of the service clients as an application places them: each owner on its own root object.</summary>
+internal static class ServiceScenes
+{
+    /// <summary>The app-service owner with the package and permission facades.</summary>
+    public static void AppService() => AppServiceRoot.AddToScene();
+
+    /// <summary>Starts the scene as the host does, then gives the facades the frames they need to take their bridges.</summary>
+    public static void LaunchApp(this SdkRun t, Action? more = null)
+    {
+        t.Launch(() =>
+        {
+            AppService();
+            more?.Invoke();
+        }, rig: false);
+        t.Frame(2);
+    }
+
+    public static VYXPackageManager Packages => VYXPackageManager.Instance!;
+
+    public static VYXSDK.AppService.VYXPermissionManager Permissions => VYXSDK.AppService.VYXPermissionManager.Instance!;
+
+    /// <summary>Frames until <paramref name="done"/> holds: work on workers (file reads and writes) takes real time.</summary>
+    public static void FramesUntil(this SdkRun t, Func<bool> done, double seconds = 5)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!done())
+        {
+            if (waited.Elapsed.TotalSeconds > seconds) throw new TimeoutException("the condition did not hold in time");
+            Thread.Sleep(1);
+            t.Frame();
+        }
+    }
+
+    /// <summary>The editor's app simulations started with their list loaded.</summary>
+    public static void StartEditorApps(this SdkRun t)
+    {
+        t.Scene(AppService);
+        t.FramesUntil(() => AppsFile.Shared.List is not null);
+        t.Frame();
+    }
+
+    /// <summary>Frames until every write of the apps file asked for so far is on the disk and its outcome delivered.</summary>
+    public static void AppsWritten(this SdkRun t)
+    {
+        var written = AppsFile.Shared.Written;
+        t.FramesUntil(() => written.IsCompleted);
+        t.Frame();
+    }
+}
