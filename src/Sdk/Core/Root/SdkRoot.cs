@@ -15,11 +15,12 @@ public static class SdkRoot
     public static readonly Template Template = new(Name, Build);
 
     /// <summary>Adds the root to the scene being built, unless the root of an earlier scene was kept, and the scene's own
-    /// rig and device managers (<see cref="SdkRig"/>); answers the new root or null.</summary>
+    /// rig and device managers (<see cref="SdkRig"/>) and its popups (<see cref="SdkPopups"/>); answers the new root or null.</summary>
     public static SceneObject? AddToScene()
     {
         var root = AddRootToScene();
         SdkRig.AddToScene();
+        SdkPopups.AddToScene();
         return root;
     }
 

@@ -36,13 +36,28 @@ public sealed class VYXSystemActions : VYXPersistance<VYXSystemActions>
     /// <summary>Run by the exit dialogue's "No"; holds the dialogue's hiding while the component is enabled.</summary>
     public Action? OnPopUpCancel;
 
-    readonly Action quit;
+    public const string ExitTitle = "Exit";
+    public const string ExitQuestion = "Are you sure you want to exit the application?";
 
-    public VYXSystemActions() => quit = QuitToLauncher;
+    readonly Action quit, cancel;
 
-    protected override void OnEnable() => OnHomeSceneExit += quit;
+    public VYXSystemActions()
+    {
+        quit = QuitToLauncher;
+        cancel = HideDialogue;
+    }
 
-    protected override void OnDisable() => OnHomeSceneExit -= quit;
+    protected override void OnEnable()
+    {
+        OnHomeSceneExit += quit;
+        OnPopUpCancel += cancel;
+    }
+
+    protected override void OnDisable()
+    {
+        OnHomeSceneExit -= quit;
+        OnPopUpCancel -= cancel;
+    }
 
     /// <summary>On the glasses, the exit-on-back step; on every other device nothing.</summary>
     public void OnBackPressed()
@@ -55,12 +70,24 @@ public sealed class VYXSystemActions : VYXPersistance<VYXSystemActions>
         if (VYXRigManager.Instance is { } rig && rig.Type == VYXRigManager.DeviceType.ZelVeyra) ExitOnBackAction();
     }
 
-    /// <summary>Away from the home page (or without a rig manager), back. On the home page the SDK dialogue
-    /// would ask whether to leave; this build has no SDK dialogue, so there Back does nothing.</summary>
+    /// <summary>Away from the home page (or without a rig manager), back; on the home page the SDK dialogue asks
+    /// whether to leave: "Yes" runs <see cref="OnHomeSceneExit"/>, "No" <see cref="OnPopUpCancel"/>.</summary>
     public void ExitOnBackAction()
     {
-        if (VYXRigManager.Instance is not { } rig || !rig.setHomePage) OnBackButton.Invoke();
+        if (VYXRigManager.Instance is not { } rig || !rig.setHomePage)
+        {
+            OnBackButton.Invoke();
+            return;
+        }
+        VYXSDKDialogueManager.Instance?.Show(ExitTitle, ExitQuestion, "Yes", "No", AskedToExit, AskedToStay);
     }
+
+    // The actions are read when the answer comes, so a step bound later is still run.
+    void AskedToExit() => OnHomeSceneExit?.Invoke();
+
+    void AskedToStay() => OnPopUpCancel?.Invoke();
+
+    static void HideDialogue() => VYXSDKDialogueManager.Instance?.Hide();
 
     public void OnHomePressed() => OnHomeButton.Invoke();
 
