@@ -147,7 +147,7 @@ internal sealed class GLTextures(GLDevice device)
             Gl.BindTexture(TextureTarget.Texture2D, g.Handle);
             Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
             frameTarget = g;
-            frames.Read(this, static (self, rgba, w, h, version) => self.UploadFrame(rgba, w, h, version));
+            frames.Read(this, static (self, rgba, w, h, version, bottomFirst) => self.UploadFrame(rgba, w, h, version, bottomFirst));
             frameTarget = null;
         }
         ApplySampling(g, e.FilterMode, e.WrapMode);
@@ -156,15 +156,19 @@ internal sealed class GLTextures(GLDevice device)
 
     GLTexture? frameTarget;
 
-    void UploadFrame(ReadOnlySpan<byte> topFirst, int w, int h, int version)
+    void UploadFrame(ReadOnlySpan<byte> rgba, int w, int h, int version, bool bottomFirst)
     {
         var g = frameTarget!;
         if (w <= 0 || h <= 0) return;
-        // Producers give the top row first; textures keep the bottom row first.
         var stride = w * 4;
-        var rows = device.Scratch.Bytes(stride * h);
-        for (var y = 0; y < h; y++) topFirst.Slice((h - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride, stride));
-        var data = (ReadOnlySpan<byte>)rows.AsSpan(0, stride * h);
+        var data = rgba[..(stride * h)];
+        if (!bottomFirst)
+        {
+            // Textures keep the bottom row first; a producer that gives the top row first is reordered here.
+            var rows = device.Scratch.Bytes(stride * h);
+            for (var y = 0; y < h; y++) rgba.Slice((h - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride, stride));
+            data = rows.AsSpan(0, stride * h);
+        }
         if (g.Width == w && g.Height == h) Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)w, (uint)h, PixelFormat.Rgba, PixelType.UnsignedByte, data);
         else Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)w, (uint)h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
         g.Width = w;

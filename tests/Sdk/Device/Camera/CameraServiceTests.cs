@@ -36,7 +36,7 @@ public sealed class CameraServiceTests
             c.UpdateSurfaceTexture();
             Assert.True(frames.FrameVersion > version, "the update showed no new frame");
             byte[] copy = [];
-            frames.Read(0, (_, rgba, w, h, _) => copy = rgba.ToArray());
+            frames.Read(0, (_, rgba, w, h, _, _) => copy = rgba.ToArray());
             Assert.Equal(960 * 540 * 4, copy.Length);
             return copy;
         }

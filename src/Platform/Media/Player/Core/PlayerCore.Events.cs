@@ -1,0 +1,163 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+using Vyx.Engine;
+
+namespace Vyx.Media.Player;
+
+public sealed partial class PlayerCore
+{
+    const double TickSeconds = 0.25;
+    string lastError = "";
+    bool cachePaused;
+
+    void EventLoop()
+    {
+        var c = client!;
+        var lastTick = Stopwatch.GetTimestamp();
+        while (!disposed)
+        {
+            var e = c.WaitEvent(TickSeconds);
+            if (disposed || e.Id == MpvEventId.Shutdown) break;
+            try
+            {
+                if (e.Id != MpvEventId.None) lock (gate) Handle(c, e);
+                if (Stopwatch.GetElapsedTime(lastTick).TotalSeconds >= TickSeconds)
+                {
+                    lastTick = Stopwatch.GetTimestamp();
+                    lock (gate) Tick();
+                }
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, "player event");
+            }
+            Raise();
+        }
+    }
+
+    /// <summary>One library event; under <see cref="gate"/>.</summary>
+    void Handle(MpvClient c, MpvEvent e)
+    {
+        switch (e.Id)
+        {
+            case MpvEventId.StartFile:
+                // Entries the library inserted by itself (a playlist file's) are not ours to count.
+                if (loadsStarted < loadsIssued) loadsStarted++;
+                break;
+            case MpvEventId.FileLoaded when Settled:
+                OnFileLoaded(c);
+                break;
+            case MpvEventId.VideoReconfig when Settled:
+                video.Resize((int)(c.GetLong("video-out-params/dw") ?? 0), (int)(c.GetLong("video-out-params/dh") ?? 0));
+                break;
+            case MpvEventId.PlaybackRestart when Settled:
+                if (state is PlaybackState.Buffering && !cachePaused) SetState(PlaybackState.Ready);
+                break;
+            case MpvEventId.EndFile:
+                OnEndFile(Marshal.PtrToStructure<MpvEventEndFile>(e.Data));
+                break;
+            case MpvEventId.PropertyChange:
+                OnProperty(Marshal.PtrToStructure<MpvEventProperty>(e.Data), e.ReplyId);
+                break;
+            case MpvEventId.LogMessage:
+                var m = Marshal.PtrToStructure<MpvEventLogMessage>(e.Data);
+                lastError = $"{Marshal.PtrToStringUTF8(m.Prefix)}: {Marshal.PtrToStringUTF8(m.Text)?.TrimEnd()}";
+                break;
+        }
+    }
+
+    /// <summary>The library has caught up with the last load: its events are about the item we asked for.</summary>
+    bool Settled => loadsStarted == loadsIssued && current >= 0;
+
+    void OnFileLoaded(MpvClient c)
+    {
+        var rotation = c.GetLong("current-tracks/video/demux-rotation") ?? 0;
+        c.Set("vf", rotation switch
+        {
+            90 => "lavfi=[transpose=clock]",
+            180 => "lavfi=[hflip,vflip]",
+            270 => "lavfi=[transpose=cclock]",
+            _ => "",
+        });
+        var item = items[current];
+        if (item.SubtitleAddress is { } sub)
+        {
+            var address = MediaAddress.ForLibrary(sub);
+            if (address is null) Log.Warning($"subtitle address not allowed: {sub}");
+            else c.TryCommand("sub-add", address, "select", "external", item.SubtitleLanguage ?? "");
+        }
+        var live = item.IsLive || c.GetFlag("seekable") == false;
+        durationMs = live ? 0 : Milliseconds(c.GetDouble("duration"));
+        var d = durationMs;
+        Post(() => ContentStarted?.Invoke(d));
+        var tracks = ReadTracks(c);
+        Post(() => TracksChanged?.Invoke(tracks));
+    }
+
+    void OnEndFile(MpvEventEndFile end)
+    {
+        if (!Settled) return;
+        switch (end.Reason)
+        {
+            case MpvEndReason.Eof:
+                var next = order.Next(current, repeat);
+                if (next >= 0) MoveTo(next, DiscontinuityReason.AutoTransition);
+                else
+                {
+                    video.Resize(0, 0);
+                    SetState(PlaybackState.Ended);
+                }
+                break;
+            case MpvEndReason.Error:
+                Fail(Describe(end.Error));
+                break;
+            case MpvEndReason.Redirect:
+                // A playlist under a media name: its entries are not played behind the caller's back.
+                loadsStarted = ++loadsIssued;
+                Fail(new PlayerError("The file is a playlist, not media", PlayerErrorKind.Format, 0, items[current].Address));
+                client?.TryCommand("playlist-clear");
+                break;
+        }
+    }
+
+    PlayerError Describe(int code)
+    {
+        var detail = lastError.Length > 0 ? lastError : Mpv.Describe(code);
+        var http = HttpStatus().Match(detail);
+        var status = http.Success ? int.Parse(http.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        var kind = code == -17 /* unrecognised format */ ? PlayerErrorKind.Format : PlayerErrorKind.Source;
+        var message = status > 0 ? $"The server answered {status}" : kind == PlayerErrorKind.Format ? "The file is no media that can be played" : "The media could not be opened";
+        return new PlayerError(message, kind, status, detail);
+    }
+
+    [GeneratedRegex(@"HTTP error (\d{3})")]
+    private static partial Regex HttpStatus();
+
+    void OnProperty(MpvEventProperty p, ulong id)
+    {
+        switch (id)
+        {
+            case ObserveCache when p.Format == MpvFormat.Flag:
+                cachePaused = Marshal.ReadInt32(p.Data) != 0;
+                if (!Settled) return;
+                if (cachePaused && state == PlaybackState.Ready) SetState(PlaybackState.Buffering);
+                else if (!cachePaused && state == PlaybackState.Buffering && client?.GetDouble("time-pos") is not null) SetState(PlaybackState.Ready);
+                break;
+            case ObserveSubtitle:
+                var text = p.Format == MpvFormat.String && p.Data != 0 ? Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(p.Data)) ?? "" : "";
+                Post(() => SubtitleChanged?.Invoke(text));
+                break;
+        }
+    }
+
+    void Tick()
+    {
+        if (state != PlaybackState.Ready || client is null) return;
+        var position = PositionMs;
+        lastPositionMs = position;
+        if (!playWhenReady) return;
+        var buffered = BufferedMs;
+        Post(() => Progress?.Invoke(position, buffered));
+    }
+}

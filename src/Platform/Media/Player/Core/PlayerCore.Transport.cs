@@ -1,0 +1,245 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Vyx.Media.Player;
+
+public sealed partial class PlayerCore
+{
+    PlaybackState state = PlaybackState.Idle;
+    bool playWhenReady;
+    bool reportedPlaying;
+    double volume = 1;
+    bool muted;
+    long loadsIssued, loadsStarted;
+    long durationMs;
+
+    public PlaybackState State
+    {
+        get { lock (gate) return state; }
+    }
+
+    /// <summary>Whether playback goes on as soon as it can; false while paused.</summary>
+    public bool PlayWhenReady
+    {
+        get { lock (gate) return playWhenReady; }
+    }
+
+    /// <summary>Ready and not paused: the picture moves and the sound plays.</summary>
+    public bool IsPlaying
+    {
+        get { lock (gate) return state == PlaybackState.Ready && playWhenReady; }
+    }
+
+    /// <summary>The duration of the current item in milliseconds; 0 when unknown or live.</summary>
+    public long DurationMs
+    {
+        get { lock (gate) return durationMs; }
+    }
+
+    public long PositionMs => Milliseconds(client?.GetDouble("time-pos"));
+
+    /// <summary>How far the data is read ahead, in milliseconds of the item; the whole of a local file.</summary>
+    public long BufferedMs
+    {
+        get
+        {
+            var c = client;
+            if (c is null) return 0;
+            var cached = c.GetDouble("demuxer-cache-time");
+            var item = CurrentItem;
+            if (item is not null && !MediaAddress.IsRemote(MediaAddress.ForLibrary(item.Address) ?? "") && state == PlaybackState.Ready) return DurationMs;
+            return Math.Max(PositionMs, Milliseconds(cached));
+        }
+    }
+
+    static long Milliseconds(double? seconds) => seconds is { } s && double.IsFinite(s) ? (long)Math.Round(s * 1000) : 0;
+
+    /// <summary>Resumes, or starts the current (else first) item when nothing is loaded.</summary>
+    public void Resume()
+    {
+        lock (gate)
+        {
+            SetPlayWhenReady(true);
+            if (state is PlaybackState.Idle or PlaybackState.Ended && items.Count > 0) MoveTo(current >= 0 ? current : 0, DiscontinuityReason.Seek);
+        }
+        Raise();
+    }
+
+    public void Pause()
+    {
+        lock (gate) SetPlayWhenReady(false);
+        Raise();
+    }
+
+    /// <summary>Pauses when playing, else resumes; answers whether it now plays (or will, once ready).</summary>
+    public bool TogglePlayPause()
+    {
+        bool play;
+        lock (gate) play = !playWhenReady || state is PlaybackState.Idle or PlaybackState.Ended;
+        if (play) Resume();
+        else Pause();
+        return play;
+    }
+
+    /// <summary>Stops and unloads; the playlist and the current index stay.</summary>
+    public void Stop()
+    {
+        lock (gate) StopLocked();
+        Raise();
+    }
+
+    void StopLocked()
+    {
+        loadsIssued++;
+        loadsStarted = loadsIssued;
+        client?.TryCommand("stop");
+        video.Resize(0, 0);
+        durationMs = 0;
+        SetState(PlaybackState.Idle);
+    }
+
+    /// <summary>Jumps to <paramref name="positionMs"/> exactly (to the frame, not the key frame before it).</summary>
+    public void SeekTo(long positionMs)
+    {
+        lock (gate)
+        {
+            if (client is not { } c || state is PlaybackState.Idle) return;
+            var to = Math.Max(0, durationMs > 0 ? Math.Min(positionMs, durationMs) : positionMs);
+            c.TryCommand("seek", Seconds(to), "absolute+exact");
+            if (state == PlaybackState.Ended) SetState(PlaybackState.Buffering);
+            Post(() => PositionDiscontinuity?.Invoke(DiscontinuityReason.Seek));
+        }
+        Raise();
+    }
+
+    /// <summary>Moves by <paramref name="deltaMs"/> from the present position, within the item.</summary>
+    public void SeekBy(long deltaMs) => SeekTo(PositionMs + deltaMs);
+
+    /// <summary>Loads the current item again where it was; after an error, the way to try once more.</summary>
+    public void Retry()
+    {
+        lock (gate)
+        {
+            if (current < 0 || current >= items.Count) return;
+            var at = state is PlaybackState.Idle ? lastPositionMs : PositionMs;
+            Load(current, at);
+        }
+        Raise();
+    }
+
+    long lastPositionMs;
+
+    /// <summary>0 silent to 1 full, of the library's own level.</summary>
+    public double Volume
+    {
+        get { lock (gate) return volume; }
+        set
+        {
+            lock (gate)
+            {
+                volume = Math.Clamp(value, 0, 1);
+                client?.Set("volume", volume * 100);
+            }
+        }
+    }
+
+    public bool Muted
+    {
+        get { lock (gate) return muted; }
+        set
+        {
+            lock (gate)
+            {
+                muted = value;
+                client?.Set("mute", value);
+            }
+        }
+    }
+
+    /// <summary>Opens item <paramref name="index"/> at <paramref name="startMs"/>; under <see cref="gate"/>.</summary>
+    void Load(int index, long startMs)
+    {
+        var item = items[index];
+        durationMs = 0;
+        if (item.IsProtected)
+        {
+            Fail(new PlayerError("This media is protected and cannot be played here", PlayerErrorKind.Protected, 0, item.Address));
+            return;
+        }
+        var address = MediaAddress.ForLibrary(item.Address);
+        if (address is null)
+        {
+            Fail(new PlayerError("Only local files and http(s) addresses can be played", PlayerErrorKind.Address, 0, item.Address));
+            return;
+        }
+        if (item.Headers.Any(h => HasLineBreak(h.Key) || HasLineBreak(h.Value) || h.Key.Contains(':')))
+        {
+            Fail(new PlayerError("A request header holds a line break", PlayerErrorKind.Address, 0, item.Address));
+            return;
+        }
+        MpvClient c;
+        try { c = Open(); }
+        catch (MediaPlayerException e)
+        {
+            Fail(new PlayerError("The player could not start", PlayerErrorKind.Source, 0, e.Message));
+            return;
+        }
+        c.TryCommand("change-list", "http-header-fields", "clr", "");
+        foreach (var (name, value) in item.Headers) c.TryCommand("change-list", "http-header-fields", "append", $"{name}: {value}");
+        c.Set("loop-file", repeat == RepeatMode.One ? "inf" : "no");
+        c.Set("pause", !playWhenReady);
+        lastError = "";
+        loadsIssued++;
+        video.Resize(0, 0);
+        video.ExpectFirstFrame();
+        Interlocked.Exchange(ref playRequested, Stopwatch.GetTimestamp());
+        var r = startMs > 0 ? c.TryCommand("loadfile", address, "replace", "start=" + Seconds(startMs)) : c.TryCommand("loadfile", address, "replace");
+        if (r < 0)
+        {
+            loadsStarted = loadsIssued;
+            Fail(new PlayerError("The media could not be opened", PlayerErrorKind.Source, 0, Mpv.Describe(r)));
+            return;
+        }
+        SetState(PlaybackState.Buffering);
+    }
+
+    static bool HasLineBreak(string s) => s.AsSpan().IndexOfAny('\r', '\n') >= 0;
+
+    static string Seconds(long ms) => (ms / 1000.0).ToString("0.###", CultureInfo.InvariantCulture);
+
+    /// <summary>Reports an error and leaves the item unloaded; under <see cref="gate"/>.</summary>
+    void Fail(PlayerError error)
+    {
+        client?.TryCommand("stop");
+        durationMs = 0;
+        SetState(PlaybackState.Idle);
+        Post(() => Error?.Invoke(error));
+    }
+
+    void SetPlayWhenReady(bool value)
+    {
+        if (playWhenReady == value) return;
+        playWhenReady = value;
+        client?.Set("pause", !value);
+        var s = state;
+        Post(() => StateChanged?.Invoke(value, s));
+        ReportPlaying();
+    }
+
+    void SetState(PlaybackState value)
+    {
+        if (state == value) return;
+        state = value;
+        var p = playWhenReady;
+        Post(() => StateChanged?.Invoke(p, value));
+        ReportPlaying();
+    }
+
+    void ReportPlaying()
+    {
+        var now = state == PlaybackState.Ready && playWhenReady;
+        if (now == reportedPlaying) return;
+        reportedPlaying = now;
+        Post(() => IsPlayingChanged?.Invoke(now));
+    }
+}

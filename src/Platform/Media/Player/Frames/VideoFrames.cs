@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using Vyx.Engine;
+
+namespace Vyx.Media.Player;
+
+/// <summary>
+/// The render thread of one player: whenever the library has a frame due, it draws it in software and commits it
+/// to the player's <see cref="ExternalFrameBuffer"/>, which every texture on <see cref="TextureId"/> shows at its
+/// next draw. The id is registered when this is made and stays the same until <see cref="Dispose"/>, across
+/// files, stops and pauses.
+/// </summary>
+internal sealed class VideoFrames : IDisposable
+{
+    readonly ExternalFrameBuffer frames = new();
+    readonly AutoResetEvent due = new(false);
+    MpvSoftwareRenderer? renderer;
+    Thread? thread;
+    volatile bool stopping;
+    byte[] scratch = [];
+    int width, height;
+    long shown;
+    long firstFrameTicks;
+
+    public VideoFrames() => TextureId = ExternalFrames.Register(frames);
+
+    public nint TextureId { get; }
+
+    public ExternalFrameBuffer Buffer => frames;
+
+    /// <summary>Frames committed since the player opened.</summary>
+    public long FramesShown => Interlocked.Read(ref shown);
+
+    /// <summary>Raised on the render thread after the first frame following <see cref="ExpectFirstFrame"/>.</summary>
+    public event Action? FirstFrame;
+
+    /// <summary>Starts rendering for <paramref name="client"/>; the render context is made on the render thread.</summary>
+    public void Start(MpvClient client)
+    {
+        var ready = new ManualResetEventSlim();
+        Exception? failure = null;
+        thread = new Thread(() =>
+        {
+            try
+            {
+                renderer = new MpvSoftwareRenderer(client);
+                renderer.FrameWaiting += () => due.Set();
+            }
+            catch (Exception e)
+            {
+                failure = e;
+            }
+            ready.Set();
+            if (failure is null) Loop();
+        })
+        { IsBackground = true, Name = "video frames" };
+        thread.Start();
+        if (!ready.Wait(TimeSpan.FromSeconds(5))) throw new MediaPlayerException("the video renderer did not start");
+        if (failure is not null) throw new MediaPlayerException("the video renderer failed: " + failure.Message);
+    }
+
+    /// <summary>The size of the frames to come, from the library's picture after rotation; 0 for none.</summary>
+    public void Resize(int frameWidth, int frameHeight)
+    {
+        Interlocked.Exchange(ref width, Math.Clamp(frameWidth, 0, 8192));
+        Interlocked.Exchange(ref height, Math.Clamp(frameHeight, 0, 8192));
+        due.Set();
+    }
+
+    /// <summary>The next frame is the first of a newly opened item: <see cref="FirstFrame"/> follows it.</summary>
+    public void ExpectFirstFrame() => Interlocked.Exchange(ref firstFrameTicks, 1);
+
+    void Loop()
+    {
+        var r = renderer!;
+        while (!stopping)
+        {
+            due.WaitOne(TimeSpan.FromMilliseconds(100));
+            if (stopping) break;
+            try
+            {
+                if (!r.TakeFrameDue()) continue;
+                int w = Volatile.Read(ref width), h = Volatile.Read(ref height);
+                if (w <= 0 || h <= 0) continue;
+                if (scratch.Length != w * h * 4) scratch = new byte[w * h * 4];
+                r.Render(scratch, w, h);
+                var target = frames.Lease(w, h);
+                FrameRows.CopyFlippedOpaque(scratch, target, w, h);
+                frames.Commit(target, w, h, bottomRowFirst: true);
+                Interlocked.Increment(ref shown);
+                if (Interlocked.CompareExchange(ref firstFrameTicks, Stopwatch.GetTimestamp(), 1) == 1) FirstFrame?.Invoke();
+            }
+            catch (Exception e)
+            {
+                Log.Warning($"video frame not drawn: {e.Message}");
+            }
+        }
+        r.Dispose();
+    }
+
+    /// <summary>Stops rendering (the render context is freed on its thread) and keeps the id; call before the client goes.</summary>
+    public void Stop()
+    {
+        stopping = true;
+        due.Set();
+        if (thread is { } t && t != Thread.CurrentThread && !t.Join(TimeSpan.FromSeconds(5))) Log.Warning("the video render thread did not stop");
+        thread = null;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        ExternalFrames.Unregister(TextureId);
+        due.Dispose();
+    }
+}

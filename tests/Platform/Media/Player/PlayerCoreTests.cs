@@ -1,0 +1,153 @@
+using Vyx.Media.Player;
+
+namespace Vyx.Media.Tests.Player;
+
+public class PlayerCoreTests
+{
+    [Fact]
+    public void A_clip_opens_plays_its_pictures_and_ends()
+    {
+        using var p = new PlayerRun();
+        p.Core.Add(new PlayerItem(TestMedia.ClipWithSound));
+        Assert.False(p.Core.IsOpen);
+        p.Core.Play(0);
+        p.Until(() => p.Core.State == PlaybackState.Ended);
+        var e = p.Events;
+        var content = Array.FindIndex(e, l => l.StartsWith("content ", StringComparison.Ordinal));
+        Assert.InRange(long.Parse(e[content][8..]), 2900, 3100);
+        Assert.True(Array.IndexOf(e, "state True 2") < Array.IndexOf(e, "state True 3"));
+        Assert.True(content < Array.IndexOf(e, "progress"), "the content starts before its progress");
+        Assert.Equal("state True 4", e.Last(l => l.StartsWith("state", StringComparison.Ordinal)));
+        Assert.InRange(p.Core.FramesShown, 60, 80);
+        Assert.Equal((320, 240), (p.Core.Frames.Width, p.Core.Frames.Height));
+        Assert.NotNull(p.Core.FirstPictureDelay);
+    }
+
+    [Fact]
+    public void A_rotated_clip_stands_as_it_was_filmed()
+    {
+        using var p = new PlayerRun();
+        p.Core.Add(new PlayerItem(TestMedia.RotatedClip));
+        p.Core.Play(0);
+        p.Until(() => p.Core.FramesShown > 3);
+        Assert.Equal((240, 320), (p.Core.Frames.Width, p.Core.Frames.Height));
+        // The red band along the top of the stored picture lies along the left edge once turned; rows are bottom first.
+        var (left, right) = (Pixel(p.Core, 5, 160), Pixel(p.Core, 235, 160));
+        Assert.True(left.R > 200 && left.B < 60, $"left edge {left}");
+        Assert.True(right.B > 200 && right.R < 60, $"right edge {right}");
+        Assert.Equal(255, left.A);
+    }
+
+    [Fact]
+    public void Seeks_land_on_the_asked_position_and_pause_holds_it()
+    {
+        using var p = new PlayerRun();
+        p.Core.Add(new PlayerItem(TestMedia.ClipWithSound));
+        p.Core.Play(0);
+        p.Until(() => p.Core.IsPlaying);
+        p.Core.Pause();
+        p.Core.SeekTo(1480);
+        p.Until(() => Math.Abs(p.Core.PositionMs - 1480) <= 40);
+        Thread.Sleep(300);
+        Assert.InRange(p.Core.PositionMs, 1440, 1520);
+        Assert.False(p.Core.IsPlaying);
+        Assert.True(p.Core.TogglePlayPause());
+        p.Until(() => p.Core.PositionMs > 1700);
+    }
+
+    [Fact]
+    public void Audio_and_subtitle_tracks_are_listed_and_chosen()
+    {
+        using var p = new PlayerRun();
+        p.Core.Add(new PlayerItem(TestMedia.TwoAudioTracksAndSubtitles));
+        p.Core.Play(0);
+        p.Until(() => p.Core.Tracks.Count(t => t.Kind == TrackKind.Audio) == 2);
+        var audio = p.Core.Tracks.Where(t => t.Kind == TrackKind.Audio).ToArray();
+        Assert.Equal(["eng", "fra"], audio.Select(t => t.Language));
+        var subs = p.Core.Tracks.Where(t => t.Kind == TrackKind.Subtitle).ToArray();
+        Assert.Equal(["eng", "deu"], subs.Select(t => t.Language));
+        Assert.True(p.Core.SelectTrack(TrackKind.Audio, audio[1].Id));
+        Assert.True(p.Core.SelectTrack(TrackKind.Subtitle, subs[1].Id));
+        p.Until(() => p.Saw("subtitle Hallo"));
+        Assert.Equal(audio[1].Id, p.Core.Tracks.Single(t => t.Kind == TrackKind.Audio && t.Selected).Id);
+        Assert.False(p.Core.SelectTrack(TrackKind.Audio, 99));
+    }
+
+    [Fact]
+    public void An_external_subtitle_file_is_shown()
+    {
+        using var p = new PlayerRun();
+        p.Core.Add(new PlayerItem(TestMedia.ClipWithSound) { SubtitleAddress = TestMedia.SubtitleFile, SubtitleLanguage = "en" });
+        p.Core.Play(0);
+        p.Until(() => p.Saw("subtitle Outside"));
+        Assert.Contains(p.Core.Tracks, t => t.Kind == TrackKind.Subtitle && t.ExternalAddress is not null);
+    }
+
+    [Theory]
+    [InlineData("missing", "error Source 0")]
+    [InlineData("playlist", "error Format 0")]
+    [InlineData("protected", "error Protected 0")]
+    [InlineData("address", "error Address 0")]
+    public void A_bad_item_fails_alone_and_the_next_one_plays(string kind, string error)
+    {
+        using var p = new PlayerRun();
+        var bad = kind switch
+        {
+            "missing" => new PlayerItem(TestMedia.Missing),
+            "playlist" => new PlayerItem(TestMedia.PlaylistDisguisedAsMp4),
+            "protected" => new PlayerItem(TestMedia.ClipWithSound) { IsProtected = true },
+            _ => new PlayerItem("smb://server/share/film.mp4"),
+        };
+        p.Core.AddRange([bad, new PlayerItem(TestMedia.ClipWithSound)]);
+        p.Core.Play(0);
+        p.Until(() => p.Events.Any(e => e.StartsWith("error", StringComparison.Ordinal)));
+        Assert.StartsWith(error, p.Events.First(e => e.StartsWith("error", StringComparison.Ordinal)));
+        Assert.Equal(PlaybackState.Idle, p.Core.State);
+        Assert.Equal(0, p.Core.FramesShown);
+        Assert.True(p.Core.HasNext);
+        p.Core.Next();
+        p.Until(() => p.Core.FramesShown > 3);
+        Assert.Equal(1, p.Core.CurrentIndex);
+        Assert.Single(p.Events, e => e.StartsWith("error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_missing_file_plays_once_it_is_there_and_retried()
+    {
+        using var p = new PlayerRun();
+        var path = Path.Combine(TestMedia.Folder, "late-" + Guid.NewGuid().ToString("N") + ".mp4");
+        p.Core.Add(new PlayerItem(path));
+        p.Core.Play(0);
+        p.Until(() => p.Events.Any(e => e.StartsWith("error", StringComparison.Ordinal)));
+        File.Copy(TestMedia.ClipWithSound, path);
+        p.Core.Retry();
+        p.Until(() => p.Core.IsPlaying);
+        File.Delete(path);
+    }
+
+    [Fact]
+    public void The_playlist_moves_on_by_itself_and_repeats_all()
+    {
+        using var p = new PlayerRun();
+        p.Core.AddRange([new PlayerItem(TestMedia.RotatedClip), new PlayerItem(TestMedia.RotatedClip)]);
+        p.Core.Repeat = RepeatMode.All;
+        p.Core.Play(0);
+        p.Until(() => p.Saw("index 1 0"), 12);
+        Assert.Contains("jump AutoTransition", p.Events);
+        Assert.True(Array.IndexOf(p.Events, "index 0 1") < Array.IndexOf(p.Events, "index 1 0"));
+        Assert.DoesNotContain("state True 4", p.Events);
+    }
+
+    /// <summary>The colour at (<paramref name="x"/>, <paramref name="y"/>) from the top left of the newest frame.</summary>
+    static (int R, int G, int B, int A) Pixel(PlayerCore core, int x, int y)
+    {
+        (int, int, int, int) result = default;
+        core.Frames.Read((x, y), (at, rgba, w, h, _, bottomFirst) =>
+        {
+            var row = bottomFirst ? h - 1 - at.y : at.y;
+            var i = (row * w + at.x) * 4;
+            result = (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]);
+        });
+        return result;
+    }
+}
