@@ -1,5 +1,6 @@
 using Vyx.Engine;
 using Vyx.Headset;
+using Vyx.Java;
 using VYXSDK;
 
 namespace Vyx.App;

@@ -1,3 +1,5 @@
+using Vyx.Java;
+
 namespace Vyx.Headset;
 
 /// <summary>How a simulated headset starts.</summary>

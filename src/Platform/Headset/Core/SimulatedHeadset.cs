@@ -1,4 +1,5 @@
 using Vyx.Engine;
+using Vyx.Java;
 
 namespace Vyx.Headset;
 
@@ -19,7 +20,7 @@ public sealed class SimulatedHeadset : IDisposable
     internal SimulatedHeadset(EngineRun run, HeadsetOptions options)
     {
         Run = run;
-        Thread = new ServiceThread(options.ManualCallbacks);
+        Thread = new ServiceThread(options.ManualCallbacks, "headset service");
         Build = options.Build;
         companionAppInstalled = options.CompanionAppInstalled;
         bindFails = options.BindFails;

@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using Vyx.Engine;
 
-namespace Vyx.Headset;
+namespace Vyx.Java;
 
 /// <summary>
-/// The thread on which the simulated services call their clients back, in posting order. In the program
+/// The thread on which the platform's stand-ins call their clients back, in posting order. In the program
 /// posts wait until the host's first <see cref="Drain"/> (after the first scene has enabled everything, before
 /// anything starts) and then run as they come; in tests (<see cref="Manual"/>) they wait for every
 /// <see cref="Drain"/>. Either way they run on this thread, never on the main thread and never inside the
@@ -21,10 +21,10 @@ public sealed class ServiceThread : IDisposable
     bool busy;
     bool stopped;
 
-    public ServiceThread(bool manual)
+    public ServiceThread(bool manual, string name = "service")
     {
         Manual = manual;
-        thread = new Thread(Loop) { IsBackground = true, Name = "headset service" };
+        thread = new Thread(Loop) { IsBackground = true, Name = name };
         thread.Start();
     }
 
