@@ -1,12 +1,13 @@
 using Vyx.Engine;
 using Vyx.Headset;
 using Vyx.Java;
+using Vyx.Media.Library;
 using VYXSDK;
 
 namespace Vyx.App;
 
 /// <summary>What a run of the program gets before its first scene: the project's settings and, where a device
-/// build would find the headset's services, the simulated headset behind their Java names.</summary>
+/// build would find the headset's services, the simulated headset and the gallery library behind their Java names.</summary>
 internal static class PlatformSetup
 {
     /// <summary>The identifier the device service reports for a --device name; the glasses by default.</summary>
@@ -30,6 +31,8 @@ internal static class PlatformSetup
             DisplayMode = settings.Stereo ? DisplayService.DISPLAY_MODE_3D : DisplayService.DISPLAY_MODE_2D,
             StartIntent = settings.StartIntent,
         });
+        // The gallery library over the command line's folders, else the user's Pictures and Videos.
+        GalleryLibraryServices.Install(run, settings.Folders.Count > 0 ? settings.Folders : UserMediaFolders.Find(), headset.Thread);
         HeadControls.Attach(run, headset);
         HostKeys.Attach(run, headset);
         ServiceKeys.Attach(run, headset);

@@ -206,7 +206,11 @@ public sealed class EngineRun : IDisposable
         if (Paused == paused) return;
         Paused = paused;
         Lifecycle.Broadcast(static t => t.Pause, paused ? static c => c.OnPause(true) : static c => c.OnPause(false), nameof(Component.OnPause));
+        PausedChanged?.Invoke(paused);
     }
+
+    /// <summary>After the components heard of a pause (true) or resume (false); for platform services outside the scene. Main thread.</summary>
+    public event Action<bool>? PausedChanged;
 
     public void SetFocused(bool focused)
     {

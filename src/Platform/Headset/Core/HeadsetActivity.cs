@@ -39,6 +39,9 @@ public sealed class HeadsetActivity
 
     public string getPackageName() => packageName;
 
+    /// <summary>The program is this one activity, so the activity serves as the application's context too.</summary>
+    public HeadsetActivity getApplicationContext() => this;
+
     public SetupService getSetupAPI() => headset.Service<SetupService>();
 
     public PackageService getPackageAPI() => headset.Service<PackageService>();

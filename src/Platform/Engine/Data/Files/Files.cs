@@ -3,22 +3,44 @@ namespace Vyx.Engine;
 /// <summary>
 /// File reads for engine code. The awaited reads run on a worker and complete on the main thread of the
 /// run that started them, so code after the await may touch the scene; a failure (a missing file, no
-/// permission) is thrown there too.
+/// permission) is thrown there too. Files that the run's <see cref="IFileMaker"/> makes on first read are
+/// made before any read here, on the worker; code that opens such a file itself calls <see cref="PrepareAsync"/> first.
 /// </summary>
 public static class Files
 {
-    public static Task<byte[]> ReadAllBytesAsync(string path, CancellationToken cancel = default) =>
-        OnWorker(EngineRun.Current, () => File.ReadAllBytesAsync(path, cancel), cancel);
+    public static Task<byte[]> ReadAllBytesAsync(string path, CancellationToken cancel = default)
+    {
+        var maker = EngineRun.Current.GetService<IFileMaker>();
+        return OnWorker(EngineRun.Current, () =>
+        {
+            maker?.Prepare(path, cancel);
+            return File.ReadAllBytesAsync(path, cancel);
+        }, cancel);
+    }
 
     public static Task<string> ReadAllTextAsync(string path, CancellationToken cancel = default) =>
         OnWorker(EngineRun.Current, () => File.ReadAllTextAsync(path, cancel), cancel);
 
-    public static bool Exists(string path) => File.Exists(path);
+    /// <summary>Makes a file that is made on first read, on a worker; completes on the main thread either way
+    /// (whether the file then exists is for the open that follows to find out).</summary>
+    public static Task<bool> PrepareAsync(string path, CancellationToken cancel = default)
+    {
+        var maker = EngineRun.Current.GetService<IFileMaker>();
+        if (maker is null) return Task.FromResult(false);
+        return OnWorker(EngineRun.Current, () => Task.FromResult(maker.Prepare(path, cancel)), cancel);
+    }
+
+    /// <summary>True also for a file not made yet that the run's <see cref="IFileMaker"/> would make on first read.</summary>
+    public static bool Exists(string path) => File.Exists(path) || EngineRun.TryCurrent?.GetService<IFileMaker>()?.Owns(path) == true;
 
     public static bool FolderExists(string path) => Directory.Exists(path);
 
-    /// <summary>Blocks on the disk: for small files, or on a worker.</summary>
-    public static byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+    /// <summary>Blocks on the disk (and on making the file, see <see cref="IFileMaker"/>): for small files, or on a worker.</summary>
+    public static byte[] ReadAllBytes(string path)
+    {
+        EngineRun.TryCurrent?.GetService<IFileMaker>()?.Prepare(path, CancellationToken.None);
+        return File.ReadAllBytes(path);
+    }
 
     public static string ReadAllText(string path) => File.ReadAllText(path);
 

@@ -1,0 +1,109 @@
+using Vyx.Engine;
+using Vyx.Java;
+
+namespace VYXSDK;
+
+/// <summary>
+/// The bridge to the gallery library: one Java call per operation on the library's GalleryAPI object, made
+/// on the first call that needs it. Answers never come back as results; they arrive later through
+/// <see cref="VYXMediaEventCallbacks"/> and are raised on the main thread as <see cref="Callbacks"/>. The bridge
+/// checks no platform: where the library is missing, the Java error reaches the caller.
+/// </summary>
+public sealed partial class VYXGalleryManager : SimpleSingleton<VYXGalleryManager>
+{
+    static readonly RunStatic<JavaObject?> galleryManagerInstance = new();
+    static readonly RunStatic<JavaObject?> context = new();
+    static readonly RunStatic<VYXMediaEventCallbacks?> callbacksInstance = new();
+    static readonly Lock creating = new();
+
+    VYXGalleryManager() { }
+
+    public static VYXGalleryManager Instance
+    {
+        get
+        {
+            if (!Initialised)
+            {
+                lock (creating)
+                    if (!Initialised) Init(new VYXGalleryManager());
+            }
+            return UniqueInstance!;
+        }
+    }
+
+    /// <summary>The library's Java object: made from the current activity's application context on first use,
+    /// which also reads <see cref="ConstantsData"/>. Kept for the rest of the run.</summary>
+    public static JavaObject GalleryManagerInstance
+    {
+        get
+        {
+            if (galleryManagerInstance.Value is { } made) return made;
+            lock (creating)
+            {
+                if (galleryManagerInstance.Value is { } again) return again;
+                var activity = new JavaClass(VYXConstant.ENGINE_PLAYER).GetStatic<JavaObject?>(VYXConstant.ENGINE_ACTIVITY)
+                    ?? throw new JavaException("no current activity for the gallery library");
+                context.Value = activity.Call<JavaObject>("getApplicationContext");
+                var api = new JavaObject(Constants.GALLERY_MANAGER_CLASS, context.Value);
+                ConstantsData.Read();
+                return galleryManagerInstance.Value = api;
+            }
+        }
+    }
+
+    /// <summary>The Android application context handed to the library.</summary>
+    public static JavaObject? ApplicationContext => context.Value;
+
+    /// <summary>The one callback proxy of the run, made on first (un)registration.</summary>
+    public static VYXMediaEventCallbacks VYXMediaEventCallbacksInstance => callbacksInstance.Value ??= new VYXMediaEventCallbacks();
+
+    public void registerCallback()
+    {
+        Log.Info(" ++++++++++++++++++++++++++++++++++   registerCallback   ++++++++++++++++++++++++++++++++++++++++");
+        GalleryManagerInstance.Call("registerCallBack", VYXMediaEventCallbacksInstance);
+    }
+
+    public void unregisterCallback()
+    {
+        Log.Info(" ++++++++++++++++++++++++++++++++++   unregisterCallback   ++++++++++++++++++++++++++++++++++++++++");
+        GalleryManagerInstance.Call("unregisterCallBack", VYXMediaEventCallbacksInstance);
+    }
+
+    /// <summary>One page of all media of <paramref name="mediaType"/> arrives on <see cref="Callbacks.onMediaReceived"/>.</summary>
+    public void getMediaList(int sortBasedOn, int sortingOrder, int mediaType)
+    {
+        var api = GalleryManagerInstance;
+        Log.Info("---------------------------------------------------------------------------------");
+        Log.Info("sortBasedOn = " + sortBasedOn);
+        Log.Info("sortingOrder = " + sortingOrder);
+        Log.Info("mediaType = " + mediaType);
+        api.Call("getMedia", context.Value, sortBasedOn, sortingOrder, mediaType);
+    }
+
+    /// <summary>One page of the folder's media arrives on <see cref="Callbacks.onMediaReceived"/>.</summary>
+    public void getMediaListFolderWise(long bucketId) => GalleryManagerInstance.Call("getMediaListFolderWise", bucketId);
+
+    /// <summary>Bucket 0 counts all folders; the answer is <see cref="Callbacks.onMediaCountReceived"/>.</summary>
+    public void getMediaCount(int mediaType, long bucketId) => GalleryManagerInstance.Call("getMediaCount", mediaType, bucketId);
+
+    public void getAllFolders() => GalleryManagerInstance.Call("getAllFolders");
+
+    public void deleteMedia(string fileId) => GalleryManagerInstance.Call("deleteMedia", fileId);
+
+    /// <summary>One String argument per id, in order (none for an empty list); the library's answer text is dropped.</summary>
+    public void deleteMediaList(List<string> fileIds)
+    {
+        var api = GalleryManagerInstance;
+        Log.Info("----------- SELECTED MEDIA LIST --------------------------------");
+        api.Call("deleteMedia", [.. fileIds.Cast<object?>()]);
+    }
+
+    public void setLogEnable(bool logEnable)
+    {
+        var api = GalleryManagerInstance;
+        Log.Info("############# setLogEnable ========= " + (logEnable ? "True" : "False"));
+        api.Call("setLogEnable", logEnable);
+    }
+
+    public void cancelRequest() => GalleryManagerInstance.Call("cancelRequest");
+}

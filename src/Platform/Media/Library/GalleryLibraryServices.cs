@@ -1,0 +1,50 @@
+using Vyx.Engine;
+using Vyx.Java;
+
+namespace Vyx.Media.Library;
+
+/// <summary>Installs the gallery library into an engine run: its Java names over a <see cref="MediaLibrary"/> of the given folders.</summary>
+public static class GalleryLibraryServices
+{
+    /// <summary>
+    /// Opens the library over <paramref name="folders"/> (scanning starts at once, on a worker), registers the
+    /// gallery library's Java classes in the run's registry with callbacks on <paramref name="thread"/>, makes
+    /// its thumbnails the run's <see cref="IFileMaker"/>, rescans on every resume and keeps the library as a
+    /// service of the run (closed with it). The cache goes to <paramref name="cacheFolder"/>, by default the
+    /// user's ($XDG_CACHE_HOME/vyx-gallery/library) and the user's trash, or the run's own data folder when
+    /// the run has one of its own (a test's). Call it with the run current, before the first scene loads.
+    /// </summary>
+    public static MediaLibrary Install(EngineRun run, IReadOnlyList<string> folders, ServiceThread thread, string? cacheFolder = null, string? trashFolder = null)
+    {
+        run.MakeCurrent();
+        var library = MediaLibrary.Open(new LibraryOptions
+        {
+            Folders = folders,
+            CacheFolder = cacheFolder ?? (OwnDataFolder(run) ? Path.Combine(run.App.DataRoot, "cache", "library") : LibraryOptions.DefaultCacheFolder()),
+            TrashFolder = trashFolder ?? (OwnDataFolder(run) ? Path.Combine(run.App.DataRoot, "Trash") : null),
+        });
+        var java = JavaRegistry.Current;
+        java.Register<GalleryApi>(GalleryNames.Api, factory: args => new GalleryApi(library, thread, args.Length > 0 ? args[0] : null));
+        java.Register(GalleryNames.Constants, typeof(GalleryConstants));
+        java.Register<MediaModel>(GalleryNames.Media);
+        java.Register<FolderModel>(GalleryNames.Folder);
+        java.Register<LocationModel>(GalleryNames.Location);
+        java.Register<GalleryError>(GalleryNames.Error);
+        run.SetService<IFileMaker>(library.Thumbnails);
+        run.PausedChanged += paused =>
+        {
+            if (!paused) library.Rescan();
+        };
+        run.SetService(library);
+        return library;
+    }
+
+    /// <summary>Whether the run has a data folder of its own (a test's) instead of the user's; then the cache and the trash live inside it.</summary>
+    static bool OwnDataFolder(EngineRun run)
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var userData = Path.Combine(string.IsNullOrEmpty(xdg) ? Path.Combine(home, ".local", "share") : xdg, "vyx-gallery");
+        return Path.GetFullPath(run.App.DataRoot) != Path.GetFullPath(userData);
+    }
+}

@@ -1,0 +1,150 @@
+using Microsoft.Data.Sqlite;
+using Vyx.Engine;
+
+namespace Vyx.Media.Library;
+
+/// <summary>
+/// The index on disk: one SQLite row per medium, keyed by its stable id. Two programs may share it (WAL, a
+/// busy time-out); one that cannot read it (a damaged or foreign file) deletes it and starts afresh, since
+/// every row can be read again from the files. Not thread-safe: the library uses it from one thread at a time.
+/// </summary>
+public sealed class MediaIndex : IDisposable
+{
+    const int SchemaVersion = 1;
+    readonly string file;
+    SqliteConnection connection;
+
+    public MediaIndex(string file)
+    {
+        this.file = file;
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        try
+        {
+            connection = Open(file);
+        }
+        catch (SqliteException e)
+        {
+            Log.Warning($"media library: the index {file} cannot be read ({e.Message}); rebuilding it");
+            connection = Recreate();
+        }
+    }
+
+    /// <summary>Whether the last open had to throw a damaged index away.</summary>
+    public bool Rebuilt { get; private set; }
+
+    static SqliteConnection Open(string file)
+    {
+        var c = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 10 }.ToString());
+        try
+        {
+            c.Open();
+            Execute(c, "PRAGMA busy_timeout = 10000; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
+            using (var check = c.CreateCommand())
+            {
+                check.CommandText = "PRAGMA user_version";
+                var version = Convert.ToInt32(check.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+                if (version != 0 && version != SchemaVersion) throw new SqliteException($"schema {version}", 26);
+            }
+            Execute(c, """
+                CREATE TABLE IF NOT EXISTS media(
+                    id INTEGER PRIMARY KEY, path TEXT NOT NULL, folder INTEGER NOT NULL, kind INTEGER NOT NULL, mime TEXT NOT NULL,
+                    size INTEGER NOT NULL, modified INTEGER NOT NULL, time INTEGER NOT NULL, width INTEGER NOT NULL, height INTEGER NOT NULL,
+                    duration INTEGER NOT NULL, lat REAL, lon REAL);
+                """ + $"PRAGMA user_version = {SchemaVersion};");
+            // A damaged file often opens; reading it is what fails.
+            Execute(c, "SELECT count(*) FROM media;");
+            return c;
+        }
+        catch
+        {
+            c.Dispose();
+            throw;
+        }
+    }
+
+    SqliteConnection Recreate()
+    {
+        Rebuilt = true;
+        SqliteConnection.ClearAllPools();
+        foreach (var suffix in new[] { "", "-wal", "-shm", "-journal" })
+        {
+            try { File.Delete(file + suffix); }
+            catch (IOException) { }
+        }
+        return Open(file);
+    }
+
+    static void Execute(SqliteConnection c, string sql)
+    {
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = sql;
+        cmd.ExecuteNonQuery();
+    }
+
+    /// <summary>Every row whose path lies below one of <paramref name="roots"/>. A read that fails rebuilds the index and answers none.</summary>
+    public List<MediaItem> Load(IReadOnlyList<string> roots)
+    {
+        try
+        {
+            return LoadRows(roots);
+        }
+        catch (SqliteException e)
+        {
+            Log.Warning($"media library: the index {file} is damaged ({e.Message}); rebuilding it");
+            connection.Dispose();
+            connection = Recreate();
+            return [];
+        }
+    }
+
+    List<MediaItem> LoadRows(IReadOnlyList<string> roots)
+    {
+        var items = new List<MediaItem>();
+        using var cmd = connection.CreateCommand();
+        cmd.CommandText = "SELECT id, path, folder, kind, mime, size, modified, time, width, height, duration, lat, lon FROM media";
+        using var r = cmd.ExecuteReader();
+        while (r.Read())
+        {
+            var path = r.GetString(1);
+            if (!LibraryRoots.Covers(roots, path)) continue;
+            items.Add(new MediaItem(r.GetInt64(0), path, r.GetInt64(2), (MediaKind)r.GetInt32(3), r.GetString(4), r.GetInt64(5), r.GetInt64(6),
+                r.GetInt64(7), r.GetInt64(8), r.GetInt64(9), r.GetInt64(10), r.IsDBNull(11) ? null : r.GetDouble(11), r.IsDBNull(12) ? null : r.GetDouble(12)));
+        }
+        return items;
+    }
+
+    /// <summary>Writes what a scan found changed, in one transaction. Values go in as parameters, never as SQL text.</summary>
+    public void Apply(IReadOnlyCollection<MediaItem> upserts, IReadOnlyCollection<long> deletes)
+    {
+        if (upserts.Count == 0 && deletes.Count == 0) return;
+        using var tx = connection.BeginTransaction();
+        using (var put = connection.CreateCommand())
+        {
+            put.Transaction = tx;
+            put.CommandText = "INSERT OR REPLACE INTO media VALUES ($id, $path, $folder, $kind, $mime, $size, $modified, $time, $width, $height, $duration, $lat, $lon)";
+            var p = new[] { "$id", "$path", "$folder", "$kind", "$mime", "$size", "$modified", "$time", "$width", "$height", "$duration", "$lat", "$lon" }
+                .Select(n => put.Parameters.AddWithValue(n, DBNull.Value)).ToArray();
+            put.Prepare();
+            foreach (var m in upserts)
+            {
+                object?[] values = [m.Id, m.Path, m.FolderId, (int)m.Kind, m.MimeType, m.Size, m.ModifiedMs, m.Time, m.Width, m.Height, m.DurationMs, m.Latitude, m.Longitude];
+                for (var i = 0; i < p.Length; i++) p[i].Value = values[i] ?? DBNull.Value;
+                put.ExecuteNonQuery();
+            }
+        }
+        using (var del = connection.CreateCommand())
+        {
+            del.Transaction = tx;
+            del.CommandText = "DELETE FROM media WHERE id = $id";
+            var id = del.Parameters.Add("$id", SqliteType.Integer);
+            foreach (var d in deletes)
+            {
+                id.Value = d;
+                del.ExecuteNonQuery();
+            }
+        }
+        tx.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+}

@@ -1,0 +1,32 @@
+namespace Vyx.Media.Library;
+
+/// <summary>What a library covers and where it keeps its own files (never among the user's).</summary>
+public sealed record LibraryOptions
+{
+    /// <summary>Folders to index, with everything below them.</summary>
+    public required IReadOnlyList<string> Folders { get; init; }
+
+    /// <summary>The library's own folder: the index, the thumbnails and the decode failures live here.</summary>
+    public required string CacheFolder { get; init; }
+
+    /// <summary>Thumbnails are trimmed, oldest use first, to stay below this many bytes.</summary>
+    public long ThumbnailBudget { get; init; } = 1L << 30;
+
+    /// <summary>The long edge of a thumbnail, in pixels.</summary>
+    public int ThumbnailSize { get; init; } = 1024;
+
+    /// <summary>Where deleted files go; null means the user's trash ($XDG_DATA_HOME/Trash).</summary>
+    public string? TrashFolder { get; init; }
+
+    public string IndexFile => Path.Combine(CacheFolder, "index.db");
+
+    public string ThumbnailFolder => Path.Combine(CacheFolder, "thumbnails");
+
+    /// <summary>The library's folder under the user's cache ($XDG_CACHE_HOME/vyx-gallery/library).</summary>
+    public static string DefaultCacheFolder()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(string.IsNullOrEmpty(xdg) ? Path.Combine(home, ".cache") : xdg, "vyx-gallery", "library");
+    }
+}

@@ -1,0 +1,197 @@
+using System.Diagnostics;
+using Vyx.Engine;
+
+namespace Vyx.Media.Library;
+
+/// <summary>
+/// The media below a set of folders, kept in an index on disk. Opening loads the index and publishes it at
+/// once, then walks the folders and reads only what changed; <see cref="Rescan"/> (on resume) walks again.
+/// Scans run one at a time on a worker; a rescan asked for during one runs once after it. Every member is
+/// safe on any thread; <see cref="State"/> is a snapshot that never changes.
+/// </summary>
+public sealed partial class MediaLibrary : IDisposable
+{
+    readonly MediaIndex index;
+    readonly Lock gate = new();
+    readonly Lock indexGate = new();
+    readonly TaskCompletionSource ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly CancellationTokenSource closing = new();
+    LibraryState state = LibraryState.Empty;
+    Task scanning = Task.CompletedTask;
+    bool scanAgain;
+    bool scanRunning;
+
+    MediaLibrary(LibraryOptions options)
+    {
+        Options = options;
+        Folders = LibraryRoots.Normalise(options.Folders);
+        Directory.CreateDirectory(options.CacheFolder);
+        index = new MediaIndex(options.IndexFile);
+        Thumbnails = new ThumbnailStore(this, options);
+        Trash = new TrashCan(options.TrashFolder);
+    }
+
+    /// <summary>Opens the index over <see cref="LibraryOptions.Folders"/> and starts the first scan on a worker.</summary>
+    public static MediaLibrary Open(LibraryOptions options)
+    {
+        var library = new MediaLibrary(options);
+        library.StartScan(first: true);
+        return library;
+    }
+
+    public LibraryOptions Options { get; }
+
+    /// <summary>The folders covered, absolute.</summary>
+    public IReadOnlyList<string> Folders { get; }
+
+    public ThumbnailStore Thumbnails { get; }
+
+    public TrashCan Trash { get; }
+
+    /// <summary>The media now; empty until <see cref="Ready"/>.</summary>
+    public LibraryState State
+    {
+        get
+        {
+            lock (gate) return state;
+        }
+    }
+
+    /// <summary>Completes when the first state is published: the stored index at a warm start, the first scan at a cold one.</summary>
+    public Task Ready => ready.Task;
+
+    public bool IsReady => ready.Task.IsCompleted;
+
+    /// <summary>Raised on the scanning worker after each new state is published.</summary>
+    public event Action<LibraryState>? Changed;
+
+    /// <summary>How many scans have finished; tests wait on it.</summary>
+    public int ScansDone { get; private set; }
+
+    /// <summary>True while a scan runs or waits to run.</summary>
+    public bool Scanning
+    {
+        get
+        {
+            lock (gate) return scanRunning || scanAgain;
+        }
+    }
+
+    /// <summary>Walks the folders again and reads what changed; returns at once.</summary>
+    public void Rescan() => StartScan(first: false);
+
+    void StartScan(bool first)
+    {
+        lock (gate)
+        {
+            if (closing.IsCancellationRequested) return;
+            if (scanRunning)
+            {
+                scanAgain = true;
+                return;
+            }
+            scanRunning = true;
+            scanning = Task.Run(() => ScanLoop(first));
+        }
+    }
+
+    void ScanLoop(bool first)
+    {
+        try
+        {
+            if (first) LoadIndex();
+            while (true)
+            {
+                ScanOnce();
+                lock (gate)
+                {
+                    if (!scanAgain || closing.IsCancellationRequested)
+                    {
+                        scanRunning = false;
+                        return;
+                    }
+                    scanAgain = false;
+                }
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            lock (gate) scanRunning = false;
+        }
+        catch (Exception e)
+        {
+            lock (gate) scanRunning = false;
+            Log.Exception(e, "media library scan");
+            ready.TrySetResult();
+        }
+    }
+
+    void LoadIndex()
+    {
+        var watch = Stopwatch.StartNew();
+        List<MediaItem> stored;
+        lock (indexGate) stored = index.Load(Folders);
+        if (stored.Count == 0) return;
+        Publish(new LibraryState(stored, 1));
+        Log.Info($"media library: {stored.Count} media from the index in {watch.ElapsedMilliseconds} ms");
+    }
+
+    void ScanOnce()
+    {
+        var watch = Stopwatch.StartNew();
+        var known = State;
+        var outcome = IndexScan.Run(Folders, known, closing.Token);
+        lock (indexGate) index.Apply(outcome.Changed, outcome.Removed);
+        if (outcome.AnyChange || !IsReady) Publish(new LibraryState(outcome.All, known.Version + 1));
+        lock (gate) ScansDone++;
+        Log.Info($"media library: scanned {outcome.All.Count} media ({outcome.Changed.Count} read, {outcome.Removed.Count} gone) in {watch.ElapsedMilliseconds} ms");
+    }
+
+    void Publish(LibraryState next)
+    {
+        lock (gate) state = next;
+        ready.TrySetResult();
+        Changed?.Invoke(next);
+    }
+
+    /// <summary>Drops media the library itself removed (moved to the trash), without counting it as a change of the files.</summary>
+    internal void Forget(IReadOnlyCollection<long> ids)
+    {
+        if (ids.Count == 0) return;
+        LibraryState next;
+        lock (gate) state = next = state.Without(ids);
+        try
+        {
+            lock (indexGate) index.Apply([], ids);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException e)
+        {
+            // The next scan finds the files gone and removes their rows then.
+            Log.Warning($"media library: could not remove deleted media from the index: {e.Message}");
+        }
+        Changed?.Invoke(next);
+    }
+
+    /// <summary>Waits, bounded, for the running scan; for tests and benchmarks.</summary>
+    public bool WaitIdle(TimeSpan timeout)
+    {
+        var until = Stopwatch.GetTimestamp() + (long)(timeout.TotalSeconds * Stopwatch.Frequency);
+        while (Stopwatch.GetTimestamp() < until)
+        {
+            if (IsReady && !Scanning) return true;
+            Thread.Sleep(2);
+        }
+        return false;
+    }
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        Task running;
+        lock (gate) running = scanning;
+        try { running.Wait(TimeSpan.FromSeconds(5)); }
+        catch (AggregateException) { }
+        Thumbnails.Dispose();
+        index.Dispose();
+    }
+}

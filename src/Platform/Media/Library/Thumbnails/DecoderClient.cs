@@ -1,0 +1,137 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Vyx.Engine;
+
+namespace Vyx.Media.Library;
+
+/// <summary>
+/// Decodes originals in child processes ("vyx-media-decoder", built beside this assembly), one job at a time
+/// each, as many children as cores. A child that takes longer than <see cref="JobTimeout"/>, dies or answers
+/// nonsense is killed and replaced; the job fails and only that file is affected. Safe on any thread.
+/// </summary>
+public sealed class DecoderClient : IDisposable
+{
+    public const string ProgramName = "vyx-media-decoder";
+    public static readonly TimeSpan JobTimeout = TimeSpan.FromSeconds(30);
+
+    readonly ConcurrentBag<Child> idle = [];
+    readonly ConcurrentDictionary<Child, byte> all = new();
+    volatile bool closed;
+    int missingLogged;
+
+    internal DecoderClient(LibraryOptions options) { }
+
+    /// <summary>The child program; null when it was not built beside this assembly.</summary>
+    public static string? ProgramPath()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, ProgramName);
+        return File.Exists(path) ? path : null;
+    }
+
+    /// <summary>Children started so far, replacements included.</summary>
+    public int Started => Volatile.Read(ref started);
+
+    int started;
+
+    /// <summary>Makes <paramref name="target"/> from <paramref name="source"/>; null when done, else why not.
+    /// <see cref="Unavailable"/> is set when the failure says nothing about the file.</summary>
+    public async Task<DecodeOutcome> ThumbnailAsync(string source, MediaKind kind, string target, int size, CancellationToken cancel)
+    {
+        if (closed) return DecodeOutcome.Unavailable("closing");
+        var child = Take();
+        if (child is null) return DecodeOutcome.Unavailable($"the decoder {ProgramName} is missing");
+        var line = new DecodeRequest(source, kind == MediaKind.Video, target, size).ToLine();
+        string? answer;
+        try
+        {
+            await child.Input.WriteLineAsync(line.AsMemory(), cancel).ConfigureAwait(false);
+            await child.Input.FlushAsync(cancel).ConfigureAwait(false);
+            answer = await child.Output.ReadLineAsync(cancel).AsTask().WaitAsync(JobTimeout, cancel).ConfigureAwait(false);
+        }
+        catch (TimeoutException)
+        {
+            Kill(child);
+            return DecodeOutcome.Failed($"the decode took longer than {JobTimeout.TotalSeconds:0} s");
+        }
+        catch (OperationCanceledException)
+        {
+            Kill(child);
+            return DecodeOutcome.Unavailable("cancelled");
+        }
+        catch (IOException)
+        {
+            answer = null;
+        }
+        if (answer is null)
+        {
+            Kill(child);
+            return DecodeOutcome.Failed("the decoder died on this file");
+        }
+        idle.Add(child);
+        if (answer == "ok") return DecodeOutcome.Done;
+        return DecodeOutcome.Failed(answer.StartsWith("error: ", StringComparison.Ordinal) ? answer[7..] : answer);
+    }
+
+    Child? Take()
+    {
+        while (idle.TryTake(out var c))
+            if (!c.Process.HasExited) return c;
+            else Kill(c);
+        if (ProgramPath() is not { } program)
+        {
+            if (Interlocked.Exchange(ref missingLogged, 1) == 0) Log.Error($"media library: the decoder {ProgramName} is not beside {AppContext.BaseDirectory}; no thumbnails");
+            return null;
+        }
+        var start = new ProcessStartInfo(program)
+        {
+            UseShellExecute = false,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DOTNET_GCHeapHardLimit"] = DecodeLimits.MaxManagedBytes.ToString("X", System.Globalization.CultureInfo.InvariantCulture);
+        start.Environment["DOTNET_gcServer"] = "0";
+        start.Environment["DOTNET_TieredCompilation"] = "1";
+        var p = Process.Start(start) ?? throw new InvalidOperationException("the decoder did not start");
+        p.ErrorDataReceived += (_, e) => { if (!string.IsNullOrEmpty(e.Data)) Log.Warning($"decoder: {e.Data}"); };
+        p.BeginErrorReadLine();
+        Interlocked.Increment(ref started);
+        var child = new Child(p);
+        all[child] = 0;
+        return child;
+    }
+
+    void Kill(Child c)
+    {
+        all.TryRemove(c, out _);
+        try
+        {
+            if (!c.Process.HasExited) c.Process.Kill(entireProcessTree: true);
+        }
+        catch (InvalidOperationException) { }
+        c.Process.Dispose();
+    }
+
+    public void Dispose()
+    {
+        closed = true;
+        foreach (var c in all.Keys) Kill(c);
+    }
+
+    sealed class Child(Process process)
+    {
+        public Process Process { get; } = process;
+        public StreamWriter Input { get; } = process.StandardInput;
+        public StreamReader Output { get; } = process.StandardOutput;
+    }
+}
+
+/// <summary>How a decode ended: done, failed because of the file (remembered), or not tried (not remembered).</summary>
+public readonly record struct DecodeOutcome(bool Ok, bool Remember, string? Reason)
+{
+    public static readonly DecodeOutcome Done = new(true, false, null);
+
+    public static DecodeOutcome Failed(string reason) => new(false, true, reason);
+
+    public static DecodeOutcome Unavailable(string reason) => new(false, false, reason);
+}

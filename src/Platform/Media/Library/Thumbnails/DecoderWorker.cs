@@ -1,0 +1,177 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using ImageMagick;
+using NetVips;
+
+namespace Vyx.Media.Library;
+
+/// <summary>
+/// The decoder child's side: reads one <see cref="DecodeRequest"/> a line from its input, makes the thumbnail
+/// and answers "ok" or "error: why" on one line. It caps its own memory before touching a file, so a picture
+/// that would take too much fails here instead of in the gallery. Pictures go through libvips (by content,
+/// never by name, and only through the loaders listed here), the formats it lacks through Magick with the
+/// format named and its resources capped, video stills through ffmpeg.
+/// </summary>
+internal static partial class DecoderWorker
+{
+    static readonly string[] vipsLoaders = ["Jpeg", "Png", "Webp", "Gif", "Tiff"];
+
+    static readonly Dictionary<string, MagickFormat> magickFormats = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["heic"] = MagickFormat.Heic,
+        ["bmp"] = MagickFormat.Bmp,
+        ["ico"] = MagickFormat.Ico,
+        ["cur"] = MagickFormat.Cur,
+        ["wbmp"] = MagickFormat.Wbmp,
+        ["cr2"] = MagickFormat.Cr2,
+        ["nef"] = MagickFormat.Nef,
+        ["pef"] = MagickFormat.Pef,
+        ["raf"] = MagickFormat.Raf,
+        ["dng"] = MagickFormat.Dng,
+        ["nw2"] = MagickFormat.Nrw,
+    };
+
+    public static int Main(TextReader input, TextWriter output)
+    {
+        CapMemory(DecodeLimits.MaxMemoryBytes);
+        Cache.Max = 0;
+        NetVips.NetVips.Concurrency = 1;
+        ResourceLimits.Memory = 512UL << 20;
+        ResourceLimits.Disk = 0;
+        ResourceLimits.Width = DecodeLimits.MaxEdge;
+        ResourceLimits.Height = DecodeLimits.MaxEdge;
+        ResourceLimits.Area = (ulong)DecodeLimits.MaxPixels;
+        while (input.ReadLine() is { } line)
+        {
+            string answer;
+            try
+            {
+                var request = DecodeRequest.FromLine(line) ?? throw new InvalidDataException("empty request");
+                Make(request);
+                answer = "ok";
+            }
+            catch (Exception e)
+            {
+                answer = "error: " + e.Message.ReplaceLineEndings(" ");
+            }
+            output.WriteLine(answer);
+            output.Flush();
+        }
+        return 0;
+    }
+
+    /// <summary>Makes the thumbnail in-process; the child calls it, and so do tests of the formats.</summary>
+    internal static void Make(DecodeRequest r)
+    {
+        var temporary = $"{r.Target}.{Environment.ProcessId}.part";
+        try
+        {
+            if (r.Video) VideoStill(r.Source, temporary, r.Size);
+            else if (VipsLoads(r.Source)) WithVips(r.Source, temporary, r.Size);
+            else WithMagick(r.Source, temporary, r.Size);
+            File.Move(temporary, r.Target, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
+    }
+
+    static bool VipsLoads(string source) =>
+        Image.FindLoad(source) is { } loader && vipsLoaders.Any(l => loader.Contains(l, StringComparison.Ordinal));
+
+    static void WithVips(string source, string target, int size)
+    {
+        using (var header = Image.NewFromFile(source, access: Enums.Access.Sequential))
+            CheckSize(header.Width, header.Height);
+        using var thumb = Image.Thumbnail(source, size, height: size, size: Enums.Size.Down, outputProfile: "srgb", failOn: Enums.FailOn.Error);
+        Save(thumb, target);
+    }
+
+    static void Save(Image picture, string target)
+    {
+        var p = picture;
+        var owned = new List<Image>();
+        if (p.HasAlpha()) owned.Add(p = p.Flatten(background: [0, 0, 0]));
+        if (p.Interpretation is not (Enums.Interpretation.Srgb or Enums.Interpretation.Bw)) owned.Add(p = p.Colourspace(Enums.Interpretation.Srgb));
+        if (p.Format != Enums.BandFormat.Uchar) owned.Add(p = p.Cast(Enums.BandFormat.Uchar));
+        p.Jpegsave(target, q: 85, keep: Enums.ForeignKeep.None);
+        foreach (var o in owned) o.Dispose();
+    }
+
+    static void WithMagick(string source, string target, int size)
+    {
+        var extension = MediaFormats.ExtensionOf(Path.GetFileName(source));
+        if (!magickFormats.TryGetValue(extension, out var format)) throw new InvalidDataException($"not a picture this library can read ({extension})");
+        var settings = new MagickReadSettings { Format = format };
+        var info = new MagickImageInfo();
+        info.Read(source, settings);
+        CheckSize(info.Width, info.Height);
+        using var picture = new MagickImage(source, settings);
+        picture.AutoOrient();
+        if (picture.ColorSpace == ColorSpace.CMYK || picture.GetColorProfile() is not null) picture.TransformColorSpace(ColorProfiles.SRGB);
+        picture.Thumbnail(new MagickGeometry((uint)size, (uint)size) { Greater = true });
+        picture.ColorSpace = ColorSpace.sRGB;
+        picture.BackgroundColor = MagickColors.Black;
+        picture.Alpha(AlphaAction.Remove);
+        picture.Quality = 85;
+        picture.Strip();
+        picture.Write(target, MagickFormat.Jpeg);
+    }
+
+    static void CheckSize(long width, long height)
+    {
+        if (width <= 0 || height <= 0) throw new InvalidDataException("the picture has no size");
+        if (width > DecodeLimits.MaxEdge || height > DecodeLimits.MaxEdge || width * height > DecodeLimits.MaxPixels)
+            throw new InvalidDataException($"the picture claims {width} × {height} pixels, more than a decode may take");
+    }
+
+    /// <summary>A frame a second in (the first for a shorter clip), turned upright by ffmpeg, scaled to fit.</summary>
+    static void VideoStill(string source, string target, int size)
+    {
+        foreach (var at in new[] { "1", "0" })
+        {
+            Run("ffmpeg", ["-nostdin", "-v", "error", "-ss", at, "-i", "file:" + Path.GetFullPath(source), "-frames:v", "1",
+                "-vf", $"scale={size}:{size}:force_original_aspect_ratio=decrease:force_divisible_by=2,format=yuvj420p",
+                "-c:v", "mjpeg", "-q:v", "3", "-f", "image2", "-y", "file:" + target], TimeSpan.FromSeconds(20));
+            if (File.Exists(target) && new FileInfo(target).Length > 0) return;
+        }
+        throw new InvalidDataException("the video has no picture");
+    }
+
+    static void Run(string program, string[] arguments, TimeSpan timeout)
+    {
+        var start = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in arguments) start.ArgumentList.Add(a);
+        using var p = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start");
+        p.ErrorDataReceived += (_, _) => { };
+        p.OutputDataReceived += (_, _) => { };
+        p.BeginErrorReadLine();
+        p.BeginOutputReadLine();
+        if (!p.WaitForExit(timeout))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{program} took longer than {timeout.TotalSeconds:0} s");
+        }
+    }
+
+    /// <summary>Limits the process's data segment (heap and private mappings, native libraries' too).</summary>
+    static void CapMemory(long bytes)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var limit = new RLimit { Current = (ulong)bytes, Maximum = (ulong)bytes };
+        if (setrlimit(RLIMIT_DATA, ref limit) != 0) Console.Error.WriteLine("decoder: could not cap its memory");
+    }
+
+    const int RLIMIT_DATA = 2;
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct RLimit
+    {
+        public ulong Current;
+        public ulong Maximum;
+    }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int setrlimit(int resource, ref RLimit limit);
+}

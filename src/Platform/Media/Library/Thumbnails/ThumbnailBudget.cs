@@ -1,0 +1,86 @@
+using Vyx.Engine;
+
+namespace Vyx.Media.Library;
+
+/// <summary>
+/// Keeps the thumbnail folder below its budget: it learns the folder's size once, on a worker, adds each
+/// new thumbnail, and when the sum passes the budget deletes the least recently used ones (a read marks a
+/// thumbnail used by its time) until a tenth of the budget is free. Only the library's own files are touched.
+/// </summary>
+internal sealed class ThumbnailBudget
+{
+    readonly string folder;
+    readonly long limit;
+    long total = -1;
+    int trimming;
+
+    public ThumbnailBudget(string folder, long limit)
+    {
+        this.folder = folder;
+        this.limit = limit;
+        Task.Run(() => Interlocked.Exchange(ref total, Measure()));
+    }
+
+    public long Total => Interlocked.Read(ref total);
+
+    long Measure()
+    {
+        try
+        {
+            return new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(f => f.Length);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>Marks a thumbnail as just used; a failure to (a read-only cache) changes nothing else.</summary>
+    public void Touch(string path)
+    {
+        try { File.SetLastWriteTimeUtc(path, DateTime.UtcNow); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    public void Added(string path)
+    {
+        long size;
+        try { size = new FileInfo(path).Length; }
+        catch (IOException) { return; }
+        if (Interlocked.Read(ref total) < 0) return;
+        if (Interlocked.Add(ref total, size) > limit && Interlocked.Exchange(ref trimming, 1) == 0)
+            Task.Run(Trim);
+    }
+
+    void Trim()
+    {
+        try
+        {
+            var files = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).OrderBy(f => f.LastWriteTimeUtc).ToList();
+            var sum = files.Sum(f => f.Length);
+            var goal = limit - limit / 10;
+            var removed = 0;
+            foreach (var f in files)
+            {
+                if (sum <= goal) break;
+                try
+                {
+                    f.Delete();
+                    sum -= f.Length;
+                    removed++;
+                }
+                catch (IOException) { }
+            }
+            Interlocked.Exchange(ref total, sum);
+            Log.Info($"media library: trimmed {removed} thumbnails to {sum >> 20} MB");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"media library: could not trim the thumbnails: {e.Message}");
+        }
+        finally
+        {
+            Interlocked.Exchange(ref trimming, 0);
+        }
+    }
+}

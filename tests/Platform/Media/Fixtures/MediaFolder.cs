@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using NetVips;
+
+namespace Vyx.Media.Tests;
+
+/// <summary>
+/// A temporary folder of media made on the spot: pictures written with libvips (with the EXIF orientation,
+/// date and offset asked for), clips with ffmpeg, and any bytes. Deleted with <see cref="Dispose"/>.
+/// </summary>
+public sealed class MediaFolder : IDisposable
+{
+    public MediaFolder() => Root = Directory.CreateTempSubdirectory("vyx-media-").FullName;
+
+    public string Root { get; }
+
+    public string this[string relative] => Path.Combine(Root, relative);
+
+    /// <summary>A picture of <paramref name="width"/> × <paramref name="height"/> stored pixels, its format by the extension.</summary>
+    public string Picture(string relative, int width = 64, int height = 48, int orientation = 1, string? taken = null, string? offset = null, double[]? colour = null)
+    {
+        var path = Prepare(relative);
+        using var plain = Image.Black(width, height, bands: 3);
+        using var painted = plain.Linear([1, 1, 1], colour ?? [40, 120, 200]);
+        // A bright block at the stored picture's top left shows which way it ends up.
+        using var block = Image.Black(Math.Max(1, width / 4), Math.Max(1, height / 4), bands: 3).Linear([1, 1, 1], [255, 255, 255]);
+        using var marked = painted.Insert(block, 0, 0);
+        using var bytes = marked.Cast(Enums.BandFormat.Uchar);
+        using var tagged = bytes.Mutate(m =>
+        {
+            if (orientation != 1) m.Set(GValue.GIntType, "orientation", orientation);
+            if (taken is not null) m.Set(GValue.GStrType, "exif-ifd2-DateTimeOriginal", taken);
+            if (offset is not null) m.Set(GValue.GStrType, "exif-ifd2-OffsetTimeOriginal", offset);
+        });
+        tagged.WriteToFile(path);
+        return path;
+    }
+
+    /// <summary>A short clip with a test picture and a tone; <paramref name="rotation"/> is the display rotation a phone records.</summary>
+    public string Clip(string relative, int width = 320, int height = 240, double seconds = 1.5, int rotation = 0, string? created = null)
+    {
+        var path = Prepare(relative);
+        var args = new List<string> { "-v", "error", "-nostdin", "-f", "lavfi", "-i", $"testsrc=size={width}x{height}:rate=30", "-f", "lavfi", "-i", "sine=frequency=440",
+            "-t", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), "-c:v", "libx264", "-pix_fmt", "yuv420p", "-c:a", "aac" };
+        if (created is not null) args.AddRange(["-metadata", $"creation_time={created}"]);
+        args.AddRange(["-y", "file:" + path]);
+        Run("ffmpeg", args);
+        if (rotation != 0)
+        {
+            var turned = path + ".turned" + Path.GetExtension(path);
+            Run("ffmpeg", ["-v", "error", "-nostdin", "-display_rotation", rotation.ToString(System.Globalization.CultureInfo.InvariantCulture), "-i", "file:" + path, "-c", "copy", "-y", "file:" + turned]);
+            File.Move(turned, path, overwrite: true);
+        }
+        return path;
+    }
+
+    public string Bytes(string relative, byte[] bytes)
+    {
+        var path = Prepare(relative);
+        File.WriteAllBytes(path, bytes);
+        return path;
+    }
+
+    /// <summary>Sets the file's time, so tests control the order of media without EXIF dates.</summary>
+    public void Touch(string path, DateTime utc) => File.SetLastWriteTimeUtc(path, utc);
+
+    string Prepare(string relative)
+    {
+        var path = this[relative];
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return path;
+    }
+
+    static void Run(string program, IEnumerable<string> args)
+    {
+        var start = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var p = Process.Start(start)!;
+        var error = p.StandardError.ReadToEnd();
+        if (!p.WaitForExit(TimeSpan.FromSeconds(60)) || p.ExitCode != 0) throw new InvalidOperationException($"{program} failed: {error}");
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(Root, recursive: true); }
+        catch (IOException) { }
+    }
+}
