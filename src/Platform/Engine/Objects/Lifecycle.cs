@@ -252,6 +252,7 @@ internal sealed class Lifecycle(EngineRun run)
                 break;
             default:
                 o.IsDestroyed = true;
+                AssetMemory.AssetDestroyed();
                 try { o.OnAssetDestroyed(); }
                 catch (Exception e) { Log.Exception(e, $"destroying {o}"); }
                 break;

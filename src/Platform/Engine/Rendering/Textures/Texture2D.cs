@@ -24,6 +24,7 @@ public sealed class Texture2D : Texture
         this.width = width;
         this.height = height;
         pixels = new byte[width * height * 4];
+        AssetMemory.Held(pixels.Length);
         if (!HasAlpha) FillOpaque(pixels);
     }
 
@@ -145,7 +146,7 @@ public sealed class Texture2D : Texture
         if (newWidth < 0 || newHeight < 0) return false;
         width = newWidth;
         height = newHeight;
-        pixels = new byte[newWidth * newHeight * 4];
+        Replace(new byte[newWidth * newHeight * 4]);
         if (!HasAlpha) FillOpaque(pixels);
         Touch();
         return true;
@@ -188,7 +189,7 @@ public sealed class Texture2D : Texture
     {
         width = image.Width;
         height = image.Height;
-        pixels = image.Rgba.Length == width * height * 4 ? (byte[])image.Rgba.Clone() : throw new ArgumentException("pixel count does not match the size", nameof(image));
+        Replace(image.Rgba.Length == width * height * 4 ? (byte[])image.Rgba.Clone() : throw new ArgumentException("pixel count does not match the size", nameof(image)));
         if (!HasAlpha) FillOpaque(pixels);
         Touch();
     }
@@ -210,6 +211,18 @@ public sealed class Texture2D : Texture
         for (var row = 0; row < h; row++)
             block.AsSpan(row * w * 4, w * 4).CopyTo(pixels.AsSpan(((destY + row) * width + destX) * 4));
         if (!HasAlpha) FillOpaque(pixels);
+    }
+
+    void Replace(byte[] newPixels)
+    {
+        AssetMemory.Held(newPixels.Length - pixels.Length);
+        pixels = newPixels;
+    }
+
+    protected internal override void OnAssetDestroyed()
+    {
+        base.OnAssetDestroyed();
+        AssetMemory.Held(-pixels.Length);
     }
 
     int Index(int x, int y)
