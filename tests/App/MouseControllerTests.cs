@@ -138,4 +138,22 @@ public class MouseControllerTests
         app.Step(0.3);
         Assert.Equal(["back"], heard);
     }
+
+    [Fact]
+    public void The_harness_swipes_and_backs_take_the_same_road_and_are_seen_when_they_return()
+    {
+        using var app = Start();
+        var heard = Listener.Heard.Value;
+        foreach (var (direction, expected) in new[] { (SwipeDirection.Up, "up-0.2"), (SwipeDirection.Down, "down0.2"), (SwipeDirection.Left, "left-0.2"), (SwipeDirection.Right, "right0.2") })
+        {
+            app.Swipe(direction);
+            Assert.Equal([expected], heard);
+            heard.Clear();
+        }
+        app.Swipe(SwipeDirection.Down, 3);
+        Assert.Equal(["down0.2", "down0.2", "down0.2"], heard);
+        heard.Clear();
+        app.Back();
+        Assert.Equal(["back"], heard);
+    }
 }

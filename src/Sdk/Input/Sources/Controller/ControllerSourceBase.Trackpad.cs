@@ -42,8 +42,9 @@ public abstract partial class ControllerSourceBase
         {
             isSwipeDragInitialized = false;
             isSwiped = true;
-            // With no cursor the swipe is measured from the origin of the screen plane.
-            swipePointerStartPos = Vector2.Zero;
+            // The cursor's world x and y; with no cursor the swipe is measured from the world's origin.
+            var cursor = Pointer?.GetCursorTransform();
+            swipePointerStartPos = cursor is not null ? new Vector2(cursor.Position.X, cursor.Position.Y) : Vector2.Zero;
             pointerEventData.Position = swipePointerStartPos;
             OnSwipeStarted();
             Input?.RaiseInitializePotentialDrag(this, controllerId);

@@ -53,7 +53,6 @@ public sealed class VYXControllerInputSource : ControllerSourceBase
     protected override void VYXPreUpdate()
     {
         UpdateControllerPose();
-        FeedPointerLine();
         if (!InEditor) ProcessTrackpad();
         ProcessButtonInput();
     }

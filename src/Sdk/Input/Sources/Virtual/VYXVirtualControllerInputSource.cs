@@ -70,7 +70,6 @@ public sealed class VYXVirtualControllerInputSource : ControllerSourceBase
     {
         UpdateControllerPose();
         UpdatePointingRay();
-        FeedPointerLine();
         if (!InEditor) ProcessTrackpad();
         ProcessButtonInput();
     }
