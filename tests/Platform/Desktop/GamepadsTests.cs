@@ -58,6 +58,29 @@ public sealed unsafe class GamepadsTests : IDisposable
         Assert.Equal("", Input.GetJoystickNames().ElementAtOrDefault(0) ?? "");
     }
 
+    [Fact]
+    public void Buttons_take_the_headset_platforms_numbers_and_the_triggers_are_buttons_past_half_way()
+    {
+        var id = Plug();
+        Settle();
+        var stick = SDL_OpenJoystick(id);
+        SDL_SetJoystickVirtualButton(stick, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST, true);
+        SDL_SetJoystickVirtualButton(stick, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START, true);
+        SDL_SetJoystickVirtualAxis(stick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+        Settle();
+        // Circle is 1, options both 10 and 16, the right trigger 7.
+        foreach (var b in new[] { 1, 10, 16, 7 }) Assert.True(Input.GetJoystickButtonDown(0, b), $"button {b}");
+        Assert.False(Input.GetJoystickButton(0, 6));
+        SDL_SetJoystickVirtualAxis(stick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MinValue);
+        SDL_SetJoystickVirtualButton(stick, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START, false);
+        Settle();
+        Assert.True(Input.GetJoystickButtonUp(0, 7) && Input.GetJoystickButtonUp(0, 10) && Input.GetJoystickButtonUp(0, 16));
+        Assert.True(Input.GetJoystickButton(0, 1));
+        SDL_CloseJoystick(stick);
+        SDL_DetachVirtualJoystick(id);
+        Settle();
+    }
+
     public void Dispose()
     {
         events.Close();

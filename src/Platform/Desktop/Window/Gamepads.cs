@@ -6,7 +6,8 @@ namespace Vyx.Desktop;
 
 /// <summary>
 /// Gamepads in slots: a new pad takes the lowest free slot and an unplugged one leaves its slot empty, so the
-/// others keep their numbers. Buttons are reported by SDL's gamepad button number, the d-pad also as two axes.
+/// others keep their numbers. Buttons are reported by the headset platform's numbers (<see cref="PadButtons"/>),
+/// the triggers also as buttons, the d-pad as two axes.
 /// </summary>
 internal sealed unsafe class Gamepads(InputFeed feed)
 {
@@ -14,6 +15,7 @@ internal sealed unsafe class Gamepads(InputFeed feed)
     const int Slots = 8;
     readonly SDL_Gamepad*[] open = new SDL_Gamepad*[Slots];
     readonly SDL_JoystickID[] ids = new SDL_JoystickID[Slots];
+    readonly bool[,] triggers = new bool[Slots, 2];
 
     public void Handle(in SDL_Event e)
     {
@@ -27,6 +29,7 @@ internal sealed unsafe class Gamepads(InputFeed feed)
                 {
                     SDL_CloseGamepad(open[gone]);
                     open[gone] = null;
+                    triggers[gone, 0] = triggers[gone, 1] = false;
                     feed.PadDisconnected(gone);
                 }
                 break;
@@ -34,7 +37,7 @@ internal sealed unsafe class Gamepads(InputFeed feed)
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP:
                 if (Slot(e.gbutton.which) is >= 0 and var s)
                 {
-                    feed.PadButton(s, e.gbutton.button, e.gbutton.down);
+                    foreach (var b in PadButtons.Of((SDL_GamepadButton)e.gbutton.button)) feed.PadButton(s, b, e.gbutton.down);
                     Dpad(s);
                 }
                 break;
@@ -44,6 +47,7 @@ internal sealed unsafe class Gamepads(InputFeed feed)
                     var v = e.gaxis.value / 32767f;
                     // SDL's sticks point y down; the engine's point up.
                     feed.PadAxis(a, axis, axis is PadAxis.LeftY or PadAxis.RightY ? -v : v);
+                    if (axis is PadAxis.LeftTrigger or PadAxis.RightTrigger) Trigger(a, axis == PadAxis.RightTrigger, v);
                 }
                 break;
         }
@@ -67,6 +71,16 @@ internal sealed unsafe class Gamepads(InputFeed feed)
         for (var i = 0; i < open.Length; i++)
             if (open[i] != null && ids[i] == id) return i;
         return -1;
+    }
+
+    /// <summary>A trigger pulled past half way is also its button; an edge only when it crosses.</summary>
+    void Trigger(int slot, bool right, float value)
+    {
+        var pressed = value >= PadButtons.TriggerPressed;
+        var i = right ? 1 : 0;
+        if (triggers[slot, i] == pressed) return;
+        triggers[slot, i] = pressed;
+        feed.PadButton(slot, right ? PadButtons.RightTrigger : PadButtons.LeftTrigger, pressed);
     }
 
     void Dpad(int slot)
