@@ -12,8 +12,8 @@ public sealed partial class VYXPointerManager
 {
     const string VirtualControllerName = ControllerRigTemplates.VirtualName;
 
-    // Head pointing carries its gaze source; this follows where the switches add and remove it.
-    bool gazeSourcePresent;
+    // Head pointing carries its gaze source, a component on this object while the head points.
+    VYXGazeInputSource? dwellAndGazeInputSource;
     bool isControllerModePopupDisplayed;
     IControllerRigSource? InputSource, InputSourceVirtualController;
     ISceneObjectHide[] hideableObjects = [];
@@ -274,9 +274,18 @@ public sealed partial class VYXPointerManager
         return all;
     }
 
-    void AddGazeSource() => gazeSourcePresent = true;
+    bool gazeSourcePresent => dwellAndGazeInputSource is { } g && g;
 
-    void RemoveGazeSource() => gazeSourcePresent = false;
+    /// <summary>The gaze source while the head points, else none.</summary>
+    public VYXGazeInputSource? GazeSource => gazeSourcePresent ? dwellAndGazeInputSource : null;
+
+    void AddGazeSource() => dwellAndGazeInputSource = SceneObject.AddComponent<VYXGazeInputSource>();
+
+    void RemoveGazeSource()
+    {
+        if (gazeSourcePresent) EngineObject.Destroy(dwellAndGazeInputSource!);
+        dwellAndGazeInputSource = null;
+    }
 
     static void SetGazeAndClickStatus(string value)
     {

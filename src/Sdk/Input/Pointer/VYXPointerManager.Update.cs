@@ -74,6 +74,7 @@ public sealed partial class VYXPointerManager
     {
         if (input is not null) focusHandlers.Entering(o);
         input?.RaiseFocusEnter(o);
+        if (GazeSource is { } gaze) DwellOnEnter(gaze, o);
         FocusEntered?.Invoke(o);
     }
 
@@ -81,7 +82,29 @@ public sealed partial class VYXPointerManager
     {
         focusHandlers.Exited(o);
         input?.RaiseFocusExit(o);
+        GazeSource?.TriggerDwellExit(o);
         FocusExited?.Invoke(o);
+    }
+
+    /// <summary>The dwell hook of a focus enter: the Tamsel always dwells, the glasses and (in dwell mode) the viewer and
+    /// the editor dwell with gaze click off; in click mode the viewer and the editor click and never dwell.</summary>
+    void DwellOnEnter(VYXGazeInputSource gaze, SceneObject o)
+    {
+        switch (RigType)
+        {
+            case VYXRigManager.DeviceType.ZelTamsel:
+                gaze.TriggerDwellStart(o);
+                break;
+            case VYXRigManager.DeviceType.ZelVeyra:
+            case VYXRigManager.DeviceType.ZelCardboard or VYXRigManager.DeviceType.Editor when selectDefaultGazeMode == GazeMode.GazeAndDwell:
+                gaze.isGazeClickDisabled = true;
+                gaze.TriggerDwellStart(o);
+                break;
+            default:
+                if (gaze.vyxCursor is { } cursor && cursor) cursor.Transform.LocalScale = gaze.vyxCursorScale;
+                gaze.isGazeClickDisabled = false;
+                break;
+        }
     }
 
     PointerSpecificEventData OrphanRecord()

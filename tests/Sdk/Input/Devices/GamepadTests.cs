@@ -98,8 +98,9 @@ public sealed class GamepadTests
         d.Take();
         Pads(d).PadDisconnected(1);
         d.Step(3);
-        // On the glasses the pad's going switches the pointer back to the controller, which asks for its mode's popup.
-        Assert.Equal(["disconnected GAMEPAD 0 First", "VUZ013", "VUZ020"], d.Take());
+        // On the glasses the pad's going switches the pointer back to the controller, which asks for its mode's popup;
+        // the gaze source leaving asks for the reconnect notice.
+        Assert.Equal(["disconnected GAMEPAD 0 First", "VUZ013", "VUZ020", "VUZ013"], d.Take());
         Assert.Equal(M.GamepadUsageStatus.Searching, d.Manager.gamepadUsageStatus);
     }
 
@@ -117,7 +118,8 @@ public sealed class GamepadTests
         d.Frames(3);
         Assert.Equal(M.GamepadUsageStatus.Idle, d.Manager.gamepadUsageStatus);
         Assert.False(d.Manager.gamePadController!.ActiveSelf);
-        Assert.Equal(["disconnected ZELVEYRA_CONTROLLER 0 Mouse", "disconnected GAMEPAD 0 Pad", "VUZ013", "VUZ020", "connected ZELVEYRA_CONTROLLER 0 Mouse"], d.Take());
+        // The controller's mode popup, then, as the gaze source leaves, the reconnect notice (both code 13).
+        Assert.Equal(["disconnected ZELVEYRA_CONTROLLER 0 Mouse", "disconnected GAMEPAD 0 Pad", "VUZ013", "VUZ020", "VUZ013", "connected ZELVEYRA_CONTROLLER 0 Mouse"], d.Take());
 
         d.Step(2);
         Assert.Equal(M.GamepadUsageStatus.Idle, d.Manager.gamepadUsageStatus);

@@ -14,9 +14,9 @@ public sealed class PointerRun : IDisposable
 {
     public readonly SdkRun T;
 
-    public PointerRun(Action<PointerRun>? build = null, Action<VYXPointerManager>? configure = null)
+    public PointerRun(Action<PointerRun>? build = null, Action<VYXPointerManager>? configure = null, HeadsetOptions? options = null)
     {
-        T = new SdkRun();
+        T = new SdkRun(options: options);
         T.Load(() =>
         {
             var manager = Component.FindFirst<VYXPointerManager>(true)!;
