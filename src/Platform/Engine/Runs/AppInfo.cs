@@ -89,6 +89,9 @@ public sealed class AppInfo
 
     public bool IsPlaying => !run.ShutDown;
 
+    /// <summary>A development build, whose diagnostic logging is kept; a release build sets it false before its first scene.</summary>
+    public bool IsDebugBuild { get; set; } = true;
+
     public void Quit() => run.QuitRequested = true;
 
     static string DefaultDataRoot()
@@ -133,6 +136,8 @@ public static class Application
     public static string TemporaryCachePath => R.App.TemporaryCachePath;
 
     public static bool IsPlaying => R.App.IsPlaying;
+
+    public static bool IsDebugBuild => R.App.IsDebugBuild;
 
     public static bool IsFocused => R.Focused;
 

@@ -29,5 +29,6 @@ public static class SdkProject
         run.App.Version = Version;
         Resources.Register("bundleVersion", new TextAsset("bundleVersion", BundleVersion));
         DeviceAssets.Register();
+        ToolkitShaders.Register();
     }
 }

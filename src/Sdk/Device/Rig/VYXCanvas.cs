@@ -5,9 +5,9 @@ namespace VYXSDK;
 
 /// <summary>
 /// A canvas that takes the UI ray-cast camera as its event camera, looking for it at the end of each frame
-/// until it exists; and raises <see cref="UIUpdate"/> every frame.
+/// until it exists; and raises <see cref="UIUpdate"/> every frame. The toolkit knows it as <see cref="VYXCanvasUtility"/>.
 /// </summary>
-public sealed class VYXCanvas : Component
+public class VYXCanvas : Component
 {
     Canvas? j_Canvas;
     Routine? finding;

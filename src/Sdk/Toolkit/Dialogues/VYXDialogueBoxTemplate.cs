@@ -1,0 +1,41 @@
+using System.Numerics;
+using Vyx.Engine;
+
+namespace VYXSDK;
+
+/// <summary>The plain dialogue's template: a raised charcoal panel centred on its parent with a title, a message and
+/// two answer buttons side by side under "ButtonParent", each closing the dialogue. It starts hidden;
+/// <see cref="VYXDialogAbstractBase.OpenDialogue(SceneObject, DialogButtonType, string, string)"/> shows it.</summary>
+public static class VYXDialogueBoxTemplate
+{
+    public const float Width = 560, Height = 264;
+
+    public static VYXDialogueBox Create(Transform parent, string name)
+    {
+        var s = VYXToolkitTheme.Step;
+        var r = new SceneObject(name, parent).AddComponent<RectTransform>();
+        r.SizeDelta = new Vector2(Width, Height);
+        ThemedTemplates.Plate(r, VYXToolkitTheme.SurfaceHover, VYXToolkitTheme.RadiusPanel);
+        var title = ThemedTemplates.Text(ThemedTemplates.Place(r, "Title", 3 * s, 3 * s, Width - 6 * s, 32), "", VYXToolkitTheme.TitleSize * 0.75f,
+            VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
+        var message = ThemedTemplates.Text(ThemedTemplates.Place(r, "Message", 3 * s, 8 * s, Width - 6 * s, 80), "", VYXToolkitTheme.BodySize,
+            VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary, TextAlignment.TopLeft);
+        var row = ThemedTemplates.Place(r, VYXDialogueBox.ButtonParentName, 3 * s, Height - 3 * s - VYXToolkitTheme.ControlHeight, Width - 6 * s, VYXToolkitTheme.ControlHeight);
+        var layout = row.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 2 * s;
+        layout.ChildControlWidth = layout.ChildControlHeight = true;
+        layout.ChildForceExpandWidth = true;
+        r.SceneObject.SetActive(false);
+        var dialogue = r.SceneObject.AddComponent<VYXDialogueBox>();
+        dialogue.titleLabel = title;
+        dialogue.messageLabel = message;
+        for (var i = 0; i < 2; i++)
+        {
+            var button = BasicTemplates.Button(row, "Answer " + (i + 1), 0, 0, 0);
+            var answer = button.SceneObject.AddComponent<VYXDialogueBoxButton>();
+            answer.buttonText = button.Transform.Find("Label")!.GetComponent<Label>();
+            button.onButtonClick.Bind(dialogue.CloseDialogueBox);
+        }
+        return dialogue;
+    }
+}
