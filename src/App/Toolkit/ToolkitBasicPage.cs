@@ -19,12 +19,7 @@ internal static class ToolkitBasicPage
         var refresh = BasicTemplates.Button(page, "Refresh", x, y + 40, Column);
         var refreshes = 0;
         refresh.onButtonClick.AddListener(() => status.Text = ++refreshes == 1 ? "Refreshed once" : $"Refreshed {refreshes} times");
-        var tip = VYXToolTipTemplate.Create(page, refresh.GetComponent<RectTransform>()!, "Reloads the folder", 200);
-        var looks = refresh.GetComponent<VYXCheckBoxButtonAnimator>()!;
-        looks.onFocusEnter.Bind(tip.ShowTooltip);
-        looks.onFocusExit.Bind(tip.HideTooltip);
-        tip.SceneObject.SetActive(false);
-        var (_, boxes) = BasicTemplates.Group<VYXUICheckBoxButtonGroup, VYXUICheckBoxButton>(page, "Show", x, y + 40 + h + 3 * s, Column,
+        var (_, boxes) = BasicTemplates.Group<VYXUICheckBoxButtonGroup, VYXUICheckBoxButton>(page, "Show", x, y + 40 + h + 6 * s, Column,
             (p, label, top) => BasicTemplates.CheckBox(p, label, 0, top, Column, label == "Photos"), "Photos", "Videos", "Screenshots");
         foreach (var b in boxes)
         {
@@ -45,15 +40,21 @@ internal static class ToolkitBasicPage
         captions.OnValueChanged.AddListener(on => status.Text = on ? "Captions shown" : "Captions hidden");
 
         var x3 = x2 + Column + Gap;
-        ToolkitPage.Heading(page, "Dialogue and picture", x3, y, Column);
-        var ask = BasicTemplates.Button(page, "Ask", x3, y + 40, (Column - 2 * s) / 2);
-        var inform = BasicTemplates.Button(page, "Inform", x3 + (Column + 2 * s) / 2, y + 40, (Column - 2 * s) / 2);
-        var picture = VYXImageViewTemplate.Create(page, "Picture", x3 + (Column - 176) / 2, y + 40 + h + 3 * s, 176, DemoPicture());
-        ToolkitPage.Status(page, "Picture caption", x3, y + 40 + h + 3 * s + 184, Column, "Through the masking shader").Alignment = TextAlignment.Center;
-        picture.SceneObject.Name = "Picture";
+        var dy = y + 128;
+        ToolkitPage.Heading(page, "Dialogue and picture", x3, dy, Column);
+        var ask = BasicTemplates.Button(page, "Ask", x3, dy + 40, (Column - 2 * s) / 2);
+        var inform = BasicTemplates.Button(page, "Inform", x3 + (Column + 2 * s) / 2, dy + 40, (Column - 2 * s) / 2);
+        VYXImageViewTemplate.Create(page, "Picture", x3 + (Column - 160) / 2, dy + 40 + h + 3 * s, 160, DemoPicture());
+        ToolkitPage.Status(page, "Picture caption", x3, dy + 40 + h + 3 * s + 168, Column, "Through the masking shader").Alignment = TextAlignment.Center;
 
-        ToolkitPage.Heading(page, "Drop-down", x2, y + 40 + 4 * (h + s) + 4 * s, Column);
-        var sort = VYX2DDropDownTemplate.Create(page, "Sort", x2, y + 40 + 4 * (h + s) + 4 * s + 40, Column, "Newest first", "Oldest first", "By name");
+        // The tip and the list open over what lies below them, so they are made after it.
+        var tip = VYXToolTipTemplate.Create(page, refresh.GetComponent<RectTransform>()!, "Reloads the folder", 200);
+        var looks = refresh.GetComponent<VYXCheckBoxButtonAnimator>()!;
+        looks.onFocusEnter.Bind(tip.ShowTooltip);
+        looks.onFocusExit.Bind(tip.HideTooltip);
+        tip.SceneObject.SetActive(false);
+        ToolkitPage.Heading(page, "Drop-down", x3, y, Column);
+        var sort = VYX2DDropDownTemplate.Create(page, "Sort", x3, y + 40, Column, "Newest first", "Oldest first", "By name");
         sort.OnValueChange = new EngineEventInt();
         sort.OnValueChange.AddListener(i => status.Text = "Sorted: " + sort.options[i]);
 

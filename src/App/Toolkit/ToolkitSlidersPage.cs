@@ -36,9 +36,8 @@ internal static class ToolkitSlidersPage
         var loading = VYXProgressTemplate.Create(page, "Loading", x, py + 40 + h + 2 * s, Track + 200);
         var endless = VYXProgressTemplate.Create(page, "Working", x, py + 40 + 2 * (h + 2 * s), Track + 200);
         var progressText = ToolkitPage.Status(page, "Progress status", x + 2 * (160 + 2 * s), py + 54, 400);
-        loading.onProgressComplete.AddListener(() => progressText.Text = "Loaded");
 
-        // Each press of Load opens the bar (when closed) and moves its target a quarter on; at 1 it closes itself.
+        // Each press of Load opens the bar (when closed) and moves its target a quarter on; at 1 the bar closes itself.
         load.OnClick.AddListener(() =>
         {
             if (loading.State == VYXProgressIndicatorState.Closed)
@@ -48,6 +47,7 @@ internal static class ToolkitSlidersPage
                 progressText.Text = "Loading…";
             }
             loading.SetProgress(MathF.Min(1, loading.TargetProgress + 0.25f));
+            if (loading.TargetProgress >= 1) progressText.Text = "Loaded";
         });
         busy.OnClick.AddListener(() =>
         {

@@ -43,6 +43,32 @@ public sealed class ToolkitRun : IDisposable
 
     public void Turn(float yaw, float pitch = 0) => P.Turn(yaw, pitch);
 
+    /// <summary>Turns the head to look straight at <paramref name="world"/> and runs a frame.</summary>
+    public void Aim(Vector3 world)
+    {
+        var eye = VYXCameraUtility.Main!.Transform.Position;
+        P.Tracking.Orientation = Maths.LookRotation(world - eye, Vector3.UnitY);
+        P.T.Frame();
+    }
+
+    /// <summary>Looks at the centre of <paramref name="widget"/>'s rectangle.</summary>
+    public void Aim(Component widget) => Aim(Centre(widget));
+
+    /// <summary>The world point at (<paramref name="u"/>, <paramref name="v"/>) of <paramref name="widget"/>'s rectangle, 0..1 from its bottom-left.</summary>
+    public static Vector3 Centre(Component widget, float u = 0.5f, float v = 0.5f)
+    {
+        var corners = new Vector3[4];
+        widget.GetComponent<RectTransform>()!.GetWorldCorners(corners);
+        var bottom = Vector3.Lerp(corners[0], corners[3], u);
+        var top = Vector3.Lerp(corners[1], corners[2], u);
+        return Vector3.Lerp(bottom, top, v);
+    }
+
+    /// <summary>Presses the select button and holds it.</summary>
+    public void Down() => Input.RaiseSourceDown(null, 1001, VYXInteractionSourceInfo.Select);
+
+    public void Up() => Input.RaiseSourceUp(null, 1001, VYXInteractionSourceInfo.Select);
+
     public void Click()
     {
         Input.RaiseSourceDown(null, 1001, VYXInteractionSourceInfo.Select);

@@ -9,7 +9,7 @@ public static class VYXToolTipTemplate
 {
     public static VYXToolTip Create(Transform parent, RectTransform target, string text, float width)
     {
-        const float height = 40;
+        const float height = 32;
         var r = new SceneObject("Tooltip " + text, parent).AddComponent<RectTransform>();
         r.AnchorMin = target.AnchorMin;
         r.AnchorMax = target.AnchorMax;
@@ -24,7 +24,7 @@ public static class VYXToolTipTemplate
         var tip = r.SceneObject.AddComponent<VYXToolTip>();
         tip.target = target.SceneObject;
         tip.contentParent = content;
-        tip.offset = -VYXToolkitTheme.Step * 2;
+        tip.offset = -VYXToolkitTheme.Step / 2;
         return tip;
     }
 }
