@@ -15,6 +15,9 @@ public sealed record LibraryOptions
     /// <summary>The long edge of a thumbnail, in pixels.</summary>
     public int ThumbnailSize { get; init; } = 1024;
 
+    /// <summary>How long the decoder child may take for one file before it is killed and the file counts as failed.</summary>
+    public TimeSpan DecodeTimeout { get; init; } = TimeSpan.FromSeconds(30);
+
     /// <summary>Where deleted files go; null means the user's trash ($XDG_DATA_HOME/Trash).</summary>
     public string? TrashFolder { get; init; }
 

@@ -68,6 +68,12 @@ public sealed partial class MediaLibrary : IDisposable
     /// <summary>How many scans have finished; tests wait on it.</summary>
     public int ScansDone { get; private set; }
 
+    /// <summary>What the last finished scan found; null before the first.</summary>
+    public ScanReport? LastScan { get; private set; }
+
+    /// <summary>A scan's figures: media in all, files whose headers were read (new or changed), media gone.</summary>
+    public sealed record ScanReport(int Total, int Read, int Removed, TimeSpan Took);
+
     /// <summary>True while a scan runs or waits to run.</summary>
     public bool Scanning
     {
@@ -143,7 +149,11 @@ public sealed partial class MediaLibrary : IDisposable
         var outcome = IndexScan.Run(Folders, known, closing.Token);
         lock (indexGate) index.Apply(outcome.Changed, outcome.Removed);
         if (outcome.AnyChange || !IsReady) Publish(new LibraryState(outcome.All, known.Version + 1));
-        lock (gate) ScansDone++;
+        lock (gate)
+        {
+            ScansDone++;
+            LastScan = new ScanReport(outcome.All.Count, outcome.Changed.Count, outcome.Removed.Count, watch.Elapsed);
+        }
         Log.Info($"media library: scanned {outcome.All.Count} media ({outcome.Changed.Count} read, {outcome.Removed.Count} gone) in {watch.ElapsedMilliseconds} ms");
     }
 

@@ -47,7 +47,8 @@ public sealed class MediaFolder : IDisposable
         if (rotation != 0)
         {
             var turned = path + ".turned" + Path.GetExtension(path);
-            Run("ffmpeg", ["-v", "error", "-nostdin", "-display_rotation", rotation.ToString(System.Globalization.CultureInfo.InvariantCulture), "-i", "file:" + path, "-c", "copy", "-y", "file:" + turned]);
+            Run("ffmpeg", ["-v", "error", "-nostdin", "-i", "file:" + path, "-c", "copy", "-metadata:s:v:0", "rotate=" + rotation.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                .. (created is null ? Array.Empty<string>() : ["-metadata", $"creation_time={created}"]), "-y", "file:" + turned]);
             File.Move(turned, path, overwrite: true);
         }
         return path;

@@ -82,9 +82,8 @@ public static class FolderWalk
     {
         try
         {
-            var info = new FileInfo(path);
-            if (info.Exists && (info.Attributes & FileAttributes.Directory) == 0 && info.Length > 0)
-                files.Add(new FileEntry(path, info.Length, new DateTimeOffset(info.LastWriteTimeUtc).ToUnixTimeMilliseconds()));
+            if (new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true, Length: > 0 } target)
+                files.Add(new FileEntry(path, target.Length, new DateTimeOffset(target.LastWriteTimeUtc).ToUnixTimeMilliseconds()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }

@@ -88,9 +88,10 @@ public static class MetadataReader
         if (text is null || !DateTime.TryParseExact(text.Trim().TrimEnd('\0'), "yyyy:MM:dd HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var local))
             return null;
         var offsetText = sub?.GetString(ExifDirectoryBase.TagTimeZoneOriginal) ?? sub?.GetString(ExifDirectoryBase.TagTimeZone);
-        if (offsetText is not null && TimeSpan.TryParseExact(offsetText.Trim().TrimStart('+'), @"hh\:mm", CultureInfo.InvariantCulture, out var offset))
+        var sign = offsetText?.Trim() is { Length: > 0 } o && o[0] is '+' or '-' ? o[0] : ' ';
+        if (offsetText is not null && TimeSpan.TryParseExact(offsetText.Trim().TrimStart('+', '-').TrimEnd('\0'), @"hh\:mm", CultureInfo.InvariantCulture, out var offset))
         {
-            if (offsetText.Trim().StartsWith('-')) offset = -offset;
+            if (sign == '-') offset = -offset;
             return new DateTimeOffset(local, offset).ToUnixTimeMilliseconds();
         }
         return new DateTimeOffset(DateTime.SpecifyKind(local, DateTimeKind.Local)).ToUnixTimeMilliseconds();

@@ -6,8 +6,8 @@ namespace Vyx.Media.Library;
 
 /// <summary>
 /// A video's facts from ffprobe, for containers the header reader does not know (Matroska, WebM, transport
-/// streams). Started with an argument list and a "file:" path, so no name is read as an option or a protocol;
-/// killed after <see cref="Timeout"/>. Any failure yields no facts.
+/// streams). Started with an argument list, a "file:" path and the demuxer named by the extension, so no name
+/// is read as an option, a protocol or a playlist; killed after <see cref="Timeout"/>. Any failure yields no facts.
 /// </summary>
 public static class VideoProbe
 {
@@ -20,7 +20,7 @@ public static class VideoProbe
             var start = new ProcessStartInfo("ffprobe") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             foreach (var a in new[] { "-v", "error", "-select_streams", "v:0", "-show_entries",
                 "format=duration:format_tags=creation_time:stream=width,height:stream_tags=rotate:stream_side_data=rotation",
-                "-of", "json", "file:" + Path.GetFullPath(path) })
+                "-of", "json" }.Concat(VideoContainers.Input(path)))
                 start.ArgumentList.Add(a);
             using var p = Process.Start(start);
             if (p is null) return default;

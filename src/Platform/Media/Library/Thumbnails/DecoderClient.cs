@@ -6,20 +6,21 @@ namespace Vyx.Media.Library;
 
 /// <summary>
 /// Decodes originals in child processes ("vyx-media-decoder", built beside this assembly), one job at a time
-/// each, as many children as cores. A child that takes longer than <see cref="JobTimeout"/>, dies or answers
+/// each, as many children as cores. A child that takes longer than <see cref="LibraryOptions.DecodeTimeout"/>, dies or answers
 /// nonsense is killed and replaced; the job fails and only that file is affected. Safe on any thread.
 /// </summary>
 public sealed class DecoderClient : IDisposable
 {
     public const string ProgramName = "vyx-media-decoder";
-    public static readonly TimeSpan JobTimeout = TimeSpan.FromSeconds(30);
 
     readonly ConcurrentBag<Child> idle = [];
     readonly ConcurrentDictionary<Child, byte> all = new();
     volatile bool closed;
     int missingLogged;
 
-    internal DecoderClient(LibraryOptions options) { }
+    readonly TimeSpan timeout;
+
+    internal DecoderClient(LibraryOptions options) => timeout = options.DecodeTimeout;
 
     /// <summary>The child program; null when it was not built beside this assembly.</summary>
     public static string? ProgramPath()
@@ -46,12 +47,12 @@ public sealed class DecoderClient : IDisposable
         {
             await child.Input.WriteLineAsync(line.AsMemory(), cancel).ConfigureAwait(false);
             await child.Input.FlushAsync(cancel).ConfigureAwait(false);
-            answer = await child.Output.ReadLineAsync(cancel).AsTask().WaitAsync(JobTimeout, cancel).ConfigureAwait(false);
+            answer = await child.Output.ReadLineAsync(cancel).AsTask().WaitAsync(timeout, cancel).ConfigureAwait(false);
         }
         catch (TimeoutException)
         {
             Kill(child);
-            return DecodeOutcome.Failed($"the decode took longer than {JobTimeout.TotalSeconds:0} s");
+            return DecodeOutcome.Failed($"the decode took longer than {timeout.TotalSeconds:0} s");
         }
         catch (OperationCanceledException)
         {

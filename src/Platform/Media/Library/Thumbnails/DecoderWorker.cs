@@ -78,7 +78,7 @@ internal static partial class DecoderWorker
     }
 
     static bool VipsLoads(string source) =>
-        Image.FindLoad(source) is { } loader && vipsLoaders.Any(l => loader.Contains(l, StringComparison.Ordinal));
+        Image.FindLoad(source) is { } loader && vipsLoaders.Any(l => loader.Contains(l, StringComparison.OrdinalIgnoreCase));
 
     static void WithVips(string source, string target, int size)
     {
@@ -126,13 +126,13 @@ internal static partial class DecoderWorker
             throw new InvalidDataException($"the picture claims {width} × {height} pixels, more than a decode may take");
     }
 
-    /// <summary>A frame a second in (the first for a shorter clip), turned upright by ffmpeg, scaled to fit.</summary>
+    /// <summary>A frame a second in (the first for a shorter clip), turned upright by ffmpeg, made smaller to fit, never larger.</summary>
     static void VideoStill(string source, string target, int size)
     {
         foreach (var at in new[] { "1", "0" })
         {
-            Run("ffmpeg", ["-nostdin", "-v", "error", "-ss", at, "-i", "file:" + Path.GetFullPath(source), "-frames:v", "1",
-                "-vf", $"scale={size}:{size}:force_original_aspect_ratio=decrease:force_divisible_by=2,format=yuvj420p",
+            Run("ffmpeg", ["-nostdin", "-v", "error", "-ss", at, .. VideoContainers.Input(source), "-frames:v", "1",
+                "-vf", $"scale=w='min(iw,{size})':h='min(ih,{size})':force_original_aspect_ratio=decrease:force_divisible_by=2,format=yuvj420p",
                 "-c:v", "mjpeg", "-q:v", "3", "-f", "image2", "-y", "file:" + target], TimeSpan.FromSeconds(20));
             if (File.Exists(target) && new FileInfo(target).Length > 0) return;
         }

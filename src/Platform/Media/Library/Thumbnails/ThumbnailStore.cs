@@ -71,7 +71,7 @@ public sealed class ThumbnailStore : IFileMaker, IDisposable
         }
         var task = Start(path, m);
         // The read that asked waits for its own thumbnail, at most as long as a decode may take.
-        try { task.Wait(DecoderClient.JobTimeout + TimeSpan.FromSeconds(5), cancel); }
+        try { task.Wait(options.DecodeTimeout + TimeSpan.FromSeconds(5), cancel); }
         catch (AggregateException) { }
         catch (OperationCanceledException) { }
         return true;

@@ -1,0 +1,91 @@
+using Vyx.Media.Library;
+
+namespace Vyx.Media.Tests;
+
+/// <summary>The index on disk: dates and places from headers, later starts that read only what changed, damage and sharing.</summary>
+public sealed class IndexTests : IDisposable
+{
+    readonly LibraryFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void The_date_taken_counts_with_its_offset_and_the_file_time_stands_in_without_one()
+    {
+        f.Media.Picture("offset.jpg", taken: "2024:05:01 10:00:00", offset: "+02:00");
+        f.Media.Picture("west.jpg", taken: "2024:05:01 10:00:00", offset: "-05:30");
+        var plain = f.Media.Picture("plain.png");
+        var fileTime = new DateTime(2020, 1, 2, 3, 4, 5, DateTimeKind.Utc);
+        f.Media.Touch(plain, fileTime);
+        using var library = f.Open();
+        Assert.Equal(new DateTimeOffset(2024, 5, 1, 8, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds(), LibraryFixture.Named(library, "offset.jpg").Time);
+        Assert.Equal(new DateTimeOffset(2024, 5, 1, 15, 30, 0, TimeSpan.Zero).ToUnixTimeMilliseconds(), LibraryFixture.Named(library, "west.jpg").Time);
+        Assert.Equal(new DateTimeOffset(fileTime).ToUnixTimeMilliseconds(), LibraryFixture.Named(library, "plain.png").Time);
+    }
+
+    [Fact]
+    public void A_later_start_and_a_rescan_read_only_what_changed()
+    {
+        for (var i = 0; i < 5; i++) f.Media.Picture($"a/p{i}.jpg");
+        using (var first = f.Open())
+        {
+            Assert.Equal((5, 5), (first.LastScan!.Total, first.LastScan.Read));
+        }
+        using var library = f.Open();
+        Assert.Equal((5, 0, 0), (library.LastScan!.Total, library.LastScan.Read, library.LastScan.Removed));
+        var version = library.State.Version;
+
+        f.Media.Picture("a/new.jpg");
+        File.Delete(f.Media["a/p1.jpg"]);
+        f.Media.Picture("a/p2.jpg", width: 90, height: 30);
+        library.Rescan();
+        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(20)));
+        Assert.Equal((5, 2, 1), (library.LastScan.Total, library.LastScan.Read, library.LastScan.Removed));
+        Assert.Equal(90, LibraryFixture.Named(library, "p2.jpg").Width);
+        Assert.True(library.State.Version > version);
+
+        library.Rescan();
+        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(20)));
+        Assert.Equal(0, library.LastScan.Read);
+    }
+
+    [Fact]
+    public void A_damaged_index_is_rebuilt_from_the_files()
+    {
+        f.Media.Picture("p.jpg");
+        using (f.Open()) { }
+        File.WriteAllBytes(Path.Combine(f.Cache, "index.db"), [.. "SQLite format 3\0"u8, .. new byte[4000]]);
+        foreach (var side in new[] { "-wal", "-shm" }) File.Delete(Path.Combine(f.Cache, "index.db" + side));
+        using var library = f.Open();
+        Assert.Equal("p.jpg", Assert.Single(library.State.Items).Name);
+        using var again = f.Open();
+        Assert.Equal(0, again.LastScan!.Read);
+    }
+
+    [Fact]
+    public async Task Two_libraries_share_one_index_at_once()
+    {
+        for (var i = 0; i < 20; i++) f.Media.Picture($"p{i}.jpg");
+        var a = Task.Run(() => f.Open());
+        var b = Task.Run(() => f.Open());
+        using var one = await a;
+        using var two = await b;
+        Assert.Equal(20, one.State.Count);
+        Assert.Equal(one.State.Items.Select(m => m.Id).Order(), two.State.Items.Select(m => m.Id).Order());
+    }
+
+    [Fact]
+    public void Folders_outside_the_roots_keep_their_rows_for_a_later_run()
+    {
+        f.Media.Picture("mine/p.jpg");
+        f.Media.Picture("other/q.jpg");
+        using (f.Open()) { }
+        using var narrow = MediaLibrary.Open(new LibraryOptions { Folders = [f.Media["mine"]], CacheFolder = f.Cache });
+        Assert.True(narrow.WaitIdle(TimeSpan.FromSeconds(20)));
+        Assert.Equal("p.jpg", Assert.Single(narrow.State.Items).Name);
+        narrow.Dispose();
+        using var wide = f.Open();
+        Assert.Equal(0, wide.LastScan!.Read);
+        Assert.Equal(2, wide.State.Count);
+    }
+}

@@ -1,0 +1,81 @@
+using Vyx.Media.Library;
+
+namespace Vyx.Media.Tests;
+
+/// <summary>The paging rules the gallery's callers rely on, over states built in memory.</summary>
+public sealed class PageCursorTests
+{
+    static MediaItem Item(int n, long folder = 1, MediaKind kind = MediaKind.Image) =>
+        new(n, $"/m/{folder}/{n:D6}.jpg", folder, kind, "image/jpeg", 1000 + n, 0, 1_000_000 + n, 4, 3, 0, null, null);
+
+    static LibraryState State(int count, int version = 1, Func<int, MediaItem>? make = null) =>
+        new(Enumerable.Range(1, count).Select(make ?? (n => Item(n))), version);
+
+    static readonly PageRequest Newest = PageRequest.All(null, bySize: false, descending: true);
+
+    static List<long> Drain(PageCursor cursor, PageRequest asked, Func<LibraryState> now, List<int>? sizes = null)
+    {
+        var ids = new List<long>();
+        while (cursor.Next(asked, now()) is { Count: > 0 } page)
+        {
+            sizes?.Add(page.Count);
+            ids.AddRange(page.Select(m => m.Id));
+        }
+        return ids;
+    }
+
+    [Fact]
+    public void The_first_page_covers_a_screen_later_pages_are_large_and_the_end_stays_empty()
+    {
+        var state = State(1200);
+        var cursor = new PageCursor();
+        var sizes = new List<int>();
+        var ids = Drain(cursor, Newest, () => state, sizes);
+        Assert.Equal([PageCursor.FirstPageSize, 500, 500, 1200 - 1060], sizes);
+        Assert.Equal(Enumerable.Range(1, 1200).Reverse().Select(n => (long)n), ids);
+        Assert.Empty(cursor.Next(Newest, state));
+        Assert.Empty(cursor.Next(Newest, state));
+    }
+
+    [Fact]
+    public void A_delete_while_paging_skips_nothing_else()
+    {
+        var state = State(700);
+        var cursor = new PageCursor();
+        var first = cursor.Next(Newest, state);
+        // The first page's media and some not yet delivered are deleted.
+        state = state.Without([.. first.Take(30).Select(m => m.Id), 100, 200]);
+        var rest = Drain(cursor, Newest, () => state);
+        Assert.Equal(Enumerable.Range(1, 700 - PageCursor.FirstPageSize).Reverse().Select(n => (long)n).Where(n => n is not 100 and not 200), rest);
+    }
+
+    [Fact]
+    public void At_the_end_of_all_media_changed_files_start_it_again_but_a_folder_starts_again_after_its_empty_page()
+    {
+        var state = State(10);
+        var cursor = new PageCursor();
+        Assert.Equal(10, Drain(cursor, Newest, () => state).Count);
+        state = new LibraryState([.. state.Items, Item(11)], version: 2);
+        var again = cursor.Next(Newest, state);
+        Assert.Equal(11, again.Count);
+        Assert.Equal(11, again[0].Id);
+
+        var folder = PageRequest.InFolder(1);
+        Assert.Equal(11, Drain(cursor, folder, () => state).Count);
+        Assert.Equal(11, cursor.Next(folder, state).Count);
+    }
+
+    [Fact]
+    public void Another_request_or_a_reset_starts_from_the_beginning()
+    {
+        var state = State(100, make: n => Item(n, folder: n % 2, kind: n % 3 == 0 ? MediaKind.Video : MediaKind.Image));
+        var cursor = new PageCursor();
+        cursor.Next(Newest, state);
+        var videosBySize = PageRequest.All(MediaKind.Video, bySize: true, descending: false);
+        var videos = Drain(cursor, videosBySize, () => state);
+        Assert.Equal(Enumerable.Range(1, 100).Where(n => n % 3 == 0).Select(n => (long)n), videos);
+        cursor.Next(Newest, state);
+        cursor.Reset();
+        Assert.Equal(100L, cursor.Next(Newest, state)[0].Id);
+    }
+}

@@ -1,0 +1,140 @@
+using Vyx.Media.Library;
+
+namespace Vyx.Media.Tests;
+
+/// <summary>Thumbnails made in the decoder child: upright, sRGB, no larger than asked, for pictures of every format and for videos.</summary>
+public sealed class ThumbnailTests : IDisposable
+{
+    readonly LibraryFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    static async Task<string> Thumbnail(MediaLibrary library, MediaItem m)
+    {
+        Assert.True(await library.Thumbnails.MakeAsync(m), $"no thumbnail for {m.Name}");
+        return library.Thumbnails.PathFor(m);
+    }
+
+    [Fact]
+    public async Task All_eight_orientations_come_out_upright()
+    {
+        // Where the stored picture's top-left mark shows once the orientation is applied.
+        int[] markAt = [0, 0, 1, 2, 3, 0, 1, 2, 3];
+        for (var o = 1; o <= 8; o++) f.Media.Picture($"o{o}.jpg", width: 80, height: 40, orientation: o);
+        using var library = f.Open();
+        for (var o = 1; o <= 8; o++)
+        {
+            var m = LibraryFixture.Named(library, $"o{o}.jpg");
+            var upright = o >= 5 ? (40L, 80L) : (80L, 40L);
+            Assert.Equal(upright, (m.Width, m.Height));
+            var thumb = await Thumbnail(library, m);
+            Assert.Equal(((int)upright.Item1, (int)upright.Item2), PictureCheck.Size(thumb));
+            Assert.True(PictureCheck.Corner(thumb, markAt[o]) > 200, $"orientation {o}: the mark is not at corner {markAt[o]}");
+            Assert.True(PictureCheck.Corner(thumb, (markAt[o] + 2) % 4) < 180, $"orientation {o}: the opposite corner is bright");
+        }
+    }
+
+    [Fact]
+    public async Task A_large_picture_shrinks_to_1024_on_its_long_edge_and_a_small_one_keeps_its_size()
+    {
+        f.Media.Picture("big.png", width: 3000, height: 1500);
+        f.Media.Picture("small.webp", width: 300, height: 200);
+        using var library = f.Open();
+        Assert.Equal((1024, 512), PictureCheck.Size(await Thumbnail(library, LibraryFixture.Named(library, "big.png"))));
+        Assert.Equal((300, 200), PictureCheck.Size(await Thumbnail(library, LibraryFixture.Named(library, "small.webp"))));
+    }
+
+    [Theory]
+    [InlineData("p.gif")]
+    [InlineData("p.bmp")]
+    [InlineData("p.ico")]
+    [InlineData("p.heic")]
+    public async Task Pictures_libvips_cannot_read_go_through_their_named_format(string name)
+    {
+        var source = f.Media.Picture("source.png", width: 64, height: 48);
+        using (var m = new ImageMagick.MagickImage(source)) m.Write(f.Media[name]);
+        File.Delete(source);
+        using var library = f.Open();
+        var item = LibraryFixture.Named(library, name);
+        var thumb = await Thumbnail(library, item);
+        Assert.Equal((64, 48), PictureCheck.Size(thumb));
+        Assert.True(PictureCheck.Corner(thumb, 0) > 200);
+    }
+
+    [Fact]
+    public async Task A_cmyk_photo_keeps_its_colours()
+    {
+        var rgb = f.Media.Picture("rgb.png", width: 64, height: 64, colour: [200, 40, 40]);
+        using (var m = new ImageMagick.MagickImage(rgb))
+        {
+            m.ColorSpace = ImageMagick.ColorSpace.CMYK;
+            m.Write(f.Media["cmyk.jpg"]);
+        }
+        File.Delete(rgb);
+        using var library = f.Open();
+        var mean = PictureCheck.MeanColour(await Thumbnail(library, LibraryFixture.Named(library, "cmyk.jpg")));
+        Assert.Equal(3, mean.Length);
+        Assert.True(mean[0] > 120 && mean[1] < 110 && mean[2] < 110, $"red came out as {string.Join(", ", mean)}");
+    }
+
+    [Fact]
+    public async Task A_display_p3_photo_is_turned_into_srgb()
+    {
+        var srgb = f.Media.Picture("srgb.png", width: 64, height: 64, colour: [30, 210, 40]);
+        var expected = PictureCheck.MeanColour(srgb);
+        using (var p = NetVips.Image.NewFromFile(srgb))
+        using (var p3 = p.IccTransform("p3", inputProfile: "srgb", embedded: false))
+        using (var bytes = p3.Cast(NetVips.Enums.BandFormat.Uchar))
+        {
+            var stored = PictureCheckValues(bytes);
+            Assert.True(Math.Abs(stored[0] - expected[0]) > 20, $"the P3 numbers {string.Join(", ", stored)} should differ from the sRGB ones");
+            bytes.Pngsave(f.Media["p3.png"]);
+        }
+        File.Delete(srgb);
+        using var library = f.Open();
+        var mean = PictureCheck.MeanColour(await Thumbnail(library, LibraryFixture.Named(library, "p3.png")));
+        for (var c = 0; c < 3; c++) Assert.InRange(mean[c], expected[c] - 6, expected[c] + 6);
+    }
+
+    static double[] PictureCheckValues(NetVips.Image p)
+    {
+        using var stats = p.Stats();
+        return [.. Enumerable.Range(0, p.Bands).Select(b => stats.Getpoint(4, b + 1)[0])];
+    }
+
+    [Fact]
+    public async Task A_rotated_phone_video_stands_upright_in_its_record_and_its_still()
+    {
+        f.Media.Clip("phone.mp4", width: 320, height: 240, rotation: 90, created: "2023-07-04T18:30:00Z");
+        f.Media.Clip("clip.mkv", width: 160, height: 120);
+        using var library = f.Open();
+        var phone = LibraryFixture.Named(library, "phone.mp4");
+        Assert.Equal((240L, 320L), (phone.Width, phone.Height));
+        Assert.Equal(new DateTimeOffset(2023, 7, 4, 18, 30, 0, TimeSpan.Zero).ToUnixTimeMilliseconds(), phone.Time);
+        Assert.InRange(phone.DurationMs, 1400, 1600);
+        Assert.Equal((240, 320), PictureCheck.Size(await Thumbnail(library, phone)));
+
+        var mkv = LibraryFixture.Named(library, "clip.mkv");
+        Assert.Equal((160L, 120L), (mkv.Width, mkv.Height));
+        Assert.InRange(mkv.DurationMs, 1400, 1600);
+        Assert.Equal((160, 120), PictureCheck.Size(await Thumbnail(library, mkv)));
+    }
+
+    [Fact]
+    public async Task A_thumbnail_is_made_when_the_engine_first_reads_it_and_the_next_ones_ahead()
+    {
+        for (var i = 0; i < 6; i++) f.Media.Picture($"p{i}.jpg");
+        using var library = f.Open();
+        var items = library.State.Items.OrderBy(m => m.Name).ToList();
+        var paths = items.Select(library.Thumbnails.PathFor).ToList();
+        Assert.All(paths, p => Assert.False(File.Exists(p)));
+        Assert.True(library.Thumbnails.Owns(paths[0]));
+
+        Assert.True(library.Thumbnails.Prepare(paths[0], CancellationToken.None));
+        Assert.True(File.Exists(paths[0]));
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (!paths.All(File.Exists) && DateTime.UtcNow < until) await Task.Delay(20, TestContext.Current.CancellationToken);
+        Assert.All(paths, p => Assert.True(File.Exists(p)));
+        Assert.False(library.Thumbnails.Prepare(Path.Combine(f.Cache, "elsewhere.jpg"), CancellationToken.None));
+    }
+}
