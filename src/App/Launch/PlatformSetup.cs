@@ -2,6 +2,7 @@ using Vyx.Engine;
 using Vyx.Headset;
 using Vyx.Java;
 using Vyx.Media.Library;
+using Vyx.Media.Player;
 using VYXSDK;
 
 namespace Vyx.App;
@@ -33,6 +34,8 @@ internal static class PlatformSetup
         });
         // The gallery library over the command line's folders, else the user's Pictures and Videos.
         GalleryLibraryServices.Install(run, settings.Folders.Count > 0 ? settings.Folders : UserMediaFolders.Find(), headset.Thread);
+        // The native media player library calls back on the headset's service thread, as the device's services do.
+        MediaPlayerLibrary.Install(run, headset.Thread.Post);
         HeadControls.Attach(run, headset);
         HostKeys.Attach(run, headset);
         ServiceKeys.Attach(run, headset);

@@ -166,7 +166,7 @@ public sealed partial class PlayerCore
         lock (gate)
         {
             if (index < 0 || index >= items.Count) return;
-            SetPlayWhenReady(true);
+            SetPlayWhenReady(true, loading: true);
             MoveTo(index, DiscontinuityReason.Seek);
         }
         Raise();

@@ -59,8 +59,9 @@ public sealed partial class PlayerCore
     {
         lock (gate)
         {
-            SetPlayWhenReady(true);
-            if (state is PlaybackState.Idle or PlaybackState.Ended && items.Count > 0) MoveTo(current >= 0 ? current : 0, DiscontinuityReason.Seek);
+            var load = state is PlaybackState.Idle or PlaybackState.Ended && items.Count > 0;
+            SetPlayWhenReady(true, load);
+            if (load) MoveTo(current >= 0 ? current : 0, DiscontinuityReason.Seek);
         }
         Raise();
     }
@@ -212,17 +213,23 @@ public sealed partial class PlayerCore
     {
         client?.TryCommand("stop");
         durationMs = 0;
+        if (state == PlaybackState.Idle)
+        {
+            var p = playWhenReady;
+            Post(() => StateChanged?.Invoke(p, PlaybackState.Idle));
+        }
         SetState(PlaybackState.Idle);
         Post(() => Error?.Invoke(error));
     }
 
-    void SetPlayWhenReady(bool value)
+    /// <summary>With <paramref name="loading"/> the load that follows reports the change with its new state.</summary>
+    void SetPlayWhenReady(bool value, bool loading = false)
     {
         if (playWhenReady == value) return;
         playWhenReady = value;
         client?.Set("pause", !value);
         var s = state;
-        Post(() => StateChanged?.Invoke(value, s));
+        if (!loading) Post(() => StateChanged?.Invoke(value, s));
         ReportPlaying();
     }
 
