@@ -1,0 +1,129 @@
+using Vyx.Engine;
+
+namespace Vyx.Gallery;
+
+// One load: read, decode, fit, hand over, or fail; each ends by running the pump.
+public sealed partial class ImageLoadService
+{
+    void StartLoad(MediaLoadRequestData request)
+    {
+        var entry = tracked[request.id];
+        if (entry.IsLoaded(request.loadPreference))
+        {
+            FitAndHandOver(request, entry, made: null);
+            return;
+        }
+        _ = ReadImageBytesAsync(entry.PathOf(request.loadPreference), bytes => _ = Decode(request, entry, bytes), error => LoadFailed(request.id, error));
+    }
+
+    /// <summary>Reads a whole file through the engine's file layer on a worker (shared for reading, to its end);
+    /// the bytes or the error reach the main thread. Never throws to the caller.</summary>
+    public async Task ReadImageBytesAsync(string? path, Action<byte[]> onComplete, Action<Exception> onError)
+    {
+        didFinishReading = false;
+        byte[] bytes;
+        try
+        {
+            if (string.IsNullOrEmpty(path)) throw new FileNotFoundException("the media has no file of this kind");
+            bytes = await Files.ReadAllBytesAsync(path);
+        }
+        catch (Exception e)
+        {
+            onError(e);
+            return;
+        }
+        didFinishReading = true;
+        onComplete(bytes);
+    }
+
+    /// <summary>Decodes on a worker; the texture is made on the main thread, where the decode resumes.</summary>
+    async Task Decode(MediaLoadRequestData request, TrackedMediaData entry, byte[] bytes)
+    {
+        IMAGE_LOADED_OF_SIZE?.Invoke(bytes.LongLength);
+        var codec = EngineRun.Current.GetService<IImageCodec>();
+        DecodedImage? image = null;
+        Exception? thrown = null;
+        try
+        {
+            if (codec is null) throw new InvalidOperationException("no picture decoder in this run");
+            image = await Task.Run(() => codec.Decode(bytes));
+        }
+        catch (Exception e)
+        {
+            thrown = e;
+        }
+        if (image is null)
+        {
+            if (thrown is not null) Log.Exception(thrown, "decoding picture of media " + request.id);
+            LoadFailed(request.id, thrown);
+            return;
+        }
+        var texture = new Texture2D(2, 2) { Name = entry.mediaData.name };
+        texture.SetImage(image);
+        Keep(request.id, entry, request.loadPreference, texture);
+        FitAndHandOver(request, entry, texture);
+    }
+
+    /// <param name="made">The texture this load decoded; null when it completes from a kept one.</param>
+    void FitAndHandOver(MediaLoadRequestData request, TrackedMediaData entry, Texture2D? made)
+    {
+        if (request.imageRef.Live() is not { } widget)
+        {
+            Abandon(request, entry, made);
+            return;
+        }
+        AspectRationFittingCalculations(widget, entry, request.loadPreference);
+        AssignTexture(request, widget, entry);
+    }
+
+    /// <summary>Shapes the widget to the picture: fitted inside its parent when the latest request asked for the
+    /// aspect ratio, covering it otherwise.</summary>
+    static void AspectRationFittingCalculations(RawImage widget, TrackedMediaData entry, Constants.MediaTypePreference preference)
+    {
+        if (entry.TextureOf(preference) is not { } texture || widget.GetComponent<AspectRatioFitter>() is not { } fitter) return;
+        fitter.Enabled = true;
+        fitter.Mode = entry.imageLoadRequestData?.setAspectRatio == true ? AspectRatioFitter.AspectMode.FitInParent : AspectRatioFitter.AspectMode.EnvelopeParent;
+        fitter.AspectRatio = (float)texture.Width / texture.Height;
+    }
+
+    void AssignTexture(MediaLoadRequestData request, RawImage widget, TrackedMediaData entry)
+    {
+        if (entry.TextureOf(request.loadPreference) is { } texture)
+        {
+            widget.Texture = texture;
+            if (!request.saveLoadedImages) Forget(request.id, entry, request.loadPreference);
+        }
+        loadedCount++;
+        if (loadedCount > LoadThreshold)
+        {
+            loadedCount = 0;
+            IMAGE_LOAD_THRESHOLD_REACHED_CALLBACK?.Invoke();
+        }
+        isLoadingSomething = false;
+        IMAGE_LOAD_COMPLETE_ON_ID_CALLBACK?.Invoke(request.id);
+        CheckIfAnyMoreLeftToLoad();
+    }
+
+    /// <summary>The widget was destroyed while its load waited or ran: the texture decoded for it alone is
+    /// destroyed (a kept one stays kept), and the load ends without one.</summary>
+    void Abandon(MediaLoadRequestData request, TrackedMediaData entry, Texture2D? made)
+    {
+        if (made is not null && !request.saveLoadedImages)
+        {
+            Forget(request.id, entry, request.loadPreference);
+            EngineObject.Destroy(made);
+        }
+        Log.Info("Image load of media " + request.id + " ended: its widget is gone");
+        isLoadingSomething = false;
+        IMAGE_LOAD_FAILED_ON_ID_CALLBACK?.Invoke(request.id);
+        CheckIfAnyMoreLeftToLoad();
+    }
+
+    void LoadFailed(long id, Exception? error)
+    {
+        Log.Error("Exception during load image: id: " + id + ", exception : " + (error?.Message ?? ""));
+        isLoadingSomething = false;
+        IMAGE_LOAD_FAILED_ON_ID_CALLBACK?.Invoke(id);
+        CheckIfAnyMoreLeftToLoad();
+    }
+}

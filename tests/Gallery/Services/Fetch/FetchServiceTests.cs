@@ -1,0 +1,170 @@
+using System.Globalization;
+using VYXSDK;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>The fetch service over a real library: paging into per-folder caches, counts, pauses, late pages and deletes.</summary>
+public sealed class FetchServiceTests : IDisposable
+{
+    GalleryRun run = null!;
+    readonly List<string> heard = [];
+
+    GalleryFetchService Start(Action<Vyx.Media.Tests.MediaFolder>? fill = null)
+    {
+        run = new GalleryRun(fill);
+        var fetch = GalleryFetchService.Instance;
+        fetch.Initialize();
+        fetch.TOTAL_MEDIA_COUNT_RECEIVED_CALLBACK += n => heard.Add("count " + n);
+        fetch.FETCH_MEDIA_ALL_COMPLETED_CALLBACK += () => heard.Add("done " + fetch.ReceivedMediaCount);
+        fetch.RECEIVED_NEW_MEDIA_ALL_CALLBACK += () => heard.Add("page");
+        return fetch;
+    }
+
+    public void Dispose() => run?.Dispose();
+
+    static string[] Names(GalleryFetchService fetch) => [.. fetch.ReceivedMedia.Values.Select(m => m.name)];
+
+    List<FolderModel> Folders()
+    {
+        List<FolderModel>? folders = null;
+        Action<List<FolderModel>, long> got = (list, _) => folders = list;
+        VYXGalleryManager.Callbacks.onFolderReceived.Add(got);
+        VYXGalleryManager.Instance.getAllFolders();
+        run.Until(() => folders is not null, "the folder list");
+        VYXGalleryManager.Callbacks.onFolderReceived.Remove(got);
+        return folders!;
+    }
+
+    [Fact]
+    public void All_media_page_until_an_empty_page_ends_the_request_newest_first()
+    {
+        var fetch = Start();
+        fetch.RequestMedia_All();
+        fetch.RequestMediaCount();
+        run.Until(() => heard.Contains("done 5"), "the end of paging");
+        Assert.Equal(["e.mp4", "d.webp", "c.jpg", "b.png", "a.jpg"], Names(fetch));
+        Assert.Equal(5, fetch.totalMediaCount);
+        Assert.Equal(5, fetch.receivedTotalMediaCount);
+        Assert.True(fetch.HasFetchedAllMedia);
+        Assert.Equal(Constants.LoadRequestType.allFiles, fetch.LastLoadRequestType);
+        Assert.Equal(-1, fetch.LastFetchedBucketId);
+        Assert.Equal(1, heard.Count(h => h == "done 5"));
+        Assert.Equal(["c.jpg", "d.webp"], new[] { 2, 1 }.Select(i => fetch.ReceivedMediaAt(i)!.name));
+        Assert.Equal(3, fetch.IndexOfReceivedMedia(fetch.ReceivedMediaAt(3)!.uniqueId));
+        Assert.Contains(run.App.LogEntries, e => e.Message == "Have Media.\n TotalCount: 5\n received MediaCount: 5\n duplicated received count: 0");
+
+        // Asked again after the end, the library answers once more and nothing is filed twice.
+        heard.Clear();
+        fetch.ReTriggerFetching();
+        run.Until(() => heard.Contains("done 5"), "the second end");
+        Assert.Equal(5, fetch.ReceivedMediaCount);
+    }
+
+    [Fact]
+    public void A_page_of_an_earlier_request_is_filed_under_that_request_and_does_not_go_on()
+    {
+        var fetch = Start();
+        var home = Folders().Single(f => f.bucketName == "home");
+        // Both asked in one frame: the library answers the folder first, then all media.
+        fetch.RequestMedia_Bucket(home.bucketId);
+        fetch.RequestMedia_All();
+        run.Until(() => heard.Contains("done 5"), "the end of all media");
+        Assert.Equal(5, fetch.ReceivedMediaCount);
+        Assert.Equal(5, fetch.receivedTotalMediaCount);
+
+        fetch.RequestMedia_Bucket(home.bucketId);
+        run.Until(() => heard.Contains("done 2"), "the end of the folder");
+        Assert.Equal(["d.webp", "c.jpg"], Names(fetch));
+    }
+
+    [Fact]
+    public void A_late_empty_page_of_a_folder_does_not_end_the_request_that_replaced_it()
+    {
+        var fetch = Start();
+        var trips = Folders().Single(f => f.bucketName == "trips");
+        var switched = false;
+        // As the user would: all files are opened while the folder's next page is on its way.
+        Action<List<MediaData>, long> switchAfterFirstPage = (page, _) =>
+        {
+            if (switched || page.Count == 0) return;
+            switched = true;
+            fetch.RequestMedia_All();
+        };
+        VYXGalleryManager.Callbacks.onMediaReceived.Add(switchAfterFirstPage);
+        fetch.RequestMedia_Bucket(trips.bucketId);
+        run.Until(() => heard.Any(h => h.StartsWith("done", StringComparison.Ordinal)), "an end of paging");
+        Assert.Equal(["page", "page", "done 5"], heard);
+        Assert.Equal(["e.mp4", "d.webp", "c.jpg", "b.png", "a.jpg"], Names(fetch));
+        VYXGalleryManager.Callbacks.onMediaReceived.Remove(switchAfterFirstPage);
+    }
+
+    [Fact]
+    public void A_pause_files_the_page_on_its_way_and_asks_for_no_more_until_retriggered()
+    {
+        var fetch = Start();
+        fetch.RequestMedia_All();
+        fetch.PauseFetching();
+        run.Until(() => heard.Contains("page"), "the page on its way");
+        run.App.Frames(30);
+        Assert.Equal(["page"], heard);
+        Assert.Equal(5, fetch.ReceivedMediaCount);
+        Assert.False(fetch.HasFetchedAllMedia);
+
+        fetch.ReTriggerFetching();
+        run.Until(() => heard.Contains("done 5"), "the end after the retrigger");
+        Assert.Equal(5, fetch.receivedTotalMediaCount);
+    }
+
+    [Fact]
+    public void A_confirmed_delete_leaves_every_cache()
+    {
+        var fetch = Start();
+        var home = Folders().Single(f => f.bucketName == "home");
+        fetch.RequestMedia_All();
+        run.Until(() => heard.Contains("done 5"), "all media");
+        fetch.RequestMedia_Bucket(home.bucketId);
+        run.Until(() => heard.Contains("done 2"), "the folder");
+        var victim = fetch.ReceivedMedia.Values.Single(m => m.name == "c.jpg");
+        Assert.Equal(Constants.MediaType.image, MediaDataHelper.CheckMediaFormat(victim.uniqueId));
+
+        var deleted = false;
+        Action<List<string>, long> confirmed = (_, _) => deleted = true;
+        VYXGalleryManager.Callbacks.onMediaDelete.Add(confirmed);
+        VYXGalleryManager.Instance.deleteMedia(victim.uniqueId.ToString(CultureInfo.InvariantCulture));
+        run.Until(() => deleted, "the delete's answer");
+        VYXGalleryManager.Callbacks.onMediaDelete.Remove(confirmed);
+
+        Assert.Equal(["d.webp"], Names(fetch));
+        Assert.Equal(Constants.MediaType.None, MediaDataHelper.CheckMediaFormat(victim.uniqueId));
+        heard.Clear();
+        fetch.RequestMedia_All();
+        run.Until(() => heard.Contains("done 4"), "all media again");
+        Assert.DoesNotContain("c.jpg", Names(fetch));
+        Assert.Equal(0, fetch.RemoveMedia([victim.uniqueId.ToString(CultureInfo.InvariantCulture), "not a number"]));
+    }
+
+    [Fact]
+    public void Kinds_ignore_case_and_sizes_read_in_whole_units()
+    {
+        int[] sizes = [1023, 1024, 1048575, 1048576];
+        var fetch = Start(f =>
+        {
+            var random = new Random(7);
+            for (var i = 0; i < sizes.Length; i++)
+            {
+                var bytes = new byte[sizes[i]];
+                random.NextBytes(bytes);
+                f.Touch(f.Bytes($"sizes/s{i}.JPG", bytes), GalleryRun.Base.AddDays(i));
+            }
+            f.Touch(f.Clip("sizes/clip.Mp4", seconds: 1), GalleryRun.Base.AddDays(10));
+        });
+        fetch.RequestMedia_All();
+        run.Until(() => heard.Contains("done 5"), "all media");
+        var media = fetch.ReceivedMedia.Values.ToList();
+        Assert.Equal(Constants.MediaType.Video, MediaDataHelper.CheckMediaFormat(media[0].uniqueId));
+        Assert.Equal(Constants.MediaType.image, MediaDataHelper.CheckMediaFormat(media[1].uniqueId));
+        Assert.Equal(Constants.MediaType.None, MediaDataHelper.CheckMediaFormat(987654321));
+        Assert.Equal(["1 mB", "1023 kB", "1 kB", "1023 B"], media.Skip(1).Select(m => MediaDataHelper.ConvertBytesToKBMB(m.uniqueId)));
+        Assert.Equal("", MediaDataHelper.ConvertBytesToKBMB(987654321));
+    }
+}

@@ -1,0 +1,190 @@
+using System.Numerics;
+using Vyx.Engine;
+using VYXSDK;
+using Pref = Vyx.Gallery.Constants.MediaTypePreference;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>The image loader over a real library's thumbnails and files: one load at a time, unloads, kept textures, failures.</summary>
+public sealed class ImageLoadTests : IDisposable
+{
+    GalleryRun run = null!;
+    readonly List<string> heard = [];
+    List<MediaData> media = null!;
+
+    ImageLoadService Start(Action<Vyx.Media.Tests.MediaFolder>? fill = null)
+    {
+        run = new GalleryRun(fill);
+        var fetch = GalleryFetchService.Instance;
+        fetch.Initialize();
+        var done = false;
+        fetch.FETCH_MEDIA_ALL_COMPLETED_CALLBACK += () => done = true;
+        fetch.RequestMedia_All();
+        run.Until(() => done, "all media");
+        media = [.. fetch.ReceivedMedia.Values];
+        var loader = ImageLoadService.Instance;
+        loader.IMAGE_LOAD_COMPLETE_ON_ID_CALLBACK += id => heard.Add("loaded " + Name(id));
+        loader.IMAGE_LOAD_FAILED_ON_ID_CALLBACK += id => heard.Add("failed " + Name(id));
+        loader.IMAGE_UNLOAD_COMPLETE_ON_ID_CALLBACK += id => heard.Add("unloaded " + Name(id));
+        loader.IMAGE_LOADED_OF_SIZE += _ => heard.Add("bytes");
+        return loader;
+    }
+
+    public void Dispose() => run?.Dispose();
+
+    string Name(long id) => media.Single(m => m.uniqueId == id).name;
+
+    MediaData Media(string name) => media.Single(m => m.name == name);
+
+    /// <summary>A tile's picture: a raw image with an aspect-ratio fitter inside a 100 × 100 cell.</summary>
+    static RawImage Widget(string name)
+    {
+        var cell = new SceneObject(name + " cell").AddComponent<RectTransform>();
+        cell.SizeDelta = new Vector2(100, 100);
+        var picture = new SceneObject(name, cell).AddComponent<RectTransform>();
+        picture.SceneObject.AddComponent<AspectRatioFitter>();
+        return picture.SceneObject.AddComponent<RawImage>();
+    }
+
+    int Loaded => heard.Count(h => h.StartsWith("loaded", StringComparison.Ordinal) || h.StartsWith("failed", StringComparison.Ordinal));
+
+    [Fact]
+    public void Loads_run_one_at_a_time_in_queue_order_and_fit_their_widgets_to_the_picture()
+    {
+        var loader = Start();
+        var widgets = new[] { "a.jpg", "b.png", "c.jpg" }.Select(Widget).ToArray();
+        var fitInside = new ExtraImageDataParameters { setAspectRatio = true };
+        loader.Queue_LoadImage(widgets[0], Media("a.jpg"), null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(widgets[1], Media("b.png"), fitInside, Pref.thumbnail, false);
+        loader.Queue_LoadImage(widgets[2], Media("c.jpg"), null, Pref.thumbnail, false);
+        Assert.True(ImageLoadService.isLoadingSomething);
+        Assert.Equal(2, loader.queuedImageLoadRequests.Count);
+        run.Until(() => Loaded == 3, "three loads");
+
+        Assert.Equal(["bytes", "loaded a.jpg", "bytes", "loaded b.png", "bytes", "loaded c.jpg"], heard);
+        Assert.False(ImageLoadService.isLoadingSomething);
+        for (var i = 0; i < 3; i++)
+        {
+            var texture = Assert.IsType<Texture2D>(widgets[i].Texture);
+            var fitter = widgets[i].GetComponent<AspectRatioFitter>()!;
+            Assert.Equal((float)texture.Width / texture.Height, fitter.AspectRatio, 3);
+            Assert.Equal(i == 1 ? AspectRatioFitter.AspectMode.FitInParent : AspectRatioFitter.AspectMode.EnvelopeParent, fitter.Mode);
+        }
+        // a.jpg is 64 × 48, b.png 80 × 48: the thumbnails keep the shapes.
+        Assert.Equal(64f / 48, widgets[0].GetComponent<AspectRatioFitter>()!.AspectRatio, 2);
+        Assert.Equal(80f / 48, widgets[1].GetComponent<AspectRatioFitter>()!.AspectRatio, 2);
+        // Handed over without keeping: the loader holds no texture.
+        Assert.All(loader.trackedData.Values, t => Assert.False(t.isThumbnailLoaded));
+    }
+
+    [Fact]
+    public void An_unload_drops_a_queued_load_at_the_next_pump_but_never_the_load_in_flight_or_a_later_one()
+    {
+        var loader = Start();
+        var (a, b, c) = (Media("a.jpg"), Media("b.png"), Media("c.jpg"));
+        loader.Queue_LoadImage(Widget("a"), a, null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(Widget("b"), b, null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(Widget("c"), c, null, Pref.thumbnail, false);
+        loader.UnloadMedia_UniqueId(a.uniqueId, Pref.thumbnail, true);
+        loader.UnloadMedia_UniqueId(b.uniqueId, Pref.thumbnail, true);
+        loader.UnloadMedia_UniqueId(b.uniqueId, Pref.thumbnail, true);
+        Assert.Equal(2, loader.unloadMediaRequests.Count);
+        run.Until(() => Loaded == 2, "two loads");
+        Assert.Equal(["bytes", "loaded a.jpg", "unloaded a.jpg", "unloaded b.png", "bytes", "loaded c.jpg"], heard);
+
+        // An unload asked while idle waits for the next load, and does not cancel it (the tile asks again for the media it dropped).
+        heard.Clear();
+        loader.UnloadMedia_UniqueId(b.uniqueId, Pref.thumbnail, true);
+        run.App.Frames(5);
+        Assert.Single(loader.unloadMediaRequests);
+        loader.Queue_LoadImage(Widget("b again"), b, null, Pref.thumbnail, false);
+        run.Until(() => Loaded == 1, "the new load");
+        Assert.Equal(["unloaded b.png", "bytes", "loaded b.png"], heard);
+    }
+
+    [Fact]
+    public void Unloading_all_of_a_kind_twice_leaves_one_unload_per_media_and_preference()
+    {
+        var loader = Start();
+        var (a, b) = (Media("a.jpg"), Media("b.png"));
+        loader.Queue_LoadImage(Widget("a"), a, null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(Widget("b"), b, null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(Widget("b2"), b, null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(Widget("a actual"), a, null, Pref.actualMedia, false);
+        loader.UnloadMedia_AllOfType(Pref.thumbnail, true);
+        loader.UnloadMedia_AllOfType(Pref.thumbnail, true);
+        Assert.Equal([new MediaUnloadRequestData(b.uniqueId, Pref.thumbnail, true)], loader.unloadMediaRequests);
+        run.Until(() => Loaded == 2, "the two loads left");
+        Assert.Equal(["bytes", "loaded a.jpg", "unloaded b.png", "bytes", "loaded a.jpg"], heard);
+    }
+
+    [Fact]
+    public void A_kept_texture_completes_later_loads_without_reading_and_the_51st_load_reaches_the_threshold()
+    {
+        var loader = Start();
+        var thresholds = 0;
+        loader.IMAGE_LOAD_THRESHOLD_REACHED_CALLBACK += () => thresholds++;
+        var a = Media("a.jpg");
+        loader.Queue_LoadImage(Widget("first"), a, null, Pref.thumbnail, true);
+        run.Until(() => Loaded == 1, "the first load");
+        var kept = loader.trackedData[a.uniqueId].thumbnailImage;
+        Assert.NotNull(kept);
+        var widget = Widget("reused");
+        for (var i = 0; i < 49; i++) loader.Queue_LoadImage(widget, a, null, Pref.thumbnail, true);
+        Assert.Equal(50, Loaded);
+        Assert.Equal(1, heard.Count(h => h == "bytes"));
+        Assert.Equal(0, thresholds);
+        Assert.Same(kept, widget.Texture);
+        loader.Queue_LoadImage(widget, a, null, Pref.thumbnail, false);
+        Assert.Equal(1, thresholds);
+        Assert.Equal(0, loader.loadedCount);
+        Assert.False(loader.trackedData[a.uniqueId].isThumbnailLoaded);
+    }
+
+    [Fact]
+    public void Unreadable_and_undecodable_files_fail_alone_and_the_queue_goes_on()
+    {
+        var loader = Start(f =>
+        {
+            GalleryRun.Fill(f);
+            var noise = new byte[4000];
+            new Random(3).NextBytes(noise);
+            f.Touch(f.Bytes("home/broken.jpg", noise), GalleryRun.Base.AddDays(9));
+        });
+        var broken = Media("broken.jpg");
+        loader.Queue_LoadImage(Widget("broken thumbnail"), broken, null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(Widget("broken file"), broken, null, Pref.actualMedia, false);
+        loader.Queue_LoadImage(Widget("good"), Media("a.jpg"), null, Pref.thumbnail, false);
+        run.Until(() => Loaded == 3, "three outcomes");
+        Assert.Equal(["failed broken.jpg", "bytes", "failed broken.jpg", "bytes", "loaded a.jpg"], heard);
+        Assert.Contains(run.App.LogEntries, e => e.Level == LogLevel.Error && e.Message.StartsWith("Exception during load image: id: " + broken.uniqueId, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_file_another_reader_holds_open_still_loads()
+    {
+        var loader = Start();
+        var a = Media("a.jpg");
+        using var other = new FileStream(a.path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        loader.Queue_LoadImage(Widget("a"), a, null, Pref.actualMedia, false);
+        run.Until(() => Loaded == 1, "the load");
+        Assert.Equal(["bytes", "loaded a.jpg"], heard);
+    }
+
+    [Fact]
+    public void A_widget_destroyed_while_its_load_waits_gets_nothing_and_its_texture_goes()
+    {
+        var loader = Start();
+        var gone = Widget("gone");
+        var before = AssetMemory.AllocatedBytes;
+        loader.Queue_LoadImage(Widget("a"), Media("a.jpg"), null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(gone, Media("b.png"), null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(Widget("c"), Media("c.jpg"), null, Pref.thumbnail, false);
+        EngineObject.DestroyNow(gone.SceneObject);
+        run.Until(() => Loaded == 3, "three outcomes");
+        Assert.Equal(["bytes", "loaded a.jpg", "bytes", "failed b.png", "bytes", "loaded c.jpg"], heard);
+        run.App.Frame();
+        var shown = Component.FindAll<RawImage>().Sum(r => r.Texture is Texture2D t ? (long)t.Width * t.Height * 4 : 0);
+        Assert.Equal(before + shown, AssetMemory.AllocatedBytes);
+    }
+}
