@@ -39,6 +39,14 @@ public static class HeadsetServices
         java.Register<AppPackages>(AppServiceNames.PackageApi);
         java.Register<AppPermissions>(AppServiceNames.PermissionApi);
 
+        headset.Add(new UserService(headset, Path.Combine(run.App.DataRoot, "headset", "user")));
+        java.Register<UserService>(UserNames.Manager, statics: new UserManagerStatics(headset));
+        java.Register<UserConstants>(UserNames.Constants);
+        java.Register<UserBuild>(UserNames.Build, statics: new UserBuildStatics(headset));
+        java.Register<UserAccounts>(UserNames.AccountApi);
+        java.Register<UserAuth>(UserNames.AuthApi);
+        java.Register<UserProfiles>(UserNames.ProfileApi);
+
         var startIntent = options.StartIntent.Count == 0 ? null
             : AndroidIntent.FromExtras(options.StartIntent, new DateTimeOffset(run.Time.UtcNow).ToUnixTimeSeconds());
         headset.Add(new IntentService(packages, run.App.Identifier, startIntent));

@@ -1,5 +1,6 @@
 using Vyx.Engine;
 using VYXSDK.AppService;
+using VYXSDK.User;
 
 namespace Vyx.Sdk.Tests;
 
@@ -23,6 +24,23 @@ internal static class ServiceScenes
     public static VYXPackageManager Packages => VYXPackageManager.Instance!;
 
     public static VYXSDK.AppService.VYXPermissionManager Permissions => VYXSDK.AppService.VYXPermissionManager.Instance!;
+
+    /// <summary>Starts the user service's owner and facades as the host does, and lets the facades take their bridges.</summary>
+    public static void LaunchUser(this SdkRun t, Action? more = null)
+    {
+        t.Launch(() =>
+        {
+            UserServiceRoot.AddToScene();
+            more?.Invoke();
+        }, rig: false);
+        t.Frame(2);
+    }
+
+    public static VYXAccountManager Accounts => VYXAccountManager.Instance!;
+
+    public static VYXAuthManager Auth => VYXAuthManager.Instance!;
+
+    public static VYXProfileManager Profiles => VYXProfileManager.Instance!;
 
     /// <summary>Frames until <paramref name="done"/> holds: work on workers (file reads and writes) takes real time.</summary>
     public static void FramesUntil(this SdkRun t, Func<bool> done, double seconds = 5)

@@ -49,7 +49,7 @@ public sealed class VYXPackageAPIEditor : VYXPersistance<VYXPackageAPIEditor>
         }
         app.isInstalled = true;
         var name = app.packageName;
-        AppsFile.Shared.Save(failure =>
+        _ = AppsFile.Shared.Save(failure =>
         {
             if (failure is null) VYXPackageManager.OnAppInstall.Handlers?.Invoke(name);
             else WriteFailed(failure, Codes.BINDER_CODE_PACKAGE);
@@ -69,7 +69,7 @@ public sealed class VYXPackageAPIEditor : VYXPersistance<VYXPackageAPIEditor>
         }
         app.isInstalled = false;
         var name = app.packageName;
-        AppsFile.Shared.Save(failure =>
+        _ = AppsFile.Shared.Save(failure =>
         {
             if (failure is null) VYXPackageManager.OnAppUninstall.Handlers?.Invoke(name);
             else WriteFailed(failure, UninstallWriteFailed);

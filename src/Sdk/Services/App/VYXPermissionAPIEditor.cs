@@ -50,7 +50,7 @@ public sealed class VYXPermissionAPIEditor : VYXPersistance<VYXPermissionAPIEdit
     {
         if (!ServicePlatform.OnAndroid || Find(packageName) is not { } app) return false;
         app.isPermissionGranted = granted;
-        AppsFile.Shared.Save(failure =>
+        _ = AppsFile.Shared.Save(failure =>
         {
             if (failure is null) return;
             Log.Info("Permission API : Error opening or writing file apps.text : " + failure);

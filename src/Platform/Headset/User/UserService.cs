@@ -1,0 +1,145 @@
+using Vyx.Engine;
+using Vyx.Java;
+
+namespace Vyx.Headset;
+
+/// <summary>
+/// The user service's Java manager (the static <c>INSTANCE</c> of its class): started and stopped by clients,
+/// it reports ready after every core-callback registration, later on the service thread, and hands out the
+/// account, auth and profile objects. Accounts, sessions and profiles are kept across runs under
+/// <c>headset/user</c>. <see cref="Kill"/>, <see cref="ExpireTokens"/> and the objects' <c>FailNext</c> provoke errors.
+/// </summary>
+public sealed class UserService
+{
+    readonly CallbackList core;
+    volatile bool alive = true;
+    volatile bool started;
+
+    internal UserService(SimulatedHeadset headset, string folder)
+    {
+        Thread = headset.Thread;
+        core = new CallbackList(headset.Thread, UserNames.CoreCallback, null);
+        var run = headset.Run;
+        var store = new UserStore(Path.Combine(folder, "accounts.json"));
+        Sessions = new UserSessions(store, () => new DateTimeOffset(run.Time.UtcNow).ToUnixTimeMilliseconds());
+        Sessions.SeedDemoAccounts(Path.Combine(folder, "demo-logins.json"));
+        Accounts = new UserAccounts(this);
+        Auth = new UserAuth(this);
+        Profiles = new UserProfiles(this, new ProfileStore(Path.Combine(folder, "profiles.json")),
+            Path.Combine(headset.Run.App.DataRoot, "headset", "storage"), Path.Combine(folder, "pictures"));
+    }
+
+    internal ServiceThread Thread { get; }
+
+    internal UserSessions Sessions { get; }
+
+    public CallbackList CoreCallbacks => core;
+
+    public UserAccounts Accounts { get; }
+
+    public UserAuth Auth { get; }
+
+    public UserProfiles Profiles { get; }
+
+    public bool Alive => alive;
+
+    public bool Started => started;
+
+    public bool Logging { get; private set; }
+
+    public void start(HeadsetActivity activity)
+    {
+        ArgumentNullException.ThrowIfNull(activity);
+        started = true;
+    }
+
+    public void stop(HeadsetActivity activity)
+    {
+        ArgumentNullException.ThrowIfNull(activity);
+        started = false;
+    }
+
+    public void registerCallBack(JavaProxy callback)
+    {
+        core.Register(callback);
+        if (alive && !core.Refusing) core.NotifyOne(callback, "onServiceReady");
+    }
+
+    public void unregisterCallBack(JavaProxy callback) => core.Unregister(callback);
+
+    public bool isCallbackRegistered(JavaProxy callback) => core.IsRegistered(callback);
+
+    public bool isUserServiceRunning() => alive && started;
+
+    public void setLogEnable(bool enabled) => Logging = enabled;
+
+    public UserAccounts? getAccountAPI() => alive ? Accounts : null;
+
+    public UserAuth? getAuthAPI() => alive ? Auth : null;
+
+    public UserProfiles? getProfileAPI() => alive ? Profiles : null;
+
+    /// <summary>Adds a local account that signs in with this e-mail and password; answers its id.</summary>
+    public string AddAccount(int type, string email, string password, string name = "") => Sessions.AddAccount(type, email, password, name);
+
+    /// <summary>Every signed-in kind's tokens run out now, and each kind's clients hear <c>onTokenExpired</c>.</summary>
+    public void ExpireTokens()
+    {
+        foreach (var type in Sessions.ExpireAll()) Accounts.Clients.Notify("onTokenExpired", type);
+    }
+
+    /// <summary>The service dies: requests in flight are lost, its objects forget their clients, and every core
+    /// callback hears <see cref="UserConstants.ERROR_SERVICE_KILLED"/>.</summary>
+    public void Kill()
+    {
+        alive = false;
+        started = false;
+        Accounts.Clients.ServiceDied();
+        Auth.Clients.ServiceDied();
+        Profiles.Clients.ServiceDied();
+        core.Notify("onServiceError", UserConstants.ERROR_SERVICE_KILLED);
+    }
+
+    /// <summary>Up again: every core callback hears ready.</summary>
+    public void Restart()
+    {
+        alive = true;
+        core.Notify("onServiceReady");
+    }
+
+    /// <summary>Runs a request's work later on the service thread, unless the service has died by then.</summary>
+    internal void Later(Action work) => Thread.Post(() =>
+    {
+        if (alive) work();
+    });
+
+    internal void Report(string what) => Log.Info("user service: " + what);
+}
+
+/// <summary>The manager class's statics.</summary>
+internal sealed class UserManagerStatics(SimulatedHeadset headset)
+{
+    public UserService INSTANCE => headset.Service<UserService>();
+}
+
+/// <summary>The user service's build class: its static <c>INSTANCE</c> answers versions and levels for the activity.</summary>
+public sealed class UserBuild
+{
+    readonly BuildInfo build;
+
+    internal UserBuild(BuildInfo build) => this.build = build;
+
+    public int sdkApiLevel(HeadsetActivity? activity) => build.SdkApiLevel;
+    public int minServiceApiLevel(HeadsetActivity? activity) => build.MinServiceApiLevel;
+    public string sdkVersion(HeadsetActivity? activity) => "1.0.21";
+    public string sdkCodeName(HeadsetActivity? activity) => build.SdkCodeName;
+    public int serviceApiLevel(HeadsetActivity? activity) => build.ServiceApiLevel;
+    public int minSdkApiLevel(HeadsetActivity? activity) => build.MinSdkApiLevel;
+    public string serviceVersion(HeadsetActivity? activity) => build.ServiceVersion;
+    public string serviceCodeName(HeadsetActivity? activity) => build.ServiceCodeName;
+}
+
+internal sealed class UserBuildStatics(SimulatedHeadset headset)
+{
+    public UserBuild INSTANCE => new(headset.Build);
+}

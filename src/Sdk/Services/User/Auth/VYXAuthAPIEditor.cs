@@ -1,0 +1,123 @@
+using Vyx.Engine;
+using VYXSDK.ServiceClients;
+
+namespace VYXSDK.User;
+
+/// <summary>
+/// The developer login in the editor: the caller's login JSON goes to the environment's sign-in endpoint,
+/// the developer token it answers to the token endpoint, and the outcome comes back through the auth and
+/// account facades' events on the main thread. Certificates are checked as for any request; neither a body
+/// nor a token is ever written to the log. Placed in a scene by hand; acts only in an Android build.
+/// </summary>
+public sealed class VYXAuthAPIEditor : VYXPersistance<VYXAuthAPIEditor>
+{
+    /// <summary>The account types of the two tokens, the editor values of the developer and phone-operator kinds.</summary>
+    const int DeveloperAccount = 3, PlatformTokenAccount = 1;
+
+    public Env env = Env.DEV;
+
+    /// <summary>The sign-in endpoint ("/api/v1/companion/login"); "{0}" takes the environment's name.</summary>
+    public string loginUrl = "";
+
+    /// <summary>The token endpoint ("/api/v1/auth/login"), patterned the same way.</summary>
+    public string jtokenUrl = "";
+
+    /// <summary>The developer token of the last successful sign-in (memory only).</summary>
+    public string ssoToken { get; private set; } = "";
+
+    /// <summary>The platform token of the last successful exchange (memory only).</summary>
+    public string jToken { get; private set; } = "";
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (loginUrl.Length == 0) loginUrl = Preferences.GetString(UserSettings.LoginUrl, "");
+        if (jtokenUrl.Length == 0) jtokenUrl = Preferences.GetString(UserSettings.TokenUrl, "");
+    }
+
+    protected override void OnStart()
+    {
+        if (!ServicePlatform.OnAndroid) return;
+        setUrl();
+        Log.Info("LOGIN : " + loginUrl);
+        Log.Info("TOKEN : " + jtokenUrl);
+    }
+
+    /// <summary>Puts the environment's name into both patterns; production signs in without one and takes its token from "dev".</summary>
+    public void setUrl()
+    {
+        if (!ServicePlatform.OnAndroid) return;
+        if (env == Env.PROD)
+        {
+            loginUrl = loginUrl.Replace("-{0}", "", StringComparison.Ordinal);
+            jtokenUrl = jtokenUrl.Replace("{0}", EnvName(Env.DEV), StringComparison.Ordinal);
+            return;
+        }
+        loginUrl = loginUrl.Replace("{0}", EnvName(env), StringComparison.Ordinal);
+        jtokenUrl = jtokenUrl.Replace("{0}", EnvName(env), StringComparison.Ordinal);
+    }
+
+    static string EnvName(Env e) => e.ToString().ToLowerInvariant().Replace('_', '-');
+
+    /// <summary>The account type is not used: the editor signs in the developer.</summary>
+    public void Login(int accountType, string? jsonData)
+    {
+        if (!ServicePlatform.OnAndroid) return;
+        Log.Info("Login For Editor");
+        _ = Post<LoginResponse>(loginUrl, jsonData ?? "", OnLoginResponse);
+    }
+
+    public void OnLoginResponse(LoginResponse response)
+    {
+        if (!ServicePlatform.OnAndroid) return;
+        if (response.status != "success")
+        {
+            Failed(response.error_code, response.message);
+            return;
+        }
+        ssoToken = response.data.dToken;
+        VYXAccountManager.OnTokenReceived.Handlers?.Invoke(DeveloperAccount, ssoToken, response.data.accessTokenExpiry);
+        var request = new JTokenRequest { grantType = "developer", token = ssoToken, deviceId = UserSettings.EditorDeviceId() };
+        _ = Post<JTokenResponse>(jtokenUrl, Json.ToJson(request), OnJTokenResponse);
+    }
+
+    public void OnJTokenResponse(JTokenResponse response)
+    {
+        if (!ServicePlatform.OnAndroid) return;
+        if (response.status != "success")
+        {
+            Failed(response.error_code, response.message);
+            return;
+        }
+        jToken = response.data.tSsoToken;
+        VYXAuthManager.OnLoginSuccess.Handlers?.Invoke(DeveloperAccount);
+        VYXAccountManager.OnAuthTokenReceived.Handlers?.Invoke(PlatformTokenAccount, jToken, response.data.tSsoTokenExpiresIn);
+    }
+
+    /// <summary>
+    /// One JSON POST; completes on the main thread. An answer that parses as <typeparamref name="T"/> goes to
+    /// <paramref name="answer"/>, whatever its HTTP status (an error answer carries its own status and code);
+    /// no endpoint, no answer or one that does not parse raises the login error with account type 0.
+    /// </summary>
+    public async Task Post<T>(string url, string body, Action<T> answer) where T : class
+    {
+        if (!ServicePlatform.OnAndroid) return;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("https" or "http"))
+        {
+            Failed("ERROR_SERVICE_NOT_AVAILABLE", "no sign-in endpoint is configured");
+            return;
+        }
+        Log.Info("Sending request");
+        using var request = WebRequest.Post(url, body, "application/json");
+        await request.Send();
+        T? parsed = null;
+        try { parsed = Json.FromJson<T>(request.Text); }
+        catch (ArgumentException) { }
+        if (parsed is not null) answer(parsed);
+        else if (request.Result == WebResult.ConnectionError) Failed("ERROR_INTERNET_CONNECTION", "the sign-in service could not be reached");
+        else if (request.Result == WebResult.ProtocolError) Failed("ERROR_SERVER", $"the sign-in service answered {request.ResponseCode}");
+        else Failed("ERROR_JSON_PARSE_FAILED", "the sign-in service's answer could not be read");
+    }
+
+    static void Failed(string code, string message) => VYXAuthManager.OnLoginError.Handlers?.Invoke(0, code, message);
+}

@@ -1,0 +1,76 @@
+namespace VYXSDK.User;
+
+/// <summary>The profile constants as the facade offers them: empty and 0 until it holds the bridge on a device.</summary>
+public sealed partial class VYXProfileManager
+{
+    public string KEY_PROFILE_NAME { get => keys.KEY_PROFILE_NAME; set => keys.KEY_PROFILE_NAME = value; }
+    public string KEY_NICK_NAME { get => keys.KEY_NICK_NAME; set => keys.KEY_NICK_NAME = value; }
+    public string KEY_ABOUT_ME { get => keys.KEY_ABOUT_ME; set => keys.KEY_ABOUT_ME = value; }
+    public string KEY_LOCATION { get => keys.KEY_LOCATION; set => keys.KEY_LOCATION = value; }
+    public string KEY_LAT { get => keys.KEY_LAT; set => keys.KEY_LAT = value; }
+    public string KEY_LONG { get => keys.KEY_LONG; set => keys.KEY_LONG = value; }
+    public string KEY_ADDRESS { get => keys.KEY_ADDRESS; set => keys.KEY_ADDRESS = value; }
+    public string KEY_LANGUAGE_KNOWN_ARRAY { get => keys.KEY_LANGUAGE_KNOWN_ARRAY; set => keys.KEY_LANGUAGE_KNOWN_ARRAY = value; }
+    public string KEY_LANGUAGE_CODE { get => keys.KEY_LANGUAGE_CODE; set => keys.KEY_LANGUAGE_CODE = value; }
+    public string KEY_LANGUAGE_NAME { get => keys.KEY_LANGUAGE_NAME; set => keys.KEY_LANGUAGE_NAME = value; }
+    public string KEY_IPD { get => keys.KEY_IPD; set => keys.KEY_IPD = value; }
+    public string KEY_CONTROLLER_HANDEDNESS { get => keys.KEY_CONTROLLER_HANDEDNESS; set => keys.KEY_CONTROLLER_HANDEDNESS = value; }
+    public string KEY_DEVICE_UUID { get => keys.KEY_DEVICE_UUID; set => keys.KEY_DEVICE_UUID = value; }
+    public string KEY_EMAIL { get => keys.KEY_EMAIL; set => keys.KEY_EMAIL = value; }
+    public string KEY_CONTACT_NUMBER { get => keys.KEY_CONTACT_NUMBER; set => keys.KEY_CONTACT_NUMBER = value; }
+    public string KEY_AGE { get => keys.KEY_AGE; set => keys.KEY_AGE = value; }
+    public string KEY_IS_ACTIVE { get => keys.KEY_IS_ACTIVE; set => keys.KEY_IS_ACTIVE = value; }
+    public string KEY_OTHER_CONFIG { get => keys.KEY_OTHER_CONFIG; set => keys.KEY_OTHER_CONFIG = value; }
+    public string KEY_GENDER { get => keys.KEY_GENDER; set => keys.KEY_GENDER = value; }
+    public string KEY_IS_DEFAULT { get => keys.KEY_IS_DEFAULT; set => keys.KEY_IS_DEFAULT = value; }
+    public string KEY_DOB { get => keys.KEY_DOB; set => keys.KEY_DOB = value; }
+    public string GENDER_MALE { get => keys.GENDER_MALE; set => keys.GENDER_MALE = value; }
+    public string GENDER_FEMALE { get => keys.GENDER_FEMALE; set => keys.GENDER_FEMALE = value; }
+    public string GENDER_OTHER { get => keys.GENDER_OTHER; set => keys.GENDER_OTHER = value; }
+    public int TASK_GET_SUPPORTED_LANGUAGE { get => keys.TASK_GET_SUPPORTED_LANGUAGE; set => keys.TASK_GET_SUPPORTED_LANGUAGE = value; }
+    public int TASK_GET_PROFILE { get => keys.TASK_GET_PROFILE; set => keys.TASK_GET_PROFILE = value; }
+    public int TASK_GET_PROFILE_INFO { get => keys.TASK_GET_PROFILE_INFO; set => keys.TASK_GET_PROFILE_INFO = value; }
+    public int TASK_SWITCH_PROFILE { get => keys.TASK_SWITCH_PROFILE; set => keys.TASK_SWITCH_PROFILE = value; }
+    public int TASK_GET_ACTIVE_PROFILE_INFO { get => keys.TASK_GET_ACTIVE_PROFILE_INFO; set => keys.TASK_GET_ACTIVE_PROFILE_INFO = value; }
+    public int TASK_UPDATE_PROFILE { get => keys.TASK_UPDATE_PROFILE; set => keys.TASK_UPDATE_PROFILE = value; }
+    public int TASK_DELETE_PROFILE { get => keys.TASK_DELETE_PROFILE; set => keys.TASK_DELETE_PROFILE = value; }
+    public int TASK_CREATE_PROFILE { get => keys.TASK_CREATE_PROFILE; set => keys.TASK_CREATE_PROFILE = value; }
+    public int TASK_UPLOAD_PROFILE_PICTURE { get => keys.TASK_UPLOAD_PROFILE_PICTURE; set => keys.TASK_UPLOAD_PROFILE_PICTURE = value; }
+    public int TASK_DELETE_PROFILE_PICTURE { get => keys.TASK_DELETE_PROFILE_PICTURE; set => keys.TASK_DELETE_PROFILE_PICTURE = value; }
+    public string ERROR_PROFILE_NOT_FOUND { get => keys.ERROR_PROFILE_NOT_FOUND; set => keys.ERROR_PROFILE_NOT_FOUND = value; }
+    public string ERROR_PROFILE_ACTIVE_NOT_FOUND { get => keys.ERROR_PROFILE_ACTIVE_NOT_FOUND; set => keys.ERROR_PROFILE_ACTIVE_NOT_FOUND = value; }
+    public string ERROR_PROFILE_DATA_NOT_FOUND { get => keys.ERROR_PROFILE_DATA_NOT_FOUND; set => keys.ERROR_PROFILE_DATA_NOT_FOUND = value; }
+    public string ERROR_PROFILE_IMAGE_NOT_FOUND { get => keys.ERROR_PROFILE_IMAGE_NOT_FOUND; set => keys.ERROR_PROFILE_IMAGE_NOT_FOUND = value; }
+    public string ERROR_PROFILE_NAME_ALREADY_EXISTS { get => keys.ERROR_PROFILE_NAME_ALREADY_EXISTS; set => keys.ERROR_PROFILE_NAME_ALREADY_EXISTS = value; }
+    public string ERROR_PROFILE_MAX_LIMIT { get => keys.ERROR_PROFILE_MAX_LIMIT; set => keys.ERROR_PROFILE_MAX_LIMIT = value; }
+    public string ERROR_PROFILE_IMAGE_UPLOAD { get => keys.ERROR_PROFILE_IMAGE_UPLOAD; set => keys.ERROR_PROFILE_IMAGE_UPLOAD = value; }
+    public string ERROR_PROFILE_DATA_UPDATE { get => keys.ERROR_PROFILE_DATA_UPDATE; set => keys.ERROR_PROFILE_DATA_UPDATE = value; }
+    public string ERROR_PROFILE_DEFAULT_DELETE_RESTRICTED { get => keys.ERROR_PROFILE_DEFAULT_DELETE_RESTRICTED; set => keys.ERROR_PROFILE_DEFAULT_DELETE_RESTRICTED = value; }
+    public string ERROR_PROFILE_IMAGE_DELETE { get => keys.ERROR_PROFILE_IMAGE_DELETE; set => keys.ERROR_PROFILE_IMAGE_DELETE = value; }
+    public string ERROR_PROFILE_SERVER { get => keys.ERROR_PROFILE_SERVER; set => keys.ERROR_PROFILE_SERVER = value; }
+    public string ERROR_EMAIL_EMPTY { get => keys.ERROR_EMAIL_EMPTY; set => keys.ERROR_EMAIL_EMPTY = value; }
+    public string ERROR_EMAIL_INVALID { get => keys.ERROR_EMAIL_INVALID; set => keys.ERROR_EMAIL_INVALID = value; }
+    public string ERROR_NAME_EMPTY { get => keys.ERROR_NAME_EMPTY; set => keys.ERROR_NAME_EMPTY = value; }
+    public string ERROR_NAME_RANGE { get => keys.ERROR_NAME_RANGE; set => keys.ERROR_NAME_RANGE = value; }
+    public string ERROR_NICKNAME_EMPTY { get => keys.ERROR_NICKNAME_EMPTY; set => keys.ERROR_NICKNAME_EMPTY = value; }
+    public string ERROR_NICKNAME_RANGE { get => keys.ERROR_NICKNAME_RANGE; set => keys.ERROR_NICKNAME_RANGE = value; }
+    public string ERROR_ABOUT_ME_EMPTY { get => keys.ERROR_ABOUT_ME_EMPTY; set => keys.ERROR_ABOUT_ME_EMPTY = value; }
+    public string ERROR_ABOUT_ME_RANGE { get => keys.ERROR_ABOUT_ME_RANGE; set => keys.ERROR_ABOUT_ME_RANGE = value; }
+    public string ERROR_AGE_EMPTY { get => keys.ERROR_AGE_EMPTY; set => keys.ERROR_AGE_EMPTY = value; }
+    public string ERROR_AGE_RANGE { get => keys.ERROR_AGE_RANGE; set => keys.ERROR_AGE_RANGE = value; }
+    public string ERROR_LATITUDE_EMPTY { get => keys.ERROR_LATITUDE_EMPTY; set => keys.ERROR_LATITUDE_EMPTY = value; }
+    public string ERROR_LATITUDE_INVALID { get => keys.ERROR_LATITUDE_INVALID; set => keys.ERROR_LATITUDE_INVALID = value; }
+    public string ERROR_LONGITUDE_EMPTY { get => keys.ERROR_LONGITUDE_EMPTY; set => keys.ERROR_LONGITUDE_EMPTY = value; }
+    public string ERROR_LONGITUDE_INVALID { get => keys.ERROR_LONGITUDE_INVALID; set => keys.ERROR_LONGITUDE_INVALID = value; }
+    public string ERROR_LOCATION_EMPTY { get => keys.ERROR_LOCATION_EMPTY; set => keys.ERROR_LOCATION_EMPTY = value; }
+    public string ERROR_LANGUAGE_EMPTY { get => keys.ERROR_LANGUAGE_EMPTY; set => keys.ERROR_LANGUAGE_EMPTY = value; }
+    public string ERROR_LANGUAGE_RANGE { get => keys.ERROR_LANGUAGE_RANGE; set => keys.ERROR_LANGUAGE_RANGE = value; }
+    public string ERROR_CONTACT_NUMBER_EMPTY { get => keys.ERROR_CONTACT_NUMBER_EMPTY; set => keys.ERROR_CONTACT_NUMBER_EMPTY = value; }
+    public string ERROR_CONTACT_NUMBER_INVALID { get => keys.ERROR_CONTACT_NUMBER_INVALID; set => keys.ERROR_CONTACT_NUMBER_INVALID = value; }
+    public string ERROR_DOB_EMPTY { get => keys.ERROR_DOB_EMPTY; set => keys.ERROR_DOB_EMPTY = value; }
+    public string ERROR_DOB_INVALID { get => keys.ERROR_DOB_INVALID; set => keys.ERROR_DOB_INVALID = value; }
+    public string ERROR_LANGUAGES_INVALID { get => keys.ERROR_LANGUAGES_INVALID; set => keys.ERROR_LANGUAGES_INVALID = value; }
+    public string ERROR_FILE_NOT_FOUND { get => keys.ERROR_FILE_NOT_FOUND; set => keys.ERROR_FILE_NOT_FOUND = value; }
+    public string ERROR_IMAGE_SIZE_EXCEEDED { get => keys.ERROR_IMAGE_SIZE_EXCEEDED; set => keys.ERROR_IMAGE_SIZE_EXCEEDED = value; }
+    public string ERROR_READ_EXTERNAL_STORAGE { get => keys.ERROR_READ_EXTERNAL_STORAGE; set => keys.ERROR_READ_EXTERNAL_STORAGE = value; }
+}
