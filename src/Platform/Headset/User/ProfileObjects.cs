@@ -7,7 +7,12 @@ internal static class ProfileLanguages
 {
     public static readonly IReadOnlyDictionary<string, string> All = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["en"] = "english", ["hi"] = "hindi", ["es"] = "spanish", ["fr"] = "french", ["de"] = "german", ["ja"] = "japanese",
+        ["en"] = "english",
+        ["hi"] = "hindi",
+        ["es"] = "spanish",
+        ["fr"] = "french",
+        ["de"] = "german",
+        ["ja"] = "japanese",
     };
 
     public static JavaArrayList List(IEnumerable<string> codes) =>

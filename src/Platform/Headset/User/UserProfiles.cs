@@ -226,8 +226,15 @@ public sealed class UserProfiles
             var name = service.Sessions.Account(account)?.name is { Length: > 0 } n ? n : "Me";
             store.Data.profiles.Add(new ProfileStore.KeptProfile
             {
-                accountId = account, id = "p-" + Secrets.NewToken()[..10], name = name, nickname = name.Split(' ')[0].ToLowerInvariant(),
-                isDefault = true, isActive = true, languages = ["en"], createdAt = Stamp(), updatedAt = Stamp(),
+                accountId = account,
+                id = "p-" + Secrets.NewToken()[..10],
+                name = name,
+                nickname = name.Split(' ')[0].ToLowerInvariant(),
+                isDefault = true,
+                isActive = true,
+                languages = ["en"],
+                createdAt = Stamp(),
+                updatedAt = Stamp(),
             });
             store.Save();
         }

@@ -202,7 +202,9 @@ public sealed class AccountTests
         var enterprise = doc.RootElement.GetProperty("enterprise");
         Auth.Login(5, Json.ToJson(new Dictionary<string, string>
         {
-            ["email"] = enterprise.GetProperty("email").GetString()!, ["password"] = enterprise.GetProperty("password").GetString()!, ["source"] = "",
+            ["email"] = enterprise.GetProperty("email").GetString()!,
+            ["password"] = enterprise.GetProperty("password").GetString()!,
+            ["source"] = "",
         }));
         t.Drain();
         Assert.Equal(["login 5"], heard.Take());

@@ -42,6 +42,19 @@ public sealed class UserServiceTests
     }
 
     [Fact]
+    public void The_build_information_logging_switch_and_an_empty_account_record_reach_or_answer_as_the_service_does()
+    {
+        using var t = new SdkRun();
+        t.LaunchUser();
+        var build = BuildAPI.Instance!;
+        Assert.Equal((t.Headset.Build.ServiceApiLevel, "1.0.21"), (build.serviceApiLevel, build.sdkVersion));
+        VYXUserAPIManager.Instance!.SetLogEnabled(true);
+        Assert.True(t.Headset.Service<UserService>().Logging);
+        Assert.Equal((-1, "", false), (new AccountModel(null).accountType, new AccountModel(null).accountName, new AccountModel(null).isLoggedIn));
+        Assert.Equal("", new AccountInfoModel(null).commonName);
+    }
+
+    [Fact]
     public void A_killed_service_is_logged_by_name_and_the_owner_stops_and_unregisters_everything()
     {
         using var t = new SdkRun();

@@ -1,0 +1,113 @@
+using Vyx.Engine;
+using VYXSDK.User;
+using static Vyx.Sdk.Tests.ServiceScenes;
+
+namespace Vyx.Sdk.Tests;
+
+/// <summary>The editor's profile simulation over its two seeded files.</summary>
+public sealed class ProfileSimulationTests
+{
+    static (SdkRun, List<string>) Start(string? folder = null)
+    {
+        var t = new SdkRun(Profile.Editor, dataFolder: folder);
+        var events = new List<string>();
+        VYXProfileManager.OnProfilesDataReceived.Add(l => events.Add("list " + string.Join(",", l.Select(p => p.profileId + (p.isActive ? "*" : "")))));
+        VYXProfileManager.OnProfileUpdated.Add(id => events.Add("updated " + id));
+        VYXProfileManager.OnSwitchProfile.Add(id => events.Add("switched " + id));
+        VYXProfileManager.OnActiveProfileInfo.Add(i => events.Add("active " + i.profileName));
+        VYXProfileManager.OnProfileInfo.Add(i => events.Add("info " + i.profileName));
+        VYXProfileManager.OnError.Add((task, code, message) => events.Add($"error {task} {code} {message}"));
+        t.Scene(UserServiceRoot.AddToScene);
+        t.Frame();
+        var sim = Component.FindFirst<VYXProfileAPIEditor>()!;
+        t.FramesUntil(() => sim.Loaded is { IsCompleted: true });
+        return (t, events);
+    }
+
+    [Fact]
+    public void A_switch_reports_half_a_second_of_game_time_later_once_written_and_survives_a_restart()
+    {
+        var folder = Directory.CreateTempSubdirectory("vyx-profiles-").FullName;
+        try
+        {
+            var (t, events) = Start(folder);
+            using (t)
+            {
+                Profiles.SwitchProfile("", "p-1002", null);
+                t.Frame(20);
+                Assert.Empty(events);
+                t.FramesUntil(() => events.Count > 0);
+                Assert.InRange(t.Run.Time.Time, 0.5, 0.9);
+                Assert.Equal(["switched p-1002"], events);
+            }
+            (t, events) = Start(folder);
+            using (t)
+            {
+                Profiles.GetProfile("");
+                Profiles.GetActiveProfileInfo("", null);
+                Assert.Equal(["list p-1001,p-1002*", "active Sam"], events);
+            }
+        }
+        finally { SdkRun.DeleteFolder(folder); }
+    }
+
+    [Fact]
+    public void Switching_to_an_unknown_id_changes_nothing_and_update_reports_the_id_it_changed()
+    {
+        var (t, events) = Start();
+        using var _ = t;
+        Profiles.SwitchProfile("", "p-none", null);
+        Profiles.GetActiveProfileInfo("", null);
+        var json = Json.ToJson(new ProfileInfoModel { profileId = "p-1002", profileName = "Samuel" });
+        Profiles.UpdateProfile("", "p-1001", json);
+        Profiles.UpdateProfile("", "p-1001", "{\"profileId\":");
+        var sim = Component.FindFirst<VYXProfileAPIEditor>()!;
+        t.FramesUntil(() => events.Count >= 4);
+        Profiles.GetProfileInfo("", "p-1002");
+        Assert.Equal(["error 6 6 Could not find Profile id in list", "active Alex", "error 5 5 Could not find Profile id in list", "updated p-1002", "info Samuel"], events);
+        Assert.Contains("Samuel", File.ReadAllText(sim.profileInfoPath));
+    }
+
+    [Fact]
+    public void A_failed_write_raises_only_the_error()
+    {
+        var (t, events) = Start();
+        using var _ = t;
+        var sim = Component.FindFirst<VYXProfileAPIEditor>()!;
+        File.Delete(sim.profilePath);
+        Directory.CreateDirectory(sim.profilePath);
+        Profiles.SwitchProfile("", "p-1002", null);
+        t.FramesUntil(() => events.Count > 0);
+        t.Frame(60);
+        Assert.Equal(["error 6 6 No profile data file found"], events);
+    }
+
+    [Fact]
+    public void A_damaged_profile_file_reports_error_1_and_leaves_the_file_alone()
+    {
+        using var t = new SdkRun(Profile.Editor);
+        t.Run.MakeCurrent();
+        var folder = Path.Combine(Application.PersistentDataPath, "VYXSDK", "User", "Assets");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "profiles.txt"), "{\"data\":[{");
+        var errors = new List<string>();
+        VYXProfileManager.OnError.Add((task, code, message) => errors.Add($"{task} {message}"));
+        t.Scene(UserServiceRoot.AddToScene);
+        t.FramesUntil(() => Component.FindFirst<VYXProfileAPIEditor>()!.Loaded is { IsCompleted: true });
+        Profiles.GetProfile("");
+        Assert.Equal(["1 Error opening or reading file profiles.text", "2 No profile data found"], errors);
+        Assert.Equal("{\"data\":[{", File.ReadAllText(Path.Combine(folder, "profiles.txt")));
+    }
+
+    [Fact]
+    public void On_the_device_the_simulation_reads_nothing_and_reports_nothing()
+    {
+        using var t = new SdkRun();
+        var errors = 0;
+        VYXProfileManager.OnError.Add((_, _, _) => errors++);
+        t.LaunchUser();
+        t.Frame(5);
+        Assert.Equal(0, errors);
+        Assert.Equal("", Component.FindFirst<VYXProfileAPIEditor>()!.profilePath);
+    }
+}
