@@ -33,11 +33,12 @@ public sealed class ProfileSimulationTests
             var (t, events) = Start(folder);
             using (t)
             {
+                var asked = t.Run.Time.Time;
                 Profiles.SwitchProfile("", "p-1002", null);
                 t.Frame(20);
                 Assert.Empty(events);
                 t.FramesUntil(() => events.Count > 0);
-                Assert.InRange(t.Run.Time.Time, 0.5, 0.9);
+                Assert.InRange(t.Run.Time.Time - asked, 0.5, 5); // not before half a second, whatever the disk took
                 Assert.Equal(["switched p-1002"], events);
             }
             (t, events) = Start(folder);
