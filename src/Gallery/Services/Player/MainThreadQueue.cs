@@ -19,18 +19,21 @@ public sealed class MainThreadQueue : Component
     /// <summary>The queue of the scene, or null when there is none.</summary>
     public static MainThreadQueue? Instance => instance.Value is { } q && EngineObject.Alive(q) ? q : null;
 
-    /// <summary>Queues <paramref name="action"/> on the scene's queue; any thread.</summary>
-    public static void Enqueue(Action action)
-    {
-        var q = Instance ?? throw new InvalidOperationException("no main-thread work queue in the scene: the work is lost");
-        q.Add(action);
-    }
+    /// <summary>Queues <paramref name="action"/> on the scene's queue; any thread. Once the program is closing,
+    /// with its scenes gone, late work is dropped quietly.</summary>
+    public static void Enqueue(Action action) => Require()?.Add(action);
 
     /// <summary>Starts <paramref name="routine"/> on the queue's object in its next update; any thread.</summary>
     public static void Enqueue(IEnumerator routine)
     {
-        var q = Instance ?? throw new InvalidOperationException("no main-thread work queue in the scene: the routine is lost");
-        q.Add(() => q.StartRoutine(routine));
+        if (Require() is { } q) q.Add(() => q.StartRoutine(routine));
+    }
+
+    static MainThreadQueue? Require()
+    {
+        if (Instance is { } q) return q;
+        if (EngineRun.Current.ShutDown) return null;
+        throw new InvalidOperationException("no main-thread work queue in the scene: the work is lost");
     }
 
     public void Add(Action action)

@@ -184,6 +184,8 @@ public sealed partial class PlayerCore : IDisposable
             disposed = true;
             c = client;
             client = null;
+            state = PlaybackState.Idle;
+            playWhenReady = false;
         }
         c?.Wakeup();
         if (events is { } t && t != Thread.CurrentThread && !t.Join(TimeSpan.FromSeconds(5))) Log.Warning("the player's event thread did not stop");
