@@ -61,4 +61,27 @@ public class ServiceKeysTests
         app.Press(ServiceKeys.ChargingKey);
         Assert.Equal((100, false), (battery.Level, battery.Charging));
     }
+
+    [Fact]
+    public void The_platform_services_key_kills_and_restarts_the_user_and_app_services_and_with_shift_expires_the_tokens()
+    {
+        using var app = TestApp.Start(HeadsetScene.Name);
+        var user = app.Headset!.Service<UserService>();
+        var apps = app.Headset.Service<AppService>();
+        app.Press(ServiceKeys.PlatformServicesKey);
+        app.Frames(2);
+        Assert.False(user.Alive || apps.Alive);
+        app.Press(ServiceKeys.PlatformServicesKey);
+        app.Frames(2);
+        Assert.True(user.Alive && apps.Alive);
+
+        user.Auth.login(1, null);
+        app.Until(() => user.Accounts.isLoggedIn(1));
+        app.KeyDown(Key.LeftShift);
+        app.Press(ServiceKeys.PlatformServicesKey);
+        app.KeyUp(Key.LeftShift);
+        app.Frames(2);
+        Assert.True(user.Alive);
+        Assert.True(user.Accounts.getTokenExpiryTimeInMS(1) <= new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds());
+    }
 }

@@ -8,13 +8,15 @@ namespace Vyx.App;
 /// The host's keys for the simulated headset's services: F5 is the voice action (the voice panel opens and
 /// the recognizer listens), and while it listens typing is speaking (Backspace takes a character back, Enter
 /// ends the utterance); F8 steps the phone's battery down through 20, 10 and 5 % and back to full; F9 plugs
-/// the charger in or out. It acts when the frame starts, right after input is latched.
+/// the charger in or out; F10 kills the user and app services and, pressed again, restarts them, and Shift+F10
+/// makes the user service's tokens expire. It acts when the frame starts, right after input is latched.
 /// </summary>
 internal sealed class ServiceKeys
 {
     public const Key VoiceKey = Key.F5;
     public const Key BatteryKey = Key.F8;
     public const Key ChargingKey = Key.F9;
+    public const Key PlatformServicesKey = Key.F10;
 
     static readonly int[] batterySteps = [20, 10, 5];
 
@@ -37,12 +39,30 @@ internal sealed class ServiceKeys
         return 100;
     }
 
+    void TogglePlatformServices(bool shift)
+    {
+        var user = headset.Service<UserService>();
+        var apps = headset.Service<AppService>();
+        if (shift) user.ExpireTokens();
+        else if (user.Alive)
+        {
+            user.Kill();
+            apps.Kill();
+        }
+        else
+        {
+            user.Restart();
+            apps.Restart();
+        }
+    }
+
     void OnFrame()
     {
         var platform = headset.Service<PlatformService>();
         if (Input.GetKeyDown(BatteryKey)) platform.SetLevel(NextBatteryLevel(platform.Level));
         if (Input.GetKeyDown(ChargingKey)) platform.SetCharging(!platform.Charging);
         if (Input.GetKeyDown(VoiceKey)) VYXPersistance<VYXVoiceManager>.Instance?.ShowVoiceToolkit();
+        if (Input.GetKeyDown(PlatformServicesKey)) TogglePlatformServices(Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift));
 
         var voice = headset.Service<VoiceService>();
         if (!voice.Listening) return;

@@ -19,6 +19,7 @@ internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLine
         ("F7", "tracking lost; again: found, the glasses reconnect"),
         ("F8", "phone battery down: 20, 10, 5 %, then full"),
         ("F9", "charger in or out"),
+        ("F10", "the user and app services die; again: they come back. Shift+F10: signed-in tokens expire"),
         ("F11", "full screen on and off"),
     ];
 

@@ -13,7 +13,8 @@ public sealed class IntentManager : SimpleSingleton<IntentManager>
     public static readonly int KEY_NOT_PRESENT = Constants.KEY_NOT_PRESENT;
     public static readonly int INTENT_NOT_RECEIVED = Constants.INTENT_NOT_RECEIVED;
 
-    readonly bool isEditorSafe = !ServiceClients.ServicePlatform.InEditor;
+    /// <summary>Not in the editor.</summary>
+    public static bool isEditorSafe => !ServiceClients.ServicePlatform.InEditor;
     readonly JavaObject? currentActivity;
 
     /// <summary><see cref="KEY_NOT_PRESENT"/> or <see cref="INTENT_NOT_RECEIVED"/>.</summary>

@@ -42,7 +42,8 @@ public sealed partial class VYXUserManager : VYXPersistance<VYXUserManager>
     /// <summary>The owner kept across scene loads; set only when <see cref="allowPersist"/> is on.</summary>
     public static VYXUserManager? instance => persisted.Value;
 
-    static bool isEditorSafe => !ServicePlatform.InEditor;
+    /// <summary>Not in the editor.</summary>
+    public static bool isEditorSafe => !ServicePlatform.InEditor;
 
     bool Acting => ServicePlatform.OnDevice && !IsDuplicate;
 

@@ -133,6 +133,21 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_service_that_dies_during_a_login_signs_nobody_in_and_answers_nothing()
+    {
+        var (t, heard) = Start();
+        using var _ = t;
+        var svc = t.Headset.Service<UserService>();
+        Auth.Login(3, DeveloperLogin());
+        svc.Kill();
+        t.Drain();
+        Assert.Empty(heard.Take());
+        svc.Restart();
+        t.Drain();
+        Assert.False(Accounts.IsLoggedIn(3));
+    }
+
+    [Fact]
     public void Expired_tokens_are_reported_and_an_invalidated_auth_token_stops_signing_other_accounts_in()
     {
         var (t, heard) = Start();
