@@ -1,0 +1,94 @@
+using System.Numerics;
+using Vyx.Engine;
+using VYXSDK;
+using static Vyx.Gallery.CarouselLook;
+
+namespace Vyx.Gallery;
+
+/// <summary>
+/// One carousel: a root the user may move, with two inactive children. The first is the collection view, a
+/// world canvas whose own first child holds the backdrop that keeps the pointer off the hidden grids, the step
+/// buttons, the move handle and its hint, and the tile template; the tiles follow it. The second child fills
+/// the view with the controller's media when it is enabled.
+/// </summary>
+public static class CarouselTemplate
+{
+    public static readonly Template Template = new("Carousel", Build);
+
+    const float ViewWidth = 2400, ViewHeight = 1400;
+
+    static SceneObject Build()
+    {
+        var root = new SceneObject("Carousel");
+        root.Transform.LocalPosition = new Vector3(0, 0, 2);
+        root.Transform.LocalScale = new Vector3(1.4f);
+        var viewObject = new SceneObject("Collection view", root.Transform) { Layer = Layers.UI };
+        var rect = viewObject.AddComponent<RectTransform>();
+        rect.SizeDelta = new Vector2(ViewWidth, ViewHeight);
+        rect.LocalScale = new Vector3(ViewScale);
+        viewObject.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        viewObject.AddComponent<VYXCanvas>();
+        viewObject.AddComponent<GraphicRaycaster>();
+        viewObject.AddComponent<CanvasGroup>();
+        viewObject.SetActive(false);
+        var layout = viewObject.AddComponent<CoverFlowLayout>();
+        Configure(layout);
+        var view = viewObject.AddComponent<UICollectionView>();
+        view.m_layout = layout;
+        view.Parent = root;
+        Chrome(view, rect);
+
+        var init = new SceneObject("Initializer", root.Transform);
+        init.SetActive(false);
+        init.AddComponent<Gallery_CarousalViewInitializer>().m_coverFlow = view;
+        return root;
+    }
+
+    /// <summary>A flat centre 227 pixels nearer than the sides, which turn 35° away from the viewer at their outer edges and stack at ±2 and ±3.</summary>
+    static void Configure(CoverFlowLayout layout)
+    {
+        layout.m_centralGap = 400;
+        layout.m_sideGaps = 110;
+        layout.m_centralDepth = -227;
+        layout.m_sideDepth = 0;
+        layout.m_sideAngles = -35;
+        layout.m_sideAnglesz = 0;
+        layout.SideScale = new Vector3(0.8f);
+    }
+
+    static void Chrome(UICollectionView view, RectTransform rect)
+    {
+        var chrome = ThemedTemplates.Fill(rect, "Backdrop");
+        chrome.SceneObject.AddComponent<Image>().Color = Backdrop;
+        view.leftButton = StepButton(chrome, "Previous", Icons.ChevronLeft, view.StepLeftDelayedCall);
+        view.rightButton = StepButton(chrome, "Next", Icons.ChevronRight, view.StepRightDelayedCall);
+        view.buttonPositions = [new(560, -250, 0), new(600, -290, 0), new(650, -330, 0)];
+        view.RePositionsBtnPos = [new(0, 250, 0), new(0, 290, 0), new(0, 330, 0)];
+
+        var handle = Centred(chrome, "Move", new Vector2(0, 250), new Vector2(215, 60));
+        var hover = ThemedTemplates.Fill(handle, "Hover");
+        ThemedTemplates.Plate(hover, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
+        hover.AnchorMin = hover.AnchorMax = new Vector2(0.5f);
+        hover.SizeDelta = view.defaultReposWidthHeight;
+        var head = ThemedTemplates.Fill(handle, "Head");
+        Text(head, "Hold to move", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary, TextAlignment.Center);
+        (view.reposButton, view.hoverRePosButton, view.RepositionHead) = (handle, hover, head);
+
+        var tip = Centred(chrome, "Move hint", new Vector2(0, 320), new Vector2(480, 48));
+        ThemedTemplates.Plate(tip, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
+        Text(ThemedTemplates.Fill(tip, "Text", 2 * S), "Release to bring the view back", VYXToolkitTheme.SmallSize, VYXToolkitTheme.Error, TextAlignment.Center);
+        tip.SceneObject.SetActive(false);
+        view.RepositionBoundaryToolTip = tip.SceneObject;
+
+        var templates = ThemedTemplates.Fill(chrome, "Templates");
+        templates.SceneObject.SetActive(false);
+        view.m_cell = QuadCellTemplate.Create(templates);
+    }
+
+    static SceneObject StepButton(RectTransform chrome, string name, Icon icon, Action step)
+    {
+        var r = Centred(chrome, name, Vector2.Zero, new Vector2(VYXToolkitTheme.ControlHeight));
+        IconButton<VYXUIPrimaryButton>(r, icon).onClick.Bind(step);
+        return r.SceneObject;
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Vyx.Engine;
+using VYXSDK;
+using static Vyx.Gallery.CarouselLook;
+
+namespace Vyx.Gallery;
+
+/// <summary>The details card over a tile: a title, seven lines of facts and a close button.</summary>
+public static class DetailsPopupTemplate
+{
+    const float Width = 560, Line = 30;
+
+    public static DetailsPopUpManager Create(RectTransform content, SceneObject blocker)
+    {
+        var height = 2 * Bar + 7 * Line + 2 * S;
+        var card = Centred(content, "Details popup", Vector2.Zero, new Vector2(Width, height));
+        ThemedTemplates.Plate(card, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel);
+        Text(ThemedTemplates.Place(card, "Heading", 3 * S, 2 * S, Width - 12 * S, 40), "Details", VYXToolkitTheme.BodySize, VYXToolkitTheme.TextPrimary, semiBold: true);
+        var close = ThemedTemplates.Place(card, "Close", Width - 2 * S - Round, 2 * S, Round, Round);
+        var closeButton = IconButton<VYXUISecondaryButton>(close, Icons.Close);
+        card.SceneObject.SetActive(false);
+        var popup = card.SceneObject.AddComponent<DetailsPopUpManager>();
+        closeButton.onSelect.Bind(popup.OnCloseButtonClick);
+        popup.closeButton = closeButton;
+        popup.inputBlocker = blocker;
+        var labels = new Label[7];
+        for (var i = 0; i < labels.Length; i++)
+        {
+            var r = ThemedTemplates.Place(card, "Line " + i, 3 * S, Bar + i * Line, Width - 6 * S, Line);
+            labels[i] = Text(r, "", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary);
+            labels[i].WordWrap = false;
+        }
+        (popup.Name, popup.Time, popup.Location, popup.Duration, popup.Size, popup.Path, popup.Resolution) =
+            (labels[0], labels[1], labels[2], labels[3], labels[4], labels[5], labels[6]);
+        return popup;
+    }
+}

@@ -1,0 +1,135 @@
+using System.Collections;
+using Vyx.Engine;
+using VYXSDK;
+
+namespace Vyx.Gallery;
+
+// A photo's controls: shown on select, hidden with the side tiles and the cursor 3 s after the user looks away.
+public sealed partial class QuadCell
+{
+    /// <summary>Seconds before a photo's controls hide, and before the cursor resting on it hides.</summary>
+    const float ControlsHideAfter = 3, CursorHideAfter = 2;
+
+    /// <summary>The full-tile toggle of a photo: hides shown controls, shows hidden ones for another 3 s.</summary>
+    public void FocusImage(bool on) => FocusImage();
+
+    public void FocusImage()
+    {
+        if (!isImage) return;
+        collectionView ??= GetComponentInParent<UICollectionView>();
+        if (new_BackButton is { ActiveSelf: true })
+        {
+            ToggleControls(false);
+            StopRoutine(disableUIStep);
+            disableUIStep = null;
+            EnableCursor(false);
+        }
+        else
+        {
+            ToggleControls(true);
+            StopRoutine(disableUIStep);
+            EnableCursor(true);
+            RestartAutoHide();
+        }
+    }
+
+    void ToggleControls(bool active)
+    {
+        collectionView ??= GetComponentInParent<UICollectionView>();
+        collectionView?.hideLayoutContent(active);
+        titleObject?.SetActive(active);
+        new_BackButton?.SetActive(active);
+        screenSizeButton?.SetActive(active);
+        bottomGradient?.SetActive(active);
+        screenSizeOptions?.SetActive(false);
+        selestedState?.SetActive(false);
+    }
+
+    void RestartAutoHide()
+    {
+        StopRoutine(disableUIStep);
+        disableUIStep = StartRoutine(DisableUI(ControlsHideAfter));
+    }
+
+    IEnumerator DisableUI(float t)
+    {
+        yield return Wait.Seconds(t);
+        ToggleControls(false);
+        if (CursorOnVideo)
+        {
+            StopRoutine(EnableCursorOnly);
+            EnableCursorOnly = null;
+            EnableCursor(false);
+        }
+        disableUIStep = null;
+    }
+
+    void StopHideSteps()
+    {
+        StopRoutine(disableUIStep);
+        disableUIStep = null;
+        StopRoutine(EnableCursorOnly);
+        EnableCursorOnly = null;
+    }
+
+    /// <summary>The pointer rests on the native widget's controls: the auto-hide waits.</summary>
+    public void OnFocusEnter() => StopRoutine(disableUIStep);
+
+    public void OnFocusExit() => RestartAutoHide();
+
+    /// <summary>The pointer entered or left the photo.</summary>
+    public void OnImageHover(bool hover)
+    {
+        if (!isImage) return;
+        CursorOnVideo = hover;
+        if (!hover)
+        {
+            StopRoutine(EnableCursorOnly);
+            EnableCursorOnly = null;
+            EnableCursor(true);
+        }
+        else if (disableUIStep is null)
+        {
+            StopRoutine(EnableCursorOnly);
+            EnableCursorOnly = StartRoutine(HideCursorLater());
+        }
+    }
+
+    IEnumerator HideCursorLater()
+    {
+        yield return Wait.Seconds(CursorHideAfter);
+        EnableCursor(false);
+        EnableCursorOnly = null;
+    }
+
+    public void EnableCursor() => EnableCursor(true);
+
+    public void EnableCursor(bool show)
+    {
+        if (!animatedCursor) animatedCursor = FindFirst<VYXAnimatedCursor>(true);
+        animatedCursor?.SceneObject.SetActive(show);
+    }
+
+    /// <summary>Waits for a layout pass to set the tile's opacity, then shows it at that opacity.</summary>
+    public void FadeIn()
+    {
+        if (SceneObject.ActiveInHierarchy) StartRoutine(FadeInStep());
+    }
+
+    IEnumerator FadeInStep()
+    {
+        while (!isAlphaSet) yield return null;
+        if (canvasGroup is not null) canvasGroup.Alpha = alpha;
+    }
+
+    public void FadeOut()
+    {
+        if (canvasGroup is not null) canvasGroup.Alpha = 0;
+    }
+
+    /// <summary>The carousel closes: a playing video pauses.</summary>
+    public void OnCoverFlowExit()
+    {
+        if (NativeWidget is { } player && player.IsPlaying()) player.PlayPause();
+    }
+}
