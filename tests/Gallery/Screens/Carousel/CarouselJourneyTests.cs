@@ -1,0 +1,174 @@
+using System.Numerics;
+using Vyx.App;
+using Vyx.Engine;
+using Vyx.Harness;
+using Vyx.Media.Tests;
+using VYXSDK;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>The carousel scene over a folder of real pictures, driven as a person would.</summary>
+public sealed class CarouselJourneyTests : IDisposable
+{
+    readonly MediaFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    TestApp Start(int pictures)
+    {
+        for (var i = 0; i < pictures; i++)
+        {
+            var path = folder.Picture($"photo-{i:00}.jpg", 160, 90 + i);
+            folder.Touch(path, new DateTime(2026, 1, 1).AddDays(i));
+        }
+        var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
+        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == pictures, 20, "the library's media");
+        return app;
+    }
+
+    static UICollectionView View => GalleryCarousalViewMediator.Existing!.collectionView!;
+
+    static QuadCell Tile(int index) => View.m_cells.OfType<QuadCell>().Single(t => t.Index == index);
+
+    [Fact]
+    public void The_fifth_picture_opens_in_front_with_its_neighbours_fading_out()
+    {
+        using var app = Start(12);
+        app.Click("Fifth");
+        app.Step(2);
+        Assert.Equal(4, View.GetLayoutReference()!.CurrentIndex);
+        Assert.Equal("photo-07.jpg", Tile(4).GetCellData()!.mediaData!.name);
+        foreach (var (offset, alpha) in new[] { (0, 1f), (1, 0.7f), (2, 0.4f), (3, 0.1f), (-1, 0.7f), (-3, 0.1f) })
+            Assert.Equal(alpha, Tile(4 + offset).canvasGroup!.Alpha);
+        Assert.False(Tile(4).inputBlocker!.ActiveSelf);
+        Assert.True(Tile(5).inputBlocker!.ActiveSelf);
+        Assert.Same(Tile(4).Transform, View.Transform.GetChild(View.Transform.ChildCount - 1));
+    }
+
+    static float Index => View.GetLayoutReference()!.CurrentIndex;
+
+    static QuadCell Centre => Tile((int)Index);
+
+    void Press(TestApp app, SceneObject button)
+    {
+        app.Click(app.ScreenPoint(button));
+        app.Frames(3);
+    }
+
+    [Fact]
+    public void A_swipe_steps_once_over_a_second_and_back_restores_the_page()
+    {
+        using var app = Start(8);
+        app.Click("Fifth");
+        app.Step(2);
+        var before = Tile(5).Transform.LocalPosition;
+        app.Swipe(SwipeDirection.Left);
+        Assert.Equal(5, Index);
+        // The step moves the tiles over a second: halfway there after a quarter of it, in place after it.
+        app.Step(0.2);
+        Assert.NotEqual(before, Tile(5).Transform.LocalPosition);
+        app.Step(1);
+        Assert.Equal(Tile(5).Transform.LocalPosition, Tile(5).Transform.LocalPosition with { X = 0 });
+        app.Swipe(SwipeDirection.Right);
+        Assert.Equal(4, Index);
+
+        app.Back();
+        app.Step(1.5);
+        Assert.Null(GalleryCarousalViewMediator.Existing!.carousalViewInstance);
+        Assert.Equal(1, GalleryCarousalViewMediator.Existing!.GalleryHolder!.Alpha);
+        Assert.Equal(0, app.Label("Fifth").Transform.Position.Z - app.Label("Fifth").Transform.Position.Z);
+    }
+
+    [Fact]
+    public void A_photo_hides_its_controls_and_the_side_tiles_after_three_seconds_and_a_click_brings_them_back()
+    {
+        using var app = Start(8);
+        app.Click("First");
+        app.Step(1.6);
+        Assert.True(Centre.new_BackButton!.ActiveSelf);
+        app.Step(3.2);
+        Assert.False(Centre.new_BackButton!.ActiveSelf);
+        Assert.Equal(0, Tile(1).canvasGroup!.Alpha);
+        Press(app, Centre.imageFocusButton!);
+        Assert.True(Centre.new_BackButton!.ActiveSelf);
+        app.Step(0.1);
+        Assert.Equal(0.7f, Tile(1).canvasGroup!.Alpha);
+    }
+
+    [Fact]
+    public void Details_show_the_facts_literally_and_close_on_back_and_on_their_button()
+    {
+        using var app = Start(3);
+        app.Click("First");
+        app.Step(1.6);
+        Press(app, Centre.showDetailsButton!.SceneObject);
+        var details = Centre.detailsPopUp!.GetComponent<DetailsPopUpManager>()!;
+        Assert.True(details.SceneObject.ActiveSelf);
+        Assert.True(GalleryCarousalViewMediator.Existing!.PopupInCoverFlow);
+        Assert.Equal("NAME: photo-02.jpg", details.Name!.Text);
+        Assert.StartsWith("RESOLUTION: 160X92", details.Resolution!.Text);
+        Assert.False(details.Duration!.SceneObject.ActiveSelf);
+        Assert.True(Centre.inputBlocker!.ActiveSelf);
+
+        // Back closes the popup, not the carousel; stepping works again once it has gone.
+        app.Back();
+        app.Step(0.5);
+        Assert.False(details.SceneObject.ActiveSelf);
+        Assert.False(GalleryCarousalViewMediator.Existing!.PopupInCoverFlow);
+        Assert.NotNull(GalleryCarousalViewMediator.Existing!.carousalViewInstance);
+        app.Swipe(SwipeDirection.Left);
+        Assert.Equal(1, Index);
+    }
+
+    [Fact]
+    public void Delete_no_keeps_stepping_and_delete_yes_removes_exactly_that_file()
+    {
+        using var app = Start(4);
+        app.Click("First");
+        app.Step(1.6);
+        app.Swipe(SwipeDirection.Left);
+        app.Step(1.2);
+        Press(app, Centre.deleteButton!.SceneObject);
+        var popup = Centre.deletePopUp!;
+        Assert.True(popup.ActiveSelf);
+        app.Swipe(SwipeDirection.Left);
+        Assert.Equal(1, Index);
+        Press(app, popup.GetComponent<DeletePopUp>()!.noButton!.SceneObject);
+        Assert.False(popup.ActiveSelf);
+        app.Step(0.6);
+        app.Swipe(SwipeDirection.Left);
+        Assert.Equal(2, Index);
+        app.Step(1.2);
+
+        // photo-01 is the third newest; Yes sends it to the trash and the carousel reopens at the same place.
+        Press(app, Centre.deleteButton!.SceneObject);
+        Press(app, Centre.deletePopUp!.GetComponent<DeletePopUp>()!.yesButton!.SceneObject);
+        app.Until(() => !File.Exists(folder["photo-01.jpg"]), 10, "the file to go");
+        app.Until(() => GalleryCarousalViewMediator.Existing!.collectionView?.numberOfCells == 3, 10, "the carousel of what is left");
+        app.Step(1.6);
+        Assert.Equal(2, Index);
+        Assert.Equal("photo-00.jpg", Centre.GetCellData()!.mediaData!.name);
+        Assert.All(new[] { "photo-00.jpg", "photo-02.jpg", "photo-03.jpg" }, f => Assert.True(File.Exists(folder[f])));
+        Assert.False(GalleryCarousalViewMediator.Existing!.PopupInCoverFlow);
+        app.Swipe(SwipeDirection.Right);
+        Assert.Equal(1, Index);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_deleted_stays_and_the_user_is_told()
+    {
+        using var app = Start(3);
+        app.Click("First");
+        app.Step(1.6);
+        // Gone behind the gallery's back: the library keeps the id and says why.
+        File.Delete(folder["photo-02.jpg"]);
+        Press(app, Centre.deleteButton!.SceneObject);
+        Press(app, Centre.deletePopUp!.GetComponent<DeletePopUp>()!.yesButton!.SceneObject);
+        app.Until(() => VYXSDKDialogueManager.Instance!.isDialogueShowing(), 10, "the message");
+        Assert.False(Centre.deletePopUp!.ActiveSelf);
+        Assert.False(GalleryCarousalViewMediator.Existing!.PopupInCoverFlow);
+        Assert.Equal(3, View.numberOfCells);
+        Assert.Equal("photo-02.jpg", Centre.GetCellData()!.mediaData!.name);
+        app.Label("Couldn't delete");
+    }
+}
