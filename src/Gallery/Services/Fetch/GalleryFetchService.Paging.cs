@@ -9,7 +9,7 @@ public sealed partial class GalleryFetchService
     {
         totalMediaCount = mediacount;
         LoggingService.Log(string.Format("GetMediaCount mediatype: {0}, mediacount: {1}", mediatype, mediacount));
-        TOTAL_MEDIA_COUNT_RECEIVED_CALLBACK?.Invoke(mediacount);
+        Announce.To(TOTAL_MEDIA_COUNT_RECEIVED_CALLBACK, mediacount);
     }
 
     /// <summary>Files a page under the request it answers; the current request then completes (empty page) or
@@ -24,7 +24,7 @@ public sealed partial class GalleryFetchService
         {
             if (!leads) return;
             HasFetchedAllMedia = true;
-            FETCH_MEDIA_ALL_COMPLETED_CALLBACK?.Invoke();
+            Announce.To(FETCH_MEDIA_ALL_COMPLETED_CALLBACK);
             return;
         }
         if (answered == current) receivedTotalMediaCount += page.Count;
@@ -38,7 +38,7 @@ public sealed partial class GalleryFetchService
                 File(answered.BucketId, page);
                 break;
         }
-        RECEIVED_NEW_MEDIA_ALL_CALLBACK?.Invoke();
+        Announce.To(RECEIVED_NEW_MEDIA_ALL_CALLBACK);
         if (pauseFetching || !leads) return;
         IssueCurrent();
     }

@@ -70,7 +70,7 @@ public sealed partial class GalleryFetchService : SimpleSingleton<GalleryFetchSe
     public bool HasFetchedAllMedia { get; private set; }
 
     /// <summary>A non-empty page is still filed, but no further page is asked for.</summary>
-    public bool PauseFetchingSet => pauseFetching;
+    public bool IsFetchingPaused => pauseFetching;
 
     FetchRequest Current => new(lastLoadRequestType, lastFetchedBucketId);
 

@@ -39,7 +39,7 @@ public sealed partial class ImageLoadService
     /// <summary>Decodes on a worker; the texture is made on the main thread, where the decode resumes.</summary>
     async Task Decode(MediaLoadRequestData request, TrackedMediaData entry, byte[] bytes)
     {
-        IMAGE_LOADED_OF_SIZE?.Invoke(bytes.LongLength);
+        Announce.To(IMAGE_LOADED_OF_SIZE, bytes.LongLength);
         var codec = EngineRun.Current.GetService<IImageCodec>();
         DecodedImage? image = null;
         Exception? thrown = null;
@@ -59,7 +59,16 @@ public sealed partial class ImageLoadService
             return;
         }
         var texture = new Texture2D(2, 2) { Name = entry.mediaData.name };
-        texture.SetImage(image);
+        try
+        {
+            texture.SetImage(image);
+        }
+        catch (ArgumentException e)
+        {
+            EngineObject.Destroy(texture);
+            LoadFailed(request.id, e);
+            return;
+        }
         Keep(request.id, entry, request.loadPreference, texture);
         FitAndHandOver(request, entry, texture);
     }
@@ -97,10 +106,10 @@ public sealed partial class ImageLoadService
         if (loadedCount > LoadThreshold)
         {
             loadedCount = 0;
-            IMAGE_LOAD_THRESHOLD_REACHED_CALLBACK?.Invoke();
+            Announce.To(IMAGE_LOAD_THRESHOLD_REACHED_CALLBACK);
         }
         isLoadingSomething = false;
-        IMAGE_LOAD_COMPLETE_ON_ID_CALLBACK?.Invoke(request.id);
+        Announce.To(IMAGE_LOAD_COMPLETE_ON_ID_CALLBACK, request.id);
         CheckIfAnyMoreLeftToLoad();
     }
 
@@ -115,7 +124,7 @@ public sealed partial class ImageLoadService
         }
         Log.Info("Image load of media " + request.id + " ended: its widget is gone");
         isLoadingSomething = false;
-        IMAGE_LOAD_FAILED_ON_ID_CALLBACK?.Invoke(request.id);
+        Announce.To(IMAGE_LOAD_FAILED_ON_ID_CALLBACK, request.id);
         CheckIfAnyMoreLeftToLoad();
     }
 
@@ -123,7 +132,7 @@ public sealed partial class ImageLoadService
     {
         Log.Error("Exception during load image: id: " + id + ", exception : " + (error?.Message ?? ""));
         isLoadingSomething = false;
-        IMAGE_LOAD_FAILED_ON_ID_CALLBACK?.Invoke(id);
+        Announce.To(IMAGE_LOAD_FAILED_ON_ID_CALLBACK, id);
         CheckIfAnyMoreLeftToLoad();
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class ImageLoadService
                 if (finishedAddingEverything && queue.Count == 0)
                 {
                     finishedAddingEverything = false;
-                    FINISHED_LOADING_EVERYTHING_CALLBACK?.Invoke();
+                    Announce.To(FINISHED_LOADING_EVERYTHING_CALLBACK);
                 }
             }
             while (pumpAgain);
@@ -50,7 +50,7 @@ public sealed partial class ImageLoadService
         foreach (var unload in taken)
             if (unload.unloadFromDictionary && tracked.TryGetValue(unload.id, out var entry))
                 Forget(unload.id, entry, unload.loadPreference);
-        foreach (var unload in taken) IMAGE_UNLOAD_COMPLETE_ON_ID_CALLBACK?.Invoke(unload.id);
+        foreach (var unload in taken) Announce.To(IMAGE_UNLOAD_COMPLETE_ON_ID_CALLBACK, unload.id);
     }
 
     void Keep(long id, TrackedMediaData entry, Constants.MediaTypePreference preference, Engine.Texture2D texture)

@@ -161,6 +161,24 @@ public sealed class ImageLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_that_throws_is_logged_and_the_queue_goes_on()
+    {
+        var loader = Start();
+        var thrown = false;
+        loader.IMAGE_LOAD_COMPLETE_ON_ID_CALLBACK += _ =>
+        {
+            if (thrown) return;
+            thrown = true;
+            throw new InvalidOperationException("a broken tile");
+        };
+        run.App.ExpectException<InvalidOperationException>("a broken tile");
+        loader.Queue_LoadImage(Widget("a"), Media("a.jpg"), null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(Widget("b"), Media("b.png"), null, Pref.thumbnail, false);
+        run.Until(() => Loaded == 2, "both loads");
+        Assert.Equal(["bytes", "loaded a.jpg", "bytes", "loaded b.png"], heard);
+    }
+
+    [Fact]
     public void A_file_another_reader_holds_open_still_loads()
     {
         var loader = Start();

@@ -64,6 +64,21 @@ public sealed class SingletonTests
     }
 
     [Fact]
+    public void The_scene_anchor_is_found_once_and_kept_and_get_or_add_adds_only_when_missing()
+    {
+        SceneObject anchor = null!;
+        using var app = TestApp.Start(() => (anchor = new SceneObject("anchor")).AddComponent<EngineComponentInstance>());
+        Assert.Same(anchor.GetComponent<EngineComponentInstance>(), VYXSDK.VYXSingleton<EngineComponentInstance>.Instance);
+        app.Run.Catalog.Add("next", () => { });
+        app.Run.LoadScene("next");
+        app.Frame();
+        Assert.True(anchor);
+        var added = anchor.GetComponent<EngineComponentInstance>()!.GetOrAddComponent<Shell>();
+        Assert.Same(added, anchor.GetComponent<EngineComponentInstance>()!.GetOrAddComponent<Shell>());
+        Assert.Single(anchor.GetComponents<Shell>());
+    }
+
+    [Fact]
     public void With_two_in_the_scene_the_basic_singleton_keeps_the_first_and_reports_the_fault()
     {
         SceneObject a = null!;
