@@ -48,6 +48,8 @@ public sealed class LogViewer : Component
     void KeepNewestInView()
     {
         if (logScrollRect.Live() is not { } scroll || scroll.Content is not { } content) return;
+        // The content's fitter would take the new line into account only at the frame's layout pass.
+        LayoutRebuilder.ForceRebuildLayoutImmediate(content);
         var contentHeight = content.Rect.Height;
         var viewHeight = scroll.RectTransform.Rect.Height;
         if (contentHeight <= viewHeight) return;

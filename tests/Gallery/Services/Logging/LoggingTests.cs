@@ -69,6 +69,22 @@ public sealed class LoggingTests
     }
 
     [Fact]
+    public void The_log_panel_keeps_its_newest_line_at_the_bottom_of_its_view()
+    {
+        using var app = TestApp.Start(() => { });
+        var panel = LogPanel.Template.Instantiate();
+        panel.SetActive(true);
+        var viewer = panel.GetComponent<LogViewer>()!;
+        for (var i = 0; i < 40; i++) LoggingService.Log("line " + i);
+        app.Frame();
+        var content = viewer.logScrollRect!.Content!;
+        var view = viewer.logScrollRect.RectTransform.Rect.Height;
+        Assert.True(content.Rect.Height > view);
+        Assert.Equal(content.Rect.Height - view, content.LocalPosition.Y, 0);
+        Assert.EndsWith(" : Log : line 39\n", viewer.logger!.Text);
+    }
+
+    [Fact]
     public void A_panel_without_a_label_listens_to_nothing()
     {
         using var app = TestApp.Start(() => { });
