@@ -7,7 +7,7 @@ namespace VYXSDK;
 /// The device manager's object, which the scene puts under the pointer manager's so that the controller
 /// rigs it makes are the pointer's descendants. It sits exactly at the head camera with every rest
 /// position zero, so the controller's ray leaves from the eye: the mouse that plays the controller then
-/// points where the cursor is seen, without parallax. The gamepad's rig waits inactive below it.
+/// points where the cursor is seen, without parallax. The gamepad's source waits inactive below it.
 /// </summary>
 public static class InteractionDevices
 {
@@ -21,6 +21,7 @@ public static class InteractionDevices
         var root = new SceneObject(Name);
         root.Transform.LocalPosition = SdkRig.HeadPosition;
         var gamepad = new SceneObject(GamepadName, root.Transform);
+        gamepad.AddComponent<VYXGamepadInputSource>();
         gamepad.SetActive(false);
 
         var rest = DataAsset.Create<SO_VYXControllerPosition>();
