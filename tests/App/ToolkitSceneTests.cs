@@ -27,9 +27,16 @@ public sealed class ToolkitSceneTests
     {
         using var app = TestApp.Start(ToolkitScene.Name);
         app.Step(1);
+        var audio = (ClockedAudioBackend)app.Run.GetService<IAudioBackend>()!;
+        var loudest = 0f;
+        app.Run.Render += () => loudest = MathF.Max(loudest, audio.LastBlock.ToArray().Max(MathF.Abs));
+        app.Frames(2);
+        Assert.Equal(0, loudest);
         app.Click("Save");
         app.Frames(2);
         Assert.Equal("Saved once", app.Label("Saved once").Text);
+        // The click is heard.
+        Assert.True(loudest > 0.05f, $"loudest {loudest}");
         app.Click("Save");
         app.Frames(2);
         Assert.Equal("Saved 2 times", app.Label("Saved 2 times").Text);

@@ -29,6 +29,9 @@ public sealed class AudioMixer
         public AudioClip? Clip;
         public double Position;
         public bool Playing, Paused, Loop, Mute;
+
+        /// <summary>Leaves the mix once it has played to its end.</summary>
+        public bool OneShot;
         public float Volume = 1, Pitch = 1;
         public readonly SampleRing Ring = new(channels);
     }
@@ -90,8 +93,9 @@ public sealed class AudioMixer
         {
             if (scratch.Length < frames * channels) scratch = new float[frames * channels];
             var mix = scratch.AsSpan(0, frames * channels);
-            foreach (var v in voices)
+            for (var n = 0; n < voices.Count; n++)
             {
+                var v = voices[n];
                 if (paused || !v.Playing || v.Paused || v.Clip is null)
                 {
                     v.Ring.WriteSilence(frames);
@@ -101,6 +105,7 @@ public sealed class AudioMixer
                 v.Ring.Write(mix, channels);
                 for (var i = 0; i < mix.Length; i++) output[i] += mix[i] * volume;
             }
+            voices.RemoveAll(static v => v.OneShot && !v.Playing);
         }
     }
 

@@ -10,6 +10,7 @@ public sealed class AudioSource : Component
     [Configured] float volume = 1, pitch = 1;
     [Configured] bool loop, mute;
     AudioMixer.Voice? voice;
+    readonly List<AudioMixer.Voice> shots = [];
 
     public AudioClip? Clip
     {
@@ -108,6 +109,28 @@ public sealed class AudioSource : Component
         });
     }
 
+    /// <summary>Plays <paramref name="clip"/> once at this source's volume times <paramref name="volumeScale"/>, over
+    /// whatever it is playing and over earlier shots; the source's own clip and place are untouched. A shot ends by
+    /// itself, or when the source is disabled.</summary>
+    public void PlayOneShot(AudioClip? clip, float volumeScale = 1)
+    {
+        if (voice is null || clip is null) return;
+        var mixer = Mixer;
+        shots.RemoveAll(v => mixer.Read(v, static v => !v.Playing));
+        var shot = mixer.Join();
+        var (vol, p, m) = (volume * Maths.Clamp01(volumeScale), pitch, mute);
+        mixer.Change(shot, v =>
+        {
+            v.Clip = clip;
+            v.Volume = vol;
+            v.Pitch = p;
+            v.Mute = m;
+            v.OneShot = true;
+            v.Playing = true;
+        });
+        shots.Add(shot);
+    }
+
     public void Pause() => Change(static v => v.Paused = v.Playing);
 
     public void UnPause() => Change(static v => v.Paused = false);
@@ -156,6 +179,8 @@ public sealed class AudioSource : Component
     {
         if (voice is { } v) Mixer.Leave(v);
         voice = null;
+        foreach (var shot in shots) Mixer.Leave(shot);
+        shots.Clear();
     }
 
     static AudioMixer Mixer => AudioSystem.Current.Mixer;

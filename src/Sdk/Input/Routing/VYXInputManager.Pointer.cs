@@ -20,5 +20,5 @@ public sealed partial class VYXInputManager
 
     static PointerInputEventData? UIPointerEvent() => Pointer is { HasPointer: true } p ? p.GetUIPointerData() : null;
 
-    void PlayClickSound() { }
+    static void PlayClickSound() => VYXPersistance<VYXSFXManager>.Instance?.PlayPointerClick();
 }

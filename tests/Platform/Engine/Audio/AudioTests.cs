@@ -100,6 +100,29 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void One_shots_overlap_each_other_and_the_source_and_leave_the_mix_when_done()
+    {
+        var source = Source(Sine(440, 1), loop: false);
+        // A steady level, so two shots add up whatever their phase.
+        var blip = AudioClip.Create("blip", Rate / 10, 1, Rate);
+        blip.SetData(Enumerable.Repeat(0.25f, Rate / 10).ToArray(), 0);
+        source.PlayOneShot(blip);
+        Frames(1);
+        var one = backend.LastBlock.ToArray().Max(MathF.Abs);
+        Assert.InRange(one, 0.2f, 0.26f);
+        Assert.False(source.IsPlaying); // the source's own clip did not start
+        source.PlayOneShot(blip);
+        Frames(1);
+        Assert.Equal(0.5f, backend.LastBlock.ToArray().Max(MathF.Abs), 2);
+        Frames(12);
+        Assert.Equal(0, backend.LastBlock.ToArray().Max(MathF.Abs));
+        source.Enabled = false;
+        source.PlayOneShot(blip);
+        Frames(1);
+        Assert.Equal(0, backend.LastBlock.ToArray().Max(MathF.Abs));
+    }
+
+    [Fact]
     public void Play_pause_stop_time_pitch_and_the_end_of_a_clip()
     {
         var source = Source(Sine(440, 1), loop: false);
