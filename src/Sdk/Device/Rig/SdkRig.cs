@@ -44,6 +44,7 @@ public static class SdkRig
         rig.AddComponent<VYXRigManager>();
         // The head tracker turns this object (above "Head", so the base head rotation is kept).
         rig.AddComponent<VYXTrackerManager>();
+        if (Application.IsEditor) EditorHeadControl.AddTo(rig);
 
         var renderer = new SceneObject(RigNames.Renderer, rig.Transform);
         var head = new SceneObject(RigNames.Head, renderer.Transform) { Tag = Camera.MainCameraTag };

@@ -41,6 +41,13 @@ public static class ControllerRigTemplates
         source.longPressDelayTrigger = 1.0f;
         source.doubleClickTimeoutTactile = 0;
         source.longPressDelayTactile = 0.5f;
+        // In the editor the mouse aims the physical controller straight where it points (elsewhere both are inert).
+        if (name == PhysicalName)
+        {
+            var aim = rig.AddComponent<VYXMoveWithMouse>();
+            aim.xRotationOffset = 0;
+            model.AddComponent<VYXControllerSourceHider>().moveWithMouse = aim;
+        }
         return rig;
     }
 }

@@ -5,7 +5,7 @@ namespace VYXSDK;
 /// <summary>
 /// The input module's per-scene root, which every scene gets with the rig: the engine UI's event system (first,
 /// so the input manager's records are made for it), the input manager, the system actions, the controller
-/// key bindings with their default and current assets, and the sound player with its three sounds. A later scene brings its own: these managers do not
+/// key bindings with their default and current assets, the editor's keys for the controller, and the sound player with its three sounds. A later scene brings its own: these managers do not
 /// outlive their scene, and a duplicate destroys its whole root.
 /// </summary>
 public static class InputRoot
@@ -22,6 +22,7 @@ public static class InputRoot
         root.AddComponent<VYXSystemActions>();
         var bindings = root.AddComponent<VYXControllerKeyBinding>();
         bindings.currentKeyBinding = ControllerKeyBindingAssets.CreateCurrent(ControllerKeyBindingAssets.CreateDefaults());
+        root.AddComponent<VYXEmulatorKeyBinding>().CurrentEditorKeyBinding = EmulatorKeyBindingAssets.CreateActive();
         root.AddComponent<AudioSource>();
         var sounds = root.AddComponent<VYXSFXManager>();
         sounds.pointerClick = InputSounds.Click();

@@ -69,6 +69,11 @@ public sealed partial class VYXInputManager : VYXPersistance<VYXInputManager>
 
     public bool IsInputEnabled => disabledRefCount < 1;
 
+    VYXEmulatorKeyBinding? currentEmulatorKeyBinding;
+
+    /// <summary>The editor's keys for the controller, found on this object or below it when the manager wakes.</summary>
+    public VYXEmulatorKeyBinding? CurrentEmulatorKeyBinding => currentEmulatorKeyBinding is { } b && b ? b : null;
+
     public bool IsManipulating => isManipulating;
 
     public VYXInputManager() => MakeRecords(null);
@@ -77,6 +82,7 @@ public sealed partial class VYXInputManager : VYXPersistance<VYXInputManager>
     {
         ClaimInstance();
         if (IsDuplicate) return;
+        currentEmulatorKeyBinding = GetComponentInChildren<VYXEmulatorKeyBinding>(true);
         MakeRecords(EventSystem.Current);
         NameRecenterUI();
     }

@@ -98,7 +98,7 @@ public abstract partial class ControllerSourceBase
     }
 
     /// <summary>Sets the flag of one of the seven known buttons; other ids change none.</summary>
-    void SetPressed(int buttonId, bool down)
+    protected void SetPressed(int buttonId, bool down)
     {
         switch ((CONTROLLER_BUTTON)buttonId)
         {

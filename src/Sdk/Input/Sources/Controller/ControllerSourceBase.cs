@@ -87,6 +87,7 @@ public abstract partial class ControllerSourceBase : VYXBaseInputSource, IContro
         currentButtonStates = new ButtonStates();
         controllerId = UnassignedControllerId;
         currentControllerKeyBinder = GetComponentInParent<VYXControllerKeyBinding>(true) ?? FindFirst<VYXControllerKeyBinding>(true);
+        if (InEditor) emulatorKeyBinding = Input?.CurrentEmulatorKeyBinding;
         preUpdate = VYXPreUpdate;
         buttonDown = onButtonDown;
         buttonUp = onButtonUp;

@@ -54,6 +54,11 @@ public sealed class VYXControllerInputSource : ControllerSourceBase
     {
         UpdateControllerPose();
         if (!InEditor) ProcessTrackpad();
+        else
+        {
+            ProcessTrackpadEditor();
+            ProcessEmulatorData();
+        }
         ProcessButtonInput();
     }
 

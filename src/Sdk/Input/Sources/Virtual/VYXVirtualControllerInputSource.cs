@@ -71,6 +71,11 @@ public sealed class VYXVirtualControllerInputSource : ControllerSourceBase
         UpdateControllerPose();
         UpdatePointingRay();
         if (!InEditor) ProcessTrackpad();
+        else
+        {
+            ProcessTrackpadEditor();
+            ProcessEmulatorData();
+        }
         ProcessButtonInput();
     }
 
