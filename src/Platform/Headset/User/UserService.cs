@@ -12,6 +12,7 @@ namespace Vyx.Headset;
 public sealed class UserService
 {
     readonly CallbackList core;
+    readonly string demoLogins;
     volatile bool alive = true;
     volatile bool started;
 
@@ -22,7 +23,7 @@ public sealed class UserService
         var run = headset.Run;
         var store = new UserStore(Path.Combine(folder, "accounts.json"));
         Sessions = new UserSessions(store, () => new DateTimeOffset(run.Time.UtcNow).ToUnixTimeMilliseconds());
-        Sessions.SeedDemoAccounts(Path.Combine(folder, "demo-logins.json"));
+        demoLogins = Path.Combine(folder, "demo-logins.json");
         Accounts = new UserAccounts(this);
         Auth = new UserAuth(this);
         Profiles = new UserProfiles(this, new ProfileStore(Path.Combine(folder, "profiles.json")),
@@ -47,10 +48,13 @@ public sealed class UserService
 
     public bool Logging { get; private set; }
 
+    /// <summary>A new headset's demo accounts are made on the service thread at the first start (hashing their
+    /// passwords takes a moment), before any request of the client that started it.</summary>
     public void start(HeadsetActivity activity)
     {
         ArgumentNullException.ThrowIfNull(activity);
         started = true;
+        Thread.Post(() => Sessions.SeedDemoAccounts(demoLogins));
     }
 
     public void stop(HeadsetActivity activity)

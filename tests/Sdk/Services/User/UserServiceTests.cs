@@ -72,6 +72,27 @@ public sealed class UserServiceTests
     }
 
     [Fact]
+    public void Enabling_the_owner_again_and_again_leaves_one_subscription_so_each_report_is_heard_once()
+    {
+        using var t = new SdkRun();
+        t.LaunchUser();
+        var owner = VYXUserManager.instance!;
+        var ready = 0;
+        owner.onServiceReady += () => ready++;
+        for (var i = 0; i < 3; i++)
+        {
+            owner.Enabled = false;
+            owner.Enabled = true;
+        }
+        Assert.Equal(1, VYXUserAPIManager.CoreCallBacks.onServiceReady.ListenerCount);
+        t.Drain(); // what the enables' registrations report
+        ready = 0;
+        t.Headset.Service<UserService>().CoreCallbacks.Notify("onServiceReady");
+        t.Drain();
+        Assert.Equal(1, ready);
+    }
+
+    [Fact]
     public void At_level_five_every_user_registration_registers_once_without_asking()
     {
         using var t = new SdkRun();
