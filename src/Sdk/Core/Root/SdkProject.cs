@@ -4,7 +4,7 @@ namespace VYXSDK;
 
 /// <summary>
 /// The project settings a device build carries: the default profile, the product's name, identifier and
-/// version, the shipped text "bundleVersion" (the build's version code), and the rig's layers and shaders.
+/// version, the shipped text "bundleVersion" (the build's version code), the rig's layers and shaders, and the popups' configuration, cards and icons.
 /// </summary>
 public static class SdkProject
 {
@@ -30,5 +30,6 @@ public static class SdkProject
         Resources.Register("bundleVersion", new TextAsset("bundleVersion", BundleVersion));
         DeviceAssets.Register();
         ToolkitShaders.Register();
+        PopupAssets.Register();
     }
 }

@@ -118,13 +118,13 @@ public static class PopupParts
         return l;
     }
 
-    /// <summary>A row of buttons, centred one step apart.</summary>
+    /// <summary>A row of buttons, centred one step apart, with a step more air above them than between the other rows.</summary>
     public static RectTransform ButtonRow(Transform panel)
     {
-        var row = Row(panel, "ButtonRow", VYXToolkitTheme.ControlHeight);
+        var row = Row(panel, "ButtonRow", VYXToolkitTheme.ControlHeight + VYXToolkitTheme.Step);
         var layout = row.SceneObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 2 * VYXToolkitTheme.Step;
-        layout.ChildAlignment = BoxAlignment.MiddleCenter;
+        layout.ChildAlignment = BoxAlignment.LowerCenter;
         layout.ChildControlWidth = layout.ChildControlHeight = false;
         layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
         return row;

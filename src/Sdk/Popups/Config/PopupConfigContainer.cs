@@ -1,0 +1,7 @@
+namespace VYXSDK;
+
+/// <summary>The popup configuration text's root.</summary>
+public sealed class PopupConfigContainer
+{
+    public List<PopupConfigData> popupConfigData = [];
+}
