@@ -11,16 +11,24 @@ internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLine
     public static readonly (string Key, string Does)[] Keys =
     [
         ("Middle drag", "turns the head"),
+        ("F1", "the headset service is killed; again: it restarts"),
+        ("Shift+F1", "the service's bind fails; again: it restarts"),
+        ("Ctrl+F1", "the companion app is missing (the program is sent away and back)"),
         ("F2", "the glasses' display: one picture (2D) or a picture per eye side by side (3D)"),
         ("F3", "the glasses' mode: see-through (AR, black background) or VR (skybox)"),
         ("F4", "the controller goes off; again: back on"),
+        ("Shift+F4", "the phone connects as the controller; again: it disconnects"),
+        ("Ctrl+F4", "a gamepad is plugged in; again: unplugged"),
         ("F5", "voice: the panel opens and listens; type what you say, Enter ends"),
         ("F6", "the controller's battery: 20 %, 10 %, 5 %, then full"),
         ("F7", "tracking lost; again: found, the glasses reconnect"),
         ("F8", "phone battery down: 20, 10, 5 %, then full"),
+        ("Shift+F8", "F8 drains the compute unit's battery instead; again: the phone's"),
         ("F9", "charger in or out"),
         ("F10", "the user and app services die; again: they come back. Shift+F10: signed-in tokens expire"),
         ("F11", "full screen on and off"),
+        ("F12", "the glasses report invalid firmware; Shift+F12: they cannot be opened"),
+        ("Ctrl+F12", "the service is too old for this SDK (sent away and back); again: up to date"),
     ];
 
     public override int Invoke(ParseResult parseResult)

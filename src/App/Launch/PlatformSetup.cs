@@ -40,6 +40,7 @@ internal static class PlatformSetup
         HostKeys.Attach(run, headset);
         ServiceKeys.Attach(run, headset);
         ControllerKeys.Attach(run, headset);
+        PopupKeys.Attach(run, headset);
         MouseController.Attach(run, headset);
         // The mouse is the controller and is always there: the card that greets a newly paired controller
         // would only stand in a first-time user's way.

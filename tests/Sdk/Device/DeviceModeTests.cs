@@ -89,7 +89,7 @@ public sealed class DeviceModeTests
         t.Drain();
         Assert.Empty(raised); // posted to the main thread
         t.Frame();
-        Assert.Equal(["DEA002", "DEA064", "hmd " + DeviceService.HMD_ERROR_UNKNOWN], raised);
+        Assert.Equal(["DEA128", "DEA064", "hmd " + DeviceService.HMD_ERROR_UNKNOWN], raised);
 
         t.Device().Disconnect();
         t.Device().Reconnect();

@@ -18,7 +18,7 @@ public sealed class DeviceService
     public const int DEVICE_ID_VIEWER = 3;
 
     public const int ERROR_DEVICE_PERMISSION_NOT_GRANTED = 1;
-    public const int ERROR_DEVICE_OPEN_FAILED = 2;
+    public const int ERROR_DEVICE_OPEN_FAILED = 128;
     public const int ERROR_INVALID_FIRMWARE = 64;
     public const int ERROR_PLATFORM_NOT_SUPPORTED = 512;
     public const int ERROR_CLOUD_CONFIG_NOT_AVAILABLE = 1024;
