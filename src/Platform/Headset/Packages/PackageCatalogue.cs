@@ -10,15 +10,15 @@ public static class PackageCatalogue
     public sealed record App(string AppFile, string Package, string Label, string[] Permissions, string? SigningDigest = null);
 
     /// <summary>The browser's signing digest, as its publisher announces it.</summary>
-    public const string ChromeSigningDigest = "Q6Em1lh498m8tsOOQCBM51VxUsQ=";
+    public const string BrowserSigningDigest = "Q6Em1lh498m8tsOOQCBM51VxUsQ=";
 
     public const string Camera = "com.corvane.camera";
 
     public static readonly IReadOnlyList<App> All =
     [
         new("1.apk", "dav.ururezurad.iz.ara", "Headset Tips", ["android.permission.CAMERA", "android.permission.READ_MEDIA_IMAGES"]),
-        new("Chrome.apk", "com.android.chrome", "Browser",
-            ["android.permission.CAMERA", "android.permission.RECORD_AUDIO", "android.permission.ACCESS_FINE_LOCATION"], ChromeSigningDigest),
+        new("Browser.apk", "com.android.chrome", "Browser",
+            ["android.permission.CAMERA", "android.permission.RECORD_AUDIO", "android.permission.ACCESS_FINE_LOCATION"], BrowserSigningDigest),
         new("Camera.apk", Camera, "Camera",
             ["android.permission.CAMERA", "android.permission.RECORD_AUDIO", "android.permission.WRITE_EXTERNAL_STORAGE"]),
         new("Notes.apk", "com.vyx.notes", "Notes", ["android.permission.READ_MEDIA_IMAGES"]),

@@ -8,7 +8,7 @@ internal static class AppListSeed
         data =
         [
             App("1.apk", "dav.ururezurad.iz.ara", "system", 1, false, "android.permission.CAMERA", "android.permission.READ_MEDIA_IMAGES"),
-            App("Chrome.apk", "com.android.chrome", "browser", 2, true, "android.permission.CAMERA", "android.permission.RECORD_AUDIO", "android.permission.ACCESS_FINE_LOCATION"),
+            App("Browser.apk", "com.android.chrome", "browser", 2, true, "android.permission.CAMERA", "android.permission.RECORD_AUDIO", "android.permission.ACCESS_FINE_LOCATION"),
             App("Camera.apk", "com.corvane.camera", "camera", 3, true, "android.permission.CAMERA", "android.permission.RECORD_AUDIO", "android.permission.WRITE_EXTERNAL_STORAGE"),
             App("Notes.apk", "com.vyx.notes", "productivity", 4, false, "android.permission.READ_MEDIA_IMAGES"),
         ],

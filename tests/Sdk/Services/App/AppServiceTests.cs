@@ -57,9 +57,9 @@ public sealed class AppServiceTests
         Assert.Equal(PackageCatalogue.Camera, store.Foreground);
         pm.StartLauncher();
         Assert.Equal("launcher", store.Foreground);
-        Assert.True(pm.VerifyAppSignature("com.android.chrome", PackageCatalogue.ChromeSigningDigest));
+        Assert.True(pm.VerifyAppSignature("com.android.chrome", PackageCatalogue.BrowserSigningDigest));
         Assert.False(pm.VerifyAppSignature("com.android.chrome", "asdf"));
-        Assert.False(pm.VerifyAppSignature("ziv.arirovozura.ru", PackageCatalogue.ChromeSigningDigest));
+        Assert.False(pm.VerifyAppSignature("ziv.arirovozura.ru", PackageCatalogue.BrowserSigningDigest));
         pm.FinishActivity();
         Assert.Same(t.Headset.Activity, store.Finished);
     }
