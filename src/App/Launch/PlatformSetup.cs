@@ -32,8 +32,8 @@ internal static class PlatformSetup
             DisplayMode = settings.Stereo ? DisplayService.DISPLAY_MODE_3D : DisplayService.DISPLAY_MODE_2D,
             StartIntent = settings.StartIntent,
         });
-        // The gallery library over the command line's folders, else the user's Pictures and Videos.
-        GalleryLibraryServices.Install(run, settings.Folders.Count > 0 ? settings.Folders : UserMediaFolders.Find(), headset.Thread);
+        // The gallery library over the command line's folders, else the user's Pictures and Videos or the demo library.
+        GalleryLibraryServices.Install(run, settings.Folders, headset.Thread);
         // The native media player library calls back on the headset's service thread, as the device's services do.
         MediaPlayerLibrary.Install(run, headset.Thread.Post);
         HeadControls.Attach(run, headset);

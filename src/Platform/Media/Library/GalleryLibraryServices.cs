@@ -7,7 +7,8 @@ namespace Vyx.Media.Library;
 public static class GalleryLibraryServices
 {
     /// <summary>
-    /// Opens the library over <paramref name="folders"/> (scanning starts at once, on a worker), registers the
+    /// Opens the library over <paramref name="folders"/> (with none: the user's Pictures and Videos, or, when those
+    /// hold no media, a generated demo library; a test's run gets none; scanning starts at once, on a worker), registers the
     /// gallery library's Java classes in the run's registry with callbacks on <paramref name="thread"/>, makes
     /// its thumbnails the run's <see cref="IFileMaker"/>, rescans on every resume and keeps the library as a
     /// service of the run (closed with it). The cache goes to <paramref name="cacheFolder"/>, by default the
@@ -17,10 +18,13 @@ public static class GalleryLibraryServices
     public static MediaLibrary Install(EngineRun run, IReadOnlyList<string> folders, ServiceThread thread, string? cacheFolder = null, string? trashFolder = null)
     {
         run.MakeCurrent();
+        var cache = cacheFolder ?? (OwnDataFolder(run) ? Path.Combine(run.App.DataRoot, "cache", "library") : LibraryOptions.DefaultCacheFolder());
         var library = MediaLibrary.Open(new LibraryOptions
         {
             Folders = folders,
-            CacheFolder = cacheFolder ?? (OwnDataFolder(run) ? Path.Combine(run.App.DataRoot, "cache", "library") : LibraryOptions.DefaultCacheFolder()),
+            // A run with a data folder of its own (a test's) never looks at the user's folders.
+            ChooseFolders = folders.Count > 0 || OwnDataFolder(run) ? null : () => UserOrDemoFolders(cache),
+            CacheFolder = cache,
             TrashFolder = trashFolder ?? (OwnDataFolder(run) ? Path.Combine(run.App.DataRoot, "Trash") : null),
         });
         var java = JavaRegistry.Current;
@@ -37,6 +41,15 @@ public static class GalleryLibraryServices
         };
         run.SetService(library);
         return library;
+    }
+
+    /// <summary>The user's Pictures and Videos when they hold any medium, else the demo library, made in the cache if need be. Blocks.</summary>
+    static IReadOnlyList<string> UserOrDemoFolders(string cache)
+    {
+        var user = UserMediaFolders.Find();
+        if (FolderWalk.HasAny(user)) return user;
+        Log.Info("media library: no media in the Pictures and Videos folders; showing the demo library");
+        return [Vyx.Media.Demo.DemoLibrary.Ensure(Path.Combine(cache, "demo"))];
     }
 
     /// <summary>Whether the run has a data folder of its own (a test's) instead of the user's; then the cache and the trash live inside it.</summary>

@@ -12,6 +12,7 @@ public sealed class LibraryState
     readonly Dictionary<long, MediaItem> byId;
     readonly Dictionary<string, MediaItem> byPath;
     IReadOnlyList<FolderSummary>? folders;
+    MediaItem[]? newest;
 
     public LibraryState(IEnumerable<MediaItem> items, int version)
     {
@@ -40,6 +41,9 @@ public sealed class LibraryState
     /// <summary>The same media less <paramref name="removed"/>, at the same version.</summary>
     public LibraryState Without(IReadOnlyCollection<long> removed) =>
         removed.Count == 0 ? this : new LibraryState(byId.Values.Where(m => !removed.Contains(m.Id)), Version);
+
+    /// <summary>Every medium, newest first (equal times by path). Built once per state, on first use.</summary>
+    public MediaItem[] Newest => newest ??= MediaOrder.Sorted(byId.Values, bySize: false, descending: true);
 
     /// <summary>Every folder that holds media, newest first (by its newest medium). Built once per state.</summary>
     public IReadOnlyList<FolderSummary> Folders => folders ??= FolderSummary.Of(byId.Values);

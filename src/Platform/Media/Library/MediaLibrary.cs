@@ -20,11 +20,16 @@ public sealed partial class MediaLibrary : IDisposable
     Task scanning = Task.CompletedTask;
     bool scanAgain;
     bool scanRunning;
+    int scansStarted;
+
+    // Ids moved to the trash, with the number of scans started by then: a scan that began earlier may still
+    // have seen the file, so what it publishes leaves them out.
+    readonly Dictionary<long, int> trashed = [];
 
     MediaLibrary(LibraryOptions options)
     {
         Options = options;
-        Folders = LibraryRoots.Normalise(options.Folders);
+        folders = LibraryRoots.Normalise(options.Folders);
         Directory.CreateDirectory(options.CacheFolder);
         index = new MediaIndex(options.IndexFile);
         Thumbnails = new ThumbnailStore(this, options);
@@ -41,8 +46,10 @@ public sealed partial class MediaLibrary : IDisposable
 
     public LibraryOptions Options { get; }
 
-    /// <summary>The folders covered, absolute.</summary>
-    public IReadOnlyList<string> Folders { get; }
+    volatile IReadOnlyList<string> folders;
+
+    /// <summary>The folders covered, absolute; those that <see cref="LibraryOptions.ChooseFolders"/> chose once the library is ready.</summary>
+    public IReadOnlyList<string> Folders => folders;
 
     public ThumbnailStore Thumbnails { get; }
 
@@ -105,6 +112,7 @@ public sealed partial class MediaLibrary : IDisposable
     {
         try
         {
+            if (first && Options.ChooseFolders is { } choose) folders = LibraryRoots.Normalise(choose());
             if (first) LoadIndex();
             while (true)
             {
@@ -146,9 +154,12 @@ public sealed partial class MediaLibrary : IDisposable
     {
         var watch = Stopwatch.StartNew();
         var known = State;
+        int number;
+        lock (gate) number = ++scansStarted;
         var outcome = IndexScan.Run(Folders, known, closing.Token);
+        // Published before it is stored: pages need not wait for the disk, and a run that ends in between reads the files again.
+        if (outcome.AnyChange || !IsReady) Publish(new LibraryState(outcome.All, known.Version + 1), number);
         lock (indexGate) index.Apply(outcome.Changed, outcome.Removed);
-        if (outcome.AnyChange || !IsReady) Publish(new LibraryState(outcome.All, known.Version + 1));
         lock (gate)
         {
             ScansDone++;
@@ -157,8 +168,16 @@ public sealed partial class MediaLibrary : IDisposable
         Log.Info($"media library: scanned {outcome.All.Count} media ({outcome.Changed.Count} read, {outcome.Removed.Count} gone) in {watch.ElapsedMilliseconds} ms");
     }
 
-    void Publish(LibraryState next)
+    void Publish(LibraryState next, int scan = int.MaxValue)
     {
+        lock (gate)
+        {
+            var stale = trashed.Where(t => t.Value >= scan).Select(t => t.Key).ToList();
+            foreach (var done in trashed.Where(t => t.Value < scan).Select(t => t.Key).ToList()) trashed.Remove(done);
+            next = next.Without(stale);
+        }
+        // Sorted here, on the scanning worker, so that no request waits for it.
+        _ = next.Newest;
         lock (gate) state = next;
         ready.TrySetResult();
         Changed?.Invoke(next);
@@ -169,7 +188,11 @@ public sealed partial class MediaLibrary : IDisposable
     {
         if (ids.Count == 0) return;
         LibraryState next;
-        lock (gate) state = next = state.Without(ids);
+        lock (gate)
+        {
+            state = next = state.Without(ids);
+            foreach (var id in ids) trashed[id] = scansStarted;
+        }
         try
         {
             lock (indexGate) index.Apply([], ids);

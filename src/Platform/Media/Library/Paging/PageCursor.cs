@@ -43,9 +43,14 @@ public sealed class PageCursor
         restartNext = false;
         position = 0;
         version = now.Version;
-        var chosen = now.Items.Where(asked.Matches).ToArray();
-        Array.Sort(chosen, MediaOrder.Of(asked.BySize, asked.Descending));
-        snapshot = chosen;
+        MediaItem[] ordered;
+        if (asked.BySize) ordered = MediaOrder.Sorted(now.Items.Where(asked.Matches), bySize: true, asked.Descending);
+        else
+        {
+            ordered = asked.Folder is null && asked.Kind is null ? (MediaItem[])now.Newest.Clone() : [.. now.Newest.Where(asked.Matches)];
+            if (!asked.Descending) Array.Reverse(ordered);
+        }
+        snapshot = ordered;
     }
 
     List<MediaItem> Take(LibraryState now)

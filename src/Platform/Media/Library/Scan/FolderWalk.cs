@@ -20,6 +20,24 @@ public static class FolderWalk
         ReturnSpecialDirectories = false,
     };
 
+    /// <summary>Whether any medium lies below the roots; stops at the first. Linked folders are not followed here.</summary>
+    public static bool HasAny(IReadOnlyList<string> roots)
+    {
+        var recursive = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true, AttributesToSkip = 0 };
+        foreach (var root in roots)
+        {
+            if (!Directory.Exists(root)) continue;
+            var found = new FileSystemEnumerable<bool>(root, (ref FileSystemEntry e) => true, recursive)
+            {
+                ShouldIncludePredicate = (ref FileSystemEntry e) => !e.IsDirectory && e.FileName.Length > 0 && e.FileName[0] != '.' && e.Length > 0
+                    && MediaFormats.ByName(e.FileName.ToString()) is not null,
+                ShouldRecursePredicate = (ref FileSystemEntry e) => e.FileName.Length > 0 && e.FileName[0] != '.',
+            };
+            if (found.Any()) return true;
+        }
+        return false;
+    }
+
     public static List<FileEntry> Run(IReadOnlyList<string> roots, CancellationToken cancel = default)
     {
         var found = new ConcurrentBag<List<FileEntry>>();

@@ -19,13 +19,19 @@ namespace Vyx.Media.Library;
 /// </summary>
 public static class MetadataReader
 {
+    static readonly IJpegSegmentMetadataReader[] jpegReaders = [new JpegReader(), new ExifReader()];
+
     public static MediaFacts Read(string path, MediaKind kind)
     {
         IReadOnlyList<MetadataExtractor.Directory> dirs;
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 16384, FileOptions.SequentialScan);
-            dirs = ImageMetadataReader.ReadMetadata(stream);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 4096, FileOptions.SequentialScan);
+            Span<byte> magic = stackalloc byte[2];
+            var isJpeg = stream.Read(magic) == 2 && magic[0] == 0xFF && magic[1] == 0xD8;
+            stream.Position = 0;
+            // Most media are JPEGs: read only their frame header and EXIF, which is most of the cost of a cold index.
+            dirs = isJpeg ? JpegMetadataReader.ReadMetadata(stream, jpegReaders) : ImageMetadataReader.ReadMetadata(stream);
         }
         catch (Exception) when (kind == MediaKind.Video)
         {

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Vyx.Engine;
+
+namespace Vyx.Media.Demo;
+
+/// <summary>
+/// A library to show when the user has no media: some sixty generated pictures of mixed shapes in five
+/// folders, dated across two years, and a few short clips with sound. Made once, on every core, in a few
+/// seconds; a finished library is marked (by a hidden file, which the library does not index) and reused.
+/// </summary>
+public static class DemoLibrary
+{
+    const string Marker = ".complete-1";
+
+    static readonly (string Folder, DemoPictures.Kind Kind, int Count)[] albums =
+    [
+        ("Mountains", DemoPictures.Kind.Landscape, 14),
+        ("Sunsets", DemoPictures.Kind.Sunset, 12),
+        ("Night sky", DemoPictures.Kind.Stars, 10),
+        ("Lights", DemoPictures.Kind.Bokeh, 14),
+        ("Patterns", DemoPictures.Kind.Waves, 10),
+    ];
+
+    /// <summary>Makes the demo library in <paramref name="folder"/> unless it is there already; answers the folder. Blocks: call on a worker.</summary>
+    public static string Ensure(string folder)
+    {
+        if (File.Exists(Path.Combine(folder, Marker))) return folder;
+        var watch = Stopwatch.StartNew();
+        Directory.CreateDirectory(folder);
+        var jobs = new List<Action>();
+        var start = new DateTime(2025, 2, 1, 9, 0, 0);
+        var n = 0;
+        foreach (var (album, kind, count) in albums)
+        {
+            var dir = Path.Combine(folder, album);
+            Directory.CreateDirectory(dir);
+            for (var i = 0; i < count; i++)
+            {
+                var seed = n++;
+                var taken = start.AddDays(seed * 11.3).AddHours(seed * 5 % 11);
+                var (w, h) = DemoPictures.Shapes[seed % DemoPictures.Shapes.Length];
+                var path = Path.Combine(dir, $"{album.Replace(' ', '-').ToLowerInvariant()}-{i + 1:D2}.jpg");
+                jobs.Add(() => DemoPictures.Make(path, kind, w, h, seed, taken));
+            }
+        }
+        var clips = Path.Combine(folder, "Clips");
+        Directory.CreateDirectory(clips);
+        string[] sources = ["mandelbrot=size=640x360:rate=30", "gradients=size=640x360:rate=30:speed=0.02:n=5", "cellauto=size=640x360:rate=30:rule=110"];
+        for (var i = 0; i < sources.Length; i++)
+        {
+            var c = i;
+            jobs.Add(() => DemoClips.Make(Path.Combine(clips, $"clip-{c + 1}.mp4"), sources[c], 220 * (c + 2), start.AddDays(600 + 20 * c)));
+        }
+        Parallel.ForEach(jobs, j => j());
+        File.WriteAllText(Path.Combine(folder, Marker), "");
+        Log.Info($"demo library: made {n} pictures and {sources.Length} clips in {watch.ElapsedMilliseconds} ms");
+        return folder;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Vyx.Media.Demo;
+using Vyx.Media.Library;
+
+namespace Vyx.Media.Tests;
+
+/// <summary>The generated library shown to a user without media of their own.</summary>
+public sealed class DemoLibraryTests : IDisposable
+{
+    readonly LibraryFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public async Task Sixty_pictures_of_mixed_shapes_in_folders_and_clips_with_sound_are_made_once()
+    {
+        var folder = Path.Combine(f.Media.Root, "demo");
+        var watch = Stopwatch.StartNew();
+        DemoLibrary.Ensure(folder);
+        var took = watch.Elapsed;
+        watch.Restart();
+        DemoLibrary.Ensure(folder);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), "a made demo library is made again");
+        Assert.True(took < TimeSpan.FromSeconds(30), $"making the demo library took {took}");
+
+        using var library = f.Open();
+        var pictures = library.State.Items.Where(m => m.Kind == MediaKind.Image).ToList();
+        var clips = library.State.Items.Where(m => m.Kind == MediaKind.Video).ToList();
+        Assert.InRange(pictures.Count, 55, 65);
+        Assert.Equal(3, clips.Count);
+        Assert.True(library.State.Folders.Count >= 5);
+        Assert.Contains(pictures, p => p.Width > p.Height);
+        Assert.Contains(pictures, p => p.Width < p.Height);
+        Assert.Contains(pictures, p => p.Width == p.Height);
+        Assert.True(pictures.Select(p => p.Time).Distinct().Count() == pictures.Count, "the pictures should have dates of their own");
+        Assert.All(clips, c => Assert.InRange(c.DurationMs, 3500, 4500));
+        Assert.All(clips, c => Assert.True(HasSound(c.Path), $"{c.Name} has no sound"));
+        Assert.True(await library.Thumbnails.MakeAsync(pictures[0]));
+        Assert.True(await library.Thumbnails.MakeAsync(clips[0]));
+    }
+
+    static bool HasSound(string path)
+    {
+        var start = new ProcessStartInfo("ffprobe") { UseShellExecute = false, RedirectStandardOutput = true };
+        foreach (var a in new[] { "-v", "error", "-select_streams", "a", "-show_entries", "stream=codec_type", "-of", "csv=p=0", "file:" + path }) start.ArgumentList.Add(a);
+        using var p = Process.Start(start)!;
+        var text = p.StandardOutput.ReadToEnd();
+        return p.WaitForExit(TimeSpan.FromSeconds(10)) && text.Contains("audio", StringComparison.Ordinal);
+    }
+}
