@@ -43,6 +43,13 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.False(Tile(4).inputBlocker!.ActiveSelf);
         Assert.True(Tile(5).inputBlocker!.ActiveSelf);
         Assert.Same(Tile(4).Transform, View.Transform.GetChild(View.Transform.ChildCount - 1));
+        // The thumbnail keeps its shape inside the tile: letterboxed, never stretched.
+        var photo = Tile(4).imagePreview!;
+        app.Until(() => photo.Texture is not null, 10, "the centre's thumbnail");
+        app.Frame();
+        var size = photo.RectTransform.Rect.Size;
+        Assert.Equal(160f / 97, size.X / size.Y, 2);
+        Assert.Equal(photo.Texture!.Width / (float)photo.Texture.Height, size.X / size.Y, 2);
     }
 
     static float Index => View.GetLayoutReference()!.CurrentIndex;

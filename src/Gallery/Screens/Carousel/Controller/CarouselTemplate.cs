@@ -47,8 +47,8 @@ public static class CarouselTemplate
     /// <summary>A flat centre 227 pixels nearer than the sides, which turn 35° away from the viewer at their outer edges and stack at ±2 and ±3.</summary>
     static void Configure(CoverFlowLayout layout)
     {
-        layout.m_centralGap = 400;
-        layout.m_sideGaps = 110;
+        layout.m_centralGap = 440;
+        layout.m_sideGaps = 90;
         layout.m_centralDepth = -227;
         layout.m_sideDepth = 0;
         layout.m_sideAngles = -35;

@@ -6,11 +6,11 @@ namespace Vyx.Gallery;
 
 /// <summary>
 /// The carousel's measures, in canvas pixels of the collection view, and its colours, from the toolkit's theme.
-/// A tile's picture area is 640 × 360 pixels: at the centre tile's distance that is a quarter of the view.
+/// A tile's picture area is 704 × 396 pixels: at the centre tile's distance a 16:9 picture fills 30 % of the view, a 4:3 one 22 %.
 /// </summary>
 public static class CarouselLook
 {
-    public const float TileWidth = 640, TileHeight = 360;
+    public const float TileWidth = 704, TileHeight = 396;
 
     /// <summary>World units one view pixel takes on the glasses, where the carousel is scaled 1.4: the centre tile,
     /// 227 pixels nearer than the view's plane at 3 units, shows its pixels as big as a 1280 × 720 page at 2.4.</summary>

@@ -2,8 +2,8 @@ using Vyx.Engine;
 
 namespace Vyx.Gallery;
 
-/// <summary>Keeps its object shown exactly while <see cref="leader"/> is shown: a tile's details button comes and
-/// goes with its back button, since enabling the tile hides it.</summary>
+/// <summary>Keeps <see cref="follower"/> shown exactly while <see cref="leader"/> is shown: a tile's details and delete
+/// buttons come and go with its back button (enabling the tile hides the details button).</summary>
 public sealed class ShownWith : Component
 {
     public SceneObject? leader;

@@ -12,7 +12,7 @@ public static class DetailsPopupTemplate
 
     public static DetailsPopUpManager Create(RectTransform content, SceneObject blocker)
     {
-        var height = 2 * Bar + 7 * Line + 2 * S;
+        var height = Bar + 7 * Line + 3 * S;
         var card = Centred(content, "Details popup", Vector2.Zero, new Vector2(Width, height));
         ThemedTemplates.Plate(card, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel);
         Text(ThemedTemplates.Place(card, "Heading", 3 * S, 2 * S, Width - 12 * S, 40), "Details", VYXToolkitTheme.BodySize, VYXToolkitTheme.TextPrimary, semiBold: true);
@@ -23,10 +23,15 @@ public static class DetailsPopupTemplate
         closeButton.onSelect.Bind(popup.OnCloseButtonClick);
         popup.closeButton = closeButton;
         popup.inputBlocker = blocker;
+        // The lines stack from the top, so a hidden place or duration leaves no gap.
+        var lines = ThemedTemplates.Place(card, "Lines", 3 * S, Bar, Width - 6 * S, 7 * Line);
+        var stack = lines.SceneObject.AddComponent<VerticalLayoutGroup>();
+        (stack.ChildControlWidth, stack.ChildControlHeight, stack.ChildForceExpandHeight) = (true, true, false);
         var labels = new Label[7];
         for (var i = 0; i < labels.Length; i++)
         {
-            var r = ThemedTemplates.Place(card, "Line " + i, 3 * S, Bar + i * Line, Width - 6 * S, Line);
+            var r = new SceneObject("Line " + i, lines.Transform).AddComponent<RectTransform>();
+            r.SceneObject.AddComponent<LayoutElement>().PreferredHeight = Line;
             labels[i] = Text(r, "", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary);
             labels[i].WordWrap = false;
         }

@@ -38,6 +38,8 @@ public static class QuadCellTemplate
         tile.imagePreview = photo.SceneObject.AddComponent<RawImage>();
         tile.imagePreview.RaycastTarget = false;
         photo.SceneObject.AddComponent<DrawnWhenLoaded>();
+        // The loader shapes the picture through its fitter: without one a photo would be stretched to the tile.
+        photo.SceneObject.AddComponent<AspectRatioFitter>().Mode = AspectRatioFitter.AspectMode.FitInParent;
         var focus = ThemedTemplates.Fill(content, "Photo focus");
         Catcher(focus);
         var toggle = focus.SceneObject.AddComponent<Toggle>();
@@ -48,8 +50,7 @@ public static class QuadCellTemplate
         tile.imageFocusButton = focus.SceneObject;
 
         tile.nativeVideoPlayer = Player(content, "Native video player", out tile.native_ImagePreviewForVideoMedia, out tile.nativePlayerSwipeDetector);
-        tile.native_aspectRatioFitter = tile.native_ImagePreviewForVideoMedia.SceneObject.AddComponent<AspectRatioFitter>();
-        tile.native_aspectRatioFitter.Mode = AspectRatioFitter.AspectMode.FitInParent;
+        tile.native_aspectRatioFitter = tile.native_ImagePreviewForVideoMedia.GetComponent<AspectRatioFitter>();
         tile.spatialVideoPlayer = Player(content, "Spatial video player", out tile.spatial_ImagePreviewForVideoMedia, out tile.spatialPlayerSwipeDetector);
         tile.spatialVideoPlayer.SetActive(false);
     }
@@ -62,6 +63,7 @@ public static class QuadCellTemplate
         preview = still.SceneObject.AddComponent<RawImage>();
         preview.RaycastTarget = false;
         still.SceneObject.AddComponent<DrawnWhenLoaded>();
+        still.SceneObject.AddComponent<AspectRatioFitter>().Mode = AspectRatioFitter.AspectMode.FitInParent;
         var detector = ThemedTemplates.Fill(player, "Swipes");
         Catcher(detector);
         detector.SceneObject.AddComponent<VideoPlayerSwipeDetector>();
@@ -87,27 +89,32 @@ public static class QuadCellTemplate
         tile.text = Text(index, "", VYXToolkitTheme.TitleSize, VYXToolkitTheme.TextSecondary, TextAlignment.Center);
     }
 
-    /// <summary>The bar along the bottom: the shade, and on it the details and delete buttons, so they hide together.</summary>
+    /// <summary>The bar along the bottom: the shade of a photo's controls, the details and delete buttons, which come and go
+    /// with the back button (a video shows them over its own controls), and the screen size.</summary>
     static void Controls(QuadCell tile, RectTransform content)
     {
         var shade = Strip(content, "Shade", Bar + 2 * S, top: false);
         ThemedTemplates.Plate(shade, Shade, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
         tile.bottomGradient = shade.SceneObject;
         var h = VYXToolkitTheme.ControlHeight;
-        var details = Centred(shade, "Details", new Vector2(-TileWidth / 2 + 2 * S + 64, 0), new Vector2(128, h));
+        var y = -TileHeight / 2 + (Bar + 2 * S) / 2;
+        var details = Centred(content, "Details", new Vector2(-TileWidth / 2 + 2 * S + 64, y), new Vector2(128, h));
         tile.showDetailsButton = IconButton<VYXUITertiaryButton>(details, Icons.Info, "Details");
         tile.showDetailsButton.onValueChanged.Bind(tile.OnShowDetailButton);
-        var delete = Centred(shade, "Delete", new Vector2(-TileWidth / 2 + 3 * S + 128 + 64, 0), new Vector2(128, h));
+        var delete = Centred(content, "Delete", new Vector2(-TileWidth / 2 + 3 * S + 128 + 64, y), new Vector2(128, h));
         tile.deleteButton = IconButton<VYXUITertiaryButton>(delete, Icons.Delete, "Delete");
         tile.deleteButton.onValueChanged.Bind(tile.OnDeleteButton);
-        var tip = Centred(shade, "Details hint", new Vector2(-TileWidth / 2 + 2 * S + 64, h / 2 + 3 * S), new Vector2(128, 28));
+        var tip = Centred(content, "Details hint", new Vector2(-TileWidth / 2 + 2 * S + 64, y + h / 2 + 3 * S), new Vector2(128, 28));
         Text(tip, "See details", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary, TextAlignment.Center);
         tile.infoTooltip = tip.SceneObject;
         tip.SceneObject.SetActive(false);
-        ScreenSize(tile, content, -TileHeight / 2 + (Bar + 2 * S) / 2);
-        var reveal = content.SceneObject.AddComponent<ShownWith>();
-        reveal.leader = tile.new_BackButton;
-        reveal.follower = details.SceneObject;
+        ScreenSize(tile, content, y);
+        foreach (var button in (ReadOnlySpan<SceneObject>)[details.SceneObject, delete.SceneObject])
+        {
+            var reveal = content.SceneObject.AddComponent<ShownWith>();
+            reveal.leader = tile.new_BackButton;
+            reveal.follower = button;
+        }
     }
 
     static void ScreenSize(QuadCell tile, RectTransform content, float y)
