@@ -178,4 +178,53 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Equal("photo-02.jpg", Centre.GetCellData()!.mediaData!.name);
         app.Label("Couldn't delete");
     }
+
+    [Fact]
+    public void The_medium_size_scales_every_tile_and_moves_the_step_buttons()
+    {
+        using var app = Start(6);
+        app.Click("Fifth");
+        app.Step(1.6);
+        Press(app, Centre.screenSizeButton!);
+        Assert.True(Centre.screenSizeOptions!.ActiveSelf);
+        Press(app, Centre.mediumToggle!.SceneObject);
+        app.Step(1.2);
+        Assert.Equal(PlayerSize.Medium, ResizePlayer.Current!.playerSize);
+        Assert.All(View.m_cells.OfType<QuadCell>(), t => Assert.Equal(new Vector3(1.2f), t.Transform.GetChild(0).LocalScale));
+        Assert.Equal(View.buttonPositions[1], View.rightButton!.Transform.LocalPosition);
+        Assert.False(Centre.screenSizeOptions!.ActiveSelf);
+        Assert.True(Centre.screenSizeButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_read_shows_the_error_and_a_good_one_on_the_same_tile_hides_it()
+    {
+        for (var i = 0; i < 2; i++) folder.Touch(folder.Picture($"photo-{i:00}.jpg", 160, 90), new DateTime(2026, 1, 1).AddDays(i));
+        folder.Touch(folder.Bytes("broken.jpg", [0xFF, 0xD8, 0xFF, 0x00, 1, 2, 3]), new DateTime(2026, 2, 1));
+        using var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
+        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == 3, 20, "the library's media");
+        app.Click("First");
+        app.Frames(2);
+        var broken = Tile(0);
+        app.Until(() => broken.errorTemplate!.ActiveSelf, 10, "the error picture");
+        Assert.Equal("broken.jpg", broken.GetCellData()!.mediaData!.name);
+        Assert.False(Tile(1).errorTemplate!.ActiveSelf);
+
+        broken.SetData(Tile(1).GetCellData()!);
+        Assert.False(broken.errorTemplate!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_recenter_brings_a_moved_carousel_back_to_where_it_opened()
+    {
+        using var app = Start(3);
+        app.Click("First");
+        app.Step(1.6);
+        var parent = View.Parent!.Transform;
+        var opened = parent.Position;
+        parent.Position = opened + new Vector3(0.4f, -0.8f, 0.3f);
+        VYXSystemActions.Instance!.RecenterEnd();
+        app.Step(0.3);
+        Assert.True(Vector3.Distance(opened, parent.Position) < 1e-4f);
+    }
 }
