@@ -32,6 +32,8 @@ public sealed class AndroidIntent
         return this;
     }
 
+    public string? getAction() => Action;
+
     public AndroidIntent setData(AndroidUri uri)
     {
         Data = uri;

@@ -31,6 +31,25 @@ public sealed class AppServiceTests
     }
 
     [Fact]
+    public void The_connections_logging_switches_and_accessors_reach_the_service()
+    {
+        using var t = new SdkRun();
+        t.LaunchApp();
+        var svc = t.Headset.Service<AppService>();
+        var c = VYXAppSDKManager.Instance;
+        c.SetLogEnable(true);
+        Assert.True(svc.Logging);
+        c.setLogging(false);
+        Assert.False(svc.Logging);
+        Assert.Equal(new Vyx.Java.JavaClass(AppServiceNames.Manager).CallStatic<Vyx.Java.JavaObject>("getInstance"), c.getAppSdkInstance());
+        Assert.Equal(SdkProject.Identifier, c.getCurrentActivity()!.Call<string>("getPackageName"));
+        c.DestroyApiInstances();
+        Assert.Null(c.PackegeAPI);
+        c.AssignApiInstances();
+        Assert.Same(VYXSDK.AppService.VYXPackageAPI.Instance, c.PackegeAPI);
+    }
+
+    [Fact]
     public void Every_package_operation_reaches_the_service_and_installs_and_removals_come_back_on_the_service_thread()
     {
         using var t = new SdkRun();

@@ -55,6 +55,18 @@ public sealed class IntentTests
     }
 
     [Fact]
+    public void An_intent_takes_an_action_and_parses_a_uri()
+    {
+        var (t, _) = Start();
+        using var __ = t;
+        var intent = IntentManager.Instance.GetIntent();
+        intent.setAction(intent.ACTION_VIEW);
+        var uri = intent.parseUri("https://vyx.example/a?b=c")!;
+        Assert.Equal("android.intent.action.VIEW", intent.getNativeIntent().Call<string>("getAction"));
+        Assert.Equal(("https://vyx.example/a?b=c", "https"), (uri.ToString(), uri.Call<string>("getScheme")));
+    }
+
+    [Fact]
     public void Reading_from_an_app_started_without_an_intent_reports_both_errors_and_answers_the_default()
     {
         var (t, errors) = Start();
