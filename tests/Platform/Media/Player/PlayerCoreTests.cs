@@ -56,6 +56,20 @@ public class PlayerCoreTests
     }
 
     [Fact]
+    public void An_item_paused_as_it_opens_still_shows_its_first_picture()
+    {
+        using var p = new PlayerRun();
+        p.Core.Add(new PlayerItem(TestMedia.ClipWithSound));
+        p.Core.Play(0);
+        p.Core.Pause();
+        p.Until(() => p.Core.FramesShown > 0, 5);
+        Assert.Equal((320, 240), (p.Core.Frames.Width, p.Core.Frames.Height));
+        Thread.Sleep(300);
+        Assert.InRange(p.Core.FramesShown, 1, 2);
+        Assert.False(p.Core.IsPlaying);
+    }
+
+    [Fact]
     public void Audio_and_subtitle_tracks_are_listed_and_chosen()
     {
         using var p = new PlayerRun();

@@ -20,7 +20,7 @@ public sealed class PlayerRun : IDisposable
         Core.IsPlayingChanged += p => events.Enqueue($"playing {p}");
         Core.CurrentIndexChanged += (a, b) => events.Enqueue($"index {a} {b}");
         Core.ContentStarted += d => events.Enqueue($"content {d}");
-        Core.Error += e => events.Enqueue($"error {e.Kind} {e.HttpStatus} {e.Message}");
+        Core.Error += e => events.Enqueue($"error {e.Kind} {e.HttpStatus} {e.Message} [{e.Detail}]");
         Core.SubtitleChanged += t => events.Enqueue($"subtitle {t}");
         Core.Progress += (p, b) => events.Enqueue($"progress");
         Core.PositionDiscontinuity += r => events.Enqueue($"jump {r}");

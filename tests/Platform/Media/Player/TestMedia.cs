@@ -62,6 +62,23 @@ public static class TestMedia
         "-f", "lavfi", "-i", $"sine=frequency=440:duration={seconds}",
         "-c:v", "libx264", "-preset", "ultrafast", "-pix_fmt", "yuv420p", "-g", "30", "-c:a", "aac", "-shortest"]);
 
+    /// <summary>An HLS stream of the clip with sound in 1 s segments: the folder holding "index.m3u8" and its segments.</summary>
+    public static string HlsFolder
+    {
+        get
+        {
+            var dir = Path.Combine(folder.Value, "hls");
+            lock (gate)
+            {
+                if (File.Exists(Path.Combine(dir, "index.m3u8"))) return dir;
+                Directory.CreateDirectory(dir);
+            }
+            Make(Path.Combine("hls", "index.m3u8"), ["-i", "file:" + ClipWithSound, "-c", "copy", "-f", "hls", "-hls_time", "1", "-hls_list_size", "0",
+                "-hls_segment_filename", "file:" + Path.Combine(dir, "segment-%d.ts")]);
+            return dir;
+        }
+    }
+
     /// <summary>A text playlist naming the clip with sound, under a video's name.</summary>
     public static string PlaylistDisguisedAsMp4 => Text("playlist.mp4", "#EXTM3U\n" + ClipWithSound + "\n");
 
@@ -84,7 +101,7 @@ public static class TestMedia
         lock (gate)
         {
             if (File.Exists(path)) return path;
-            var tmp = Path.Combine(folder.Value, "part-" + name);
+            var tmp = Path.Combine(Path.GetDirectoryName(path)!, "part-" + Path.GetFileName(path));
             var start = new ProcessStartInfo("ffmpeg") { RedirectStandardError = true };
             foreach (var a in (string[])["-nostdin", "-y", "-loglevel", "error", .. args, "file:" + tmp]) start.ArgumentList.Add(a);
             using var p = Process.Start(start)!;

@@ -9,6 +9,7 @@ public sealed partial class PlayerCore
 {
     const double TickSeconds = 0.25;
     string lastError = "";
+    int lastHttpStatus;
     bool cachePaused;
 
     void EventLoop()
@@ -17,11 +18,12 @@ public sealed partial class PlayerCore
         var lastTick = Stopwatch.GetTimestamp();
         while (!disposed)
         {
-            var e = c.WaitEvent(TickSeconds);
+            var e = c.WaitEvent(pendingError is null ? TickSeconds : 0.02);
             if (disposed || e.Id == MpvEventId.Shutdown) break;
             try
             {
                 if (e.Id != MpvEventId.None) lock (gate) Handle(c, e);
+                if (pendingError is not null) lock (gate) ReportPendingError();
                 if (Stopwatch.GetElapsedTime(lastTick).TotalSeconds >= TickSeconds)
                 {
                     lastTick = Stopwatch.GetTimestamp();
@@ -63,6 +65,7 @@ public sealed partial class PlayerCore
             case MpvEventId.LogMessage:
                 var m = Marshal.PtrToStructure<MpvEventLogMessage>(e.Data);
                 lastError = $"{Marshal.PtrToStringUTF8(m.Prefix)}: {Marshal.PtrToStringUTF8(m.Text)?.TrimEnd()}";
+                if (HttpStatus().Match(lastError) is { Success: true } http) lastHttpStatus = int.Parse(http.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
                 break;
         }
     }
@@ -109,6 +112,11 @@ public sealed partial class PlayerCore
                     SetState(PlaybackState.Ended);
                 }
                 break;
+            case MpvEndReason.Error when lastHttpStatus == 0 && MediaAddress.IsRemote(MediaAddress.ForLibrary(items[current].Address) ?? ""):
+                // The server's status comes through the log, which may trail the end of the file a little.
+                pendingError = end.Error;
+                pendingSince = Stopwatch.GetTimestamp();
+                break;
             case MpvEndReason.Error:
                 Fail(Describe(end.Error));
                 break;
@@ -121,11 +129,40 @@ public sealed partial class PlayerCore
         }
     }
 
+    int? pendingError;
+    long pendingSince;
+
+    /// <summary>The server's status comes through the library's log, which trails the end of the file a little and
+    /// reaches only one player of a process; when it has not come, the server is asked once.</summary>
+    void ReportPendingError()
+    {
+        if (pendingError is not { } code) return;
+        if (lastHttpStatus == 0 && Stopwatch.GetElapsedTime(pendingSince).TotalMilliseconds < 100) return;
+        pendingError = null;
+        if (lastHttpStatus != 0)
+        {
+            Fail(Describe(code));
+            return;
+        }
+        var item = items[current];
+        var load = loadsIssued;
+        _ = Task.Run(async () =>
+        {
+            var status = await HttpProbe.StatusOf(item, options.UserAgent);
+            lock (gate)
+            {
+                if (disposed || load != loadsIssued) return;
+                lastHttpStatus = status;
+                Fail(Describe(code));
+            }
+            Raise();
+        });
+    }
+
     PlayerError Describe(int code)
     {
         var detail = lastError.Length > 0 ? lastError : Mpv.Describe(code);
-        var http = HttpStatus().Match(detail);
-        var status = http.Success ? int.Parse(http.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        var status = lastHttpStatus;
         var kind = code == -17 /* unrecognised format */ ? PlayerErrorKind.Format : PlayerErrorKind.Source;
         var message = status > 0 ? $"The server answered {status}" : kind == PlayerErrorKind.Format ? "The file is no media that can be played" : "The media could not be opened";
         return new PlayerError(message, kind, status, detail);

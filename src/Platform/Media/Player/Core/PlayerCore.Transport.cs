@@ -91,6 +91,7 @@ public sealed partial class PlayerCore
 
     void StopLocked()
     {
+        pendingError = null;
         loadsIssued++;
         loadsStarted = loadsIssued;
         client?.TryCommand("stop");
@@ -190,6 +191,8 @@ public sealed partial class PlayerCore
         c.Set("loop-file", repeat == RepeatMode.One ? "inf" : "no");
         c.Set("pause", !playWhenReady);
         lastError = "";
+        lastHttpStatus = 0;
+        pendingError = null;
         loadsIssued++;
         video.Resize(0, 0);
         video.ExpectFirstFrame();

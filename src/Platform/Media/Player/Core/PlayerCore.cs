@@ -128,6 +128,8 @@ public sealed partial class PlayerCore : IDisposable
         yield return ("terminal", "no");
         yield return ("idle", "yes");
         yield return ("hwdec", "no");
+        // Each decoding thread holds back a frame before the first picture: enough for 4K, few enough to open quickly.
+        yield return ("vd-lavc-threads", Math.Clamp(Environment.ProcessorCount, 1, 8).ToString(System.Globalization.CultureInfo.InvariantCulture));
         // The software renderer cannot turn pictures, so rotation is applied by a filter per file.
         yield return ("video-rotate", "no");
         yield return ("tls-verify", "yes");

@@ -17,7 +17,10 @@ internal sealed class VideoFrames : IDisposable
     Thread? thread;
     volatile bool stopping;
     byte[] scratch = [];
+    readonly byte[] provisional = new byte[ProvisionalSize * ProvisionalSize * 4];
+    const int ProvisionalSize = 16;
     int width, height;
+    bool owed;
     long shown;
     long firstFrameTicks;
 
@@ -61,6 +64,7 @@ internal sealed class VideoFrames : IDisposable
     /// <summary>The size of the frames to come, from the library's picture after rotation; 0 for none.</summary>
     public void Resize(int frameWidth, int frameHeight)
     {
+        // The render thread reads both after the wake-up below; a torn pair only costs one skipped frame.
         Interlocked.Exchange(ref width, Math.Clamp(frameWidth, 0, 8192));
         Interlocked.Exchange(ref height, Math.Clamp(frameHeight, 0, 8192));
         due.Set();
@@ -78,9 +82,18 @@ internal sealed class VideoFrames : IDisposable
             if (stopping) break;
             try
             {
-                if (!r.TakeFrameDue()) continue;
+                var frameDue = r.TakeFrameDue();
                 int w = Volatile.Read(ref width), h = Volatile.Read(ref height);
-                if (w <= 0 || h <= 0) continue;
+                if (w <= 0 || h <= 0)
+                {
+                    // The library announces a file's size only after its first frame was drawn, and holds playback
+                    // until it is: that frame is drawn small and dropped, and drawn again once the size is known.
+                    if (frameDue) r.Render(provisional, ProvisionalSize, ProvisionalSize);
+                    owed |= frameDue;
+                    continue;
+                }
+                if (!frameDue && !owed) continue;
+                owed = false;
                 if (scratch.Length != w * h * 4) scratch = new byte[w * h * 4];
                 r.Render(scratch, w, h);
                 var target = frames.Lease(w, h);

@@ -1,0 +1,65 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Vyx.Media.Player;
+using Vyx.Tests.Support.Http;
+
+namespace Vyx.Media.Tests.Player;
+
+/// <summary>Streams over http(s) from a loopback server.</summary>
+public class NetworkTests
+{
+    static Answer Serve(string folder, SeenRequest r)
+    {
+        var file = Path.Combine(folder, Path.GetFileName(r.Path));
+        return File.Exists(file)
+            ? new Answer(200, "OK", File.ReadAllBytes(file), file.EndsWith(".m3u8", StringComparison.Ordinal) ? "application/vnd.apple.mpegurl" : "video/mp2t")
+            : new Answer(404, "Not Found", []);
+    }
+
+    [Fact]
+    public void An_hls_stream_plays_with_the_items_headers_and_the_user_agent_on_every_request()
+    {
+        var folder = TestMedia.HlsFolder;
+        using var server = new LoopbackServer(r => Serve(folder, r));
+        using var p = new PlayerRun(new PlayerOptions { AudioOutput = "null", UserAgent = "VyxGallery/1.0" });
+        p.Core.Add(new PlayerItem(server.Url("/index.m3u8")) { Headers = [new("X-Gallery-Token", "abc")] });
+        p.Core.Play(0);
+        p.Until(() => p.Core.FramesShown > 5);
+        Assert.InRange(p.Core.DurationMs, 2800, 3200);
+        var seen = server.Seen.ToArray();
+        Assert.Contains(seen, r => r.Path.EndsWith(".ts", StringComparison.Ordinal));
+        Assert.All(seen, r =>
+        {
+            Assert.Equal("abc", r.Headers.GetValueOrDefault("X-Gallery-Token"));
+            Assert.Equal("VyxGallery/1.0", r.Headers.GetValueOrDefault("User-Agent"));
+        });
+    }
+
+    [Fact]
+    public void A_server_error_is_reported_with_its_status()
+    {
+        using var server = new LoopbackServer(_ => new Answer(404, "Not Found", []));
+        using var p = new PlayerRun();
+        p.Core.Add(new PlayerItem(server.Url("/gone.mp4")));
+        p.Core.Play(0);
+        p.Until(() => p.Events.Any(e => e.StartsWith("error", StringComparison.Ordinal)));
+        Assert.StartsWith("error Source 404", p.Events.First(e => e.StartsWith("error", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_server_whose_certificate_is_not_trusted_is_refused()
+    {
+        using var key = RSA.Create(2048);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var exportable = X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pfx), null);
+        var folder = TestMedia.HlsFolder;
+        using var server = new LoopbackServer(r => Serve(folder, r), exportable);
+        using var p = new PlayerRun();
+        p.Core.Add(new PlayerItem(server.Url("/index.m3u8")));
+        p.Core.Play(0);
+        p.Until(() => p.Events.Any(e => e.StartsWith("error", StringComparison.Ordinal)), 20);
+        Assert.Equal(0, p.Core.FramesShown);
+        Assert.Empty(server.Seen);
+    }
+}
