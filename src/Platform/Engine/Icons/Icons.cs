@@ -37,6 +37,8 @@ public static class Icons
     public static readonly Icon Grid = new("grid", "M4 4h6v6H4z M14 4h6v6h-6z M4 14h6v6H4z M14 14h6v6h-6z");
     public static readonly Icon Refresh = new("refresh", "M20 12a8 8 0 1 1-2.34-5.66 M20 4.5v4h-4");
     public static readonly Icon Warning = new("warning", "M12 3.5L2.5 20h19z M12 10v4.5 M12 17.5v.01");
+    /// <summary>A ring with a centre and four ticks: put the view back in front.</summary>
+    public static readonly Icon Recenter = new("recenter", "M12 5.5a6.5 6.5 0 1 0 0 13a6.5 6.5 0 1 0 0-13 M12 11a1 1 0 1 0 0 2a1 1 0 1 0 0-2 M12 2v3 M12 19v3 M2 12h3 M19 12h3");
     public static readonly Icon Battery = new("battery", "M3 8h15a1 1 0 0 1 1 1v6a1 1 0 0 1-1 1H3a1 1 0 0 1-1-1V9a1 1 0 0 1 1-1z M22 11v2");
 
     /// <summary>Every icon of the family, for catalogues and tests.</summary>
@@ -44,7 +46,7 @@ public static class Icons
     [
         Back, Home, Close, Delete, Info, Details, Camera, Folder, Photo, Video, Play, Pause, SeekForward, SeekBack,
         Volume, Mute, Check, ChevronLeft, ChevronRight, ChevronUp, ChevronDown, Plus, Minus, More, Search, Settings,
-        Keyboard, Microphone, Grid, Refresh, Warning, Battery,
+        Keyboard, Microphone, Grid, Refresh, Warning, Battery, Recenter,
     ];
 
     /// <summary>The icon of a name (as in <see cref="Icon.Name"/>), or null.</summary>

@@ -34,7 +34,7 @@ public static class SdkRig
         Rig.Instantiate();
         RecenterTarget.Template.Instantiate();
         Managers.Instantiate();
-        InputRoot.Template.Instantiate();
+        InputRoot.AddToScene();
         Pointer.Instantiate();
     }
 

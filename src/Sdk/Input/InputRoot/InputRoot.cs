@@ -14,6 +14,13 @@ public static class InputRoot
 
     public static readonly Template Template = new(Name, Build);
 
+    /// <summary>The input root and the system dock, into the scene being built.</summary>
+    public static void AddToScene()
+    {
+        Template.Instantiate();
+        SystemDockTemplate.Template.Instantiate();
+    }
+
     static SceneObject Build()
     {
         var root = new SceneObject(Name);

@@ -18,6 +18,9 @@ public sealed partial class VYXPointerManager
     IControllerRigSource? InputSource, InputSourceVirtualController;
     ISceneObjectHide[] hideableObjects = [];
 
+    /// <summary>The physical controller's source among the children, when there is one.</summary>
+    public IInputSource? CurrentControllerSource => Alive(InputSource) ? InputSource as IInputSource : null;
+
     static VYXInteractionManager? Devices => VYXPersistance<VYXInteractionManager>.Instance;
 
     static bool ControllerConnected => Application.IsEditor || (Devices is { } devices && devices.isControllerConnected());
@@ -75,6 +78,7 @@ public sealed partial class VYXPointerManager
         switch (currentPointerSource)
         {
             case PointingSource.Head:
+                VYXPersistance<VYXSystemDockManager>.Instance?.EnableDockinEditorMode();
                 foreach (var h in hideableObjects) h.Hide();
                 PointerTransform = HeadTransform();
                 SetGazeAndClickStatus("true");
@@ -83,6 +87,7 @@ public sealed partial class VYXPointerManager
                 return true;
             case PointingSource.ZelVeyraController:
                 foreach (var h in hideableObjects) h.Show();
+                VYXPersistance<VYXSystemDockManager>.Instance?.DisableDockinEditorMode();
                 var isVirtual = ConnectedDeviceType == VYXInteractionManager.InteractionDeviceType.VIRTUAL_CONTROLLER;
                 if (isVirtual && !Alive(InputSourceVirtualController)) InputSourceVirtualController = ChildSource(true);
                 if (!isVirtual && !Alive(InputSource)) InputSource = ChildSource(false);
