@@ -24,10 +24,11 @@ public sealed class GamepadSourceTests
 
     static InputFeed Pad(DeviceRun d) => InputFeed.For(d.T.Run);
 
-    /// <summary>A pad allowed with "Yes" on the glasses, the head pointing at a cube that handles screen touches.</summary>
+    /// <summary>A pad allowed with "Yes" on the glasses, the head pointing at a cube that handles screen touches (nearer
+    /// than the cards the permission shows).</summary>
     static DeviceRun InUse()
     {
-        var d = new DeviceRun(before: _ => PointerRun.Cube("Target", 3).AddComponent<TouchProbe>());
+        var d = new DeviceRun(before: _ => PointerRun.Cube("Target", 1.5f).AddComponent<TouchProbe>());
         Pad(d).PadConnected(0, "Pad");
         d.Step(1.05);
         d.Actions["VUZ021"].Single(a => a.currentState == PopUpStates.UserInput && a.interaction == "Yes").callback!();
