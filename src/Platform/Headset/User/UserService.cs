@@ -83,6 +83,10 @@ public sealed class UserService
 
     public UserProfiles? getProfileAPI() => alive ? Profiles : null;
 
+    /// <summary>Whether <paramref name="authToken"/> is a live auth token of a signed-in kind (other simulated services
+    /// check the bearer tokens their clients send with it); any thread.</summary>
+    public bool IsLiveAuthToken(string? authToken) => alive && Sessions.CheckAuthToken(authToken).accountId is not null;
+
     /// <summary>Adds a local account that signs in with this e-mail and password; answers its id.</summary>
     public string AddAccount(int type, string email, string password, string name = "") => Sessions.AddAccount(type, email, password, name);
 

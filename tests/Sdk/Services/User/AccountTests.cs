@@ -96,6 +96,9 @@ public sealed class AccountTests
         Assert.Equal(["Dana Developer dev@vyx.test"], info);
         Assert.Contains(Accounts.GetSupportedAccounts()!, a => a.accountType == 2 && a.isLoggedIn);
 
+        var svc = t.Headset.Service<UserService>();
+        Assert.True(svc.IsLiveAuthToken(heard.AuthTokens[3].token));
+        Assert.False(svc.IsLiveAuthToken(heard.Tokens[3].token));
         Auth.Logout(3, "{}");
         Auth.Logout(3, "{}");
         Accounts.GetAuthToken(3);
@@ -103,6 +106,7 @@ public sealed class AccountTests
         Assert.Equal(["logout 3", "logout 3", $"error 3 {UserConstants.ERROR_CODE_NO_LOGIN}"], heard.Take());
         Assert.False(Accounts.IsLoggedIn(3));
         Assert.Equal(-1, Accounts.GetTokenExpiryTimeInMS(3));
+        Assert.False(svc.IsLiveAuthToken(heard.AuthTokens[3].token));
     }
 
     [Theory]
