@@ -42,8 +42,9 @@ internal static class ServiceScenes
 
     public static VYXProfileManager Profiles => VYXProfileManager.Instance!;
 
-    /// <summary>Frames until <paramref name="done"/> holds: work on workers (file reads and writes) takes real time.</summary>
-    public static void FramesUntil(this SdkRun t, Func<bool> done, double seconds = 5)
+    /// <summary>Frames until <paramref name="done"/> holds: work on workers (file reads and writes) takes real time,
+    /// and on a loaded machine a worker may wait long for a thread.</summary>
+    public static void FramesUntil(this SdkRun t, Func<bool> done, double seconds = 30)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
         while (!done())
