@@ -227,4 +227,26 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Step(0.3);
         Assert.True(Vector3.Distance(opened, parent.Position) < 1e-4f);
     }
+
+    [Fact]
+    public void An_index_past_the_media_opens_the_last_with_a_warning_and_a_second_opening_replaces_the_first()
+    {
+        using var app = Start(5);
+        var carousel = GalleryCarousalViewMediator.Existing!;
+        carousel.CreateCarousalView(7);
+        var first = carousel.carousalViewInstance!;
+        app.Step(1);
+        Assert.Equal(4, Index);
+        Assert.Contains(app.LogEntries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("Index is greater than Data By :2"));
+
+        carousel.CreateCarousalView(5);
+        Assert.False(first);
+        app.Step(1);
+        Assert.Equal(4, Index);
+        Assert.Single(Component.FindAll<UICollectionView>());
+        // The pool hands out no tile of the closed carousel, whose view and layout are gone.
+        app.Frame();
+        Assert.All(CellPoolService.Instance!.m_pools["QuadCell"], t => Assert.Same(View, t.GetComponentInParent<UICollectionView>(true)));
+        Assert.Single(app.LogEntries, e => e.Message.StartsWith("Index is greater than Data By"));
+    }
 }

@@ -7,29 +7,10 @@ namespace Vyx.Gallery;
 /// made. Parked cells wait, deactivated, under the pool's own object. Cells of a template that a later
 /// carousel replaced belong to a closed carousel: they are destroyed then, so no tile keeps a dead view.
 /// </summary>
-public sealed class CellPoolService : Component
+public sealed class CellPoolService : Singleton<CellPoolService>
 {
-    static readonly RunStatic<CellPoolService?> instance = new();
-
     [RunState] public Dictionary<string, iCollectionViewCell> m_nibs = [];
     [RunState] public Dictionary<string, List<iCollectionViewCell>> m_pools = [];
-
-    /// <summary>The scene's pool, or a new one on an object of its own; none once the program quits.</summary>
-    public static CellPoolService? Instance
-    {
-        get
-        {
-            if (instance.Value is { } found && found) return found;
-            if (!Application.IsPlaying) return null;
-            instance.Value = FindFirst<CellPoolService>(true) ?? new SceneObject(nameof(CellPoolService)).AddComponent<CellPoolService>();
-            return instance.Value;
-        }
-    }
-
-    protected override void OnWake()
-    {
-        if (instance.Value is null || !instance.Value) instance.Value = this;
-    }
 
     public void RegisterCell(iCollectionViewCell template) => RegisterCellForNib(template, template.NibName());
 
