@@ -7,6 +7,8 @@ namespace Vyx.Media.Demo;
 /// A library to show when the user has no media: some sixty generated pictures of mixed shapes in five
 /// folders, dated across two years, and a few short clips with sound. Made once, on every core, in a few
 /// seconds; a finished library is marked (by a hidden file, which the library does not index) and reused.
+/// Each file is written under a hidden name and then moved into place, so making it can stop at any point
+/// (the program quits) and the next run makes only what is missing.
 /// </summary>
 public static class DemoLibrary
 {
@@ -21,8 +23,9 @@ public static class DemoLibrary
         ("Patterns", DemoPictures.Kind.Waves, 10),
     ];
 
-    /// <summary>Makes the demo library in <paramref name="folder"/> unless it is there already; answers the folder. Blocks: call on a worker.</summary>
-    public static string Ensure(string folder)
+    /// <summary>Makes the demo library in <paramref name="folder"/> unless it is there already; answers the folder. Blocks: call on a
+    /// worker. Cancelling stops it between files (throwing <see cref="OperationCanceledException"/>).</summary>
+    public static string Ensure(string folder, CancellationToken cancel = default)
     {
         if (File.Exists(Path.Combine(folder, Marker))) return folder;
         var watch = Stopwatch.StartNew();
@@ -40,7 +43,7 @@ public static class DemoLibrary
                 var taken = start.AddDays(seed * 11.3).AddHours(seed * 5 % 11);
                 var (w, h) = DemoPictures.Shapes[seed % DemoPictures.Shapes.Length];
                 var path = Path.Combine(dir, $"{album.Replace(' ', '-').ToLowerInvariant()}-{i + 1:D2}.jpg");
-                jobs.Add(() => DemoPictures.Make(path, kind, w, h, seed, taken));
+                if (!File.Exists(path)) jobs.Add(() => DemoPictures.Make(path, kind, w, h, seed, taken));
             }
         }
         var clips = Path.Combine(folder, "Clips");
@@ -49,11 +52,12 @@ public static class DemoLibrary
         for (var i = 0; i < sources.Length; i++)
         {
             var c = i;
-            jobs.Add(() => DemoClips.Make(Path.Combine(clips, $"clip-{c + 1}.mp4"), sources[c], 220 * (c + 2), start.AddDays(600 + 20 * c)));
+            var path = Path.Combine(clips, $"clip-{c + 1}.mp4");
+            if (!File.Exists(path)) jobs.Add(() => DemoClips.Make(path, sources[c], 220 * (c + 2), start.AddDays(600 + 20 * c)));
         }
-        Parallel.ForEach(jobs, j => j());
+        Parallel.ForEach(jobs, new ParallelOptions { CancellationToken = cancel }, j => j());
         File.WriteAllText(Path.Combine(folder, Marker), "");
-        Log.Info($"demo library: made {n} pictures and {sources.Length} clips in {watch.ElapsedMilliseconds} ms");
+        Log.Info($"demo library: made {jobs.Count} of its {n + sources.Length} files in {watch.ElapsedMilliseconds} ms");
         return folder;
     }
 }

@@ -23,7 +23,9 @@ internal static class DemoPictures
         };
         using var bytes = picture.Cast(Enums.BandFormat.Uchar);
         using var tagged = bytes.Mutate(m => m.Set(GValue.GStrType, "exif-ifd2-DateTimeOriginal", taken.ToString("yyyy:MM:dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture)));
-        tagged.Jpegsave(path, q: 88);
+        var part = Path.Combine(Path.GetDirectoryName(path)!, "." + Path.GetFileName(path) + ".part.jpg");
+        tagged.Jpegsave(part, q: 88);
+        File.Move(part, path, overwrite: true);
     }
 
     /// <summary>A vertical blend from <paramref name="top"/> to <paramref name="bottom"/> (RGB).</summary>

@@ -23,7 +23,7 @@ public static class GalleryLibraryServices
         {
             Folders = folders,
             // A run with a data folder of its own (a test's) never looks at the user's folders.
-            ChooseFolders = folders.Count > 0 || OwnDataFolder(run) ? null : () => UserOrDemoFolders(cache),
+            ChooseFolders = folders.Count > 0 || OwnDataFolder(run) ? null : cancel => UserOrDemoFolders(cache, cancel),
             CacheFolder = cache,
             TrashFolder = trashFolder ?? (OwnDataFolder(run) ? Path.Combine(run.App.DataRoot, "Trash") : null),
         });
@@ -44,12 +44,12 @@ public static class GalleryLibraryServices
     }
 
     /// <summary>The user's Pictures and Videos when they hold any medium, else the demo library, made in the cache if need be. Blocks.</summary>
-    static IReadOnlyList<string> UserOrDemoFolders(string cache)
+    static IReadOnlyList<string> UserOrDemoFolders(string cache, CancellationToken cancel)
     {
         var user = UserMediaFolders.Find();
         if (FolderWalk.HasAny(user)) return user;
         Log.Info("media library: no media in the Pictures and Videos folders; showing the demo library");
-        return [Vyx.Media.Demo.DemoLibrary.Ensure(Path.Combine(cache, "demo"))];
+        return [Vyx.Media.Demo.DemoLibrary.Ensure(Path.Combine(cache, "demo"), cancel)];
     }
 
     /// <summary>Whether the run has a data folder of its own (a test's) instead of the user's; then the cache and the trash live inside it.</summary>

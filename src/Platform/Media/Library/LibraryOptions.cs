@@ -8,7 +8,7 @@ public sealed record LibraryOptions
 
     /// <summary>When set, asked on the scanning worker before anything else, and its folders replace <see cref="Folders"/>
     /// (choosing may walk the disk or make a library, see <see cref="GalleryLibraryServices"/>).</summary>
-    public Func<IReadOnlyList<string>>? ChooseFolders { get; init; }
+    public Func<CancellationToken, IReadOnlyList<string>>? ChooseFolders { get; init; }
 
     /// <summary>The library's own folder: the index, the thumbnails and the decode failures live here.</summary>
     public required string CacheFolder { get; init; }

@@ -30,7 +30,6 @@ public sealed partial class MediaLibrary : IDisposable
     {
         Options = options;
         folders = LibraryRoots.Normalise(options.Folders);
-        Directory.CreateDirectory(options.CacheFolder);
         index = new MediaIndex(options.IndexFile);
         Thumbnails = new ThumbnailStore(this, options);
         Trash = new TrashCan(options.TrashFolder);
@@ -112,7 +111,7 @@ public sealed partial class MediaLibrary : IDisposable
     {
         try
         {
-            if (first && Options.ChooseFolders is { } choose) folders = LibraryRoots.Normalise(choose());
+            if (first && Options.ChooseFolders is { } choose) folders = LibraryRoots.Normalise(choose(closing.Token));
             if (first) LoadIndex();
             while (true)
             {

@@ -3,6 +3,7 @@ using Vyx.Engine;
 using Vyx.Harness;
 using Vyx.Media.Library;
 using Vyx.Media.Tests;
+using Files = Vyx.Engine.Files;
 using VYXSDK;
 using C = VYXSDK.VYXGalleryManager.ConstantsData;
 
@@ -180,5 +181,45 @@ public sealed class GalleryLibraryTests : IDisposable
         gallery.getMediaCount(C.MEDIA_TYPE_ALL, 0);
         app.Frames(3);
         Assert.Empty(heard.Counts);
+    }
+
+    [Fact]
+    public void After_a_resume_a_photo_added_meanwhile_comes_first()
+    {
+        Fill();
+        using var app = Start(folder);
+        using var heard = new LibraryListener();
+        var gallery = VYXGalleryManager.Instance;
+        gallery.registerCallback();
+        void AskAll() => gallery.getMediaList(C.SORT_BASED_ON_DATE, C.SORT_ORDER_DESC, C.MEDIA_TYPE_ALL);
+        Assert.Equal(5, PageAll(app, heard, AskAll).Count);
+
+        app.Run.SetPaused(true);
+        folder.Touch(folder.Picture("home/new.jpg"), Base.AddDays(30));
+        app.Run.SetPaused(false);
+        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(20)));
+        Assert.Equal(1, app.Run.Require<MediaLibrary>().LastScan!.Read);
+        var again = PageAll(app, heard, AskAll);
+        Assert.Equal("new.jpg", again[0].name);
+        Assert.Equal(6, again.Count);
+    }
+
+    [Fact]
+    public void A_thumbnail_is_made_when_the_engine_reads_its_path()
+    {
+        folder.Picture("big.jpg", width: 2400, height: 1600, orientation: 6);
+        using var app = Start(folder);
+        using var heard = new LibraryListener();
+        var gallery = VYXGalleryManager.Instance;
+        gallery.registerCallback();
+        var media = Assert.Single(PageAll(app, heard, () => gallery.getMediaList(C.SORT_BASED_ON_DATE, C.SORT_ORDER_DESC, C.MEDIA_TYPE_ALL)));
+        Assert.Equal((1600L, 2400L), (media.width, media.height));
+        Assert.False(File.Exists(media.thumbnailPath));
+        Assert.True(Files.Exists(media.thumbnailPath));
+
+        var read = Files.ReadAllBytesAsync(media.thumbnailPath, TestContext.Current.CancellationToken);
+        app.Until(() => read.IsCompleted, 30, "the thumbnail read");
+        Assert.True(read.IsCompletedSuccessfully);
+        Assert.Equal((683, 1024), PictureCheck.Size(media.thumbnailPath));
     }
 }

@@ -15,11 +15,18 @@ public sealed class DemoLibraryTests : IDisposable
     public async Task Sixty_pictures_of_mixed_shapes_in_folders_and_clips_with_sound_are_made_once()
     {
         var folder = Path.Combine(f.Media.Root, "demo");
+        // A program that quits while the library is made leaves no half-written file among the media.
+        using (var quitting = new CancellationTokenSource(TimeSpan.FromMilliseconds(800)))
+        {
+            try { DemoLibrary.Ensure(folder, quitting.Token); }
+            catch (OperationCanceledException) { }
+        }
         var watch = Stopwatch.StartNew();
-        DemoLibrary.Ensure(folder);
+        DemoLibrary.Ensure(folder, TestContext.Current.CancellationToken);
         var took = watch.Elapsed;
+        Assert.DoesNotContain(Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories), p => p.Contains(".part.", StringComparison.Ordinal));
         watch.Restart();
-        DemoLibrary.Ensure(folder);
+        DemoLibrary.Ensure(folder, TestContext.Current.CancellationToken);
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), "a made demo library is made again");
         Assert.True(took < TimeSpan.FromSeconds(30), $"making the demo library took {took}");
 

@@ -88,4 +88,34 @@ public sealed class IndexTests : IDisposable
         Assert.Equal(0, wide.LastScan!.Read);
         Assert.Equal(2, wide.State.Count);
     }
+
+    [Fact]
+    public void Looking_for_any_medium_passes_over_hidden_folders_and_ends_in_a_link_loop()
+    {
+        Directory.CreateDirectory(f.Media["a/b"]);
+        File.CreateSymbolicLink(f.Media["a/b/up"], f.Media.Root);
+        f.Media.Bytes("a/notes.txt", [1]);
+        f.Media.Picture(".hidden/p.jpg");
+        Assert.False(FolderWalk.HasAny([f.Media.Root]));
+        f.Media.Picture("a/b/c/p.webp");
+        Assert.True(FolderWalk.HasAny([f.Media.Root, f.Media["missing"]]));
+    }
+
+    [Fact]
+    public async Task A_cache_that_cannot_be_written_leaves_the_library_working_from_memory()
+    {
+        f.Media.Picture("p.jpg");
+        var notAFolder = f.Media.Bytes("../" + Path.GetFileName(f.Cache) + "-file", [1]);
+        try
+        {
+            using var library = f.Open(cache: Path.Combine(notAFolder, "cache"));
+            var m = Assert.Single(library.State.Items);
+            Assert.False(await library.Thumbnails.MakeAsync(m));
+            Assert.False(library.Thumbnails.Failed(m));
+        }
+        finally
+        {
+            File.Delete(notAFolder);
+        }
+    }
 }

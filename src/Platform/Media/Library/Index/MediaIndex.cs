@@ -17,17 +17,44 @@ public sealed class MediaIndex : IDisposable
     public MediaIndex(string file)
     {
         this.file = file;
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             connection = Open(file);
         }
         catch (SqliteException e)
         {
             Log.Warning($"media library: the index {file} cannot be read ({e.Message}); rebuilding it");
-            connection = Recreate();
+            connection = RecreateOrKeepInMemory();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            connection = InMemory(e.Message);
         }
     }
+
+    SqliteConnection RecreateOrKeepInMemory()
+    {
+        try
+        {
+            return Recreate();
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return InMemory(e.Message);
+        }
+    }
+
+    /// <summary>A cache that cannot be written (full, read-only, not a folder): the index lives in memory for this run.</summary>
+    SqliteConnection InMemory(string why)
+    {
+        Log.Warning($"media library: the index {file} cannot be written ({why}); keeping it in memory for this run");
+        InMemoryOnly = true;
+        return Open(":memory:");
+    }
+
+    /// <summary>Whether the index could not be kept on disk this run.</summary>
+    public bool InMemoryOnly { get; private set; }
 
     /// <summary>Whether the last open had to throw a damaged index away.</summary>
     public bool Rebuilt { get; private set; }
@@ -38,7 +65,7 @@ public sealed class MediaIndex : IDisposable
         try
         {
             c.Open();
-            Execute(c, "PRAGMA busy_timeout = 10000; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
+            Execute(c, file == ":memory:" ? "PRAGMA busy_timeout = 10000;" : "PRAGMA busy_timeout = 10000; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
             using (var check = c.CreateCommand())
             {
                 check.CommandText = "PRAGMA user_version";
@@ -92,7 +119,7 @@ public sealed class MediaIndex : IDisposable
         {
             Log.Warning($"media library: the index {file} is damaged ({e.Message}); rebuilding it");
             connection.Dispose();
-            connection = Recreate();
+            connection = RecreateOrKeepInMemory();
             return [];
         }
     }

@@ -31,7 +31,6 @@ public sealed class ThumbnailStore : IFileMaker, IDisposable
         this.library = library;
         this.options = options;
         Folder = options.ThumbnailFolder;
-        Directory.CreateDirectory(Folder);
         Maker = new DecoderClient(options);
         budget = new ThumbnailBudget(Folder, options.ThumbnailBudget);
     }
