@@ -150,9 +150,9 @@ public sealed class ThumbnailTests : IDisposable
         var until = DateTime.UtcNow.AddSeconds(20);
         while (Size() > 20_000 && DateTime.UtcNow < until) await Task.Delay(20, TestContext.Current.CancellationToken);
         Assert.InRange(Size(), 1, 20_000);
-        // The newest survive; a dropped one is simply made again when read.
+        // The newest survive; a dropped one is simply made again.
         Assert.True(File.Exists(library.Thumbnails.PathFor(items[^1])));
-        Assert.True(library.Thumbnails.Prepare(library.Thumbnails.PathFor(items[0]), CancellationToken.None));
-        Assert.True(File.Exists(library.Thumbnails.PathFor(items[0])));
+        Assert.False(File.Exists(library.Thumbnails.PathFor(items[0])));
+        Assert.True(await library.Thumbnails.MakeAsync(items[0]));
     }
 }

@@ -52,27 +52,35 @@ internal sealed class ThumbnailBudget
             Task.Run(Trim);
     }
 
+    /// <summary>Deletes the least recently used thumbnails until a tenth of the budget is free, again while
+    /// thumbnails added meanwhile keep the folder over it.</summary>
     void Trim()
     {
         try
         {
-            var files = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).OrderBy(f => f.LastWriteTimeUtc).ToList();
-            var sum = files.Sum(f => f.Length);
-            var goal = limit - limit / 10;
-            var removed = 0;
-            foreach (var f in files)
+            while (Interlocked.Read(ref total) > limit)
             {
-                if (sum <= goal) break;
-                try
+                var files = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).OrderBy(f => f.LastWriteTimeUtc).ToList();
+                var sum = files.Sum(f => f.Length);
+                var goal = limit - limit / 10;
+                long freed = 0;
+                var removed = 0;
+                foreach (var f in files)
                 {
-                    f.Delete();
-                    sum -= f.Length;
-                    removed++;
+                    if (sum - freed <= goal) break;
+                    try
+                    {
+                        f.Delete();
+                        freed += f.Length;
+                        removed++;
+                    }
+                    catch (IOException) { }
                 }
-                catch (IOException) { }
+                // What the listing found is the truth; thumbnails added after it count from here on.
+                Interlocked.Exchange(ref total, sum - freed);
+                Log.Info($"media library: trimmed {removed} thumbnails to {(sum - freed) >> 20} MB");
+                if (removed == 0) break;
             }
-            Interlocked.Exchange(ref total, sum);
-            Log.Info($"media library: trimmed {removed} thumbnails to {sum >> 20} MB");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
