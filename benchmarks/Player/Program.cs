@@ -6,8 +6,8 @@ namespace Vyx.Benchmarks;
 
 /// <summary>
 /// Plays a 10 s 1080p30 H.264 clip with sound, as the gallery would, while a reader takes the newest frame 60 times
-/// a second as the window's upload does: the share of frames never shown, and the time from asking to play to the
-/// first picture (median of five opens).
+/// a second as the window's upload does: the share of frames never shown, the worst distance between picture and
+/// sound, and the time from asking to play to the first picture (median of five opens).
 /// </summary>
 public static class Program
 {
@@ -22,12 +22,13 @@ public static class Program
             using var run = new EngineRun(Profile.Android, new SteppedClock(), folder);
             run.MakeCurrent();
             var firsts = Enumerable.Range(0, 5).Select(_ => FirstPicture(clip)).Order().ToArray();
-            var (shown, dropped) = PlayThrough(clip);
-            Console.WriteLine($"first pictures {string.Join(", ", firsts.Select(f => f.ToString("0.0")))} ms; shown {shown} of {Seconds * Fps}, library dropped {dropped}");
+            var (shown, dropped, offset) = PlayThrough(clip);
+            Console.WriteLine($"first pictures {string.Join(", ", firsts.Select(f => f.ToString("0.0")))} ms; shown {shown} of {Seconds * Fps}, library dropped {dropped}, worst offset {offset:0.0} ms");
             Target.Report(
             [
                 new("1080p30 H.264: frames not shown", Math.Max(0, Seconds * Fps - shown) * 100.0 / (Seconds * Fps), 1, "%"),
                 new("1080p30 H.264: open to first picture", firsts[2], 300, "ms") { Floor = 0.1 },
+                new("1080p30 H.264: worst A-V offset the library saw", offset, 40, "ms"),
             ]);
         }
         finally
@@ -47,7 +48,7 @@ public static class Program
         return core.FirstPictureDelay!.Value.TotalMilliseconds;
     }
 
-    static (long Shown, long Dropped) PlayThrough(string clip)
+    static (long Shown, long Dropped, double WorstOffsetMs) PlayThrough(string clip)
     {
         using var core = new PlayerCore();
         core.Add(new PlayerItem(clip));
@@ -58,11 +59,14 @@ public static class Program
         };
         using var stop = new CancellationTokenSource();
         var upload = new byte[1920 * 1080 * 4];
+        var worst = 0.0;
         var reader = new Thread(() =>
         {
             while (!stop.IsCancellationRequested)
             {
                 core.Frames.Read(upload, static (target, rgba, _, _, _, _) => rgba[..Math.Min(rgba.Length, target.Length)].CopyTo(target));
+                // Once playing steadily: the library settles the sound's clock in the first fraction of a second.
+                if (core.IsPlaying && core.PositionMs > 500) worst = Math.Max(worst, Math.Abs(core.AudioVideoOffsetMs));
                 Thread.Sleep(16);
             }
         })
@@ -74,6 +78,6 @@ public static class Program
         stop.Cancel();
         reader.Join(TimeSpan.FromSeconds(2));
         Console.WriteLine($"played {Seconds} s in {clock.Elapsed.TotalSeconds:0.00} s");
-        return (core.FramesShown, core.FramesDropped);
+        return (core.FramesShown, core.FramesDropped, worst);
     }
 }

@@ -11,6 +11,8 @@ public class PlayerCoreTests
         p.Core.Add(new PlayerItem(TestMedia.ClipWithSound));
         Assert.False(p.Core.IsOpen);
         p.Core.Play(0);
+        p.Until(() => p.Core.PositionMs > 1500);
+        var offset = p.Core.AudioVideoOffsetMs;
         p.Until(() => p.Core.State == PlaybackState.Ended);
         var e = p.Events;
         var content = Array.FindIndex(e, l => l.StartsWith("content ", StringComparison.Ordinal));
@@ -19,6 +21,7 @@ public class PlayerCoreTests
         Assert.True(content < Array.IndexOf(e, "progress"), "the content starts before its progress");
         Assert.Equal("state True 4", e.Last(l => l.StartsWith("state", StringComparison.Ordinal)));
         Assert.InRange(p.Core.FramesShown, 60, 80);
+        Assert.InRange(offset, -80, 80);
         Assert.Equal((320, 240), (p.Core.Frames.Width, p.Core.Frames.Height));
         Assert.NotNull(p.Core.FirstPictureDelay);
     }

@@ -38,6 +38,9 @@ public sealed partial class PlayerCore
 
     public long PositionMs => Milliseconds(client?.GetDouble("time-pos"));
 
+    /// <summary>How far the picture is from the sound, in milliseconds (positive: the picture is late); 0 without both.</summary>
+    public double AudioVideoOffsetMs => (client?.GetDouble("avsync") ?? 0) * 1000;
+
     /// <summary>How far the data is read ahead, in milliseconds of the item; the whole of a local file.</summary>
     public long BufferedMs
     {
