@@ -31,7 +31,8 @@ public sealed partial class VYXInteractionManager
     /// <summary>The allowed pads by name, as the service keeps them.</summary>
     public IReadOnlyDictionary<string, string> AllowedGamepads => connectedGamepadList;
 
-    static string PermissionPopupId => PopupId(21);
+    /// <summary>Made once: the gamepad watch names it every second while no pad is present.</summary>
+    static readonly string PermissionPopupId = PopupId(21);
 
     /// <summary>Starts the watch unless one is running.</summary>
     void CheckGamepadConnection()

@@ -110,7 +110,7 @@ public class CardBehaviour : AbstractCardBehaviour
     /// <summary>Ends the card once: its report, its leaving the mediator's list, its destruction.</summary>
     protected void Close(PopUpStates end)
     {
-        if (IsDestroyPending) return;
+        if (IsDestroyPending || SceneObject.IsDestroyPending) return;
         UpdatePopUpState(end, null);
         if (CurrentCardData is { } data && data.baseMediator) data.baseMediator!.RemoveVisibleEntry(data.cardID);
         Destroy(SceneObject);

@@ -11,7 +11,7 @@ public sealed class ToastPopupBehaviour : CardBehaviour
     public override void InitializeCard(PopUpData popUpData, MediatorData mediatorData)
     {
         base.InitializeCard(popUpData, mediatorData);
-        if (IsDestroyPending || Transform.ChildCount == 0) return;
+        if (SceneObject.IsDestroyPending || Transform.ChildCount == 0) return;
         var d = popUpData.popUpDefination;
         var motion = d.transitionData.useCommon ? PopUpService.Instance.CommonConfigs.transitionData : d.transitionData;
         toastTransitionData = motion;
