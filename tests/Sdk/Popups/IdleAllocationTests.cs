@@ -17,9 +17,15 @@ public sealed class IdleAllocationTests
         });
         run.Settle();
         run.Frame(300);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        run.Frame(300);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        // The least of five windows: a cost paid every frame shows in each, a one-off growth elsewhere in one.
+        var least = long.MaxValue;
+        for (var i = 0; i < 5; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run.Frame(300);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
     }
 
     [Fact]

@@ -92,12 +92,13 @@ public static class PopupParts
 
     /// <summary>An icon row: a round wash with the icon centred on it. The icon is the row's child, as the
     /// dialogue and the cards expect, so hiding the row hides both.</summary>
-    public static Image IconRow(Transform panel, Icon icon, Color color, Color wash)
+    public static Image IconRow(Transform panel, Icon icon, Color color, Color wash, float scale = 1)
     {
-        var row = Row(panel, "IconRow", PopupLook.IconWash);
-        var disc = Centred(row, "Wash", PopupLook.IconWash);
-        ThemedTemplates.Plate(disc, wash, PopupLook.IconWash / 2).RaycastTarget = false;
-        return ThemedTemplates.Icon(Centred(row, "Icon", PopupLook.IconSize), icon, PopupLook.IconSize, color);
+        var w = PopupLook.IconWash * scale;
+        var row = Row(panel, "IconRow", w);
+        var disc = Centred(row, "Wash", w);
+        ThemedTemplates.Plate(disc, wash, w / 2).RaycastTarget = false;
+        return ThemedTemplates.Icon(Centred(row, "Icon", PopupLook.IconSize * scale), icon, PopupLook.IconSize * scale, color);
     }
 
     /// <summary>The header: a row holding one line of semibold text.</summary>

@@ -44,12 +44,16 @@ public static class CardParts
         return r;
     }
 
-    /// <summary>The header icon on its wash, the wash being the icon's panel.</summary>
-    public static void Icon(CardData data, Transform panel, Color tint)
+    /// <summary>The header icon on its wash. The icon's panel is its whole row (a clear image), so a card without an
+    /// icon closes up instead of keeping an empty strip.</summary>
+    public static void Icon(CardData data, Transform panel, Color tint, float scale = 1)
     {
-        data.headerIcon = PopupParts.IconRow(panel, PopupIcons.App, tint, VYXToolkitTheme.Surface);
+        data.headerIcon = PopupParts.IconRow(panel, PopupIcons.App, tint, VYXToolkitTheme.Surface, scale);
         data.headerIcon.SceneObject.Name = PopUpMediator.HeaderIconName;
-        data.iconPanel = data.headerIcon.Transform.Parent!.Find("Wash")!.SceneObject.GetComponent<Image>();
+        var row = data.headerIcon.Transform.Parent!.SceneObject;
+        data.iconPanel = row.AddComponent<Image>();
+        data.iconPanel.Color = Color.Clear;
+        data.iconPanel.RaycastTarget = false;
     }
 
     public static void Header(CardData data, Transform panel) =>

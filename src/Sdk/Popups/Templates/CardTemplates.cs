@@ -55,12 +55,12 @@ public static class CardTemplates
         return root;
     }
 
-    /// <summary>The reset-view card: the recenter sign large, then what to do, no buttons.</summary>
+    /// <summary>The reset-view card: the recenter sign at twice the size, then what to do, no buttons; narrower, as it says little.</summary>
     static SceneObject BuildRecenter()
     {
         var (root, data) = CardParts.Root("Recenter card", CardParts.Placement, turnsToHead: true);
-        var panel = CardParts.Panel(root, PopupLook.CardWidth).Transform;
-        CardParts.Icon(data, panel, VYXToolkitTheme.Accent);
+        var panel = CardParts.Panel(root, PopupLook.CardWidth - 80).Transform;
+        CardParts.Icon(data, panel, VYXToolkitTheme.Accent, 2);
         CardParts.Header(data, panel);
         CardParts.Body(data, panel);
         return root;
