@@ -98,9 +98,11 @@ public sealed class BGCam : Component
         }
     }
 
+    /// <summary>Off the glasses, focus changes re-apply the depth set-up. Before the device is known (the start's
+    /// focus report comes first) nothing is applied: the glasses would get the other devices' set-up.</summary>
     protected override void OnFocus(bool focused)
     {
-        if (DeviceId != ZelVeyra) Invoke(nameof(ApplyDepth), 0.1f);
+        if (DeviceKnown.Now && DeviceId != ZelVeyra) Invoke(nameof(ApplyDepth), 0.1f);
     }
 
     IEnumerable<Camera> Eyes()

@@ -57,11 +57,14 @@ public sealed class ImageLoadTests : IDisposable
         loader.Queue_LoadImage(widgets[0], Media("a.jpg"), null, Pref.thumbnail, false);
         loader.Queue_LoadImage(widgets[1], Media("b.png"), fitInside, Pref.thumbnail, false);
         loader.Queue_LoadImage(widgets[2], Media("c.jpg"), null, Pref.thumbnail, false);
+        loader.finishedAddingEverything = true;
+        loader.FINISHED_LOADING_EVERYTHING_CALLBACK += () => heard.Add("all queued started");
         Assert.True(ImageLoadService.isLoadingSomething);
         Assert.Equal(2, loader.queuedImageLoadRequests.Count);
         run.Until(() => Loaded == 3, "three loads");
 
-        Assert.Equal(["bytes", "loaded a.jpg", "bytes", "loaded b.png", "bytes", "loaded c.jpg"], heard);
+        Assert.Equal(["bytes", "loaded a.jpg", "bytes", "loaded b.png", "all queued started", "bytes", "loaded c.jpg"], heard);
+        Assert.False(loader.finishedAddingEverything);
         Assert.False(ImageLoadService.isLoadingSomething);
         for (var i = 0; i < 3; i++)
         {
