@@ -13,7 +13,7 @@ public sealed partial class ImageLoadService
             FitAndHandOver(request, entry, made: null);
             return;
         }
-        _ = ReadImageBytesAsync(entry.PathOf(request.loadPreference), bytes => _ = Decode(request, entry, bytes), error => LoadFailed(request.id, error));
+        _ = ReadAndDecode(request, entry, entry.PathOf(request.loadPreference));
     }
 
     /// <summary>Reads a whole file through the engine's file layer on a worker (shared for reading, to its end);
@@ -36,26 +36,26 @@ public sealed partial class ImageLoadService
         onComplete(bytes);
     }
 
-    /// <summary>Decodes on a worker; the texture is made on the main thread, where the decode resumes.</summary>
-    async Task Decode(MediaLoadRequestData request, TrackedMediaData entry, byte[] bytes)
+    /// <summary>What a worker made of one file: its bytes and picture, or why there is none.</summary>
+    sealed record WorkerOutcome(byte[]? Bytes, DecodedImage? Image, Exception? ReadError, Exception? DecodeError);
+
+    /// <summary>Reads and decodes on one worker (the file layer makes a thumbnail that is not made yet); the
+    /// size event, the texture and the hand-over follow on the main thread, where this resumes.</summary>
+    async Task ReadAndDecode(MediaLoadRequestData request, TrackedMediaData entry, string? path)
     {
-        Announce.To(IMAGE_LOADED_OF_SIZE, bytes.LongLength);
         var codec = EngineRun.Current.GetService<IImageCodec>();
-        DecodedImage? image = null;
-        Exception? thrown = null;
-        try
+        didFinishReading = false;
+        var outcome = await Task.Run(() => Work(path, codec));
+        if (outcome.ReadError is { } readError)
         {
-            if (codec is null) throw new InvalidOperationException("no picture decoder in this run");
-            image = await Task.Run(() => codec.Decode(bytes));
+            LoadFailed(request.id, readError);
+            return;
         }
-        catch (Exception e)
+        didFinishReading = true;
+        Announce.To(IMAGE_LOADED_OF_SIZE, outcome.Bytes!.LongLength);
+        if (outcome.Image is not { } image)
         {
-            thrown = e;
-        }
-        if (image is null)
-        {
-            if (thrown is not null) Log.Exception(thrown, "decoding picture of media " + request.id);
-            LoadFailed(request.id, thrown);
+            LoadFailed(request.id, outcome.DecodeError);
             return;
         }
         var texture = new Texture2D(2, 2) { Name = entry.mediaData.name };
@@ -71,6 +71,30 @@ public sealed partial class ImageLoadService
         }
         Keep(request.id, entry, request.loadPreference, texture);
         FitAndHandOver(request, entry, texture);
+    }
+
+    /// <summary>On a worker: a file that cannot be read, or bytes that are no picture, become the outcome's error.</summary>
+    static WorkerOutcome Work(string? path, IImageCodec? codec)
+    {
+        byte[] bytes;
+        try
+        {
+            if (string.IsNullOrEmpty(path)) throw new FileNotFoundException("the media has no file of this kind");
+            bytes = Files.ReadAllBytes(path);
+        }
+        catch (Exception e)
+        {
+            return new WorkerOutcome(null, null, e, null);
+        }
+        try
+        {
+            if (codec is null) throw new InvalidOperationException("no picture decoder in this run");
+            return new WorkerOutcome(bytes, codec.Decode(bytes), null, null);
+        }
+        catch (Exception e)
+        {
+            return new WorkerOutcome(bytes, null, null, e);
+        }
     }
 
     /// <param name="made">The texture this load decoded; null when it completes from a kept one.</param>
