@@ -14,4 +14,21 @@ public sealed class RunStaticSlotTests
         text.Value = "changed";
         Assert.Equal([1], numbers.Value);
     }
+
+    [Fact]
+    public void A_value_whose_making_grows_the_run_storage_is_kept()
+    {
+        using var run = new EngineRun(Profile.Android, new SteppedClock(), Path.GetTempPath());
+        RunStatic<int>? far = null;
+        var outer = new RunStatic<object>(() =>
+        {
+            _ = far!.Value;
+            return new object();
+        });
+        // Enough statics made after the run that the last one lies beyond its storage.
+        for (var i = 0; i < 2 * RunStaticSlots.Count + 64; i++) far = new RunStatic<int>(() => 7);
+        var made = outer.Value;
+        Assert.NotNull(made);
+        Assert.Same(made, outer.Value);
+    }
 }

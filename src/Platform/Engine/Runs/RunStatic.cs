@@ -84,9 +84,14 @@ internal sealed class RunStatics
         lock (gate)
         {
             Grow(slot);
+            if (set[slot]) return (T)values[slot]!;
+            var initial = key.Initial();
+            // Making the value may read other statics and grow the arrays (the lock is re-entrant): store it
+            // into the arrays as they are now, not into the ones read before it was made.
+            Grow(slot);
             if (!set[slot])
             {
-                values[slot] = key.Initial();
+                values[slot] = initial;
                 set[slot] = true;
             }
             return (T)values[slot]!;
