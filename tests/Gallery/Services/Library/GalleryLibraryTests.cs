@@ -207,13 +207,17 @@ public sealed class GalleryLibraryTests : IDisposable
     [Fact]
     public void A_thumbnail_is_made_when_the_engine_reads_its_path()
     {
-        folder.Picture("big.jpg", width: 2400, height: 1600, orientation: 6);
+        folder.Picture("big.jpg", width: 2400, height: 1600, orientation: 6, place: (48.8584, -2.2945));
         using var app = Start(folder);
         using var heard = new LibraryListener();
         var gallery = VYXGalleryManager.Instance;
         gallery.registerCallback();
         var media = Assert.Single(PageAll(app, heard, () => gallery.getMediaList(C.SORT_BASED_ON_DATE, C.SORT_ORDER_DESC, C.MEDIA_TYPE_ALL)));
         Assert.Equal((1600L, 2400L), (media.width, media.height));
+        Assert.NotNull(media.loacationModel);
+        Assert.Equal(48.8584f, media.loacationModel.latitude, 0.001f);
+        Assert.Equal(-2.2945f, media.loacationModel.longitude, 0.001f);
+        Assert.Equal("48.8584° N, 2.2945° W", media.loacationModel.addressText);
         Assert.False(File.Exists(media.thumbnailPath));
         Assert.True(Files.Exists(media.thumbnailPath));
 

@@ -16,7 +16,7 @@ public sealed class MediaFolder : IDisposable
     public string this[string relative] => Path.Combine(Root, relative);
 
     /// <summary>A picture of <paramref name="width"/> × <paramref name="height"/> stored pixels, its format by the extension.</summary>
-    public string Picture(string relative, int width = 64, int height = 48, int orientation = 1, string? taken = null, string? offset = null, double[]? colour = null)
+    public string Picture(string relative, int width = 64, int height = 48, int orientation = 1, string? taken = null, string? offset = null, double[]? colour = null, (double Lat, double Lon)? place = null)
     {
         var path = Prepare(relative);
         using var plain = Image.Black(width, height, bands: 3);
@@ -30,9 +30,26 @@ public sealed class MediaFolder : IDisposable
             if (orientation != 1) m.Set(GValue.GIntType, "orientation", orientation);
             if (taken is not null) m.Set(GValue.GStrType, "exif-ifd2-DateTimeOriginal", taken);
             if (offset is not null) m.Set(GValue.GStrType, "exif-ifd2-OffsetTimeOriginal", offset);
+            if (place is { } p)
+            {
+                m.Set(GValue.GStrType, "exif-ifd3-GPSLatitudeRef", p.Lat >= 0 ? "N" : "S");
+                m.Set(GValue.GStrType, "exif-ifd3-GPSLatitude", Degrees(p.Lat));
+                m.Set(GValue.GStrType, "exif-ifd3-GPSLongitudeRef", p.Lon >= 0 ? "E" : "W");
+                m.Set(GValue.GStrType, "exif-ifd3-GPSLongitude", Degrees(p.Lon));
+            }
         });
         tagged.WriteToFile(path);
         return path;
+    }
+
+    /// <summary>Degrees, minutes and hundredths of seconds as the EXIF rationals libvips reads.</summary>
+    static string Degrees(double value)
+    {
+        var a = Math.Abs(value);
+        var d = (int)a;
+        var m = (int)((a - d) * 60);
+        var s = (int)Math.Round(((a - d) * 60 - m) * 6000);
+        return $"{d}/1 {m}/1 {s}/100";
     }
 
     /// <summary>A short clip with a test picture and a tone; <paramref name="rotation"/> is the display rotation a phone records.</summary>
@@ -80,9 +97,16 @@ public sealed class MediaFolder : IDisposable
         if (!p.WaitForExit(TimeSpan.FromSeconds(60)) || p.ExitCode != 0) throw new InvalidOperationException($"{program} failed: {error}");
     }
 
+    /// <summary>Names that are not UTF-8 cannot be reached from .NET, so a folder holding one goes with rm.</summary>
     public void Dispose()
     {
-        try { Directory.Delete(Root, recursive: true); }
-        catch (IOException) { }
+        try
+        {
+            Directory.Delete(Root, recursive: true);
+        }
+        catch (IOException)
+        {
+            Run("rm", ["-rf", "--", Root]);
+        }
     }
 }

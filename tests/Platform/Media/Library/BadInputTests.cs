@@ -44,6 +44,7 @@ public sealed class BadInputTests : IDisposable
         Directory.CreateDirectory(f.Media["loop"]);
         Shell("ln", "-s", "..", f.Media["loop/again"]);
         Shell("ln", "-s", "/nowhere/at/all.jpg", f.Media["dangling.jpg"]);
+        Shell("python3", "-c", "import sys, shutil, os; shutil.copy(sys.argv[1], os.fsencode(sys.argv[2]) + b'/not-utf8-\\xff.jpg')", good, f.Media.Root);
         foreach (var odd in new[] { "it's \"quoted\".jpg", "line\nbreak.jpg", "-leading dash.jpg", "spaces  and ünïcode.jpg" }) f.Media.Picture(odd);
         var before = Fingerprints();
 

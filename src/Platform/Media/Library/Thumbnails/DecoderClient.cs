@@ -7,7 +7,8 @@ namespace Vyx.Media.Library;
 /// <summary>
 /// Decodes originals in child processes ("vyx-media-decoder", built beside this assembly), one job at a time
 /// each, as many children as cores. A child that takes longer than <see cref="LibraryOptions.DecodeTimeout"/>, dies or answers
-/// nonsense is killed and replaced; the job fails and only that file is affected. Safe on any thread.
+/// nonsense is killed and replaced; the job fails and only that file is affected. A child idle for
+/// <see cref="IdleLife"/> ends, so a gallery at rest keeps no decoders. Safe on any thread.
 /// </summary>
 public sealed class DecoderClient : IDisposable
 {
@@ -18,9 +19,31 @@ public sealed class DecoderClient : IDisposable
     volatile bool closed;
     int missingLogged;
 
-    readonly TimeSpan timeout;
+    public static readonly TimeSpan IdleLife = TimeSpan.FromSeconds(20);
 
-    internal DecoderClient(LibraryOptions options) => timeout = options.DecodeTimeout;
+    readonly TimeSpan timeout;
+    readonly Timer reaper;
+
+    internal DecoderClient(LibraryOptions options)
+    {
+        timeout = options.DecodeTimeout;
+        reaper = new Timer(_ => Reap(), null, IdleLife, IdleLife);
+    }
+
+    /// <summary>Children alive now.</summary>
+    public int Alive => all.Count;
+
+    /// <summary>Ends the children that have had nothing to do for <see cref="IdleLife"/>.</summary>
+    void Reap()
+    {
+        var keep = new List<Child>();
+        while (idle.TryTake(out var c))
+        {
+            if (c.IdleSince.Elapsed >= IdleLife) Kill(c);
+            else keep.Add(c);
+        }
+        foreach (var c in keep) idle.Add(c);
+    }
 
     /// <summary>The child program; null when it was not built beside this assembly.</summary>
     public static string? ProgramPath()
@@ -68,6 +91,7 @@ public sealed class DecoderClient : IDisposable
             Kill(child);
             return DecodeOutcome.Failed("the decoder died on this file");
         }
+        child.IdleSince.Restart();
         idle.Add(child);
         if (answer == "ok") return DecodeOutcome.Done;
         return DecodeOutcome.Failed(answer.StartsWith("error: ", StringComparison.Ordinal) ? answer[7..] : answer);
@@ -116,6 +140,7 @@ public sealed class DecoderClient : IDisposable
     public void Dispose()
     {
         closed = true;
+        reaper.Dispose();
         foreach (var c in all.Keys) Kill(c);
     }
 
@@ -124,6 +149,8 @@ public sealed class DecoderClient : IDisposable
         public Process Process { get; } = process;
         public StreamWriter Input { get; } = process.StandardInput;
         public StreamReader Output { get; } = process.StandardOutput;
+
+        public System.Diagnostics.Stopwatch IdleSince { get; } = System.Diagnostics.Stopwatch.StartNew();
     }
 }
 
