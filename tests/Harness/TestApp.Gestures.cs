@@ -68,8 +68,17 @@ public sealed partial class TestApp
     /// </summary>
     public void Dwell(SceneObject target, double seconds = 1.6)
     {
-        LookAt(target.Transform.Position);
+        LookAt(Centre(target));
         Step(seconds);
+    }
+
+    /// <summary>The middle of a rectangle, else the object's position.</summary>
+    static Vector3 Centre(SceneObject thing)
+    {
+        if (thing.Transform is not RectTransform rect) return thing.Transform.Position;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        return (corners[0] + corners[2]) / 2;
     }
 
     /// <summary>Turns the head to look at a world point; a few rounds absorb the rig's recenter correction.</summary>

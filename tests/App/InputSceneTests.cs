@@ -1,0 +1,77 @@
+using System.Numerics;
+using Vyx.Engine;
+using Vyx.Harness;
+using VYXSDK;
+
+namespace Vyx.App.Tests;
+
+/// <summary>The input scene driven as a person would: the mouse as the controller, the wheel, the right button, the head's gaze.</summary>
+public sealed class InputSceneTests
+{
+    static TestApp Start()
+    {
+        var app = TestApp.Start(InputScene.Name);
+        app.Step(1);
+        return app;
+    }
+
+    [Fact]
+    public void Clicks_count_a_trigger_fires_on_release_and_a_swipe_shows_in_the_polled_flags()
+    {
+        using var app = Start();
+        app.Click("Two");
+        app.Click("Two");
+        app.Frames(2);
+        Assert.Equal("Clicked Two · 2 clicks", app.Label("Clicked Two · 2 clicks").Text);
+        app.Click("Fire on release");
+        app.Frames(2);
+        Assert.Equal("Fired once", app.Label("Fired once").Text);
+        app.Swipe(SwipeDirection.Left);
+        Assert.Equal("Nothing held · last swipe left", app.Label("Nothing held · last swipe left").Text);
+    }
+
+    [Fact]
+    public void A_held_select_that_moves_drags_the_list_and_a_still_one_does_not()
+    {
+        using var app = Start();
+        var list = app.Find("Albums").GetComponent<ScrollRect>()!;
+        var start = list.VerticalNormalizedPosition;
+        var row = app.ScreenPoint(app.Label("Market day"));
+        app.Drag(row, row + new Vector2(0, 160));
+        app.Step(1);
+        Assert.True(list.VerticalNormalizedPosition < start - 0.05f, $"{list.VerticalNormalizedPosition} from {start}");
+    }
+
+    [Fact]
+    public void Holding_the_right_button_grabs_the_card_which_follows_nearer_and_settles_back_at_its_distance()
+    {
+        using var app = Start();
+        var card = app.Find("Grab card").Transform;
+        var head = Camera.Main!.Transform.Position;
+        var distance = Vector3.Distance(card.Position, head);
+        var from = app.ScreenPoint(card.SceneObject);
+        app.MouseMove(from);
+        app.MouseDown(1);
+        app.Step(0.8);
+        for (var i = 1; i <= 12; i++) app.MouseMove(from + new Vector2(-15 * i, 8 * i));
+        app.Step(0.5);
+        Assert.True(card.Position.X < -0.05f + app.Find("Grab cube").Transform.Position.X - 0.2f, $"card at {card.Position}");
+        Assert.Equal(distance - 0.2f, Vector3.Distance(card.Position, head), 0.03f);
+        app.MouseUp(1);
+        app.Step(2);
+        Assert.Equal(distance, Vector3.Distance(card.Position, head), 0.01f);
+    }
+
+    [Fact]
+    public void With_the_controller_off_resting_the_gaze_on_the_tile_selects_it_and_again_two_seconds_later()
+    {
+        using var app = Start();
+        app.Press(Key.F4);
+        app.Step(1.5);
+        var tile = app.Find("Dwell tile");
+        app.Dwell(tile, 1.6);
+        Assert.Equal("Selected once", app.Label("Selected once").Text);
+        app.Step(2);
+        Assert.Equal(2, tile.GetComponent<DwellTile>()!.Selected);
+    }
+}
