@@ -106,6 +106,12 @@ public class LibraryTests
         lib.Until(() => heard.Calls.Count == 4, () => heard.Seen);
         Assert.Equal(["onInitialize 0 15", "onVolumeChange 7", "onVolumeChange 15", "onVolumeMuteUnMute True"], heard.Calls);
         Assert.True(audioB.Call<bool>("isMute"));
+
+        // A destroyed player's audio manager hears no more.
+        b.Call("onDestroy");
+        audioA.Call("setMusicStreamVolume", 3);
+        lib.Thread.Drain();
+        Assert.Equal(4, heard.Calls.Count);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Vyx.Media.Player;
 /// <summary>
 /// core.AudioManager: the music-stream volume of one player, 0 to 15, shared with every other player of the run.
 /// A listener hears the range once it is added, then every change of level or mute, on the service thread.
-/// Paused, it hears nothing until resumed.
+/// Paused, it hears nothing until resumed; once its player is destroyed, nothing more.
 /// </summary>
 public sealed class AudioManager
 {
@@ -20,6 +20,14 @@ public sealed class AudioManager
         Player = player;
         library.Stream.LevelChanged += OnLevel;
         library.Stream.MuteChanged += OnMute;
+        if (player is not null) player.Destroyed += Detach;
+    }
+
+    void Detach()
+    {
+        library.Stream.LevelChanged -= OnLevel;
+        library.Stream.MuteChanged -= OnMute;
+        removeAudioEventListener();
     }
 
     public MediaPlayer? Player { get; }

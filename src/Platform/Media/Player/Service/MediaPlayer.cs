@@ -213,7 +213,11 @@ public sealed partial class MediaPlayer
         removeMediaEventListener();
         library.Removed(this);
         Core.Dispose();
+        Destroyed?.Invoke();
     }
+
+    /// <summary>Raised once, by <see cref="onDestroy"/>; the player's audio managers fall silent then.</summary>
+    internal event Action? Destroyed;
 
     public bool IsDestroyed
     {
