@@ -16,13 +16,14 @@ public sealed class CarouselJourneyTests : IDisposable
 
     TestApp Start(int pictures)
     {
+        var already = Directory.GetFiles(folder.Root).Length;
         for (var i = 0; i < pictures; i++)
         {
             var path = folder.Picture($"photo-{i:00}.jpg", 160, 90 + i);
             folder.Touch(path, new DateTime(2026, 1, 1).AddDays(i));
         }
         var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
-        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == pictures, 20, "the library's media");
+        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == pictures + already, 20, "the library's media");
         return app;
     }
 
@@ -105,6 +106,7 @@ public sealed class CarouselJourneyTests : IDisposable
     [Fact]
     public void Details_show_the_facts_literally_and_close_on_back_and_on_their_button()
     {
+        folder.Touch(folder.Picture("<color=red>red.jpg", 64, 48), new DateTime(2025, 1, 1));
         using var app = Start(3);
         app.Click("First");
         app.Step(1.6);
@@ -125,6 +127,20 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.NotNull(GalleryCarousalViewMediator.Existing!.carousalViewInstance);
         app.Swipe(SwipeDirection.Left);
         Assert.Equal(1, Index);
+
+        // A name with markup in it is shown as it is.
+        for (var i = 0; i < 2; i++)
+        {
+            app.Step(0.6);
+            app.Swipe(SwipeDirection.Left);
+        }
+        app.Step(1.2);
+        Assert.Equal("<color=red>red.jpg", Centre.GetCellData()!.mediaData!.name);
+        Press(app, Centre.showDetailsButton!.SceneObject);
+        var marked = Centre.detailsPopUp!.GetComponent<DetailsPopUpManager>()!;
+        Assert.Equal("NAME: <color=red>red.jpg", marked.Name!.Text);
+        Assert.False(marked.Name.RichText);
+        Assert.False(Centre.fileName!.RichText);
     }
 
     [Fact]

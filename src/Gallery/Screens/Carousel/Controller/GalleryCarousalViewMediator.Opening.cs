@@ -29,7 +29,7 @@ public sealed partial class GalleryCarousalViewMediator
             media = [];
             index = 0;
         }
-        else media = [.. GalleryFetchService.Instance.ReceivedMedia.Values];
+        else media = ShownMedia();
         SetupCarousalView(instance, index, media);
         if (!carousalViewInstance) return;
         if (shell is { previousWindow: Constants.WindowsEnum.MediaInCollection }) shell.ShowBackButton(false);
@@ -39,6 +39,16 @@ public sealed partial class GalleryCarousalViewMediator
             GalleryHolder.Transform.Position = new Vector3(0, 0, 2.4f);
         }
         if (instance.Transform.ChildCount > 0) OpenPanel(instance.Transform.GetChild(0).SceneObject, 0.5f);
+    }
+
+    /// <summary>The media of the folder shown (or of all files) in the grids' order, read by position rather than through a copy of the whole map.</summary>
+    static List<MediaData> ShownMedia()
+    {
+        var fetch = GalleryFetchService.Instance;
+        var media = new List<MediaData>(fetch.ReceivedMediaCount);
+        for (var i = 0; i < fetch.ReceivedMediaCount; i++)
+            if (fetch.ReceivedMediaAt(i) is { } m) media.Add(m);
+        return media;
     }
 
     void SetupCarousalDistance(SceneObject instance)
