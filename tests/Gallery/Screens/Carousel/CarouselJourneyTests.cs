@@ -265,4 +265,28 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.All(CellPoolService.Instance!.m_pools["QuadCell"], t => Assert.Same(View, t.GetComponentInParent<UICollectionView>(true)));
         Assert.Single(app.LogEntries, e => e.Message.StartsWith("Index is greater than Data By"));
     }
+
+    [Fact]
+    public void Dragged_below_the_boundary_in_VR_the_carousel_shows_its_hint_and_comes_back()
+    {
+        using var app = Start(3);
+        app.Press(Key.F3);
+        app.Until(() => VYXRigManager.Instance!.getDeviceMode() == 2, 5, "VR");
+        app.Click("First");
+        app.Step(1.6);
+        var parent = View.Parent!.Transform;
+        var opened = parent.Position;
+        var hint = View.RepositionBoundaryToolTip!;
+        var from = app.ScreenPoint(View.reposButton!);
+        app.MouseMove(from);
+        app.MouseDown(1);
+        app.Step(1);
+        for (var i = 1; i <= 30 && parent.Position.Y > -0.6f; i++) app.MouseMove(from - new Vector2(0, 20 * i));
+        Assert.True(parent.Position.Y < -0.5f, $"dragged to {parent.Position}");
+        Assert.True(hint.ActiveSelf);
+        app.MouseUp(1);
+        app.Step(0.4);
+        Assert.False(hint.ActiveSelf);
+        Assert.True(Vector3.Distance(opened, parent.Position) < 1e-3f, $"back at {parent.Position}, opened at {opened}");
+    }
 }

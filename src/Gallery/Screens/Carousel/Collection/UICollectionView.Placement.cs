@@ -82,6 +82,8 @@ public sealed partial class UICollectionView
 
     void CallBack()
     {
+        // A released grab keeps easing the parent toward where it was let go; that would pull against the way back.
+        if (manipulation is { IsManipulating: false } grab) grab.StopAllRoutines();
         Recenter();
         RepositionBoundaryToolTip?.SetActive(false);
         ChangeOverlayColor?.Invoke(new Color(1, 1, 1, 1));

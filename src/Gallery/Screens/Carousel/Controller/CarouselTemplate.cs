@@ -22,6 +22,10 @@ public static class CarouselTemplate
         var root = new SceneObject("Carousel");
         root.Transform.LocalPosition = new Vector3(0, 0, 2);
         root.Transform.LocalScale = new Vector3(1.4f);
+        // Grabbed, the carousel moves in place: detached from its root it would outlive the carousel that owns it.
+        var grab = root.AddComponent<VYXManipulation2>();
+        grab.HostTransform = root.Transform;
+        grab.DetachFromParent = false;
         var viewObject = new SceneObject("Collection view", root.Transform) { Layer = Layers.UI };
         var rect = viewObject.AddComponent<RectTransform>();
         rect.SizeDelta = new Vector2(ViewWidth, ViewHeight);
@@ -36,6 +40,7 @@ public static class CarouselTemplate
         var view = viewObject.AddComponent<UICollectionView>();
         view.m_layout = layout;
         view.Parent = root;
+        view.manipulation = grab;
         Chrome(view, rect);
 
         var init = new SceneObject("Initializer", root.Transform);
@@ -66,6 +71,8 @@ public static class CarouselTemplate
         view.RePositionsBtnPos = [new(0, 250, 0), new(0, 290, 0), new(0, 330, 0)];
 
         var handle = Centred(chrome, "Move", new Vector2(0, 250), new Vector2(215, 60));
+        Catcher(handle);
+        handle.SceneObject.AddComponent<RepositionHandle>().view = view;
         var hover = ThemedTemplates.Fill(handle, "Hover");
         ThemedTemplates.Plate(hover, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
         hover.AnchorMin = hover.AnchorMax = new Vector2(0.5f);
