@@ -95,6 +95,7 @@ public sealed partial class PlayerCore
     void StopLocked()
     {
         pendingError = null;
+        waiting = null;
         loadsIssued++;
         loadsStarted = loadsIssued;
         client?.TryCommand("stop");
@@ -182,11 +183,15 @@ public sealed partial class PlayerCore
             Fail(new PlayerError("A request header holds a line break", PlayerErrorKind.Address, 0, item.Address));
             return;
         }
-        MpvClient c;
-        try { c = Open(); }
-        catch (MediaPlayerException e)
+        Interlocked.Exchange(ref playRequested, Stopwatch.GetTimestamp());
+        if (client is not { } c)
         {
-            Fail(new PlayerError("The player could not start", PlayerErrorKind.Source, 0, e.Message));
+            // Opened on a worker: this load runs once it is open, unless another replaces it first.
+            waiting = (index, startMs);
+            loadsIssued++;
+            loadsStarted = loadsIssued;
+            BeginOpen();
+            SetState(PlaybackState.Buffering);
             return;
         }
         c.TryCommand("change-list", "http-header-fields", "clr", "");
@@ -199,7 +204,6 @@ public sealed partial class PlayerCore
         loadsIssued++;
         video.Resize(0, 0);
         video.ExpectFirstFrame();
-        Interlocked.Exchange(ref playRequested, Stopwatch.GetTimestamp());
         var r = startMs > 0 ? c.TryCommand("loadfile", address, "replace", "start=" + Seconds(startMs)) : c.TryCommand("loadfile", address, "replace");
         if (r < 0)
         {

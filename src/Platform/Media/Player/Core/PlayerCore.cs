@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Vyx.Engine;
 
 namespace Vyx.Media.Player;
@@ -31,6 +32,8 @@ public sealed partial class PlayerCore : IDisposable
         this.options = options ?? new PlayerOptions();
         order = new PlayOrder(new Random());
         video.FirstFrame += OnFirstFrame;
+        // The library's code is mapped ahead, off the caller's thread, so that the first play is quick; no instance is made.
+        if (!preloaded.IsValueCreated) _ = Task.Run(() => preloaded.Value);
     }
 
     /// <summary>The native id of the picture: wrap it in an <see cref="ExternalTexture"/>. Valid until <see cref="Dispose"/>.</summary>
@@ -80,11 +83,12 @@ public sealed partial class PlayerCore : IDisposable
     /// <summary>The first picture of a newly played item was drawn (render thread).</summary>
     public event Action? FirstPicture;
 
-    /// <summary>Opens the library on first use; under <see cref="gate"/>.</summary>
-    MpvClient Open()
+    /// <summary>
+    /// Makes and starts a library instance with its render thread; a worker's job (it loads and starts the library,
+    /// tens of milliseconds, far more the first time in a process). Touches no player state.
+    /// </summary>
+    MpvClient Create()
     {
-        ObjectDisposedException.ThrowIf(disposed, this);
-        if (client is not null) return client;
         var c = new MpvClient();
         try
         {
@@ -99,20 +103,69 @@ public sealed partial class PlayerCore : IDisposable
             c.Observe(ObserveCache, "paused-for-cache", MpvFormat.Flag);
             c.Observe(ObserveSubtitle, "sub-text", MpvFormat.String);
             c.RequestLog("warn");
-            c.Set("volume", volume * 100);
-            c.Set("mute", muted);
-            video.Start(c);
+            return c;
         }
         catch
         {
             c.Dispose();
             throw;
         }
-        client = c;
-        events = new Thread(EventLoop) { IsBackground = true, Name = "player events" };
-        events.Start();
-        return c;
     }
+
+    /// <summary>Opens the library on a worker, once; the load asked for meanwhile runs when it is open. Under <see cref="gate"/>.</summary>
+    void BeginOpen()
+    {
+        if (opening is not null || disposed) return;
+        opening = Task.Run(() =>
+        {
+            MpvClient? c = null;
+            try
+            {
+                c = Create();
+                lock (gate)
+                {
+                    if (disposed) return;
+                    c.Set("volume", volume * 100);
+                    c.Set("mute", muted);
+                    video.Start(c);
+                    client = c;
+                    c = null;
+                    events = new Thread(EventLoop) { IsBackground = true, Name = "player events" };
+                    events.Start();
+                    if (waiting is { } w)
+                    {
+                        waiting = null;
+                        // The time to the first picture counts from the request, opening included.
+                        var asked = Interlocked.Read(ref playRequested);
+                        Load(w.Index, w.StartMs);
+                        Interlocked.Exchange(ref playRequested, asked);
+                    }
+                }
+            }
+            catch (MediaPlayerException e)
+            {
+                lock (gate)
+                {
+                    opening = null;
+                    if (waiting is not null)
+                    {
+                        waiting = null;
+                        Fail(new PlayerError("The player could not start", PlayerErrorKind.Source, 0, e.Message));
+                    }
+                }
+            }
+            finally
+            {
+                c?.Dispose();
+            }
+            Raise();
+        });
+    }
+
+    Task? opening;
+    (int Index, long StartMs)? waiting;
+
+    static readonly Lazy<bool> preloaded = new(() => NativeLibrary.TryLoad("libmpv.so.2", out _));
 
     IEnumerable<(string, string)> LibraryOptions()
     {
@@ -189,6 +242,8 @@ public sealed partial class PlayerCore : IDisposable
             state = PlaybackState.Idle;
             playWhenReady = false;
         }
+        if (opening is { } o && !o.Wait(TimeSpan.FromSeconds(5))) Log.Warning("the player's library did not finish opening");
+        c ??= client;
         c?.Wakeup();
         if (events is { } t && t != Thread.CurrentThread && !t.Join(TimeSpan.FromSeconds(5))) Log.Warning("the player's event thread did not stop");
         video.Dispose();
