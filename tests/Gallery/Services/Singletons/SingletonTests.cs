@@ -15,7 +15,10 @@ public sealed class SingletonTests
     public void Without_an_instance_one_is_made_on_its_own_object_that_outlives_a_scene_load()
     {
         using var app = TestApp.Start(() => { });
+        Assert.Null(Mediator.Existing);
+        Assert.Equal(0, Named("Mediator"));
         var made = Mediator.Instance!;
+        Assert.Same(made, Mediator.Existing);
         Assert.Same(made, Mediator.Instance);
         Assert.Equal("Mediator", made.SceneObject.Name);
         app.Run.Catalog.Add("next", () => { });
