@@ -139,6 +139,23 @@ public sealed class MediaPlayerTests
     }
 
     [Fact]
+    public void The_first_listener_proxy_stays_for_the_wrappers_life()
+    {
+        using var s = new PlayerScene();
+        s.Player.Init(null, null, null, null);
+        s.Player.AddMediaPlayerListner();
+        var proxy = s.Player.nativePlayerManager!.GetDefaultMediaPlayerListner();
+        s.Player.AddMediaPlayerListner(s.Watch);
+        Assert.Same(proxy, s.Player.nativePlayerManager.GetDefaultMediaPlayerListner());
+        Assert.Null(proxy!.iMediaPlayerListner);
+        s.Player.onRepeatModeChanged += m => s.Watch.Add($"O:onRepeatModeChanged {m}");
+        s.Player.SetRepeatMode(2);
+        s.Until(() => s.Watch.Calls.Count > 0, "the repeat report");
+        s.App.Frames(3);
+        Assert.Equal(["O:onRepeatModeChanged 2"], s.Watch.Calls);
+    }
+
+    [Fact]
     public void Without_the_device_nothing_is_built_and_unregistering_is_harmless()
     {
         using var s = new PlayerScene(profile: Profile.Editor);

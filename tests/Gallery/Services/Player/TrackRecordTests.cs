@@ -1,4 +1,5 @@
 using MediaServices;
+using Vyx.Engine;
 using Vyx.Java;
 
 namespace Vyx.Gallery.Tests.Player;
@@ -75,6 +76,20 @@ public sealed class TrackRecordTests
         proxy.onShuffleModeChanged(true);
         s.App.Frame();
         Assert.Equal(1, seen);
+
+        // The queue also runs routines, on its own object.
+        var steps = 0;
+        MainThreadQueue.Enqueue(Steps());
+        IEnumerator<Wait?> Steps()
+        {
+            steps++;
+            yield return Wait.Seconds(0.1f);
+            steps++;
+        }
+        s.App.Frame();
+        Assert.Equal(1, steps);
+        s.App.Step(0.15);
+        Assert.Equal(2, steps);
 
         using var bare = new PlayerScene(queue: false);
         var lost = new MediaPlayerEventListener(bare.Player, bare.Watch);
