@@ -67,8 +67,12 @@ public sealed class CarouselJourneyTests : IDisposable
     public void A_swipe_steps_once_over_a_second_and_back_restores_the_page()
     {
         using var app = Start(8);
+        var veil = GalleryCarousalViewMediator.Existing!.Fader!.GetComponent<Image>()!;
         app.Click("Fifth");
+        app.Until(() => GalleryCarousalViewMediator.Existing!.carousalViewInstance, 1, "the carousel");
+        Assert.InRange(veil.Color.A, 0.8f, 1);
         app.Step(2);
+        Assert.Equal(0, veil.Color.A);
         var before = Tile(5).Transform.LocalPosition;
         app.Swipe(SwipeDirection.Left);
         Assert.Equal(5, Index);

@@ -36,6 +36,7 @@ public sealed class CarouselDemoShell : Component, ICarouselShell, IBackHandler
         if (carousel is null || window == Constants.WindowsEnum.CarousalView) return;
         var count = Application.IsEditor ? 50 : GalleryFetchService.Instance.ReceivedMediaCount;
         window = Constants.WindowsEnum.CarousalView;
+        carousel.Fader?.Fade();
         carousel.CreateCarousalView(index < 0 ? count - 1 : Math.Min(index, Math.Max(count - 1, 0)));
     }
 
