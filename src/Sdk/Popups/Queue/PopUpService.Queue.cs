@@ -120,6 +120,17 @@ public sealed partial class PopUpService
         popupTracker.RemoveAll(t => string.Equals(t.popupId, id, StringComparison.Ordinal));
     }
 
+    /// <summary>Tracks the record and evaluates the queue, without asking whether its id is configured.</summary>
+    public void DoQueueCalculations(PopUpData popupdata)
+    {
+        CleanupQueue();
+        QueueToTracker(popupdata);
+        ReprioritizeQueue();
+    }
+
+    /// <summary>Evaluates the queue again; the id is not used (closing goes through <see cref="ForceClosePopUpWindow"/>).</summary>
+    public void ClosePopup(string popupID) => ReprioritizeQueue();
+
     /// <summary>Queues a configured id chosen at random; a test aid.</summary>
     public void QueueRandom()
     {
