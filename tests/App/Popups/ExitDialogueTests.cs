@@ -8,25 +8,10 @@ namespace Vyx.App.Tests;
 /// <summary>Back on the home page asks whether to leave, with the SDK dialogue, through the real controller.</summary>
 public sealed class ExitDialogueTests
 {
-    /// <summary>The headset scene made a home page, with the input module's system actions.</summary>
+    /// <summary>The headset scene made a home page.</summary>
     static TestApp Home()
     {
-        var app = TestApp.Start(() =>
-        {
-            HeadsetScene.Build();
-            if (Component.FindFirst<VYXInputManager>() is null)
-            {
-                var input = new SceneObject("Input");
-                input.AddComponent<VYXInputManager>();
-                input.AddComponent<EventSystem>();
-                input.AddComponent<VYXSystemActions>();
-                var bindings = input.AddComponent<VYXControllerKeyBinding>();
-                bindings.Select.ControllerButton = DigitalEvents.Trigger;
-                bindings.Back = new() { ControllerButton = DigitalEvents.App, ControllerButtonState = DigitalButtonState.SingleClick };
-                foreach (var b in new[] { bindings.Menu, bindings.Home, bindings.VoiceTrigger, bindings.Recenter, bindings.IPDCalibration, bindings.Voice })
-                    b.ControllerButtonState = DigitalButtonState.DoublePress;
-            }
-        });
+        var app = TestApp.Start(HeadsetScene.Name);
         app.Frames(30);
         VYXRigManager.Instance!.setHomePage = true;
         return app;
@@ -39,7 +24,7 @@ public sealed class ExitDialogueTests
         var manager = VYXSDKDialogueManager.Instance!;
         Assert.False(manager.isDialogueShowing());
 
-        app.Press(Key.Escape);
+        app.Back();
         app.Until(manager.isDialogueShowing, 2, "the exit question");
         app.Frames(20);
         var panel = manager.dialogue!;
@@ -57,7 +42,7 @@ public sealed class ExitDialogueTests
     public void Yes_quits_once_the_service_is_ready()
     {
         using var app = Home();
-        app.Press(Key.Escape);
+        app.Back();
         app.Until(VYXSDKDialogueManager.Instance!.isDialogueShowing, 2, "the exit question");
         app.Frames(20);
         app.Click("Yes");

@@ -4,7 +4,7 @@ using VYXSDK;
 
 namespace Vyx.App.Tests;
 
-/// <summary>The headset scene with the input module's root, as the popups' journeys use it.</summary>
+/// <summary>The headset scene as the popups' journeys use it, with helpers to see its cards.</summary>
 internal static class PopupApp
 {
     /// <summary>Starts the scene; <paramref name="before"/> runs before it is built (the headset's settings).</summary>
@@ -14,16 +14,6 @@ internal static class PopupApp
         {
             before?.Invoke(EngineRun.Current.GetService<Vyx.Headset.SimulatedHeadset>()!);
             HeadsetScene.Build();
-            if (Component.FindFirst<VYXInputManager>() is not null) return;
-            var input = new SceneObject("Input");
-            input.AddComponent<VYXInputManager>();
-            input.AddComponent<EventSystem>();
-            input.AddComponent<VYXSystemActions>();
-            var bindings = input.AddComponent<VYXControllerKeyBinding>();
-            bindings.Select.ControllerButton = DigitalEvents.Trigger;
-            bindings.Back = new() { ControllerButton = DigitalEvents.App, ControllerButtonState = DigitalButtonState.SingleClick };
-            foreach (var b in new[] { bindings.Menu, bindings.Home, bindings.VoiceTrigger, bindings.Recenter, bindings.IPDCalibration, bindings.Voice })
-                b.ControllerButtonState = DigitalButtonState.DoublePress;
         });
         app.Frames(30);
         return app;

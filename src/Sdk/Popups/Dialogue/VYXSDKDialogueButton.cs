@@ -6,9 +6,11 @@ namespace VYXSDK;
 /// <summary>
 /// A button of the SDK dialogue and of the popup cards. Every select click is a click: selecting and
 /// deselecting both raise <see cref="onClick"/> and then <see cref="OnClick"/>, and the selected looks are
-/// replaced by the plain ones, so the button never stays lit.
+/// replaced by the plain ones, so the button never stays lit. It takes a dwell, so that a card can be answered
+/// by looking (a gamepad waiting for permission points with the head): the gaze source fills its ring and
+/// clicks when the dwell completes.
 /// </summary>
-public sealed class VYXSDKDialogueButton : VYXSDKBaseDialogueInteractable
+public sealed class VYXSDKDialogueButton : VYXSDKBaseDialogueInteractable, IDwellHandler
 {
     /// <summary>The caption; <see cref="textRich"/> is used by a template without a plain one.</summary>
     public Label? text;
@@ -41,6 +43,13 @@ public sealed class VYXSDKDialogueButton : VYXSDKBaseDialogueInteractable
     public override void ChangeToOnSelection() => Fire(VYXButtonStates.DEFAULT);
 
     public override void ChangeToOnSelectionHover() => Fire(VYXButtonStates.HOVER);
+
+    // The gaze source does the dwell's work: its ring, and the click at the end.
+    public void OnDwellStart() { }
+
+    public void OnDwellCancel() { }
+
+    public void OnDwellCompleted() { }
 
     protected override void OnObjectSelect() => Click();
 
