@@ -74,4 +74,53 @@ public sealed class InputSceneTests
         app.Step(2);
         Assert.Equal(2, tile.GetComponent<DwellTile>()!.Selected);
     }
+
+    /// <summary>Holds the right button on the card until it is grabbed.</summary>
+    static Transform Grab(TestApp app)
+    {
+        var card = app.Find("Grab card").Transform;
+        app.MouseMove(app.ScreenPoint(card.SceneObject));
+        app.MouseDown(1);
+        app.Step(0.8);
+        Assert.True(card.GetComponent<VYXManipulation2>()!.IsManipulating);
+        return card;
+    }
+
+    static void AssertNothingStuck()
+    {
+        Assert.False(VYXPersistance<VYXPointerManager>.Instance!.FocusLocked);
+        Assert.Null(VYXPersistance<VYXInputManager>.Instance!.OverrideFocusedObject);
+    }
+
+    [Fact]
+    public void Unplugging_the_controller_mid_grab_lets_go_and_leaves_no_lock_behind()
+    {
+        using var app = Start();
+        var card = Grab(app);
+        app.Press(Key.F4);
+        app.Step(0.5);
+        Assert.False(card.GetComponent<VYXManipulation2>()!.IsManipulating);
+        AssertNothingStuck();
+        app.MouseUp(1);
+        app.Press(Key.F4);
+        app.Step(1.5);
+        // The reconnected controller points and clicks again.
+        app.Click("One");
+        app.Frames(2);
+        Assert.Equal("Clicked One", app.Label("Clicked One").Text);
+    }
+
+    [Fact]
+    public void Destroying_a_grabbed_object_leaves_no_lock_behind_and_the_pointer_goes_on()
+    {
+        using var app = Start();
+        var card = Grab(app);
+        EngineObject.Destroy(card.SceneObject);
+        app.Frames(2);
+        AssertNothingStuck();
+        app.MouseUp(1);
+        app.Click("Three");
+        app.Frames(2);
+        Assert.Equal("Clicked Three", app.Label("Clicked Three").Text);
+    }
 }

@@ -29,6 +29,7 @@ internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLine
         ("F11", "full screen on and off"),
         ("F12", "the glasses report invalid firmware; Shift+F12: they cannot be opened"),
         ("Ctrl+F12", "the service is too old for this SDK (sent away and back); again: up to date"),
+        ("--profile editor", "the mouse aims; Enter selects, Backspace back, H home, T trackpad, V voice, arrows swipe, J gaze select, Space head or controller"),
     ];
 
     public override int Invoke(ParseResult parseResult)
