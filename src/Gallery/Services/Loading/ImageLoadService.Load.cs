@@ -61,7 +61,7 @@ public sealed partial class ImageLoadService
         var texture = new Texture2D(2, 2) { Name = entry.mediaData.name };
         try
         {
-            texture.SetImage(image);
+            texture.AdoptImage(image);
         }
         catch (ArgumentException e)
         {

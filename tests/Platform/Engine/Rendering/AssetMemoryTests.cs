@@ -12,6 +12,13 @@ public sealed class AssetMemoryTests : RenderFixture
         Assert.Equal(start + 800, AssetMemory.AllocatedBytes);
         t.SetImage(new DecodedImage(2, 2, new byte[16]));
         Assert.Equal(start + 16, AssetMemory.AllocatedBytes);
+        var decoded = new byte[3 * 2 * 4];
+        t.AdoptImage(new DecodedImage(3, 2, decoded));
+        Assert.Same(decoded, t.PixelArray);
+        Assert.Equal((3, 2), (t.Width, t.Height));
+        Assert.Equal(start + 24, AssetMemory.AllocatedBytes);
+        Assert.Throws<ArgumentException>(() => t.AdoptImage(new DecodedImage(4, 4, decoded)));
+        Assert.Equal((3, 2), (t.Width, t.Height));
         EngineObject.DestroyNow(t);
         Assert.Equal(start, AssetMemory.AllocatedBytes);
     }

@@ -194,6 +194,18 @@ public sealed class Texture2D : Texture
         Touch();
     }
 
+    /// <summary>As <see cref="SetImage"/>, but keeps the picture's own pixel array rather than a copy, which spares
+    /// the main thread a copy of every decoded picture: the caller gives the array up.</summary>
+    public void AdoptImage(DecodedImage image)
+    {
+        if (image.Rgba.Length != image.Width * image.Height * 4) throw new ArgumentException("pixel count does not match the size", nameof(image));
+        width = image.Width;
+        height = image.Height;
+        Replace(image.Rgba);
+        if (!HasAlpha) FillOpaque(pixels);
+        Touch();
+    }
+
     public byte[] EncodeToPNG() => EngineRun.Current.Require<IImageCodec>().EncodePng(pixels, width, height);
 
     public byte[] EncodeToJPG(int quality = 75) => EngineRun.Current.Require<IImageCodec>().EncodeJpeg(pixels, width, height, Math.Clamp(quality, 1, 100));
