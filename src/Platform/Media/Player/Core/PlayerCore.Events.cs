@@ -22,12 +22,13 @@ public sealed partial class PlayerCore
             if (disposed || e.Id == MpvEventId.Shutdown) break;
             try
             {
-                if (e.Id != MpvEventId.None) lock (gate) Handle(c, e);
+                if (e.Id == MpvEventId.FileLoaded) OnFileLoaded(c);
+                else if (e.Id != MpvEventId.None) lock (gate) Handle(c, e);
                 if (pendingError is not null) lock (gate) ReportPendingError();
                 if (Stopwatch.GetElapsedTime(lastTick).TotalSeconds >= TickSeconds)
                 {
                     lastTick = Stopwatch.GetTimestamp();
-                    lock (gate) Tick();
+                    Tick();
                 }
             }
             catch (Exception ex)
@@ -46,9 +47,6 @@ public sealed partial class PlayerCore
             case MpvEventId.StartFile:
                 // Entries the library inserted by itself (a playlist file's) are not ours to count.
                 if (loadsStarted < loadsIssued) loadsStarted++;
-                break;
-            case MpvEventId.FileLoaded when Settled:
-                OnFileLoaded(c);
                 break;
             case MpvEventId.VideoReconfig when Settled:
                 video.Resize((int)(c.GetLong("video-out-params/dw") ?? 0), (int)(c.GetLong("video-out-params/dh") ?? 0));
@@ -73,8 +71,20 @@ public sealed partial class PlayerCore
     /// <summary>The library has caught up with the last load: its events are about the item we asked for.</summary>
     bool Settled => loadsStarted == loadsIssued && current >= 0;
 
+    /// <summary>
+    /// A file opened: its rotation filter, external subtitle, duration and tracks. The library is asked outside the
+    /// state lock (a subtitle may come over the network), and the answers count only if no other load came meanwhile.
+    /// </summary>
     void OnFileLoaded(MpvClient c)
     {
+        PlayerItem item;
+        long load;
+        lock (gate)
+        {
+            if (!Settled) return;
+            item = items[current];
+            load = loadsIssued;
+        }
         var rotation = c.GetLong("current-tracks/video/demux-rotation") ?? 0;
         c.Set("vf", rotation switch
         {
@@ -83,7 +93,6 @@ public sealed partial class PlayerCore
             270 => "lavfi=[transpose=cclock]",
             _ => "",
         });
-        var item = items[current];
         if (item.SubtitleAddress is { } sub)
         {
             var address = MediaAddress.ForLibrary(sub);
@@ -91,11 +100,16 @@ public sealed partial class PlayerCore
             else c.TryCommand("sub-add", address, "select", "external", item.SubtitleLanguage ?? "");
         }
         var live = item.IsLive || c.GetFlag("seekable") == false;
-        durationMs = live ? 0 : Milliseconds(c.GetDouble("duration"));
-        var d = durationMs;
-        Post(() => ContentStarted?.Invoke(d));
-        var tracks = ReadTracks(c);
-        Post(() => TracksChanged?.Invoke(tracks));
+        var duration = live ? 0 : Milliseconds(c.GetDouble("duration"));
+        var read = ReadTracks(c);
+        lock (gate)
+        {
+            if (load != loadsIssued || !Settled) return;
+            durationMs = duration;
+            tracks = read;
+            Post(() => ContentStarted?.Invoke(duration));
+            Post(() => TracksChanged?.Invoke(read));
+        }
     }
 
     void OnEndFile(MpvEventEndFile end)
@@ -188,13 +202,18 @@ public sealed partial class PlayerCore
         }
     }
 
+    /// <summary>The periodic progress report; the library is asked outside the state lock.</summary>
     void Tick()
     {
-        if (state != PlaybackState.Ready || client is null) return;
+        lock (gate)
+            if (state != PlaybackState.Ready || client is null) return;
         var position = PositionMs;
-        lastPositionMs = position;
-        if (!playWhenReady) return;
         var buffered = BufferedMs;
-        Post(() => Progress?.Invoke(position, buffered));
+        lock (gate)
+        {
+            if (state != PlaybackState.Ready) return;
+            lastPositionMs = position;
+            if (playWhenReady) Post(() => Progress?.Invoke(position, buffered));
+        }
     }
 }

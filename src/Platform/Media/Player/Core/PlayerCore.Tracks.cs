@@ -27,7 +27,8 @@ public sealed partial class PlayerCore
         }
     }
 
-    IReadOnlyList<MediaTrack> ReadTracks(MpvClient c)
+    /// <summary>Reads the library's track list; touches no player state, so it runs outside the lock.</summary>
+    static List<MediaTrack> ReadTracks(MpvClient c)
     {
         var count = c.GetLong("track-list/count") ?? 0;
         var list = new List<MediaTrack>();
@@ -46,7 +47,6 @@ public sealed partial class PlayerCore
                 ExternalAddress = c.GetFlag(p + "external") == true ? c.GetString(p + "external-filename") : null,
             });
         }
-        tracks = list;
         return list;
     }
 }

@@ -48,10 +48,9 @@ public sealed partial class PlayerCore
         {
             var c = client;
             if (c is null) return 0;
-            var cached = c.GetDouble("demuxer-cache-time");
             var item = CurrentItem;
-            if (item is not null && !MediaAddress.IsRemote(MediaAddress.ForLibrary(item.Address) ?? "") && state == PlaybackState.Ready) return DurationMs;
-            return Math.Max(PositionMs, Milliseconds(cached));
+            if (item is not null && !MediaAddress.IsRemote(MediaAddress.ForLibrary(item.Address) ?? "") && State == PlaybackState.Ready) return DurationMs;
+            return Math.Max(PositionMs, Milliseconds(c.GetDouble("demuxer-cache-time")));
         }
     }
 
