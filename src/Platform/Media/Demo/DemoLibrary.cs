@@ -12,7 +12,10 @@ namespace Vyx.Media.Demo;
 /// </summary>
 public static class DemoLibrary
 {
-    const string Marker = ".complete-1";
+    /// <summary>The folder's name in the cache; a new look gets a new name, so an older library is never mixed in.</summary>
+    public const string FolderName = "demo-2";
+
+    const string Marker = ".complete";
 
     static readonly (string Folder, DemoPictures.Kind Kind, int Count)[] albums =
     [
@@ -55,7 +58,11 @@ public static class DemoLibrary
             var path = Path.Combine(clips, $"clip-{c + 1}.mp4");
             if (!File.Exists(path)) jobs.Add(() => DemoClips.Make(path, sources[c], 220 * (c + 2), start.AddDays(600 + 20 * c)));
         }
-        Parallel.ForEach(jobs, new ParallelOptions { CancellationToken = cancel }, j => j());
+        // Half the cores, one libvips thread each and no operation cache (it would keep every intermediate
+        // picture): the program keeps its frames and its memory while the library is made.
+        NetVips.NetVips.Concurrency = 1;
+        NetVips.Cache.Max = 0;
+        Parallel.ForEach(jobs, new ParallelOptions { CancellationToken = cancel, MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, j => j());
         File.WriteAllText(Path.Combine(folder, Marker), "");
         Log.Info($"demo library: made {jobs.Count} of its {n + sources.Length} files in {watch.ElapsedMilliseconds} ms");
         return folder;

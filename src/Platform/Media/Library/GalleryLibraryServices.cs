@@ -49,7 +49,7 @@ public static class GalleryLibraryServices
         var user = UserMediaFolders.Find();
         if (FolderWalk.HasAny(user)) return user;
         Log.Info("media library: no media in the Pictures and Videos folders; showing the demo library");
-        return [Vyx.Media.Demo.DemoLibrary.Ensure(Path.Combine(cache, "demo"), cancel)];
+        return [Vyx.Media.Demo.DemoLibrary.Ensure(Path.Combine(cache, Vyx.Media.Demo.DemoLibrary.FolderName), cancel)];
     }
 
     /// <summary>Whether the run has a data folder of its own (a test's) instead of the user's; then the cache and the trash live inside it.</summary>

@@ -140,24 +140,36 @@ public sealed class MediaIndex : IDisposable
         return items;
     }
 
-    /// <summary>Writes what a scan found changed, in one transaction. Values go in as parameters, never as SQL text.</summary>
+    const int Columns = 13;
+    const int RowsPerStatement = 64;
+
+    /// <summary>Writes what a scan found changed, in one transaction, 64 rows a statement. Values go in as
+    /// parameters, never as SQL text.</summary>
     public void Apply(IReadOnlyCollection<MediaItem> upserts, IReadOnlyCollection<long> deletes)
     {
         if (upserts.Count == 0 && deletes.Count == 0) return;
         using var tx = connection.BeginTransaction();
-        using (var put = connection.CreateCommand())
+        var rows = upserts.ToArray();
+        SqliteCommand? full = null;
+        try
         {
-            put.Transaction = tx;
-            put.CommandText = "INSERT OR REPLACE INTO media VALUES ($id, $path, $folder, $kind, $mime, $size, $modified, $time, $width, $height, $duration, $lat, $lon)";
-            var p = new[] { "$id", "$path", "$folder", "$kind", "$mime", "$size", "$modified", "$time", "$width", "$height", "$duration", "$lat", "$lon" }
-                .Select(n => put.Parameters.AddWithValue(n, DBNull.Value)).ToArray();
-            put.Prepare();
-            foreach (var m in upserts)
+            for (var at = 0; at < rows.Length; at += RowsPerStatement)
             {
-                object?[] values = [m.Id, m.Path, m.FolderId, (int)m.Kind, m.MimeType, m.Size, m.ModifiedMs, m.Time, m.Width, m.Height, m.DurationMs, m.Latitude, m.Longitude];
-                for (var i = 0; i < p.Length; i++) p[i].Value = values[i] ?? DBNull.Value;
+                var n = Math.Min(RowsPerStatement, rows.Length - at);
+                var put = n == RowsPerStatement ? full ??= Insert(tx, n) : Insert(tx, n);
+                for (var r = 0; r < n; r++)
+                {
+                    var m = rows[at + r];
+                    object?[] values = [m.Id, m.Path, m.FolderId, (int)m.Kind, m.MimeType, m.Size, m.ModifiedMs, m.Time, m.Width, m.Height, m.DurationMs, m.Latitude, m.Longitude];
+                    for (var c = 0; c < Columns; c++) put.Parameters[r * Columns + c].Value = values[c] ?? DBNull.Value;
+                }
                 put.ExecuteNonQuery();
+                if (put != full) put.Dispose();
             }
+        }
+        finally
+        {
+            full?.Dispose();
         }
         using (var del = connection.CreateCommand())
         {
@@ -171,6 +183,26 @@ public sealed class MediaIndex : IDisposable
             }
         }
         tx.Commit();
+    }
+
+    SqliteCommand Insert(SqliteTransaction tx, int rows)
+    {
+        var cmd = connection.CreateCommand();
+        cmd.Transaction = tx;
+        var sql = new System.Text.StringBuilder("INSERT OR REPLACE INTO media VALUES ");
+        for (var r = 0; r < rows; r++)
+        {
+            sql.Append(r == 0 ? "(" : ",(");
+            for (var c = 0; c < Columns; c++)
+            {
+                var name = $"$p{r}_{c}";
+                sql.Append(c == 0 ? name : "," + name);
+                cmd.Parameters.AddWithValue(name, DBNull.Value);
+            }
+            sql.Append(')');
+        }
+        cmd.CommandText = sql.ToString();
+        return cmd;
     }
 
     public void Dispose() => connection.Dispose();

@@ -28,7 +28,6 @@ internal static partial class DecoderWorker
         ["pef"] = MagickFormat.Pef,
         ["raf"] = MagickFormat.Raf,
         ["dng"] = MagickFormat.Dng,
-        ["nw2"] = MagickFormat.Nrw,
     };
 
     public static int Main(TextReader input, TextWriter output)
