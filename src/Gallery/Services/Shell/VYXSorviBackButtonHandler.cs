@@ -28,10 +28,13 @@ public sealed class VYXSorviBackButtonHandler : Component
     /// <summary>The button is on screen.</summary>
     public bool Shown => overlay is not null && overlay && overlay.ActiveSelf;
 
+    // The rig is chosen once, at start: the id is asked of the service until it is known, then kept.
+    int deviceId = int.MaxValue;
+
     protected override void OnUpdate()
     {
-        var show = Application.RunningPlatform == Platform.Android && !Application.IsEditor
-            && VYXRigManager.Instance is { } rig && rig.getDeviceID() == Viewer;
+        if (deviceId == int.MaxValue && VYXRigManager.Instance is { } rig) deviceId = rig.getDeviceID();
+        var show = Application.RunningPlatform == Platform.Android && !Application.IsEditor && deviceId == Viewer;
         if (!show)
         {
             if (Shown) overlay!.SetActive(false);
