@@ -175,6 +175,8 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Step(1.6);
         Assert.Equal(2, Index);
         Assert.Equal("photo-00.jpg", Centre.GetCellData()!.mediaData!.name);
+        // Every tile shifted by one after the delete, and each still gets its thumbnail.
+        app.Until(() => View.m_cells.OfType<QuadCell>().All(t => t.imagePreview!.Texture is not null), 10, "every tile's thumbnail");
         Assert.All(new[] { "photo-00.jpg", "photo-02.jpg", "photo-03.jpg" }, f => Assert.True(File.Exists(folder[f])));
         Assert.False(GalleryCarousalViewMediator.Existing!.PopupInCoverFlow);
         app.Swipe(SwipeDirection.Right);
