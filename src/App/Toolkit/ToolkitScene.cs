@@ -14,10 +14,10 @@ public static class ToolkitScene
     public const string Name = "toolkit";
 
     public const float Width = 1280, Height = 720;
-    const float Margin = 48, Top = 144, TabWidth = 128;
+    const float Margin = 48, Top = 144, TabWidth = 120;
 
     /// <summary>The pages in tab order; the first shows at the start.</summary>
-    public static readonly string[] Pages = ["Themed", "Basic", "Sliders"];
+    public static readonly string[] Pages = ["Themed", "Basic", "Sliders", "Lists", "Carousel"];
 
     public static void Build()
     {
@@ -37,6 +37,8 @@ public static class ToolkitScene
         ToolkitDialoguesSection.Build(pages[0], Margin, Top + 416, Width - 2 * Margin);
         ToolkitBasicPage.Build(pages[1], Margin, Top);
         ToolkitSlidersPage.Build(pages[2], Margin, Top);
+        ToolkitListsPage.Build(pages[3], Margin, Top);
+        ToolkitCarouselPage.Build(pages[4], Margin, Top, Width - 2 * Margin);
 
         var tabsX = Width - Margin - Pages.Length * TabWidth - (Pages.Length - 1) * VYXToolkitTheme.Step;
         var (_, tabs) = VYXChoiceTemplate.Group<VYXUITertiaryButtonGroup, VYXUITertiaryButton>(panel, "Tabs", tabsX, Margin, TabWidth, Pages);

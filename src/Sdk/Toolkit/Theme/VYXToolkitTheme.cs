@@ -26,6 +26,9 @@ public static class VYXToolkitTheme
     public const float AppearTime = 0.25f;
 
     public static readonly Color Panel = Hex("#1C1D21");
+
+    /// <summary>Recessed areas inside a panel: the wells that lists scroll in.</summary>
+    public static readonly Color Well = Hex("#141518");
     public static readonly Color Surface = Hex("#2A2C32");
     public static readonly Color SurfaceHover = Hex("#383B43");
     public static readonly Color SurfacePressed = Hex("#474B55");

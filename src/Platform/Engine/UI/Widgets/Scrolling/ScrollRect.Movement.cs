@@ -86,7 +86,18 @@ public partial class ScrollRect
             delta.Y = 0;
         }
         if (dragging) return;
-        var position = Content!.AnchoredPosition + delta * scrollSensitivity;
+        MoveContentBy(delta * scrollSensitivity);
+    }
+
+    /// <summary>Moves the content by <paramref name="delta"/> (canvas units) at once, as one wheel notch or swipe does: no
+    /// velocity, no rubber band; clamped content stops at the edge, elastic content springs back in the late steps.
+    /// Does nothing while inactive.</summary>
+    protected void MoveContentBy(Vector2 delta)
+    {
+        if (!IsActive()) return;
+        EnsureLayoutHasRebuilt();
+        UpdateBounds();
+        var position = Content!.AnchoredPosition + delta;
         if (movementType == MovementType.Clamped) position += CalculateOffset(position - Content.AnchoredPosition);
         SetContentAnchoredPosition(position);
         UpdateBounds();

@@ -1,0 +1,28 @@
+using Vyx.Engine;
+using VYXSDK;
+
+namespace Vyx.App;
+
+/// <summary>The circular scroll: five cards on a circle over twelve albums; a swipe while pointing at it turns one card.</summary>
+internal static class ToolkitCarouselPage
+{
+    const float Height = 400;
+
+    public static void Build(RectTransform page, float x, float y, float width)
+    {
+        ToolkitPage.Heading(page, "Carousel", x, y, width);
+        var status = ToolkitPage.Status(page, "Carousel status", x, y + 40 + Height + 16, width, "Album 1 of 12 · point at the cards and swipe");
+        var carousel = VYXCircularScrollTemplate.Create(page, "Carousel", x, y + 40, width, Height, 160, 120, radius: 600);
+        carousel.OnFill = Photos.Card;
+        var shown = -1;
+        var hook = carousel.SceneObject.AddComponent<PageHook>();
+        // The carousel starts afresh when enabled, so it is filled once it is awake.
+        hook.Started = () => carousel.InitScrollData(Photos.Albums.Length, 0);
+        hook.EachFrame = () =>
+        {
+            if (carousel.actualIndex == shown) return;
+            shown = carousel.actualIndex;
+            status.Text = $"Album {shown + 1} of {Photos.Albums.Length} · {Photos.Albums[shown]}";
+        };
+    }
+}
