@@ -69,6 +69,24 @@ public sealed class ToolkitRun : IDisposable
 
     public void Up() => Input.RaiseSourceUp(null, 1001, VYXInteractionSourceInfo.Select);
 
+    /// <summary>A swipe of <paramref name="value"/> down (positive) or up (negative) to what the pointer focuses, as the trackpad reports it.</summary>
+    public void SwipeVertical(float value)
+    {
+        if (value >= 0) Input.RaiseDownSwipe(null, 1001, value);
+        else Input.RaiseUpSwipe(null, 1001, value);
+    }
+
+    public void SwipeHorizontal(float value)
+    {
+        if (value >= 0) Input.RaiseRightSwipe(null, 1001, value);
+        else Input.RaiseLeftSwipe(null, 1001, value);
+    }
+
+    /// <summary>A trackpad drag over what the pointer focuses begins; <see cref="EndDrag"/> lifts the finger.</summary>
+    public void BeginDrag() => Input.RaiseInitializePotentialDrag(null, 1001);
+
+    public void EndDrag() => Input.RaiseOnDragEnd(null, 1001);
+
     public void Click()
     {
         Input.RaiseSourceDown(null, 1001, VYXInteractionSourceInfo.Select);

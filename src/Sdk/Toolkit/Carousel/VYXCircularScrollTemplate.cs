@@ -3,7 +3,8 @@ using Vyx.Engine;
 
 namespace VYXSDK;
 
-/// <summary>The carousel's template: a clear area that keeps the pointer's focus while it moves over the cards,
+/// <summary>The carousel's template: a recessed stage that takes the pointer (the cards do not, so focus stays on
+/// the carousel while they move under the pointer),
 /// the cards' container at its middle and the circle's centre <paramref name="radius"/> canvas pixels behind the
 /// front card; the card is a charcoal plate with a large title and a line of detail.</summary>
 public static class VYXCircularScrollTemplate
@@ -12,8 +13,7 @@ public static class VYXCircularScrollTemplate
         float cardWidth, float cardHeight, float radius = 520, int visible = 5)
     {
         var root = ThemedTemplates.Place(parent, name, x, y, width, height);
-        var area = root.SceneObject.AddComponent<Image>();
-        area.Color = Color.Clear;
+        ThemedTemplates.Plate(root, VYXToolkitTheme.Well, VYXToolkitTheme.RadiusPanel);
         var container = new SceneObject("Container", root).AddComponent<RectTransform>();
         container.AnchorMin = container.AnchorMax = new Vector2(0.5f, 0.5f);
         container.SizeDelta = Vector2.Zero;
@@ -40,7 +40,7 @@ public static class VYXCircularScrollTemplate
         var s = VYXToolkitTheme.Step;
         var r = new SceneObject("Card", parent).AddComponent<RectTransform>();
         r.SizeDelta = new Vector2(width, height);
-        ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusPanel);
+        ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
         ThemedTemplates.Text(ThemedTemplates.Place(r, "Label", 2 * s, height / 2 - 40, width - 4 * s, 48), "", VYXToolkitTheme.TitleSize,
             VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary);
         ThemedTemplates.Text(ThemedTemplates.Place(r, "Detail", 2 * s, height / 2 + 12, width - 4 * s, 24), "", VYXToolkitTheme.SmallSize,

@@ -91,10 +91,17 @@ public sealed partial class VYXNestedInfiniteScroll : IDropHandler, IEndDragHand
     }
 
     /// <summary>How far the content is pulled past the far end: from its raw position when the list cannot scroll
-    /// (the position reads exactly 0 or 1), from where it last lay inside otherwise.</summary>
+    /// (its position then reads exactly 0 or 1), from where it last lay inside otherwise. A list that can scroll
+    /// also reads exactly 0 or 1 when it rests at an end; measuring that from the raw position showed "Release to
+    /// load" on every list scrolled to its bottom, so only a list too short to scroll is measured so.</summary>
     float Measure(float p, float a, bool beyond)
     {
-        if (p == 1 || p == 0) return a;
+        if ((p == 1 || p == 0) && !CanScroll) return a;
+        if (p == 1 || p == 0)
+        {
+            _previousScrollPosition = a;
+            return 0;
+        }
         if (beyond) return a - _previousScrollPosition;
         _previousScrollPosition = a;
         return 0;
@@ -113,6 +120,16 @@ public sealed partial class VYXNestedInfiniteScroll : IDropHandler, IEndDragHand
         label.Text = release ? releaseText : pullText;
         if (!label.SceneObject.ActiveSelf) label.SceneObject.SetActive(true);
         return release;
+    }
+
+    bool CanScroll
+    {
+        get
+        {
+            var view = _scroll!.Viewport is { } v ? v.Rect.Size : _container.Size;
+            var content = _content!.Rect.Size;
+            return Vertical ? content.Y > view.Y + 0.01f : content.X > view.X + 0.01f;
+        }
     }
 
     public void OnDrop(PointerEventData eventData) => Released();

@@ -133,7 +133,8 @@ public sealed partial class VYXNestedInfiniteScroll
         OnFill(item, view);
     }
 
-    protected override void OnUpdate()
+    /// <summary>Recycles after the scroll rectangle's late step has moved the content, so each frame draws its views where the content now is.</summary>
+    protected override void OnLateUpdate()
     {
         if (!finishedSpawning || _count == 0 || _views is null || _rects is null || !_content || !_scroll) return;
         var sizes = Sizes;
@@ -145,12 +146,15 @@ public sealed partial class VYXNestedInfiniteScroll
         }
         if (d < 0 || !_positions.TryGetValue(_previousPosition, out var position) || !sizes.TryGetValue(_previousPosition, out var size)) return;
         var next = d > MathF.Abs(position) + size ? _previousPosition + 1 : _previousPosition - 1;
+        var l = _views.Length;
+        // An item in sight without a view is placed at once, step change or not, moving or not: the step rule
+        // alone lagged up to a step behind when scrolling back, and kept that gap for good once the list stopped.
+        var urgent = InSightWithoutView(next, l, sizes);
         var step = StepIndex(d, sizes);
-        if (step == _saveStepPosition) return;
+        if (step == _saveStepPosition && !urgent) return;
         _saveStepPosition = step;
         var velocity = Vertical ? _scroll!.Velocity.Y : _scroll!.Velocity.X;
-        if (next < 0 || next == _previousPosition || velocity == 0) return;
-        var l = _views.Length;
+        if (next < 0 || next == _previousPosition || (velocity == 0 && !urgent)) return;
         if (next > _previousPosition)
         {
             var slot = (next % l == 0 ? l : next % l) - 1;
@@ -159,6 +163,18 @@ public sealed partial class VYXNestedInfiniteScroll
         }
         else Place(next % l, next, sizes);
         _previousPosition = next;
+    }
+
+    /// <summary>Whether the move to <paramref name="next"/> brings into the ring an item that is in sight: the one above
+    /// the window's first when scrolling back, the one after its last when scrolling on.</summary>
+    bool InSightWithoutView(int next, int l, Dictionary<int, int> sizes)
+    {
+        var top = Vertical ? _content!.AnchoredPosition.Y : -_content!.AnchoredPosition.X;
+        if (next < _previousPosition) return next >= 0 && _positions.TryGetValue(next, out var p) && MathF.Abs(p) + sizes[next] > top;
+        var item = next + l - 1;
+        if (item >= _count || !_positions.TryGetValue(item, out var start)) return false;
+        var view = _scroll!.Viewport is { } v ? (Vertical ? v.Rect.Height : v.Rect.Width) : Vertical ? _container.Height : _container.Width;
+        return MathF.Abs(start) < top + view;
     }
 
     /// <summary>Slot 0 shows a later item while the list is at its start (a vertical list only: horizontal

@@ -13,6 +13,7 @@ namespace VYXSDK;
 /// a frame when the list first wakes, and the guarded operations wait for that. Recycling reads the scroll
 /// rectangle's velocity, so it belongs on one that swipes fling (<see cref="VYXCustomScrollRect"/>). Main thread.
 /// </summary>
+[ExecutionOrder(100)]
 public sealed partial class VYXNestedInfiniteScroll : Component
 {
     public delegate int HeightItem(int index);
@@ -62,7 +63,7 @@ public sealed partial class VYXNestedInfiniteScroll : Component
     [RunState] public bool initialized;
     readonly Dictionary<string, CacheScrollElementData> objectCache = [];
     [RunState] public bool finishedSpawning;
-    [RunState] bool spawning;
+    [RunState] Routine? spawner;
 
     // Initialisations under way: the restart at the list's start waits for them.
     [RunState] int initializing;
@@ -86,10 +87,15 @@ public sealed partial class VYXNestedInfiniteScroll : Component
 
     protected override void OnEnable()
     {
-        if (!finishedSpawning && !spawning) StartRoutine(SpawnPoolObjects());
+        if (!finishedSpawning && spawner is null) spawner = StartRoutine(SpawnPoolObjects());
     }
 
-    protected override void OnDisable() => spawning = false;
+    /// <summary>Halts pre-spawning where it is; the next enable resumes it.</summary>
+    protected override void OnDisable()
+    {
+        if (spawner is not null) StopRoutine(spawner);
+        spawner = null;
+    }
 
     protected override void OnDestroy()
     {
@@ -98,7 +104,6 @@ public sealed partial class VYXNestedInfiniteScroll : Component
 
     IEnumerator SpawnPoolObjects()
     {
-        spawning = true;
         var templates = poolTemplates ?? [];
         for (var t = poolCount; t < templates.Length; t++)
         {
@@ -129,7 +134,7 @@ public sealed partial class VYXNestedInfiniteScroll : Component
             poolItemCount = 0;
         }
         finishedSpawning = true;
-        spawning = false;
+        spawner = null;
         CreateLabels();
         yield return Wait.EndOfFrame;
     }

@@ -44,6 +44,9 @@ public sealed class ScrollItemPool : Component
         }
     }
 
+    /// <summary>Halts a run where it is; the next enable resumes it.</summary>
+    protected override void OnDisable() => StopAllRoutines();
+
     public void PoolObjects(SceneObject template, int count)
     {
         EnsurePoolParent();
