@@ -70,10 +70,14 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorController con
         FireEvents(clip, previous, time);
     }
 
+    // The lists are walked by index: a foreach over their read-only interfaces would allocate an enumerator
+    // for every transition of every animator in every frame.
     void TryMove()
     {
-        foreach (var t in controller.AnyStateTransitions)
+        var any = controller.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
         {
+            var t = any[i];
             if (t.Destination == state && !t.CanTransitionToSelf) continue;
             if (Holds(t))
             {
@@ -81,8 +85,10 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorController con
                 return;
             }
         }
-        foreach (var t in state!.Transitions)
+        var own = state!.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
+            var t = own[i];
             if (Holds(t))
             {
                 Take(t);
@@ -94,8 +100,10 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorController con
     bool Holds(AnimatorTransition t)
     {
         if (t.HasExitTime && !ExitReached(t.ExitTime)) return false;
-        foreach (var c in t.Conditions)
+        var conditions = t.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             var v = animator.Read(c.ParameterHash);
             var ok = c.Mode switch
             {

@@ -33,9 +33,8 @@ public static class VYX2DDropDownTemplate
         content.AnchorMax = new Vector2(1, 1);
         content.SizeDelta = new Vector2(0, 0);
         var layout = content.SceneObject.AddComponent<VerticalLayoutGroup>();
-        layout.ChildControlHeight = false;
+        layout.ChildControlHeight = layout.ChildControlWidth = true;
         layout.ChildForceExpandHeight = false;
-        layout.ChildControlWidth = true;
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var scroll = list.SceneObject.AddComponent<ScrollRect>();
         scroll.Content = content;
