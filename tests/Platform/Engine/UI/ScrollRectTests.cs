@@ -128,4 +128,26 @@ public sealed class ScrollRectTests : EventFixture
         Assert.Equal(0.5f, s.VerticalNormalizedPosition, 3);
         Assert.Equal(300, s.Content!.AnchoredPosition.Y, 1);
     }
+
+    [Theory]
+    [InlineData(SliderDirection.BottomToTop, 375f, -75f)]
+    [InlineData(SliderDirection.TopToBottom, 225f, 75f)]
+    public void Dragging_a_scrollbars_handle_moves_the_view_by_its_share_of_the_room_either_way_up(SliderDirection direction, float handleY, float by)
+    {
+        var s = MakeView(800);
+        var barRt = BoxAt("bar", new Vector2(420, 300), new Vector2(20, 200));
+        var handle = Stretch("handle", barRt);
+        handle.SceneObject.AddComponent<Box>();
+        var bar = barRt.SceneObject.AddComponent<Scrollbar>();
+        bar.HandleRect = handle;
+        bar.Direction = direction;
+        s.VerticalScrollbar = bar;
+        Step(2);
+        Assert.Equal(1f, bar.Value, 3);
+        // The track is 200 high and the handle a quarter of it, so it moves in 150. The drag begins after the
+        // first of its ten steps, where the handle is grabbed, so the handle travels 0.9 × 75 of the 150.
+        Drag(new Vector2(420, handleY), new Vector2(420, handleY + by), 10);
+        Assert.Equal(0.55f, bar.Value, 3);
+        Assert.Equal(0.55f, s.VerticalNormalizedPosition, 2);
+    }
 }

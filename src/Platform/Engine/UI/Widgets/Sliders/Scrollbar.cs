@@ -110,15 +110,9 @@ public class Scrollbar : Selectable, IBeginDragHandler, IDragHandler, IInitializ
     public virtual void OnDrag(PointerEventData eventData)
     {
         if (!MayDrag(eventData) || Track is not { } track || HandleRect is null) return;
-        if (!RectangleUtility.ScreenPointToLocalPointInRectangle(track, eventData.Position, eventData.PressEventCamera, out var local)) return;
-        var axis = direction.Axis();
-        var length = track.Rect.Size.Get(axis);
-        var room = length * (1 - size);
-        if (room <= 0) return;
-        // Where the handle's lower edge would be, as a share of the room it can move in.
-        var handleStart = (local - grab - track.Rect.Min).Get(axis) - length * size / 2;
-        var t = Maths.Clamp01(handleStart / room);
-        Value = direction.Reversed() ? 1 - t : t;
+        // The handle's centre follows the pointer, less where it was grabbed; it moves in the track less its own length.
+        var length = track.Rect.Size.Get(direction.Axis());
+        if (SliderTrack.Fraction(track, direction, eventData, eventData.PressEventCamera, grab, length * size / 2, length * (1 - size), out var t)) Value = t;
     }
 
     public override void OnPointerDown(PointerEventData eventData)
@@ -155,28 +149,9 @@ public class Scrollbar : Selectable, IBeginDragHandler, IDragHandler, IInitializ
 
     public override void OnMove(AxisEventData eventData)
     {
-        if (!IsActive() || !IsInteractable())
-        {
-            base.OnMove(eventData);
-            return;
-        }
-        var step = numberOfSteps > 1 ? 1f / (numberOfSteps - 1) : 0.1f;
-        var axis = direction.Axis();
-        var sign = direction.Reversed() ? -1 : 1;
-        switch (eventData.MoveDir)
-        {
-            case MoveDirection.Left when axis == 0:
-            case MoveDirection.Down when axis == 1:
-                Value -= step * sign;
-                break;
-            case MoveDirection.Right when axis == 0:
-            case MoveDirection.Up when axis == 1:
-                Value += step * sign;
-                break;
-            default:
-                base.OnMove(eventData);
-                break;
-        }
+        var sign = IsActive() && IsInteractable() ? SliderTrack.MoveSign(direction, eventData.MoveDir) : 0;
+        if (sign == 0) base.OnMove(eventData);
+        else Value += sign * (numberOfSteps > 1 ? 1f / (numberOfSteps - 1) : 0.1f);
     }
 
     protected internal override void OnEnable()

@@ -114,42 +114,16 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
 
     void UpdateDrag(PointerEventData e, Camera? cam)
     {
-        var area = (HandleRect?.Parent ?? FillRect?.Parent) as RectTransform;
-        if (area is null) return;
-        var axis = direction.Axis();
-        var size = area.Rect.Size.Get(axis);
-        if (size <= 0) return;
-        if (!RectangleUtility.ScreenPointToLocalPointInRectangle(area, e.Position, cam, out var local)) return;
+        if ((HandleRect?.Parent ?? FillRect?.Parent) is not RectTransform area) return;
         // The handle's pivot follows the pointer, less where the handle was grabbed.
-        local -= area.Rect.Min;
-        var t = Maths.Clamp01((local - offset).Get(axis) / size);
-        NormalizedValue = direction.Reversed() ? 1 - t : t;
+        if (SliderTrack.Fraction(area, direction, e, cam, offset, 0, area.Rect.Size.Get(direction.Axis()), out var t)) NormalizedValue = t;
     }
 
     public override void OnMove(AxisEventData eventData)
     {
-        if (!IsActive() || !IsInteractable())
-        {
-            base.OnMove(eventData);
-            return;
-        }
-        var step = wholeNumbers ? 1 : (maxValue - minValue) * 0.1f;
-        var axis = direction.Axis();
-        var sign = direction.Reversed() ? -1 : 1;
-        switch (eventData.MoveDir)
-        {
-            case MoveDirection.Left when axis == 0:
-            case MoveDirection.Down when axis == 1:
-                Value -= step * sign;
-                break;
-            case MoveDirection.Right when axis == 0:
-            case MoveDirection.Up when axis == 1:
-                Value += step * sign;
-                break;
-            default:
-                base.OnMove(eventData);
-                break;
-        }
+        var sign = IsActive() && IsInteractable() ? SliderTrack.MoveSign(direction, eventData.MoveDir) : 0;
+        if (sign == 0) base.OnMove(eventData);
+        else Value += sign * (wholeNumbers ? 1 : (maxValue - minValue) * 0.1f);
     }
 
     protected internal override void OnEnable()
