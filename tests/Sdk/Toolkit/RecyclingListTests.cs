@@ -183,7 +183,9 @@ public sealed class RecyclingListTests
             t.SwipeVertical(-0.2f);
             t.Frames(4);
         }
+        t.Seconds(1);
         list.Scroll.Movement = ScrollRect.MovementType.Unrestricted;
+        list.Scroll.StopMovement();
         content.AnchoredPosition = content.AnchoredPosition with { Y = -140 };
         t.Frames(2);
         Assert.Equal(("Release to load", null), (list.TopLabel!.Text, Shown()));

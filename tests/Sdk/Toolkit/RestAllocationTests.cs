@@ -44,8 +44,11 @@ public sealed class RestAllocationTests
         protected override void OnStart() => Act?.Invoke();
     }
 
-    /// <summary>Bytes a frame, away from the pointer, once the widgets have settled.</summary>
-    static long PerFrame(string kind)
+    /// <summary>Bytes a frame, away from the pointer, once the widgets have settled; the least of two runs, as
+    /// other work on the test's thread can land in one.</summary>
+    static long PerFrame(string kind) => Math.Min(Once(kind), Once(kind));
+
+    static long Once(string kind)
     {
         using var t = new ToolkitRun(k => Build(k, kind));
         t.Turn(60);

@@ -19,7 +19,10 @@ public static class VYXListTemplate
         root.SceneObject.SetActive(false);
         var scroll = root.SceneObject.AddComponent<VYXCustomScrollRect>();
         Configure(scroll, viewport, content);
-        scroll.ScrollSensitivity = 1;
+        // A notch flings 1,200 px a second, and the softer edge lets a fling carry the content past the end far
+        // enough (about 130 px) to pull for more.
+        scroll.ScrollSensitivity = 2;
+        scroll.Elasticity = 0.3f;
         var row = Row(root, width - 2 * VYXToolkitTheme.Step);
         var list = root.SceneObject.AddComponent<VYXNestedInfiniteScroll>();
         list.Template = row;
