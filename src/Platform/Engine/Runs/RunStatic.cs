@@ -68,57 +68,59 @@ internal static class RunStaticSlots
     public static int Count => Volatile.Read(ref count);
 }
 
-/// <summary>Storage of one run's <see cref="RunStatic{T}"/> values.</summary>
+/// <summary>Storage of one run's <see cref="RunStatic{T}"/> values. Readers take no lock: the values and their
+/// flags live in one array pair that growing replaces whole, so a reader never pairs a flag with a shorter or
+/// older value array.</summary>
 internal sealed class RunStatics
 {
-    object?[] values = new object?[Math.Max(64, RunStaticSlots.Count * 2)];
-    bool[] set = new bool[Math.Max(64, RunStaticSlots.Count * 2)];
+    sealed class Store(int size)
+    {
+        public readonly object?[] Values = new object?[size];
+        public readonly bool[] Set = new bool[size];
+    }
+
+    volatile Store store = new(Math.Max(64, RunStaticSlots.Count * 2));
     readonly Lock gate = new();
 
     public T Get<T>(RunStatic<T> key)
     {
         var slot = key.Slot;
-        var v = values;
-        var s = set;
-        if (slot < s.Length && s[slot]) return (T)v[slot]!;
+        var st = store;
+        if (slot < st.Set.Length && Volatile.Read(ref st.Set[slot])) return (T)st.Values[slot]!;
         lock (gate)
         {
-            Grow(slot);
-            if (set[slot]) return (T)values[slot]!;
+            st = Grow(slot);
+            if (st.Set[slot]) return (T)st.Values[slot]!;
             var initial = key.Initial();
-            // Making the value may read other statics and grow the arrays (the lock is re-entrant): store it
-            // into the arrays as they are now, not into the ones read before it was made.
-            Grow(slot);
-            if (!set[slot])
-            {
-                values[slot] = initial;
-                set[slot] = true;
-            }
-            return (T)values[slot]!;
+            // Making the value may read other statics and grow the storage (the lock is re-entrant): store it
+            // into the storage as it is now, not into the one read before it was made.
+            st = Grow(slot);
+            if (!st.Set[slot]) Put(st, slot, initial);
+            return (T)st.Values[slot]!;
         }
     }
 
     public void Set<T>(RunStatic<T> key, T value)
     {
         var slot = key.Slot;
-        lock (gate)
-        {
-            Grow(slot);
-            values[slot] = value;
-            set[slot] = true;
-        }
+        lock (gate) Put(Grow(slot), slot, value);
     }
 
-    void Grow(int slot)
+    static void Put(Store st, int slot, object? value)
     {
-        if (slot < set.Length) return;
-        var size = Math.Max(slot + 1, set.Length * 2);
-        var nv = new object?[size];
-        var ns = new bool[size];
-        Array.Copy(values, nv, values.Length);
-        Array.Copy(set, ns, set.Length);
-        // Publish values before flags so a lock-free reader never sees a flag without its value.
-        values = nv;
-        set = ns;
+        st.Values[slot] = value;
+        Volatile.Write(ref st.Set[slot], true);
+    }
+
+    /// <summary>The storage, replaced by a larger copy when <paramref name="slot"/> lies beyond it. Under the lock.</summary>
+    Store Grow(int slot)
+    {
+        var st = store;
+        if (slot < st.Set.Length) return st;
+        var next = new Store(Math.Max(slot + 1, st.Set.Length * 2));
+        Array.Copy(st.Values, next.Values, st.Values.Length);
+        Array.Copy(st.Set, next.Set, st.Set.Length);
+        store = next;
+        return next;
     }
 }
