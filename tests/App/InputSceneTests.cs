@@ -73,6 +73,10 @@ public sealed class InputSceneTests
         Assert.Equal("Selected once", app.Label("Selected once").Text);
         app.Step(2);
         Assert.Equal(2, tile.GetComponent<DwellTile>()!.Selected);
+
+        // A button that carries the gaze handler clicks at the end of a dwell, as a press would.
+        app.Dwell(app.Find("Three button"), 1.6);
+        Assert.Equal("Clicked Three", app.Label("Clicked Three").Text);
     }
 
     /// <summary>Holds the right button on the card until it is grabbed.</summary>
