@@ -30,12 +30,12 @@ internal sealed class ControllerKeys
 
     void OnFrame()
     {
-        if (Input.GetKeyDown(ConnectionKey))
+        if (KeyChords.Plain(ConnectionKey))
         {
             if (controller.Connected) controller.DisconnectController();
             else controller.ConnectController();
         }
-        if (Input.GetKeyDown(BatteryKey))
+        if (KeyChords.Plain(BatteryKey))
         {
             controller.SetBattery(BatteryLevels[nextLevel]);
             nextLevel = (nextLevel + 1) % BatteryLevels.Length;

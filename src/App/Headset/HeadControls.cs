@@ -47,7 +47,7 @@ internal sealed class HeadControls
         }
         else dragging = false;
 
-        if (Input.GetKeyDown(TrackingKey))
+        if (KeyChords.Plain(TrackingKey))
         {
             if (!tracking.Lost) tracking.LoseTracking();
             else

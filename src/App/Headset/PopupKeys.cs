@@ -6,8 +6,8 @@ namespace Vyx.App;
 
 /// <summary>
 /// The host's keys for what the simulated headset does that ends in a popup: the phone as a controller, a
-/// gamepad plugged in, which battery the platform reports, the headset service's failures, the glasses'
-/// errors, and a service too old for this SDK. Read when the frame starts, right after input is latched;
+/// gamepad plugged in, which battery the platform reports, pointing with the head or the controller, the
+/// headset service's failures, the glasses' errors, and a service too old for this SDK. Read when the frame starts, right after input is latched;
 /// each key is a toggle or a single event, as listed by <c>--help</c>.
 /// </summary>
 internal sealed class PopupKeys
@@ -41,25 +41,18 @@ internal sealed class PopupKeys
 
     void OnFrame()
     {
-        var shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
-        var control = Input.GetKey(Key.LeftControl) || Input.GetKey(Key.RightControl);
-        if (Input.GetKeyDown(ControllerKeys.ConnectionKey))
-        {
-            if (shift) TogglePhone();
-            else if (control) ToggleGamepad();
-        }
-        if (Input.GetKeyDown(ServiceKeys.BatteryKey) && shift) ToggleBatteryOwner();
-        if (Input.GetKeyDown(ServiceFaultKey))
-        {
-            if (control) RemoveCompanionApp();
-            else if (shift) ToggleBind();
-            else ToggleService();
-        }
-        if (Input.GetKeyDown(DeviceFaultKey))
-        {
-            if (control) ToggleServiceLevel();
-            else headset.Service<DeviceService>().ReportError(shift ? DeviceService.ERROR_DEVICE_OPEN_FAILED : DeviceService.ERROR_INVALID_FIRMWARE);
-        }
+        if (KeyChords.WithShift(ControllerKeys.ConnectionKey)) TogglePhone();
+        if (KeyChords.WithControl(ControllerKeys.ConnectionKey)) ToggleGamepad();
+        if (KeyChords.WithShift(ServiceKeys.BatteryKey)) ToggleBatteryOwner();
+        if (KeyChords.WithShift(HeadControls.TrackingKey)) VYXPointerManager.Instance?.SwitchPointingSource();
+        if (KeyChords.Plain(ServiceFaultKey)) ToggleService();
+        if (KeyChords.WithShift(ServiceFaultKey)) ToggleBind();
+        if (KeyChords.WithControl(ServiceFaultKey)) RemoveCompanionApp();
+        if (KeyChords.Plain(DeviceFaultKey))
+            headset.Service<DeviceService>().ReportError(DeviceService.ERROR_INVALID_FIRMWARE);
+        if (KeyChords.WithShift(DeviceFaultKey))
+            headset.Service<DeviceService>().ReportError(DeviceService.ERROR_DEVICE_OPEN_FAILED);
+        if (KeyChords.WithControl(DeviceFaultKey)) ToggleServiceLevel();
     }
 
     void TogglePhone()

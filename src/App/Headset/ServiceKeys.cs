@@ -59,7 +59,7 @@ internal sealed class ServiceKeys
     void OnFrame()
     {
         var platform = headset.Service<PlatformService>();
-        if (Input.GetKeyDown(BatteryKey)) platform.SetLevel(NextBatteryLevel(platform.Level));
+        if (KeyChords.Plain(BatteryKey)) platform.SetLevel(NextBatteryLevel(platform.Level));
         if (Input.GetKeyDown(ChargingKey)) platform.SetCharging(!platform.Charging);
         if (Input.GetKeyDown(VoiceKey)) VYXPersistance<VYXVoiceManager>.Instance?.ShowVoiceToolkit();
         if (Input.GetKeyDown(PlatformServicesKey)) TogglePlatformServices(Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift));

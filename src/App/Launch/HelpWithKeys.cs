@@ -22,6 +22,7 @@ internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLine
         ("F5", "voice: the panel opens and listens; type what you say, Enter ends"),
         ("F6", "the controller's battery: 20 %, 10 %, 5 %, then full"),
         ("F7", "tracking lost; again: found, the glasses reconnect"),
+        ("Shift+F7", "point with the head; again: with the controller"),
         ("F8", "phone battery down: 20, 10, 5 %, then full"),
         ("Shift+F8", "F8 drains the compute unit's battery instead; again: the phone's"),
         ("F9", "charger in or out"),
