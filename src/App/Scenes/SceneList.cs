@@ -5,12 +5,13 @@ namespace Vyx.App;
 /// <summary>The program's scenes by name, in build-index order. The first is the one a plain start runs.</summary>
 public static class SceneList
 {
-    public const string Default = "proving";
+    public const string Default = Vyx.Gallery.GalleryScene.Name;
 
     /// <summary>Adds every scene to <paramref name="catalog"/>; building a scene needs a run, listing does not.</summary>
     public static void Fill(SceneCatalog catalog)
     {
-        catalog.Add(Default, ProvingScene.Build, "the engine's proving ground: panel, text, picture, list, button and cube");
+        catalog.Add(Default, Vyx.Gallery.GalleryScene.Build, "the gallery over the command line's folders (or Pictures and Videos, or a demo library): grids, folders, carousel, about");
+        catalog.Add("proving", ProvingScene.Build, "the engine's proving ground: panel, text, picture, list, button and cube");
         catalog.Add(HeadsetScene.Name, HeadsetScene.Build, "the headset through the SDK's rig: a wall, a panel and cubes at 6, 2.4 and 1 units");
         catalog.Add(ToolkitScene.Name, ToolkitScene.Build, "the toolkit's themed widgets on one page under the head's pointer");
         catalog.Add(InputScene.Name, InputScene.Build, "the input module's objects: buttons to click, a tile to dwell on, a list to drag, a card and a cube to grab");

@@ -1,0 +1,95 @@
+using Vyx.Engine;
+using VYXSDK;
+
+namespace Vyx.Gallery;
+
+/// <summary>
+/// One folder tile: its name, its number of media and its first picture, which the tile reads and decodes
+/// off the main thread. A picture that cannot be read or decoded shows the error image, and the folder can
+/// still be opened; a read that finishes after the tile moved on to another folder is dropped.
+/// </summary>
+public sealed class Custom_BucketCell : GalleryGridCell, ISelectClickHandler
+{
+    public Label? message;
+    public Image? image;
+    public Button? button;
+    public Label? folderName, mediaCount;
+    public RawImage? thumbnail, errorImage;
+    public SceneObject? loaderCell;
+    [RunState] public FolderModel? model;
+
+    /// <summary>Counts bindings, so a late read knows it is stale.</summary>
+    [RunState] int binding;
+
+    public override void Initialize() => button?.OnClick.AddListener(() => Context?.OnCellClicked?.Invoke(Index));
+
+    public override void UpdateContent(ItemData item)
+    {
+        if (Application.IsEditor) return;
+        model = item.folderModel;
+        if (model is null) return;
+        if (mediaCount) mediaCount!.Text = model.mediaCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (folderName) folderName!.Text = model.bucketName;
+        ChangeLoadState(Constants.LoadState.Loading);
+        var mine = ++binding;
+        _ = FolderPicture.ReadAsync(model.firstPic, picture => { if (mine == binding) LoadComplete(picture); }, e => { if (mine == binding) LoadFailed(e); });
+    }
+
+    /// <summary>Shows a decoded first picture; the texture of the picture it replaces is released.</summary>
+    public void LoadComplete(DecodedImage picture)
+    {
+        var texture = new Texture2D(2, 2) { Name = model?.bucketName ?? "folder" };
+        try
+        {
+            texture.SetImage(picture);
+        }
+        catch (ArgumentException e)
+        {
+            Destroy(texture);
+            LoadFailed(e);
+            return;
+        }
+        if (thumbnail)
+        {
+            if (thumbnail!.Texture is { } old) Destroy(old);
+            thumbnail.Texture = texture;
+            if (thumbnail.GetComponent<AspectRatioFitter>() is { } fit) fit.AspectRatio = (float)texture.Width / texture.Height;
+        }
+        ChangeLoadState(Constants.LoadState.Completed);
+    }
+
+    public void LoadFailed(Exception? exception)
+    {
+        Log.Error("Failed to load image, exception:" + (exception?.ToString() ?? ""));
+        ChangeLoadState(Constants.LoadState.Failed);
+    }
+
+    public void ChangeLoadState(Constants.LoadState state) => MainThreadDispatcher.Execute(() =>
+    {
+        if (state is not (Constants.LoadState.Loading or Constants.LoadState.Completed or Constants.LoadState.Failed)) return;
+        loaderCell?.SetActive(state == Constants.LoadState.Loading);
+        thumbnail?.SceneObject.SetActive(state == Constants.LoadState.Completed);
+        errorImage?.SceneObject.SetActive(state == Constants.LoadState.Failed);
+    });
+
+    public void OnSelectClicked(SelectClickEventData eventData)
+    {
+        var shell = GalleryMediator.Existing;
+        if (Application.IsEditor)
+        {
+            if (shell is null) return;
+            shell.currentWindow = Constants.WindowsEnum.MediaInCollection;
+            shell.HUD?.ToggleHUDState("DUMMY");
+        }
+        else
+        {
+            if (loaderCell && loaderCell!.ActiveSelf) return;
+            Context?.OnCellClicked?.Invoke(Index);
+            if (model is null || model.bucketId == -1 || shell is null) return;
+            shell.currentWindow = Constants.WindowsEnum.MediaInCollection;
+            shell.HUD?.ToggleHUDState(model.bucketName);
+        }
+        shell.OnCollection_ItemClicked(model);
+        shell.backButtonRef?.SceneObject.SetActive(true);
+    }
+}

@@ -1,0 +1,61 @@
+using Vyx.Engine;
+using VYXSDK;
+
+namespace Vyx.Gallery;
+
+// What a finished load shows, and the tile's selection.
+public sealed partial class Custom_Cell
+{
+    void OnLoadComplete(long id)
+    {
+        if (uniqueID == -1 || id != uniqueID) return;
+        requestDropped = false;
+        MainThreadDispatcher.Execute(() =>
+        {
+            thumbnailIcon?.SceneObject.SetActive(true);
+            loaderObject?.SetActive(false);
+            errorThumbnail?.SetActive(false);
+        });
+        MainThreadDispatcher.Execute(ShowKind);
+    }
+
+    void ShowKind()
+    {
+        var kind = MediaDataHelper.CheckMediaFormat(uniqueID);
+        var video = kind == Constants.MediaType.Video;
+        VideoIconHolder?.SetActive(video);
+        timeDuration?.SceneObject.SetActive(video);
+        if (timeDuration is null) return;
+        timeDuration.Text = video && galleryFetchService is not null && galleryFetchService.TryGetReceivedMedia(uniqueID, out var m)
+            ? DurationText.Format(m.duration)
+            : "";
+    }
+
+    void OnLoadFailed(long id)
+    {
+        if (uniqueID == -1 || id != uniqueID) return;
+        requestDropped = false;
+        MainThreadDispatcher.Execute(() =>
+        {
+            errorThumbnail?.SetActive(true);
+            thumbnailIcon?.SceneObject.SetActive(false);
+            loaderObject?.SetActive(false);
+            VideoIconHolder?.SetActive(false);
+            timeDuration?.SceneObject.SetActive(false);
+        });
+    }
+
+    /// <summary>Opens the carousel at this tile's position, unless it still loads, failed, or a resume blocks selection.</summary>
+    public void OnSelectClicked(SelectClickEventData eventData)
+    {
+        if ((loaderObject && loaderObject!.ActiveSelf) || (errorThumbnail && errorThumbnail!.ActiveSelf)) return;
+        var shell = GalleryMediator.Existing;
+        if (shell is { softinputBlocker: true }) return;
+        Context?.OnCellClicked?.Invoke(Index);
+        LoggingService.Log((eventData?.SelectedObject?.Name ?? SceneObject.Name) + " Unique ID: " + uniqueID.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (shell is null) return;
+        shell.previousWindow = shell.currentWindow;
+        shell.currentWindow = Constants.WindowsEnum.CarousalView;
+        GalleryCarousalViewMediator.Instance?.CreateCarousalView(Index);
+    }
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Vyx.Engine;
+using VYXSDK;
+using VYXSDK.AppService;
+using static Vyx.Gallery.GalleryLook;
+
+namespace Vyx.Gallery;
+
+/// <summary>
+/// The gallery: the SDK's rig and app services, the gallery's services and mediators, and one page 2.4
+/// units ahead that fills the view. The page holds the bar, the three grid windows (all media, folders, one
+/// folder's media), the no-media message, the about pages and the panorama panel, under the cover that
+/// blocks input while a window loads. The carousel opens in front of it from a tile.
+/// </summary>
+public static class GalleryScene
+{
+    public const string Name = "gallery";
+
+    public static void Build()
+    {
+        SdkRoot.AddToScene();
+        AppServiceRoot.AddToScene();
+        new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
+
+        var gallery = new SceneObject("Gallery");
+        gallery.AddComponent<MediaServices.MainThreadQueue>();
+        gallery.AddComponent<SeekValues>();
+        gallery.AddComponent<CellPoolService>();
+        gallery.AddComponent<ResizePlayer>();
+        var services = gallery.AddComponent<ServicesInitializer>();
+        var shell = gallery.AddComponent<GalleryMediator>();
+        gallery.AddComponent<GalleryInputMediator>();
+        var carousel = gallery.AddComponent<GalleryCarousalViewMediator>();
+        carousel.shell = shell;
+        carousel.carousalViewHolder = CarouselTemplate.Template;
+
+        var holder = new SceneObject("Gallery holder") { Layer = Layers.UI };
+        holder.AddComponent<RectTransform>();
+        carousel.GalleryHolder = holder.AddComponent<CanvasGroup>();
+        var page = Page(holder.Transform);
+        Fill(page, shell);
+
+        var start = new SceneObject("Start screen").AddComponent<PermissionMediator>();
+        start.services = services;
+        start.NoPermissionPopUp = PermissionPopup(page, start);
+    }
+
+    static RectTransform Page(Transform holder)
+    {
+        var root = new SceneObject("Page", holder) { Layer = Layers.UI };
+        var page = root.AddComponent<RectTransform>();
+        root.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        root.AddComponent<VYXCanvas>();
+        root.AddComponent<GraphicRaycaster>();
+        page.SizeDelta = new Vector2(PageWidth, PageHeight);
+        page.LocalScale = new Vector3(UnitsPerPixel);
+        page.Position = new Vector3(0, 0, Distance);
+        ThemedTemplates.Plate(page, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
+        return page;
+    }
+
+    static void Fill(RectTransform page, GalleryMediator shell)
+    {
+        var files = ThemedTemplates.Fill(page, "Files");
+        shell.allFiles = MediaWindowTemplate.Create(files, "All files");
+        shell.collection = FolderWindowTemplate.Create(files);
+        shell.mediaInCollection = MediaWindowTemplate.Create(files, "Folder media");
+        shell.noMediaFoundText = NoMedia(files);
+        shell.HUD = GalleryBarTemplate.Build(files, shell);
+        shell.HUD.FilesPanel = files.SceneObject;
+        shell.HUD.PanoromicObj = Panorama(page, shell.HUD);
+        shell.aboutPage = AboutTemplate.Build(page, shell);
+        (shell.inputBlocker, shell.loadingText) = Cover(page);
+        shell.loadingScreen = shell.inputBlocker;
+    }
+
+    static SceneObject NoMedia(RectTransform page)
+    {
+        var r = ThemedTemplates.Place(page, "No media", 0, GridTop + GridHeight / 2 - 80, PageWidth, 160);
+        ThemedTemplates.Icon(Centred(r, "Icon", new Vector2(0, 44), new Vector2(48)), Icons.Photo, 48, VYXToolkitTheme.TextSecondary);
+        ThemedTemplates.Text(Centred(r, "Title", new Vector2(0, -12), new Vector2(800, 40)), "No photos or videos yet", VYXToolkitTheme.TitleSize,
+            VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary);
+        ThemedTemplates.Text(Centred(r, "Hint", new Vector2(0, -56), new Vector2(800, 28)), "Pictures and videos in your folders appear here.",
+            VYXToolkitTheme.BodySize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary);
+        r.SceneObject.SetActive(false);
+        return r.SceneObject;
+    }
+
+    /// <summary>The cover takes every ray while a window loads and says so in a small pill in the middle.</summary>
+    static (SceneObject, Label) Cover(RectTransform page)
+    {
+        var cover = ThemedTemplates.Fill(page, "Cover");
+        Catcher(cover);
+        var pill = Centred(cover, "Loading", Vector2.Zero, new Vector2(360, 56));
+        ThemedTemplates.Plate(pill, CoverShade, 28).RaycastTarget = false;
+        var label = ThemedTemplates.Text(ThemedTemplates.Fill(pill, "Text"), "Loading media please wait..", VYXToolkitTheme.BodySize,
+            VYXToolkitTheme.Regular, VYXToolkitTheme.TextPrimary);
+        return (cover.SceneObject, label);
+    }
+
+    /// <summary>The panorama panel the bar swaps in for the grids; its close button swaps back.</summary>
+    static SceneObject Panorama(RectTransform page, MainWindowHUD hud)
+    {
+        var r = ThemedTemplates.Fill(page, "Panorama");
+        ThemedTemplates.Plate(r, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel);
+        var h = BarHeight;
+        var close = ThemedTemplates.Place(r, "Close", Margin, BarTop, h, h);
+        close.Pivot = new Vector2(0.5f);
+        close.AnchoredPosition += new Vector2(h / 2, -h / 2);
+        var button = CarouselLook.IconButton<VYXUISecondaryButton>(close, Icons.Close);
+        button.OnSelect.AddListener(() =>
+        {
+            button.isOn = false;
+            hud.OnClosePanoramicClicked();
+        });
+        ThemedTemplates.Text(ThemedTemplates.Place(r, "Title", Margin + h + 2 * S, BarTop, 800, h), "Panorama", VYXToolkitTheme.TitleSize,
+            VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
+        ThemedTemplates.Text(Centred(r, "Hint", Vector2.Zero, new Vector2(900, 60)), "Wide pictures will surround you here.",
+            VYXToolkitTheme.BodySize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary);
+        r.SceneObject.SetActive(false);
+        return r.SceneObject;
+    }
+
+    /// <summary>The start screen's popup for storage access; nothing shows it at start, its OK button checks again.</summary>
+    static SceneObject PermissionPopup(RectTransform page, PermissionMediator start)
+    {
+        var r = Centred(page, "Permission popup", Vector2.Zero, new Vector2(560, 240));
+        ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusPanel);
+        ThemedTemplates.Text(ThemedTemplates.Place(r, "Title", 4 * S, 4 * S, 560 - 8 * S, 40), "Allow access to your media", VYXToolkitTheme.TitleSize,
+            VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
+        ThemedTemplates.Text(ThemedTemplates.Place(r, "Body", 4 * S, 4 * S + 48, 560 - 8 * S, 56), "The gallery needs to read your pictures and videos to show them.",
+            VYXToolkitTheme.BodySize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary, TextAlignment.TopLeft);
+        var ok = ThemedTemplates.Place(r, "OK", 560 - 4 * S - 160, 240 - 4 * S - VYXToolkitTheme.ControlHeight, 160, VYXToolkitTheme.ControlHeight);
+        ok.Pivot = new Vector2(0.5f);
+        ok.AnchoredPosition += new Vector2(80, -VYXToolkitTheme.ControlHeight / 2);
+        start.okButton = CarouselLook.IconButton<VYXUISecondaryButton>(ok, Icons.Check, "OK", ThemedLook.Primary);
+        start.okButton.OnSelect.AddListener(start.OnRetryClick);
+        r.SceneObject.SetActive(false);
+        return r.SceneObject;
+    }
+}

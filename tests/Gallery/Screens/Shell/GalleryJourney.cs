@@ -1,0 +1,59 @@
+using Vyx.App;
+using Vyx.Engine;
+using Vyx.Harness;
+using Vyx.Media.Library;
+using Vyx.Media.Tests;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>The gallery scene over a folder of real media, with the steps its journeys share.</summary>
+public sealed class GalleryJourney : IDisposable
+{
+    public static readonly DateTime Base = new(2025, 6, 1, 9, 0, 0, DateTimeKind.Utc);
+
+    public readonly MediaFolder Folder = new();
+
+    TestApp? app;
+
+    public TestApp App => app ?? throw new InvalidOperationException("not started");
+
+    /// <summary>Pictures "photo-00.jpg" (oldest) to "photo-NN.jpg" in <paramref name="folder"/>, a day apart.</summary>
+    public void Pictures(int count, string folder = "", int firstDay = 0)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var p = Folder.Picture(Path.Combine(folder, $"photo-{firstDay + i:00}.jpg"), 96, 64 + i % 7 * 4);
+            Folder.Touch(p, Base.AddDays(firstDay + i));
+        }
+    }
+
+    public TestApp Start()
+    {
+        app = TestApp.Start(GalleryScene.Name, new AppSettings { Folders = [Folder.Root] });
+        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(30)), "the first scan did not finish");
+        return app;
+    }
+
+    public static GalleryMediator Shell => GalleryMediator.Existing!;
+
+    /// <summary>The placed tiles of the window now shown, by position.</summary>
+    public static IEnumerable<Custom_Cell> Tiles(MediaManager window) =>
+        window.gridView!.gridView!.Cells.OfType<Custom_Cell>().Where(c => c.Index >= 0 && c.SceneObject.ActiveSelf).OrderBy(c => c.Index);
+
+    public static Custom_Cell Tile(MediaManager window, int index) => Tiles(window).Single(c => c.Index == index);
+
+    public void UntilShown(MediaManager window, int tiles) =>
+        App.UntilDone(() => Tiles(window).Count(c => c.IsLoaded) >= tiles, 60, $"{tiles} tiles shown");
+
+    public void Press(SceneObject thing)
+    {
+        App.Click(App.ScreenPoint(thing));
+        App.Frames(3);
+    }
+
+    public void Dispose()
+    {
+        app?.Dispose();
+        Folder.Dispose();
+    }
+}

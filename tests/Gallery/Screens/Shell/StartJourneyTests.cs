@@ -1,0 +1,70 @@
+using Vyx.Engine;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>Starting the gallery: the cover, the first fetch, thumbnails newest first, videos' lengths, a broken file, an empty library.</summary>
+public sealed class StartJourneyTests : IDisposable
+{
+    readonly GalleryJourney gallery = new();
+
+    public void Dispose() => gallery.Dispose();
+
+    [Fact]
+    public void The_cover_shows_then_thumbnails_fill_in_newest_first_with_a_video_length_and_an_error_picture()
+    {
+        gallery.Pictures(20);
+        var clip = gallery.Folder.Clip("clip.mp4", 64, 48, seconds: 59.2);
+        gallery.Folder.Touch(clip, GalleryJourney.Base.AddDays(30));
+        var broken = gallery.Folder["broken.jpg"];
+        File.WriteAllBytes(broken, [0xFF, 0xD8, 0xFF, 0xE0, 1, 2, 3, 4, 5, 6, 7, 8]);
+        gallery.Folder.Touch(broken, GalleryJourney.Base.AddDays(29));
+        var app = gallery.Start();
+
+        app.Frame();
+        Assert.True(GalleryJourney.Shell.inputBlocker!.ActiveSelf, "the cover is up while the first window loads");
+        app.Step(0.3);
+        Assert.Equal(Constants.LoadRequestType.none, GalleryFetchService.Instance.LastLoadRequestType);
+        app.Step(0.15);
+        Assert.Equal(Constants.LoadRequestType.allFiles, GalleryFetchService.Instance.LastLoadRequestType);
+
+        var all = GalleryJourney.Shell.allFiles!;
+        gallery.UntilShown(all, 14);
+        Assert.False(GalleryJourney.Shell.inputBlocker.ActiveSelf);
+        Assert.False(GalleryJourney.Shell.noMediaFoundText!.ActiveSelf);
+        var video = GalleryJourney.Tile(all, 0);
+        Assert.True(video.VideoIconHolder!.ActiveSelf);
+        Assert.Equal("00:59", video.timeDuration!.Text);
+        var bad = GalleryJourney.Tile(all, 1);
+        Assert.True(bad.errorThumbnail!.ActiveSelf);
+        Assert.False(bad.thumbnailIcon!.SceneObject.ActiveSelf);
+        // The photos follow, newest first, each with its own picture and no badge.
+        for (var i = 2; i < 14; i++)
+        {
+            var tile = GalleryJourney.Tile(all, i);
+            Assert.Equal($"photo-{21 - i:00}.jpg", GalleryFetchService.Instance.ReceivedMediaAt(i)!.name);
+            Assert.Equal(GalleryFetchService.Instance.ReceivedMediaAt(i)!.uniqueId, tile.uniqueID);
+            Assert.NotNull(tile.thumbnailIcon!.Texture);
+            Assert.False(tile.VideoIconHolder!.ActiveSelf);
+        }
+        // At least twelve whole tiles lie inside the grid's rectangle.
+        var grid = all.gridView!.gridView!.RectTransform.Rect;
+        var whole = GalleryJourney.Tiles(all).Count(t =>
+        {
+            var r = (RectTransform)t.Transform;
+            var top = -r.AnchoredPosition.Y;
+            return top >= -0.5f && top + r.SizeDelta.Y <= grid.Height + 0.5f;
+        });
+        Assert.True(whole >= 12, $"{whole} whole tiles");
+    }
+
+    [Fact]
+    public void An_empty_library_shows_the_no_media_message_and_lifts_the_cover()
+    {
+        var app = gallery.Start();
+        app.UntilDone(() => GalleryJourney.Shell.noMediaFoundText!.ActiveSelf, 30, "the no-media message");
+        app.Step(0.5);
+        Assert.False(GalleryJourney.Shell.inputBlocker!.ActiveSelf);
+        Assert.Empty(GalleryJourney.Tiles(GalleryJourney.Shell.allFiles!));
+        Assert.NotNull(app.Label("No photos or videos yet"));
+    }
+}
