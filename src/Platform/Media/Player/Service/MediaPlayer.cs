@@ -118,9 +118,15 @@ public sealed partial class MediaPlayer
         return true;
     }
 
-    public bool removeItem(MediaItem? item) => item is not null && Core.RemoveAt(IndexOf(item));
+    public bool removeItem(MediaItem? item) => item is not null && removeItem(IndexOf(item));
 
-    public bool removeItem(int index) => Core.RemoveAt(index);
+    public bool removeItem(int index)
+    {
+        var listed = Core.Items;
+        if (index < 0 || index >= listed.Count || !Core.RemoveAt(index)) return false;
+        lock (gate) javaItems.Remove(listed[index]);
+        return true;
+    }
 
     public bool removeAllItems()
     {
