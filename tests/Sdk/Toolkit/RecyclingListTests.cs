@@ -213,4 +213,20 @@ public sealed class RecyclingListTests
         t.Seconds(0.5f);
         Assert.InRange(scroll.VerticalNormalizedPosition, 0.9f, 1.05f);
     }
+
+    [Fact]
+    public void Removing_a_shown_item_closes_the_gap_with_the_rows_after_it()
+    {
+        var fills = new List<string>();
+        var (t, list) = List(20, fills);
+        using var _ = t;
+        var height = list.Scroll!.Content!.SizeDelta.Y;
+        fills.Clear();
+        list.Recycle(3);
+        Assert.Equal(19, list.GetTotalItemCOunt());
+        Assert.Equal(height - 64 - list.ItemSpacing, list.Scroll.Content.SizeDelta.Y, 0.5f);
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => i.ToString()), Views(list).Where(v => v.Active).Select(v => v.Name).OrderBy(int.Parse));
+        AssertNoGaps(list);
+        Assert.Equal(10, fills.Count);
+    }
 }

@@ -205,10 +205,11 @@ public sealed partial class VYXNestedInfiniteScroll
         SetLength(CalcSizesPositions(newCount));
     }
 
-    /// <summary>Removes item <paramref name="index"/>: hides its view and lays the ring out again from the first item shown.</summary>
+    /// <summary>Removes item <paramref name="index"/>: hides its view and lays the ring out again from the first item
+    /// shown. An index that is no item is ignored (counting down for it lost a real item from the end).</summary>
     public void Recycle(int index)
     {
-        if (!finishedSpawning || _count <= 0 || _views is null) return;
+        if (!finishedSpawning || _views is null || index < 0 || index >= _count) return;
         _count--;
         var length = CalcSizesPositions(_count);
         var name = ItemNames.Of(index);
