@@ -8,7 +8,7 @@ namespace VYXSDK;
 /// It starts inactive, as the indicator opens it.</summary>
 public static class VYXProgressTemplate
 {
-    const float Bar = 8, Glow = 20, TextWidth = 72;
+    const float Bar = 8, Glow = 16, TextWidth = 72;
 
     public static VYXProgressIndicator Create(Transform parent, string name, float x, float y, float width)
     {
@@ -18,7 +18,7 @@ public static class VYXProgressTemplate
         var barWidth = width - TextWidth - VYXToolkitTheme.Step * 2;
         var track = ThemedTemplates.Place(r, "Track", 0, (h - Bar) / 2, barWidth, Bar);
         ThemedTemplates.Plate(track, VYXToolkitTheme.Surface, Bar / 2).RaycastTarget = false;
-        var glow = Filled(r, "Glow", (h - Glow) / 2, barWidth, Glow, VYXToolkitTheme.Accent with { A = 0.25f });
+        var glow = Filled(r, "Glow", (h - Glow) / 2, barWidth, Glow, VYXToolkitTheme.Accent with { A = 0.14f });
         var bar = Filled(r, "Bar", (h - Bar) / 2, barWidth, Bar, VYXToolkitTheme.Accent);
         var text = ThemedTemplates.Text(ThemedTemplates.Place(r, "Percent", width - TextWidth, 0, TextWidth, h), "0 %", VYXToolkitTheme.BodySize,
             VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary, TextAlignment.Right);
