@@ -84,6 +84,11 @@ public sealed class DialogueTests
         Assert.Same(panel.redWarning, panel.HeaderIcon.Sprite);
         Assert.Equal(panel.WarningTint, panel.HeaderIcon.Color);
         Assert.True(panel.ButtonRow.ActiveSelf);
+        manager.Hide();
+
+        // The one-button form shows no icon, and no empty row for one.
+        manager.Show("Updated", "All done.", "Okay", null);
+        Assert.False(iconRow.ActiveSelf);
     }
 
     [Fact]

@@ -47,6 +47,8 @@ public sealed partial class VYXSDKDialogue : VYXSDKBaseDialogueInteractable
         Transform.LocalPosition = new Vector3(0, 0, Distance);
         Transform.LocalRotation = Quaternion.Identity;
         if (ButtonRow) ButtonRow!.SetActive(Shown(YesButton) || Shown(NoButton));
+        // A form that shows no icon (the icon is hidden at every Hide) keeps no empty icon row either.
+        if (HeaderIcon && !HeaderIcon!.SceneObject.ActiveSelf) Row(HeaderIcon)?.SetActive(false);
         SceneObject.SetActive(true);
     }
 
