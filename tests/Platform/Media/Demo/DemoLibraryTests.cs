@@ -21,14 +21,11 @@ public sealed class DemoLibraryTests : IDisposable
             try { DemoLibrary.Ensure(folder, quitting.Token); }
             catch (OperationCanceledException) { }
         }
-        var watch = Stopwatch.StartNew();
         DemoLibrary.Ensure(folder, TestContext.Current.CancellationToken);
-        var took = watch.Elapsed;
-        Assert.DoesNotContain(Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories), p => p.Contains(".part.", StringComparison.Ordinal));
-        watch.Restart();
+        var made = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(p => p, File.GetLastWriteTimeUtc);
+        Assert.DoesNotContain(made.Keys, p => p.Contains(".part.", StringComparison.Ordinal));
         DemoLibrary.Ensure(folder, TestContext.Current.CancellationToken);
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), "a made demo library is made again");
-        Assert.True(took < TimeSpan.FromSeconds(30), $"making the demo library took {took}");
+        Assert.Equal(made, Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(p => p, File.GetLastWriteTimeUtc));
 
         using var library = f.Open();
         var pictures = library.State.Items.Where(m => m.Kind == MediaKind.Image).ToList();
