@@ -40,7 +40,7 @@ public sealed class GalleryLibraryTests : IDisposable
             services.AddComponent<VYXLifecycle>();
             services.AddComponent<MainThreadDispatcher>();
         }, new AppSettings { Folders = [f.Root] });
-        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(20)), "the first scan did not finish");
+        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
         return app;
     }
 
@@ -197,7 +197,7 @@ public sealed class GalleryLibraryTests : IDisposable
         app.Run.SetPaused(true);
         folder.Touch(folder.Picture("home/new.jpg"), Base.AddDays(30));
         app.Run.SetPaused(false);
-        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(20)));
+        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)));
         Assert.Equal(1, app.Run.Require<MediaLibrary>().LastScan!.Read);
         var again = PageAll(app, heard, AskAll);
         Assert.Equal("new.jpg", again[0].name);

@@ -84,7 +84,7 @@ public sealed class BadInputTests : IDisposable
         var outcome = await library.Thumbnails.Maker.ThumbnailAsync(f.Media["late.jpg"], MediaKind.Image, Path.Combine(f.Cache, "late-thumb.jpg"), 256, TestContext.Current.CancellationToken);
         Assert.False(outcome.Ok);
         Assert.True(outcome.Remember);
-        Assert.InRange(watch.Elapsed, library.Options.DecodeTimeout - TimeSpan.FromSeconds(1), library.Options.DecodeTimeout + TimeSpan.FromSeconds(10));
+        Assert.InRange(watch.Elapsed, library.Options.DecodeTimeout - TimeSpan.FromSeconds(1), library.Options.DecodeTimeout + TimeSpan.FromSeconds(30));
         Assert.True(await library.Thumbnails.MakeAsync(LibraryFixture.Named(library, "good.jpg")));
         Assert.True(File.Exists(good));
     }

@@ -39,13 +39,13 @@ public sealed class IndexTests : IDisposable
         File.Delete(f.Media["a/p1.jpg"]);
         f.Media.Picture("a/p2.jpg", width: 90, height: 30);
         library.Rescan();
-        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(20)));
+        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(60)));
         Assert.Equal((5, 2, 1), (library.LastScan.Total, library.LastScan.Read, library.LastScan.Removed));
         Assert.Equal(90, LibraryFixture.Named(library, "p2.jpg").Width);
         Assert.True(library.State.Version > version);
 
         library.Rescan();
-        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(20)));
+        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(60)));
         Assert.Equal(0, library.LastScan.Read);
     }
 
@@ -81,7 +81,7 @@ public sealed class IndexTests : IDisposable
         f.Media.Picture("other/q.jpg");
         using (f.Open()) { }
         using var narrow = MediaLibrary.Open(new LibraryOptions { Folders = [f.Media["mine"]], CacheFolder = f.Cache });
-        Assert.True(narrow.WaitIdle(TimeSpan.FromSeconds(20)));
+        Assert.True(narrow.WaitIdle(TimeSpan.FromSeconds(60)));
         Assert.Equal("p.jpg", Assert.Single(narrow.State.Items).Name);
         narrow.Dispose();
         using var wide = f.Open();

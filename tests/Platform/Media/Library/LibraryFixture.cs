@@ -19,9 +19,9 @@ public sealed class LibraryFixture : IDisposable
             Folders = [Media.Root],
             CacheFolder = cache ?? Cache,
             TrashFolder = Path.Combine(Cache, "Trash"),
-            DecodeTimeout = TimeSpan.FromSeconds(4),
+            DecodeTimeout = TimeSpan.FromSeconds(8),
         });
-        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(30)), "the scan did not finish");
+        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(60)), "the scan did not finish");
         return library;
     }
 

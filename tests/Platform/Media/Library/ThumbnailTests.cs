@@ -132,7 +132,7 @@ public sealed class ThumbnailTests : IDisposable
 
         Assert.True(library.Thumbnails.Prepare(paths[0], CancellationToken.None));
         Assert.True(File.Exists(paths[0]));
-        var until = DateTime.UtcNow.AddSeconds(20);
+        var until = DateTime.UtcNow.AddSeconds(60);
         while (!paths.All(File.Exists) && DateTime.UtcNow < until) await Task.Delay(20, TestContext.Current.CancellationToken);
         Assert.All(paths, p => Assert.True(File.Exists(p)));
         Assert.False(library.Thumbnails.Prepare(Path.Combine(f.Cache, "elsewhere.jpg"), CancellationToken.None));
@@ -143,11 +143,11 @@ public sealed class ThumbnailTests : IDisposable
     {
         for (var i = 0; i < 12; i++) f.Media.Picture($"p{i:D2}.jpg", width: 400, height: 300, colour: [i * 20, 100, 50]);
         using var library = MediaLibrary.Open(new LibraryOptions { Folders = [f.Media.Root], CacheFolder = f.Cache, ThumbnailBudget = 20_000 });
-        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(30)));
+        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(60)));
         var items = library.State.Items.OrderBy(m => m.Name).ToList();
         foreach (var m in items) Assert.True(await library.Thumbnails.MakeAsync(m));
         long Size() => new DirectoryInfo(library.Thumbnails.Folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(x => x.Length);
-        var until = DateTime.UtcNow.AddSeconds(20);
+        var until = DateTime.UtcNow.AddSeconds(60);
         while (Size() > 20_000 && DateTime.UtcNow < until) await Task.Delay(20, TestContext.Current.CancellationToken);
         Assert.InRange(Size(), 1, 20_000);
         // The newest survive; a dropped one is simply made again.

@@ -62,8 +62,8 @@ public sealed class DecoderClient : IDisposable
     public async Task<DecodeOutcome> ThumbnailAsync(string source, MediaKind kind, string target, int size, CancellationToken cancel)
     {
         if (closed) return DecodeOutcome.Unavailable("closing");
-        var child = Take();
-        if (child is null) return DecodeOutcome.Unavailable($"the decoder {ProgramName} is missing");
+        var child = await TakeAsync(cancel).ConfigureAwait(false);
+        if (child is null) return DecodeOutcome.Unavailable($"the decoder {ProgramName} is missing or did not start");
         var line = new DecodeRequest(source, kind == MediaKind.Video, target, size).ToLine();
         string? answer;
         try
@@ -97,7 +97,10 @@ public sealed class DecoderClient : IDisposable
         return DecodeOutcome.Failed(answer.StartsWith("error: ", StringComparison.Ordinal) ? answer[7..] : answer);
     }
 
-    Child? Take()
+    /// <summary>How long a new child may take to load its libraries; a busy machine is slow, and this is not the file's fault.</summary>
+    public static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(60);
+
+    async Task<Child?> TakeAsync(CancellationToken cancel)
     {
         while (idle.TryTake(out var c))
             if (!c.Process.HasExited) return c;
@@ -123,7 +126,13 @@ public sealed class DecoderClient : IDisposable
         Interlocked.Increment(ref started);
         var child = new Child(p);
         all[child] = 0;
-        return child;
+        try
+        {
+            if (await child.Output.ReadLineAsync(cancel).AsTask().WaitAsync(StartTimeout, cancel).ConfigureAwait(false) == "ready") return child;
+        }
+        catch (Exception e) when (e is TimeoutException or IOException or OperationCanceledException) { }
+        Kill(child);
+        return null;
     }
 
     void Kill(Child c)

@@ -40,6 +40,9 @@ internal static partial class DecoderWorker
         ResourceLimits.Width = DecodeLimits.MaxEdge;
         ResourceLimits.Height = DecodeLimits.MaxEdge;
         ResourceLimits.Area = (ulong)DecodeLimits.MaxPixels;
+        // Said once the libraries are loaded, so that a job's time counts only the job.
+        output.WriteLine("ready");
+        output.Flush();
         while (input.ReadLine() is { } line)
         {
             string answer;

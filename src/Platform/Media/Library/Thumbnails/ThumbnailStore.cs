@@ -69,8 +69,8 @@ public sealed class ThumbnailStore : IFileMaker, IDisposable
             return true;
         }
         var task = Start(path, m);
-        // The read that asked waits for its own thumbnail, at most as long as a decode may take.
-        try { task.Wait(options.DecodeTimeout + TimeSpan.FromSeconds(5), cancel); }
+        // The read that asked waits for its own thumbnail, at most as long as a decoder may take to start and decode.
+        try { task.Wait(DecoderClient.StartTimeout + options.DecodeTimeout, cancel); }
         catch (AggregateException) { }
         catch (OperationCanceledException) { }
         return true;
