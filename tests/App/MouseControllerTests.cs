@@ -35,7 +35,7 @@ public class MouseControllerTests
     }
 
     /// <summary>The SDK (with its input root and the shipped key bindings) and two cubes, A to the left and B to the right, 3 units ahead.</summary>
-    static TestApp Start()
+    static TestApp Start(bool stereo = false)
     {
         var app = TestApp.Start(() =>
         {
@@ -48,7 +48,7 @@ public class MouseControllerTests
                 cube.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
                 cube.AddComponent<ClickProbe>();
             }
-        });
+        }, new AppSettings { Profile = Profile.Android, Stereo = stereo });
         app.Step(0.5);
         VYXPersistance<VYXInputManager>.Instance!.AddGlobalListener(new SceneObject("listener").AddComponent<Listener>().SceneObject);
         Clicks.Clear();
@@ -74,6 +74,27 @@ public class MouseControllerTests
         Assert.Equal(["A1"], Clicks);
         app.Step(1);
         Assert.Equal(["A1"], Clicks);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_stereo_a_click_in_either_half_clicks_what_that_eye_shows_under_the_mouse(bool leftEye)
+    {
+        using var app = Start(stereo: true);
+        var renderer = VYXRigManager.Instance!.GetRenderer()!;
+        var eye = leftEye ? renderer.Left! : renderer.Right!;
+        Assert.True(eye.Enabled);
+        foreach (var name in new[] { "A", "B" })
+        {
+            var p = eye.WorldToScreenPoint(app.Find(name).Transform.Position);
+            Assert.Equal(leftEye, p.X < app.Run.App.ScreenWidth / 2f);
+            app.MouseMove(new Vector2(p.X, p.Y));
+            app.Step(0.2);
+            app.Click(new Vector2(p.X, p.Y));
+            app.Step(0.3);
+        }
+        Assert.Equal(["A1", "B1"], Clicks);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ internal sealed class MousePose
 
     public Quaternion Orientation()
     {
-        if (Camera.Main is not { } head || !head || MouseRay(head) is not { } d) return last;
+        if (MouseRay() is not { } d) return last;
         var correction = Quaternion.Identity;
         if (Source() is { } source)
         {
@@ -32,18 +32,23 @@ internal sealed class MousePose
         return last;
     }
 
-    /// <summary>The head camera's unit ray through the mouse; in stereo each half of the window is one whole view.</summary>
-    static Vector3? MouseRay(Camera head)
+    /// <summary>
+    /// The unit ray through the mouse of the camera that drew the picture under it: in stereo the eye of that
+    /// half of the window (the head camera is off there), else the head camera.
+    /// </summary>
+    static Vector3? MouseRay()
     {
         var p = Input.MousePosition;
-        var width = EngineRun.Current.App.ScreenWidth;
-        if (width <= 0 || EngineRun.Current.App.ScreenHeight <= 0) return null;
-        if (VYXDisplayManager.Instance is { } display && display.GetDisplayMode() == VYXDisplayManager.DisplayMode.Mode3D)
+        if (EngineRun.Current.App.ScreenWidth <= 0 || EngineRun.Current.App.ScreenHeight <= 0) return null;
+        var camera = Camera.Main;
+        if (VYXDisplayManager.Instance is { } display && display.GetDisplayMode() == VYXDisplayManager.DisplayMode.Mode3D
+            && VYXRigManager.Instance?.GetRenderer() is { } renderer)
         {
-            var half = width / 2f;
-            p.X = (p.X >= half ? p.X - half : p.X) * 2;
+            var eye = p.X >= EngineRun.Current.App.ScreenWidth / 2f ? renderer.Right : renderer.Left;
+            if (eye is not null && eye && eye.Enabled) camera = eye;
         }
-        var d = head.ScreenPointToRay(new Vector3(p, 0)).Direction;
+        if (camera is null || !camera) return null;
+        var d = camera.ScreenPointToRay(new Vector3(p, 0)).Direction;
         return d.LengthSquared() > 0.5f ? d : null;
     }
 
