@@ -13,7 +13,7 @@ internal static class ToolkitCarouselPage
         ToolkitPage.Heading(page, "Carousel", x, y, width);
         var status = ToolkitPage.Status(page, "Carousel status", x, y + 40 + Height + 16, width, "Album 1 of 12 · point at the cards and swipe");
         var carousel = VYXCircularScrollTemplate.Create(page, "Carousel", x, y + 40, width, Height, 160, 120, radius: 600);
-        carousel.OnFill = Photos.Card;
+        carousel.OnFill = new AlbumCards().InitItemData;
         var shown = -1;
         var hook = carousel.SceneObject.AddComponent<PageHook>();
         // The carousel starts afresh when enabled, so it is filled once it is awake.
@@ -24,5 +24,11 @@ internal static class ToolkitCarouselPage
             shown = carousel.actualIndex;
             status.Text = $"Album {shown + 1} of {Photos.Albums.Length} · {Photos.Albums[shown]}";
         };
+    }
+
+    /// <summary>Puts an album's number and name on a card.</summary>
+    sealed class AlbumCards : IScrollController
+    {
+        public void InitItemData(int index, SceneObject item) => Photos.Card(index, item);
     }
 }
