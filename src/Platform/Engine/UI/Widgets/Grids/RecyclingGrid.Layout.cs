@@ -70,7 +70,8 @@ public partial class RecyclingGrid
         var delta = MathF.Abs(data.ScrollDelta.Y) >= MathF.Abs(data.ScrollDelta.X) ? data.ScrollDelta.Y : 0;
         if (delta == 0) return;
         data.Use();
-        SetPosition(position - delta * ScrollSensitivity / Pitch);
+        // The pointer's scroll runs opposite to the wheel's notches (a trackpad's swipe), so a positive delta moves on down the grid.
+        SetPosition(position + delta * ScrollSensitivity / Pitch);
     }
 
     public void OnInitializePotentialDrag(PointerEventData data) { }

@@ -1,0 +1,56 @@
+using Vyx.Engine;
+using Vyx.Harness;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>The wheel scrolls the grid; a tile opens the carousel there, the arrow keys step it, and back returns to the same place.</summary>
+public sealed class CarouselReturnJourneyTests : IDisposable
+{
+    readonly GalleryJourney gallery = new();
+
+    public void Dispose() => gallery.Dispose();
+
+    static UICollectionView View => GalleryCarousalViewMediator.Existing!.collectionView!;
+
+    [Fact]
+    public void Back_from_the_carousel_returns_to_the_same_place_in_the_grid()
+    {
+        gallery.Pictures(60);
+        var app = gallery.Start();
+        var all = GalleryJourney.Shell.allFiles!;
+        var grid = all.gridView!.gridView!;
+        gallery.UntilShown(all, 14);
+
+        app.MouseMove(app.ScreenPoint(grid));
+        app.Wheel(new System.Numerics.Vector2(0, -3));
+        app.Frames(3);
+        Assert.True(grid.Position > 0.5, $"the wheel moved the grid to {grid.Position}");
+        var position = grid.Position;
+        gallery.UntilShown(all, 14);
+        var tile = GalleryJourney.Tiles(all).First(t => t.Index >= 14 && t.IsLoaded);
+        var index = tile.Index;
+        var name = GalleryFetchService.Instance.ReceivedMediaAt(index)!.name;
+
+        gallery.Press(tile.SceneObject);
+        Assert.Equal(Constants.WindowsEnum.CarousalView, GalleryJourney.Shell.currentWindow);
+        app.Step(2);
+        Assert.Equal(index, View.GetLayoutReference()!.CurrentIndex);
+        app.Press(Key.RightArrow);
+        app.Step(1.5);
+        Assert.Equal(1, Math.Abs(View.GetLayoutReference()!.CurrentIndex - index));
+        app.Press(Key.LeftArrow);
+        app.Step(1.5);
+        Assert.Equal(index, View.GetLayoutReference()!.CurrentIndex);
+
+        app.Back();
+        app.Step(2);
+        Assert.Equal(Constants.WindowsEnum.AllFiles, GalleryJourney.Shell.currentWindow);
+        Assert.Null(GalleryCarousalViewMediator.Existing!.carousalViewInstance);
+        Assert.Equal(position, grid.Position, 3);
+        gallery.UntilShown(all, 14);
+        Assert.Equal(name, GalleryFetchService.Instance.ReceivedMediaAt(GalleryJourney.Tile(all, index).Index)!.name);
+        Assert.Equal(1, GalleryMediatorAlpha());
+    }
+
+    static float GalleryMediatorAlpha() => GalleryCarousalViewMediator.Existing!.GalleryHolder!.Alpha;
+}

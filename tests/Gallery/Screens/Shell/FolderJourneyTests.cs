@@ -1,0 +1,69 @@
+using Vyx.Engine;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>The folder list: names, counts and pictures; opening a folder and coming back; the tabs' lock.</summary>
+public sealed class FolderJourneyTests : IDisposable
+{
+    readonly GalleryJourney gallery = new();
+
+    public void Dispose() => gallery.Dispose();
+
+    static Custom_BucketCell Folder(string name) =>
+        GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>().Single(c => c.SceneObject.ActiveSelf && c.model?.bucketName == name);
+
+    [Fact]
+    public void A_folder_opens_with_its_title_back_returns_to_it_and_the_tabs_lock_for_a_second()
+    {
+        gallery.Pictures(5, "trips");
+        gallery.Pictures(3, "home", firstDay: 10);
+        gallery.Folder.Picture("broken/empty.jpg");
+        File.WriteAllBytes(gallery.Folder["broken/empty.jpg"], [0xFF, 0xD8, 0xFF, 1, 2, 3]);
+        var app = gallery.Start();
+        gallery.UntilShown(GalleryJourney.Shell.allFiles!, 8);
+
+        app.Click("Folders");
+        app.Frames(3);
+        Assert.Equal(Constants.WindowsEnum.Collection, GalleryJourney.Shell.currentWindow);
+        // Within the tabs' second the other tab takes no press; after it, it does.
+        app.Step(0.3);
+        app.Click("All files");
+        app.Frames(3);
+        Assert.Equal(Constants.WindowsEnum.Collection, GalleryJourney.Shell.currentWindow);
+        app.UntilDone(() => GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>()
+            .Count(c => c.SceneObject.ActiveSelf && !c.loaderCell!.ActiveSelf) == 3, 30, "three folder pictures");
+        var trips = Folder("trips");
+        Assert.Equal("5", trips.mediaCount!.Text);
+        Assert.True(trips.thumbnail!.SceneObject.ActiveSelf);
+        Assert.NotNull(trips.thumbnail.Texture);
+        Assert.Equal("3", Folder("home").mediaCount!.Text);
+        // A picture that does not decode shows the error image, and its folder can still be opened.
+        Assert.True(Folder("broken").errorImage!.SceneObject.ActiveSelf);
+        Assert.False(GalleryJourney.Shell.inputBlocker!.ActiveSelf);
+
+        gallery.Press(trips.SceneObject);
+        Assert.Equal(Constants.WindowsEnum.MediaInCollection, GalleryJourney.Shell.currentWindow);
+        Assert.Equal("trips", GalleryJourney.Shell.HUD!.titleText!.Text);
+        Assert.True(GalleryJourney.Shell.HUD.titleText.SceneObject.ActiveSelf);
+        Assert.True(GalleryJourney.Shell.backButtonRef!.SceneObject.ActiveSelf);
+        Assert.False(GalleryJourney.Shell.HUD.new_CollectionsButton!.ActiveSelf);
+        var folderMedia = GalleryJourney.Shell.mediaInCollection!;
+        gallery.UntilShown(folderMedia, 5);
+        Assert.Equal(5, GalleryJourney.Tiles(folderMedia).Count());
+
+        app.Back();
+        app.Step(1.5);
+        Assert.Equal(Constants.WindowsEnum.Collection, GalleryJourney.Shell.currentWindow);
+        Assert.False(GalleryJourney.Shell.HUD.titleText.SceneObject.ActiveSelf);
+        Assert.True(GalleryJourney.Shell.HUD.new_CollectionsButton.ActiveSelf);
+        Assert.False(GalleryJourney.Shell.backButtonRef.SceneObject.ActiveSelf);
+        Assert.Equal(Folder("trips").Index, GalleryJourney.Shell.collection!.gridView!.selectIndexInputField);
+        // Back at the top level changes nothing.
+        app.Back();
+        app.Step(0.5);
+        Assert.Equal(Constants.WindowsEnum.Collection, GalleryJourney.Shell.currentWindow);
+        app.Click("All files");
+        app.Frames(3);
+        Assert.Equal(Constants.WindowsEnum.AllFiles, GalleryJourney.Shell.currentWindow);
+    }
+}
