@@ -102,9 +102,26 @@ public static class HeadsetServices
         java.Register<CommonService>(HeadsetNames.Common, statics: new CommonStatics(headset));
         java.Register<AnalyticsService>(HeadsetNames.Analytics);
         java.Register<AnalyticsEventData>(HeadsetNames.AnalyticsEventData);
+        InstallNotifications(headset, java, Path.Combine(run.App.DataRoot, "headset", "notifications"));
 
         java.CurrentActivity = headset.Activity;
         run.SetService(headset);
         return headset;
+    }
+
+    static void InstallNotifications(SimulatedHeadset headset, JavaRegistry java, string folder)
+    {
+        var common = headset.Service<CommonService>();
+        var notifications = new NotificationService(headset, common, folder);
+        headset.Add(notifications);
+        common.Notifications = notifications;
+        java.Register<NotificationService>(NotificationNames.Api);
+        java.Register(NotificationNames.CommonBuild, statics: new BuildStatics(headset));
+        java.Register<NotificationObject>(NotificationNames.Notification);
+        java.Register<NotificationBuilderObject>(NotificationNames.Builder, factory: a =>
+            new NotificationBuilderObject(notifications, (HeadsetActivity)a[0]!, (string)a[1]!, (string)a[2]!, (string)a[3]!));
+        java.Register<ChannelObject>(NotificationNames.Channel);
+        java.Register<ActionObject>(NotificationNames.Action);
+        java.Register<BatchLoaderObject>(NotificationNames.BatchLoader);
     }
 }

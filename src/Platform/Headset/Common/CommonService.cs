@@ -36,6 +36,9 @@ public sealed class CommonService
 
     public bool Started => started;
 
+    /// <summary>False between <see cref="Kill"/> and <see cref="Restart"/>.</summary>
+    public bool Alive => alive;
+
     public void registerServiceCallback(JavaProxy callback)
     {
         clients.Register(callback);

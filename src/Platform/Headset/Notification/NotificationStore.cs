@@ -1,0 +1,61 @@
+using Vyx.Java;
+using System.Text;
+using Vyx.Engine;
+
+namespace Vyx.Headset;
+
+/// <summary>
+/// The channels, notifications and per-package switches of the notification service, kept across runs in one
+/// file, replaced atomically on the service thread after every change. A damaged file is set aside (".damaged")
+/// and the service starts empty. Read and changed under <see cref="Gate"/>.
+/// </summary>
+public sealed class NotificationStore
+{
+    internal sealed class Kept
+    {
+        public List<ChannelRecord> channels = [];
+        public List<NotificationRecord> notifications = [];
+        public List<string> disabledPackages = [];
+    }
+
+    readonly string path;
+    readonly ServiceThread thread;
+
+    internal NotificationStore(string path, ServiceThread thread)
+    {
+        this.path = path;
+        this.thread = thread;
+        Data = Load();
+    }
+
+    public Lock Gate { get; } = new();
+
+    internal Kept Data { get; }
+
+    Kept Load()
+    {
+        if (!File.Exists(path)) return new Kept();
+        try
+        {
+            return Json.FromJson<Kept>(File.ReadAllText(path)) ?? throw new FormatException("the file is empty");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
+        {
+            Log.Warning($"notifications: the stored notifications could not be read ({e.Message}); the file is set aside");
+            try { File.Move(path, path + ".damaged", overwrite: true); }
+            catch (IOException) { }
+            return new Kept();
+        }
+    }
+
+    /// <summary>Call under <see cref="Gate"/> after a change: the state as it is now goes to the disk later.</summary>
+    internal void Save()
+    {
+        var bytes = Encoding.UTF8.GetBytes(Json.ToJson(Data));
+        thread.Post(() =>
+        {
+            try { AtomicFile.Write(path, bytes); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"notifications: the notifications could not be kept ({e.Message})"); }
+        });
+    }
+}
