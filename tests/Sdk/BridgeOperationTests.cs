@@ -197,7 +197,7 @@ public sealed class BridgeOperationTests
             ("BINDER_CODE_ANALYTICS", () => c.BINDER_CODE_ANALYTICS, CommonService.BINDER_CODE_ANALYTICS),
             ("IsServiceReady", () => c.IsServiceReady(), true),
             ("GetAnalyticsAPI", () => c.GetAnalyticsAPI()?.ClassName, VYXConstant.ANALYTICS_PACAKGE),
-            ("GetNotificationAPI", () => c.GetNotificationAPI(), null),
+            ("GetNotificationAPI", () => c.GetNotificationAPI()?.ClassName, NotificationNames.Api),
             ("SetLogging", () => c.SetLogging(false) && !svc.Logging, true),
             ("IsCompanionAppInstalled", () => c.IsCompanionAppInstalled(), true),
             ("StopService", () =>
