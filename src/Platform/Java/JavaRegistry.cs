@@ -93,8 +93,12 @@ public sealed class JavaRegistry
     }
 
     /// <summary>The one <see cref="JavaObject"/> of <paramref name="target"/>: handing an object out twice gives equal handles.</summary>
-    internal JavaObject Wrap(object target) =>
-        target as JavaObject ?? wrappers.GetValue(target, t => new JavaObject(this, t, ClassOf(t)));
+    internal JavaObject Wrap(object target)
+    {
+        if (target is JavaObject handle) return handle;
+        // Looked up first: the factory closes over this registry, so passing it allocates on every call.
+        return wrappers.TryGetValue(target, out var known) ? known : wrappers.GetValue(target, t => new JavaObject(this, t, ClassOf(t)));
+    }
 
     /// <summary>Records a handle made by a Java constructor call as the object's handle.</summary>
     internal void Adopt(object target, JavaObject handle, JavaClassInfo info)

@@ -45,10 +45,8 @@ public sealed class PointerLaserEngine : VYXLaserRendererBase
         line.NumCapVertices = RoundedCaps ? 8 : 0;
         line.NumCornerVertices = RoundedEdges ? 8 : 0;
         line.UseWorldSpace = true;
-        line.StartWidth = 1;
-        line.EndWidth = 1;
-        line.StartColor = Color.White;
-        line.EndColor = Color.White;
+        // The width curve and the gradient below replace any start and end widths or colours, so none are set
+        // here: each such setter builds a new curve or gradient, an allocation every frame.
         line.SharedMaterial = LineMaterial;
         line.WidthCurve = LineWidth!;
         line.WidthMultiplier = WidthMultiplier;
