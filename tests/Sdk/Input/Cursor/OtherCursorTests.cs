@@ -92,4 +92,32 @@ public sealed class OtherCursorTests
         Assert.Equal(0.01f, renderer.Transform.LocalPosition.Z, 5);
         Assert.Same(small, renderer.GetComponent<MeshFilter>()!.Mesh);
     }
+
+    [Fact]
+    public void The_sprite_cursor_gives_its_renderer_each_states_sprite_and_colour()
+    {
+        Sprite dot = null!, ring = null!;
+        using var p = With(() =>
+        {
+            var o = new SceneObject("sprite cursor");
+            var c = o.AddComponent<VYXSpriteCursor>();
+            dot = Sprite.Create(new Texture2D(8, 8));
+            ring = Sprite.Create(new Texture2D(16, 16));
+            new SceneObject("look", o.Transform).AddComponent<SpriteRenderer>();
+            c.CursorStateData =
+            [
+                new("observe", CursorStateEnum.Observe, dot, Color.White),
+                new("hover", CursorStateEnum.ObserveHover, ring, new Color(0.4f, 0.6f, 1f)),
+            ];
+            return o;
+        }, _ => PointerRun.Cube("A", 3, yaw: 30));
+        var cursor = (VYXSpriteCursor)p.Manager.GetCursor()!;
+        var renderer = cursor.TargetRenderer!;
+        Assert.Same(dot, renderer.Sprite);
+        p.Turn(30);
+        Assert.Same(ring, renderer.Sprite);
+        Assert.Equal(new Color(0.4f, 0.6f, 1f), renderer.Color);
+        Assert.Same(ring.Texture, renderer.Material!.MainTexture);
+        Assert.Equal(new Color(0.4f, 0.6f, 1f), renderer.Material.Color);
+    }
 }
