@@ -4,16 +4,8 @@ using NetVips;
 namespace Vyx.Benchmarks;
 
 /// <summary>The media the benchmarks read, made in a temporary folder and deleted afterwards.</summary>
-internal sealed partial class Corpus : IDisposable
+internal sealed class Corpus : IDisposable
 {
-    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "link", StringMarshalling = System.Runtime.InteropServices.StringMarshalling.Utf8)]
-    private static partial int LinkFile(string existing, string created);
-
-    static void Link(string existing, string created)
-    {
-        if (LinkFile(existing, created) != 0) throw new IOException($"could not link {created}");
-    }
-
     public Corpus() => Root = Directory.CreateTempSubdirectory("vyx-bench-media-").FullName;
 
     public string Root { get; }
@@ -37,8 +29,8 @@ internal sealed partial class Corpus : IDisposable
     }
 
     /// <summary>
-    /// <paramref name="count"/> small photos in folders of 100: links to a few distinct JPEGs with dates taken,
-    /// so a walk stats each name and the header reader reads each file, as in a real library.
+    /// <paramref name="count"/> small photos in folders of 100: copies of a few distinct JPEGs with dates taken,
+    /// each a file of its own, as in a real library.
     /// </summary>
     public string Library(int count, string name)
     {
@@ -58,7 +50,7 @@ internal sealed partial class Corpus : IDisposable
         {
             var dir = Path.Combine(folder, $"album-{f:D4}");
             Directory.CreateDirectory(dir);
-            for (var i = f * 100; i < Math.Min(count, (f + 1) * 100); i++) Link(originals[i % originals.Length], Path.Combine(dir, $"photo-{i:D6}.jpg"));
+            for (var i = f * 100; i < Math.Min(count, (f + 1) * 100); i++) File.Copy(originals[i % originals.Length], Path.Combine(dir, $"photo-{i:D6}.jpg"));
         });
         return folder;
     }
