@@ -104,6 +104,10 @@ public static class HeadsetServices
         java.Register<AnalyticsEventData>(HeadsetNames.AnalyticsEventData);
         InstallNotifications(headset, java, Path.Combine(run.App.DataRoot, "headset", "notifications"));
 
+        headset.Add(new UpdateService(headset, headset.Service<UserService>().IsLiveAuthToken, Path.Combine(run.App.DataRoot, "headset", "update")));
+        java.Register<UpdateService>(UpdateNames.Api);
+        java.Register<UpdateInfoObject>(UpdateNames.UpdateInfo);
+
         java.CurrentActivity = headset.Activity;
         run.SetService(headset);
         return headset;

@@ -44,6 +44,8 @@ public sealed class HeadsetActivity
 
     public SetupService getSetupAPI() => headset.Service<SetupService>();
 
+    public UpdateService getUpdateAPI() => headset.Service<UpdateService>();
+
     public PackageService getPackageAPI() => headset.Service<PackageService>();
 
     public ConfigService getConfigAPI() => headset.Service<ConfigService>();

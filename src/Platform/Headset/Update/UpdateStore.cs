@@ -1,0 +1,68 @@
+using System.Text;
+using Vyx.Engine;
+using Vyx.Java;
+
+namespace Vyx.Headset;
+
+/// <summary>
+/// Each module's installed version and the version the update server offers, kept across runs in one file,
+/// replaced atomically on the service thread after each change. A damaged file is set aside (".damaged") and the
+/// headset starts from its factory versions. Read and changed under <see cref="Gate"/>.
+/// </summary>
+public sealed class UpdateStore
+{
+    internal sealed class Kept
+    {
+        public Dictionary<string, string> installed = [];
+        public Dictionary<string, string> offered = [];
+    }
+
+    static readonly (string module, string installed, string offered)[] Factory =
+        [("os", "2.3.0", "2.4.0"), ("controller", "1.8.2", "1.9.0"), ("cypress", "3.1.0", "3.2.0"), ("display", "V10", "V11")];
+
+    readonly string path;
+    readonly ServiceThread thread;
+
+    internal UpdateStore(string path, ServiceThread thread)
+    {
+        this.path = path;
+        this.thread = thread;
+        Data = Load() ?? new Kept();
+        foreach (var (module, installed, offered) in Factory)
+        {
+            Data.installed.TryAdd(module, installed);
+            Data.offered.TryAdd(module, offered);
+        }
+    }
+
+    public Lock Gate { get; } = new();
+
+    internal Kept Data { get; }
+
+    Kept? Load()
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            return Json.FromJson<Kept>(File.ReadAllText(path)) ?? throw new FormatException("the file is empty");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
+        {
+            Log.Warning($"update service: the module versions could not be read ({e.Message}); the file is set aside");
+            try { File.Move(path, path + ".damaged", overwrite: true); }
+            catch (IOException) { }
+            return null;
+        }
+    }
+
+    /// <summary>Call under <see cref="Gate"/> after a change.</summary>
+    internal void Save()
+    {
+        var bytes = Encoding.UTF8.GetBytes(Json.ToJson(Data));
+        thread.Post(() =>
+        {
+            try { AtomicFile.Write(path, bytes); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"update service: the versions could not be kept ({e.Message})"); }
+        });
+    }
+}
