@@ -22,6 +22,15 @@ public sealed class HeadsetPixelsTests : IDisposable
         }
     }
 
+    /// <summary>Takes the pointer's cursor out of the picture: its white dot lies wherever the mouse points and would count as bright.</summary>
+    sealed class NoCursor : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (VYXPersistance<VYXPointerManager>.Instance?.GetCursor() is { } cursor && cursor.SceneObject.ActiveSelf) cursor.SceneObject.SetActive(false);
+        }
+    }
+
     SKBitmap Shoot(Action scene, AppSettings settings)
     {
         var shot = Path.Combine(folder, $"{Guid.NewGuid():N}.png");
@@ -66,6 +75,7 @@ public sealed class HeadsetPixelsTests : IDisposable
         {
             SdkRoot.AddToScene();
             Quad(new Vector3(0, 0, 1), 0.04f);
+            new SceneObject("no cursor").AddComponent<NoCursor>();
             new SceneObject("ipd").AddComponent<SetIpdLater>().Ipd = ipd;
         }, settings);
         Assert.Equal(1280, shot.Width);
