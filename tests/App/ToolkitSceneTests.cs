@@ -44,4 +44,16 @@ public sealed class ToolkitSceneTests
         app.Frames(2);
         Assert.Equal("Quality: High", app.Label("Quality: High").Text);
     }
+
+    [Fact]
+    public void With_the_controller_off_a_dwell_presses_a_themed_button_and_picks_a_choice()
+    {
+        using var app = TestApp.Start(ToolkitScene.Name);
+        app.Press(Key.F4);
+        app.Step(1.5);
+        app.Dwell(app.Label("Save").SceneObject, 1.6);
+        Assert.Equal("Saved once", app.Label("Saved once").Text);
+        app.Dwell(app.Label("High").SceneObject, 1.6);
+        Assert.Equal("Quality: High", app.Label("Quality: High").Text);
+    }
 }

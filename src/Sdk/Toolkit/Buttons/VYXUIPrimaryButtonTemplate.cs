@@ -22,6 +22,7 @@ public static class VYXUIPrimaryButtonTemplate
             ThemedTemplates.Icon(ir, i, s, look.Text);
         }
         ThemedTemplates.Animate(r.SceneObject, "PrimaryButton", look);
+        ThemedTemplates.Gazeable(r.SceneObject);
         return r.SceneObject.AddComponent<VYXUIPrimaryButton>();
     }
 }

@@ -33,6 +33,7 @@ public static class VYXDialogueBoxTemplate
         {
             var button = BasicTemplates.Button(row, "Answer " + (i + 1), 0, 0, 0);
             var answer = button.SceneObject.AddComponent<VYXDialogueBoxButton>();
+            ThemedTemplates.Gazeable(button.SceneObject);
             answer.buttonText = button.Transform.Find("Label")!.GetComponent<Label>();
             button.onButtonClick.Bind(dialogue.CloseDialogueBox);
         }

@@ -45,6 +45,7 @@ public static class VYX2DDropDownTemplate
         var item = Item(list, width - 2 * s);
         field.SceneObject.SetActive(false);
         var dropDown = field.SceneObject.AddComponent<VYX2DDropDown>();
+        ThemedTemplates.Gazeable(field.SceneObject);
         dropDown.dropDownItem = item;
         dropDown.contentScroll = scroll;
         dropDown.label = label;
@@ -69,6 +70,7 @@ public static class VYX2DDropDownTemplate
         r.SceneObject.AddComponent<LayoutElement>().PreferredHeight = h;
         r.SceneObject.SetActive(false);
         var item = r.SceneObject.AddComponent<VYXDropDownItem>();
+        ThemedTemplates.Gazeable(r.SceneObject);
         item.prim = prim;
         item.selectedSprite = check.SceneObject;
         return item;

@@ -28,6 +28,7 @@ public static class VYXDropDownTemplate
         var toggle = item.SceneObject.AddComponent<Toggle>();
         toggle.Transition = Selectable.TransitionKind.None;
         ThemedTemplates.Animate(item.SceneObject, "DropDownItem", ItemLook);
+        ThemedTemplates.Gazeable(item.SceneObject);
         var themedItem = item.SceneObject.AddComponent<VYXUIPrimaryDropDownItem>();
         themedItem.toggle = toggle;
         // The list fades in as a whole; an appearing item would cover the chosen one's look, which only its toggle restores.
@@ -42,6 +43,7 @@ public static class VYXDropDownTemplate
         dropdown.ItemText = itemText;
         dropdown.AddOptions(options);
         ThemedTemplates.Animate(r.SceneObject, "DropDown", FieldLook);
+        ThemedTemplates.Gazeable(r.SceneObject);
         var themed = r.SceneObject.AddComponent<VYXUIPrimaryDropDown>();
         themed.dropdown = dropdown;
         themed.prevInteractState = dropdown.Interactable;

@@ -26,6 +26,7 @@ public static class BasicTemplates
         if (!relay) return r;
         r.SceneObject.AddComponent<VYXInteractable>();
         r.SceneObject.AddComponent<VYXCheckBoxButtonAnimator>();
+        ThemedTemplates.Gazeable(r.SceneObject);
         return r;
     }
 

@@ -69,6 +69,12 @@ public static class ThemedTemplates
     }
 
     /// <summary>Gives <paramref name="widget"/> an animator playing the shared controller of <paramref name="look"/>.</summary>
+    /// <summary>Makes a pressable widget take a dwell of the gaze and the gamepad's click, as a press would.</summary>
+    public static void Gazeable(SceneObject widget)
+    {
+        if (widget.GetComponent<VYXGazeInteractable>() is null) widget.AddComponent<VYXGazeInteractable>();
+    }
+
     public static Animator Animate(SceneObject widget, string name, ThemedLook look)
     {
         var a = widget.AddComponent<Animator>();

@@ -19,6 +19,7 @@ public static class VYXChoiceTemplate
         ThemedTemplates.Plate(r, look.Rest, VYXToolkitTheme.RadiusControl);
         ThemedTemplates.Text(ThemedTemplates.Fill(r, "Label", VYXToolkitTheme.Step * 2), text, VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, look.Text);
         ThemedTemplates.Animate(r.SceneObject, "Choice", look);
+        ThemedTemplates.Gazeable(r.SceneObject);
         // The value is set before the widget wakes, so its first look already shows it.
         r.SceneObject.SetActive(false);
         var widget = r.SceneObject.AddComponent<T>();

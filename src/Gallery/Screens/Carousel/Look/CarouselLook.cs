@@ -73,6 +73,7 @@ public static class CarouselLook
             ThemedTemplates.Text(text, label, VYXToolkitTheme.SmallSize, VYXToolkitTheme.SemiBold, look.Text, TextAlignment.Left);
         }
         ThemedTemplates.Animate(r.SceneObject, "Choice", look);
+        ThemedTemplates.Gazeable(r.SceneObject);
         r.SceneObject.SetActive(false);
         var widget = r.SceneObject.AddComponent<T>();
         r.SceneObject.SetActive(true);
