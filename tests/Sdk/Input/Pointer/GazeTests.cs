@@ -168,6 +168,23 @@ public sealed class GazeTests
         Assert.Contains("updated0", manipulations);
     }
 
+    [Fact]
+    public void A_debugging_gaze_source_logs_where_a_touch_begins_to_go()
+    {
+        using var p = Start(new HeadsetOptions { ManualCallbacks = true, DeviceId = DeviceService.DEVICE_ID_VIEWER });
+        var feed = InputFeed.For(p.T.Run);
+        Gaze(p).isDebug = true;
+        var listeners = VYXPersistance<VYXInputManager>.Instance!.GlobalListeners.Count;
+        feed.TouchDown(1, new(p.T.Run.App.ScreenWidth * 0.5f, 300), 1);
+        p.T.Frame();
+        feed.TouchUp(1, new(p.T.Run.App.ScreenWidth * 0.5f, 300));
+        p.T.Frame(2);
+        Assert.Equal(1, p.T.Count("[gaze] ScreenTouchBegan start"));
+        Assert.True(listeners > 0);
+        Assert.Equal(listeners, p.T.Count("[gaze] Worning ScreenTouchBegan for"));
+        Assert.Contains("[gaze] ScreenTouchBegan ExecuteHierarchy Target ", p.T.Lines());
+    }
+
     /// <summary>On the pointer's object, a global listener while the gaze source lives.</summary>
     sealed class ManipulationProbe : Component, IManipulationHandler
     {

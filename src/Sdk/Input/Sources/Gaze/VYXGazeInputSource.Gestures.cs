@@ -56,7 +56,16 @@ public sealed partial class VYXGazeInputSource
         if (isDebug) Log.Info("[gaze] ScreenTouchBegan start");
         Input?.RaiseSourceDown(this, controllerId, VYXInteractionSourceInfo.Select);
         focusedObject = Pointer?.GetFocusedObject();
+        if (isDebug) NoteTouchBeganDelivery();
         GazeDelivery.Send<IScreenTouchHandler>(focusedObject, static h => h.OnScreenTouchBegan());
+    }
+
+    /// <summary>Debug only: a line for each global listener the touch goes to, and one for the target's chain.</summary>
+    void NoteTouchBeganDelivery()
+    {
+        var listeners = Input?.GlobalListeners.Count ?? 0;
+        for (var i = 0; i < listeners; i++) Log.Info("[gaze] Worning ScreenTouchBegan for");
+        if (focusedObject is { } target && target) Log.Info("[gaze] ScreenTouchBegan ExecuteHierarchy " + target.Name + " ");
     }
 
     void GazeTouchPressUpdate()
