@@ -63,6 +63,31 @@ public sealed class InputSceneTests
     }
 
     [Fact]
+    public void Holding_the_right_button_on_the_cube_carries_it_on_the_cursor_at_its_distance_and_leaves_it_there()
+    {
+        using var app = Start();
+        var cube = app.Find("Grab cube").Transform;
+        var head = Camera.Main!.Transform.Position;
+        var distance = Vector3.Distance(cube.Position, head);
+        var start = cube.Position;
+        var from = app.ScreenPoint(cube.SceneObject);
+        app.MouseMove(from);
+        app.MouseDown(1);
+        app.Step(0.8);
+        Assert.True(cube.GetComponent<VYXManipulation>()!.IsBeingManipulated);
+        for (var i = 1; i <= 12; i++) app.MouseMove(from + new Vector2(-15 * i, -6 * i));
+        app.Step(0.5);
+        var carried = cube.Position;
+        Assert.True(carried.X < start.X - 0.1f, $"cube at {carried} from {start}");
+        Assert.Equal(distance, Vector3.Distance(carried, head), 0.15f);
+        app.MouseUp(1);
+        app.Step(1);
+        Assert.Null(cube.Parent);
+        Assert.Equal(carried.X, cube.Position.X, 0.05f);
+        Assert.Equal(distance, Vector3.Distance(cube.Position, head), 0.15f);
+    }
+
+    [Fact]
     public void With_the_controller_off_resting_the_gaze_on_the_tile_selects_it_and_again_two_seconds_later()
     {
         using var app = Start();

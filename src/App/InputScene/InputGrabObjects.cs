@@ -7,12 +7,11 @@ namespace Vyx.App;
 /// <summary>
 /// Two objects in front of the page to grab with the right button held: an accent card that the manipulation
 /// component moves and settles back at its distance, and a cube that the gallery's grab carries on the cursor.
+/// The cube stays off the background layer: while grabbed the pointer casts into that layer alone, and a cube
+/// in it would catch the cursor on its own face and be pulled toward the eye.
 /// </summary>
 internal static class InputGrabObjects
 {
-    /// <summary>Layer 11, the one the gallery's grab keeps the pointer casting into.</summary>
-    const int GrabLayer = 11;
-
     public static void Build()
     {
         var sun = new SceneObject("Sun");
@@ -29,7 +28,6 @@ internal static class InputGrabObjects
 
         var cube = Primitives.Create(PrimitiveType.Cube);
         cube.Name = "Grab cube";
-        cube.Layer = GrabLayer;
         cube.Transform.Position = SdkRig.HeadPosition + new Vector3(0.4f, -0.25f, 2.1f);
         cube.Transform.LocalScale = new Vector3(0.08f);
         cube.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0.4f, 0);
