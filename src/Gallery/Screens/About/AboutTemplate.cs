@@ -67,7 +67,7 @@ public static class AboutTemplate
         var label = ThemedTemplates.Text(content, "", VYXToolkitTheme.BodySize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextPrimary, TextAlignment.TopLeft);
         label.WordWrap = true;
         label.RichText = false;
-        label.LineSpacing = 6;
+        label.LineSpacing = 1.25f;
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var scroll = viewport.SceneObject.AddComponent<ScrollRect>();
         scroll.Content = content;

@@ -43,6 +43,13 @@ public sealed class CustomScrollButtons : Component
         if (scrollRect is null) return;
         Set(upButton, true, 1f);
         Set(downButton, true, 1f);
+        // A text that fits its view has nowhere to go.
+        if (scrollRect.Content is { } content && content.Rect.Height <= scrollRect.RectTransform.Rect.Height)
+        {
+            Set(upButton, false, 0.3f);
+            Set(downButton, false, 0.3f);
+            return;
+        }
         double position = scrollRect.VerticalNormalizedPosition;
         if (position <= 0.01) Set(downButton, false, 0.3f);
         if (position >= 0.99) Set(upButton, false, 0.3f);
