@@ -9,6 +9,8 @@ public sealed partial class Custom_Cell
     void OnLoadComplete(long id)
     {
         if (uniqueID == -1 || id != uniqueID) return;
+        // A load of this id for a tile that showed it before ends the same way; this tile waits for its own picture.
+        if (!thumbnailIcon || thumbnailIcon!.Texture is null) return;
         requestDropped = false;
         MainThreadDispatcher.Execute(() =>
         {

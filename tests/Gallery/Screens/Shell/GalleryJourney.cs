@@ -42,8 +42,19 @@ public sealed class GalleryJourney : IDisposable
 
     public static Custom_Cell Tile(MediaManager window, int index) => Tiles(window).Single(c => c.Index == index);
 
-    public void UntilShown(MediaManager window, int tiles) =>
-        App.UntilDone(() => Tiles(window).Count(c => c.IsLoaded) >= tiles, 60, $"{tiles} tiles shown");
+    public void UntilShown(MediaManager window, int tiles)
+    {
+        try
+        {
+            App.UntilDone(() => Tiles(window).Count(c => c.IsLoaded) >= tiles, 60, $"{tiles} tiles shown");
+        }
+        catch (Exception e)
+        {
+            var state = string.Join("; ", Tiles(window).Select(c => $"{c.Index}:{c.uniqueID}/{c.lastLoadRequestSent} loaded={c.IsLoaded}"));
+            throw new InvalidOperationException(e.Message + " | " + state + " | queue " + ImageLoadService.Instance.queuedImageLoadRequests.Count + " busy " + ImageLoadService.isLoadingSomething
+                + " received " + GalleryFetchService.Instance.ReceivedMediaCount + " items " + window.gridView!.gridView!.ItemCount);
+        }
+    }
 
     public void Press(SceneObject thing)
     {
