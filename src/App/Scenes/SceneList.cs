@@ -15,6 +15,7 @@ public static class SceneList
         catalog.Add("proving", ProvingScene.Build, "the engine's proving ground: panel, text, picture, list, button and cube");
         catalog.Add(HeadsetScene.Name, HeadsetScene.Build, "the headset through the SDK's rig: a wall, a panel and cubes at 6, 2.4 and 1 units");
         catalog.Add(ToolkitScene.Name, ToolkitScene.Build, "the toolkit's themed widgets on one page under the head's pointer");
+        catalog.Add(TextEntryScene.Name, TextEntryScene.Build, "the text fields: themed and plain input and search, a password and a multi-line note, typed into with keys");
         catalog.Add(InputScene.Name, InputScene.Build, "the input module's objects: buttons to click, a tile to dwell on, a list to drag, a card and a cube to grab");
         catalog.Add(Vyx.Gallery.CarouselDemo.Name, Vyx.Gallery.CarouselDemo.Build, "the gallery's cover-flow carousel over the library, opened from a page of four buttons");
     }

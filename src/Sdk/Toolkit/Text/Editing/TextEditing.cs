@@ -1,0 +1,127 @@
+namespace VYXSDK.Toolkit.UI;
+
+/// <summary>
+/// The edits a user makes to a <see cref="TextFieldModel"/>: typing, pasting, the three deletions, select-all and
+/// copy. Every edit works on the string positions, takes a surrogate pair whole, respects read-only, the character
+/// limit and validation, and on a change raises <see cref="Edited"/> (the edit notification, not the full value
+/// change). Text set by code goes through <see cref="TextFieldModel.SetText"/> instead.
+/// </summary>
+public sealed class TextEditing(TextFieldModel m)
+{
+    /// <summary>Raised with the text after each edit that reached it.</summary>
+    public event Action<string>? Edited;
+
+    /// <summary>The last edit was a backspace (the view keeps the text's right end in place then).</summary>
+    public bool LastWasBackspace { get; private set; }
+
+    /// <summary>Appends typed or pasted text at the caret: control characters other than line breaks and tabs are
+    /// dropped, and so are line breaks and tabs on a single-line field.</summary>
+    public void Append(string? input)
+    {
+        if (m.readOnly || string.IsNullOrEmpty(input)) return;
+        if (m.validateInput is not null || m.characterValidation != CharacterValidation.None)
+        {
+            foreach (var c in input)
+                if (c >= ' ' || c is '\t' or '\n' or '\r') Append(c);
+            return;
+        }
+        // Unvalidated text goes in as one edit: a large paste costs one copy, not one per character.
+        var kept = new System.Text.StringBuilder(input.Length);
+        foreach (var c in input)
+            if (c >= ' ' && c != '\x7f' || m.MultiLine && c is '\t' or '\n' or '\r') kept.Append(c);
+        var removed = DeleteSelection();
+        var room = m.CharacterLimit > 0 ? Math.Max(0, m.CharacterLimit - m.Text.Length) : kept.Length;
+        var n = Math.Min(room, kept.Length);
+        // Never cut a pair in two at the limit.
+        if (n > 0 && n < kept.Length && char.IsHighSurrogate(kept[n - 1])) n--;
+        if (n > 0) m.Replace(m.Anchor, m.Anchor, kept.ToString(0, n));
+        if (n > 0 || removed)
+        {
+            LastWasBackspace = false;
+            Edited?.Invoke(m.Text);
+        }
+    }
+
+    /// <summary>One typed character through validation; 0 and DEL are refused.</summary>
+    public void Append(char c)
+    {
+        if (m.readOnly || c == '\x7f' || c < ' ' && c is not ('\t' or '\n' or '\r')) return;
+        if (!m.MultiLine && c is '\t' or '\n' or '\r') return;
+        if (m.validateInput is { } v) c = v(m.Text, m.Anchor, c);
+        else if (m.characterValidation != CharacterValidation.None)
+            c = CharacterRules.Validate(m.characterValidation, m.Text, m.Anchor, c, m.SelectionStart, m.regexValue);
+        if (c != '\0') Insert(c);
+    }
+
+    /// <summary>Replaces the selection with <paramref name="c"/>. At the limit the selection is still removed.</summary>
+    void Insert(char c)
+    {
+        var removed = DeleteSelection();
+        if (m.CharacterLimit > 0 && m.Text.Length >= m.CharacterLimit)
+        {
+            if (removed) Edited?.Invoke(m.Text);
+            return;
+        }
+        m.Replace(m.Anchor, m.Anchor, c.ToString());
+        LastWasBackspace = false;
+        Edited?.Invoke(m.Text);
+    }
+
+    bool DeleteSelection()
+    {
+        if (m.readOnly || !m.HasSelection) return false;
+        m.Replace(m.SelectionStart, m.SelectionEnd, "");
+        return true;
+    }
+
+    public void Backspace()
+    {
+        if (m.readOnly) return;
+        LastWasBackspace = true;
+        if (DeleteSelection()) { Edited?.Invoke(m.Text); return; }
+        var p = m.Anchor;
+        if (p == 0) return;
+        var n = p >= 2 && char.IsLowSurrogate(m.Text[p - 1]) && char.IsHighSurrogate(m.Text[p - 2]) ? 2 : 1;
+        m.Replace(p - n, p, "");
+        Edited?.Invoke(m.Text);
+    }
+
+    public void DeleteForward()
+    {
+        if (m.readOnly) return;
+        if (DeleteSelection()) { Edited?.Invoke(m.Text); return; }
+        var p = m.Anchor;
+        if (p >= m.Text.Length) return;
+        var n = p + 1 < m.Text.Length && char.IsHighSurrogate(m.Text[p]) && char.IsLowSurrogate(m.Text[p + 1]) ? 2 : 1;
+        m.Replace(p, p + n, "");
+        Edited?.Invoke(m.Text);
+    }
+
+    /// <summary>The anchor goes to the end and the focus to the start.</summary>
+    public void SelectAll()
+    {
+        m.Anchor = m.Text.Length;
+        m.Focus = 0;
+    }
+
+    public string SelectedText => m.HasSelection ? m.Text[m.SelectionStart..m.SelectionEnd] : "";
+
+    /// <summary>What copying puts on the clipboard: nothing from a password.</summary>
+    public string CopyText => m.IsPassword ? "" : SelectedText;
+
+    /// <summary>Cut: the copy text, then the selection removed (a read-only field keeps it but still notifies).</summary>
+    public string Cut()
+    {
+        var copied = CopyText;
+        DeleteSelection();
+        Edited?.Invoke(m.Text);
+        return copied;
+    }
+
+    /// <summary>Empties the text and puts both positions at 0. Raises nothing.</summary>
+    public void Clear()
+    {
+        m.SetText("", false);
+        m.Anchor = m.Focus = 0;
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Vyx.Engine;
+
+namespace VYXSDK.Toolkit.UI;
+
+/// <summary>
+/// Builds the four fields in the toolkit's look: a charcoal plate that is itself the hit target, a clipping
+/// viewport inset by two steps, the text label and a secondary placeholder inside it. The themed input field
+/// gets a clear button at its trailing end, the search fields a search button; the plain fields carry a
+/// <see cref="VYXInteractable"/> with the plain widgets' hover looks.
+/// </summary>
+public static class TextFieldTemplate
+{
+    static float S => VYXToolkitTheme.Step;
+
+    public static VYXUIPrimaryInputField PrimaryInput(Transform parent, string name, float x, float y, float width, float height, string placeholder,
+        LineType lineType = LineType.SingleLine)
+    {
+        var r = Plate(parent, name, x, y, width, height, themed: true);
+        var field = r.SceneObject.AddComponent<VYXUIPrimaryInputField>();
+        var button = TrailingButton(r, "Clear", Icons.Close, width, height);
+        field.clearButton = button;
+        Fill(field.parts, r, placeholder, 2 * S, 2 * S + VYXToolkitTheme.ControlHeight);
+        field.Model.lineType = lineType;
+        return field;
+    }
+
+    public static VYXUIPrimarySearchField PrimarySearch(Transform parent, string name, float x, float y, float width, string placeholder)
+    {
+        var h = VYXToolkitTheme.ControlHeight;
+        var r = Plate(parent, name, x, y, width, h, themed: true);
+        var field = r.SceneObject.AddComponent<VYXUIPrimarySearchField>();
+        TrailingButton(r, "Search", Icons.Search, width, h).onClick.AddListener(field.OnSearchButtonClick);
+        Fill(field.parts, r, placeholder, 2 * S, 2 * S + h);
+        field.Model.lineType = LineType.SingleLine;
+        return field;
+    }
+
+    public static T Plain<T>(Transform parent, string name, float x, float y, float width, float height, string placeholder,
+        LineType lineType = LineType.SingleLine) where T : VYXInputField, new()
+    {
+        var r = Plate(parent, name, x, y, width, height, themed: false);
+        var field = r.SceneObject.AddComponent<T>();
+        var right = 2 * S;
+        if (field is VYXSearchField search)
+        {
+            TrailingButton(r, "Search", Icons.Search, width, height).onClick.AddListener(search.OnSearchButtonClick);
+            right += VYXToolkitTheme.ControlHeight;
+        }
+        Fill(field.parts, r, placeholder, 2 * S, right);
+        field.Model.lineType = lineType;
+        return field;
+    }
+
+    static RectTransform Plate(Transform parent, string name, float x, float y, float width, float height, bool themed)
+    {
+        if (!themed)
+        {
+            var plain = BasicTemplates.Widget(parent, name, x, y, width, height, BasicLook.Mark.None);
+            return plain;
+        }
+        var r = ThemedTemplates.Place(parent, name, x, y, width, height);
+        ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl);
+        ThemedTemplates.Animate(r.SceneObject, "InputField", ThemedLook.Surface);
+        return r;
+    }
+
+    /// <summary>A square icon button flush with the field's trailing end.</summary>
+    static VYXUIPrimaryButton TrailingButton(RectTransform field, string tag, Vyx.Engine.Icon icon, float width, float height)
+    {
+        var side = VYXToolkitTheme.ControlHeight;
+        var b = VYXUIPrimaryButtonTemplate.Create(field, "", width - side, 0, side, icon, ThemedLook.Surface);
+        b.SceneObject.Name = tag;
+        b.SceneObject.Tag = tag;
+        var br = b.GetComponent<RectTransform>()!;
+        br.SizeDelta = new Vector2(side, side);
+        br.AnchorMin = br.AnchorMax = new Vector2(0, 1);
+        var icons = br.Transform.Find("Icon")?.GetComponent<RectTransform>();
+        if (icons is not null) icons.AnchoredPosition = new Vector2((side - VYXToolkitTheme.IconSize) / 2, icons.AnchoredPosition.Y);
+        return b;
+    }
+
+    /// <summary>Viewport, label and placeholder, inset <paramref name="left"/> and <paramref name="right"/> and one step
+    /// top and bottom; the label's top-left corner is the viewport's, which the view's scrolling expects.</summary>
+    static void Fill(TextFieldParts parts, RectTransform field, string placeholder, float left, float right)
+    {
+        var v = new SceneObject("Viewport", field.Transform).AddComponent<RectTransform>();
+        v.AnchorMin = Vector2.Zero;
+        v.AnchorMax = Vector2.One;
+        v.Pivot = new Vector2(0, 1);
+        v.OffsetMin = new Vector2(left, S + 4);
+        v.OffsetMax = new Vector2(-right, -(S + 4));
+        v.SceneObject.AddComponent<RectMask2D>();
+        var size = VYXToolkitTheme.BodySize;
+        parts.placeholder = Text(v, "Placeholder", placeholder, size, VYXToolkitTheme.TextSecondary);
+        parts.textComponent = Text(v, "Text", "", size, VYXToolkitTheme.TextPrimary);
+        parts.textViewport = v;
+        parts.caretColor = VYXToolkitTheme.Accent;
+    }
+
+    static Label Text(RectTransform viewport, string name, string text, float size, Color color)
+    {
+        var r = new SceneObject(name, viewport.Transform).AddComponent<RectTransform>();
+        r.AnchorMin = Vector2.Zero;
+        r.AnchorMax = Vector2.One;
+        r.Pivot = new Vector2(0, 1);
+        r.SizeDelta = Vector2.Zero;
+        var l = ThemedTemplates.Text(r, text, size, VYXToolkitTheme.Regular, color, TextAlignment.TopLeft);
+        l.WordWrap = false;
+        return l;
+    }
+}

@@ -1,0 +1,226 @@
+using Vyx.Engine;
+using VYXSDK.Toolkit.UI;
+using Xunit;
+
+namespace Vyx.Sdk.Tests.Toolkit.Text;
+
+/// <summary>The one core every field shares: editing, keys, validation, movement and the clipboard, without a view.</summary>
+public sealed class TextCoreTests
+{
+    static TextFieldCore Focused(string text = "", LineType line = LineType.SingleLine, ContentType content = ContentType.Standard)
+    {
+        var core = new TextFieldCore();
+        core.Model.lineType = line;
+        core.Model.ContentType = content;
+        core.Model.SetText(text, false);
+        core.Activate();
+        core.Model.Anchor = core.Model.Focus = core.Model.Text.Length;
+        return core;
+    }
+
+    static KeyEvent K(Key key, KeyModifiers mods = KeyModifiers.None, char c = '\0') => new(key, c, mods);
+
+    static void Type(TextFieldCore core, string text)
+    {
+        foreach (var c in text) core.Press(K(Key.None, KeyModifiers.None, c));
+    }
+
+    public static TheoryData<ContentType, string, string> Typed => new()
+    {
+        { ContentType.Standard, "Hi there", "Hi there" },
+        { ContentType.IntegerNumber, "-12a3-4.5", "-12345" },
+        { ContentType.DecimalNumber, "3.1.4", "3.14" },
+        { ContentType.Alphanumeric, "ab-c d9é", "abcd9" },
+        { ContentType.Name, "john o'neil", "John O'neil" },
+        { ContentType.EmailAddress, "a@b@c..d#~", "a@bc.d#~" },
+        { ContentType.Pin, "12ab34", "1234" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Typed))]
+    public void Typing_passes_each_content_types_validation(ContentType content, string typed, string expected)
+    {
+        using var run = new SdkRun();
+        var core = Focused(content: content);
+        Type(core, typed);
+        Assert.Equal(expected, core.Model.Text);
+    }
+
+    [Fact]
+    public void Content_types_fix_their_settings_and_custom_changes_keep_them()
+    {
+        var m = new TextFieldModel { ContentType = ContentType.Pin };
+        Assert.Equal((LineType.SingleLine, InputType.Password, 4, CharacterValidation.Digit), (m.lineType, m.inputType, m.keyboardType, m.characterValidation));
+        m.CharacterLimit = -5;
+        Assert.Equal(0, m.CharacterLimit);
+    }
+
+    [Fact]
+    public void Set_text_drops_nul_and_pulls_positions_back_into_range()
+    {
+        var m = new TextFieldModel();
+        m.SetText("abcdefgh", false);
+        m.Anchor = 7;
+        m.Focus = 2;
+        var raised = new List<string>();
+        m.TextReplaced += raised.Add;
+        m.SetText("a\0bc", true);
+        Assert.Equal(("abc", 3, 3), (m.Text, m.Anchor, m.Focus));
+        m.SetText("abc", true);
+        Assert.Equal(["abc"], raised);
+        m.SetText(null, true);
+        Assert.Equal(["abc", ""], raised);
+    }
+
+    [Fact]
+    public void Surrogate_pairs_and_combining_marks_are_never_split()
+    {
+        using var run = new SdkRun();
+        var core = Focused("a😀", LineType.MultiLineNewline);
+        core.Press(K(Key.LeftArrow));
+        Assert.Equal(1, core.Model.Focus);
+        core.Press(K(Key.Delete));
+        Assert.Equal("a", core.Model.Text);
+        Type(core, "😀");
+        core.Press(K(Key.Backspace));
+        Assert.Equal("a", core.Model.Text);
+        core.Model.SetText("x😀", false);
+        core.Model.Anchor = core.Model.Focus = 2; // inside the pair
+        Assert.Equal(1, core.Model.Focus);
+    }
+
+    [Fact]
+    public void A_seeded_run_of_random_edits_keeps_positions_in_range_and_pairs_whole()
+    {
+        using var run = new SdkRun();
+        var rng = new Random(9);
+        var core = Focused("", LineType.MultiLineNewline);
+        string[] pieces = ["a", "😀", "e\u0301", "<b>", "</i", "\n", "\t", "\u0007", "\0", "🎉x"];
+        Key[] keys = [Key.Backspace, Key.Delete, Key.LeftArrow, Key.RightArrow, Key.Home, Key.End, Key.UpArrow, Key.DownArrow];
+        for (var i = 0; i < 4000; i++)
+        {
+            switch (rng.Next(4))
+            {
+                case 0: Type(core, pieces[rng.Next(pieces.Length)]); break;
+                case 1: core.Press(K(keys[rng.Next(keys.Length)], rng.Next(2) == 0 ? KeyModifiers.Shift : KeyModifiers.Control)); break;
+                case 2: Clipboard.Text = pieces[rng.Next(pieces.Length)]; core.Press(K(Key.V, KeyModifiers.Control)); break;
+                default: core.Press(K(Key.A, KeyModifiers.Control)); break;
+            }
+            var t = core.Model.Text;
+            foreach (var p in new[] { core.Model.Anchor, core.Model.Focus })
+            {
+                Assert.InRange(p, 0, t.Length);
+                Assert.False(p > 0 && p < t.Length && char.IsLowSurrogate(t[p]), $"position {p} splits a pair in {t}");
+            }
+            for (var j = 0; j < t.Length; j++)
+                Assert.True(char.IsSurrogate(t[j]) == (char.IsHighSurrogate(t[j]) ? j + 1 < t.Length && char.IsLowSurrogate(t[j + 1]) : j > 0 && char.IsHighSurrogate(t[j - 1])), $"broken pair in {t}");
+            Assert.DoesNotContain('\0', t);
+            Assert.DoesNotContain('\u0007', t);
+        }
+    }
+
+    [Fact]
+    public void Clipboard_keys_copy_cut_and_paste_but_never_copy_a_password()
+    {
+        using var run = new SdkRun();
+        var core = Focused("hello world");
+        core.Press(K(Key.A, KeyModifiers.Control));
+        core.Press(K(Key.C, KeyModifiers.Control));
+        Assert.Equal("hello world", Clipboard.Text);
+        core.Press(K(Key.X, KeyModifiers.Control));
+        Assert.Equal("", core.Model.Text);
+        Clipboard.Text = "one\ntwo\tthree\u0003";
+        core.Press(K(Key.V, KeyModifiers.Control));
+        Assert.Equal("onetwothree", core.Model.Text); // a single line takes no breaks or tabs
+
+        var secret = Focused("s3cret", content: ContentType.Password);
+        secret.Press(K(Key.A, KeyModifiers.Control));
+        secret.Press(K(Key.C, KeyModifiers.Control));
+        Assert.Equal("", Clipboard.Text);
+    }
+
+    [Fact]
+    public void A_megabyte_paste_lands_whole_and_the_limit_holds_after_a_selection_is_replaced()
+    {
+        using var run = new SdkRun();
+        var core = Focused("", LineType.MultiLineNewline);
+        Clipboard.Text = new string('x', 1 << 20);
+        core.Press(K(Key.V, KeyModifiers.Control));
+        Assert.Equal(1 << 20, core.Model.Text.Length);
+
+        var limited = Focused("abc");
+        limited.Model.CharacterLimit = 3;
+        Type(limited, "d");
+        Assert.Equal("abc", limited.Model.Text);
+        limited.Model.Anchor = 1;
+        limited.Model.Focus = 2;
+        Type(limited, "X");
+        Assert.Equal("aXc", limited.Model.Text);
+    }
+
+    [Fact]
+    public void Return_and_escape_finish_once_and_escape_restores_the_text()
+    {
+        using var run = new SdkRun();
+        var submitted = new List<string>();
+        var line = Focused("old");
+        line.Submitted += submitted.Add;
+        Type(line, "!");
+        line.Press(K(Key.Return, c: '\n'));
+        Assert.Equal(["old!"], submitted);
+        Assert.False(line.Focused);
+
+        var multi = Focused("a", LineType.MultiLineNewline);
+        multi.Press(K(Key.Return, c: '\n'));
+        Assert.Equal(("a\n", true), (multi.Model.Text, multi.Focused));
+
+        submitted.Clear();
+        var esc = Focused("kept");
+        esc.Submitted += submitted.Add;
+        Type(esc, "xyz");
+        esc.Press(K(Key.Escape));
+        Assert.Equal(["keptxyz"], submitted);
+        Assert.Equal(("kept", true), (esc.Model.Text, esc.Canceled));
+    }
+
+    [Fact]
+    public void Movement_goes_by_character_word_and_line()
+    {
+        using var run = new SdkRun();
+        var core = Focused("hello world", LineType.MultiLineNewline);
+        core.Model.Anchor = core.Model.Focus = 2;
+        core.Press(K(Key.RightArrow, KeyModifiers.Control));
+        Assert.Equal(6, core.Model.Focus);
+        core.Press(K(Key.LeftArrow, KeyModifiers.Control));
+        Assert.Equal(0, core.Model.Focus);
+        core.Press(K(Key.RightArrow, KeyModifiers.Shift));
+        core.Press(K(Key.RightArrow, KeyModifiers.Shift));
+        Assert.Equal((0, 2), (core.Model.Anchor, core.Model.Focus));
+        core.Press(K(Key.LeftArrow));
+        Assert.Equal((0, 0), (core.Model.Anchor, core.Model.Focus));
+
+        core.Model.SetText("ab\ncdef\ng", false);
+        core.Model.Anchor = core.Model.Focus = 5; // "cd|ef"
+        core.Press(K(Key.UpArrow));
+        Assert.Equal(2, core.Model.Focus);
+        core.Press(K(Key.DownArrow));
+        core.Press(K(Key.DownArrow));
+        Assert.Equal(9, core.Model.Focus);
+        core.Press(K(Key.Home));
+        Assert.Equal(8, core.Model.Focus);
+    }
+
+    [Fact]
+    public void A_read_only_field_moves_but_never_changes()
+    {
+        using var run = new SdkRun();
+        var core = Focused("fixed");
+        core.Model.readOnly = true;
+        Type(core, "x");
+        core.Press(K(Key.Backspace));
+        Clipboard.Text = "y";
+        core.Press(K(Key.V, KeyModifiers.Control));
+        core.Press(K(Key.LeftArrow));
+        Assert.Equal(("fixed", 4), (core.Model.Text, core.Model.Focus));
+    }
+}

@@ -1,0 +1,119 @@
+using Vyx.Engine;
+using Vyx.Harness;
+using VYXSDK;
+using VYXSDK.Toolkit.UI;
+using Xunit;
+
+namespace Vyx.Sdk.Tests.Toolkit.Text;
+
+/// <summary>The four fields in the text-entry scene, clicked and typed into with real input, and how they differ.</summary>
+public sealed class TextFieldTests
+{
+    /// <summary>Placeholder, the name the status line gives the field, its object, and the differences: whether it
+    /// has a clear button, a search button, and whether its own flag (not a <see cref="VYXInteractable"/>) gates it.</summary>
+    public static TheoryData<string, string, string, bool, bool, bool> Fields => new()
+    {
+        { "Your name", "Name", "Name field", true, false, true },
+        { "Search photos", "Search", "Search field", false, true, true },
+        { "Album title", "Album", "Album field", false, false, false },
+        { "Find a folder", "Find", "Find field", false, true, false },
+    };
+
+    static Label Status(TestApp app) => app.Find("Status").GetComponent<Label>()!;
+
+    [Theory]
+    [MemberData(nameof(Fields))]
+    public void Each_field_is_clicked_typed_into_and_submitted_once(string placeholder, string name, string obj, bool clear, bool search, bool ownFlag)
+    {
+        using var app = TestApp.Start("text-entry");
+        var field = app.Find(obj);
+        Assert.Equal(clear, field.Transform.Find("Clear") is not null);
+        Assert.Equal(search, field.Transform.Find("Search") is not null);
+        Assert.Equal(!ownFlag, field.GetComponent<VYXInteractable>() is not null);
+
+        var submits = 0;
+        SubmitEvent submit = ownFlag ? field.GetComponent<VYXUIPrimaryInputFieldBase>()!.submit : field.GetComponent<VYXInputFieldBase>()!.submit;
+        submit.AddListener(_ => submits++);
+        app.Click(placeholder);
+        app.Frame(); // editing starts at the latest one step after the click
+        app.Type("Hi");
+        Assert.Equal($"{name}: Hi", Status(app).Text);
+        Assert.False(app.Find(obj).Transform.Find("Viewport/Placeholder")!.GetComponent<Label>()!.Enabled);
+        app.Press(Key.Return);
+        Assert.Equal($"{name} submitted: \"Hi\"", Status(app).Text);
+        Assert.Equal(1, submits);
+        app.Type("x");
+        Assert.Equal($"{name} submitted: \"Hi\"", Status(app).Text); // no longer focused: keys go nowhere
+    }
+
+    [Theory]
+    [MemberData(nameof(Fields))]
+    public void A_field_that_is_not_interactable_ignores_clicks(string placeholder, string name, string obj, bool clear, bool search, bool ownFlag)
+    {
+        _ = (name, clear, search);
+        using var app = TestApp.Start("text-entry");
+        var field = app.Find(obj);
+        if (ownFlag) field.GetComponent<VYXUIPrimaryInputFieldBase>()!.interactable = false;
+        else field.GetComponent<VYXInteractable>()!.isEnabled = false;
+        app.Click(placeholder);
+        app.Frame(); // editing starts at the latest one step after the click
+        app.Type("Hi");
+        Assert.Equal("Nothing typed yet", Status(app).Text);
+    }
+
+    [Fact]
+    public void A_click_elsewhere_submits_and_the_clear_button_empties_the_field()
+    {
+        using var app = TestApp.Start("text-entry");
+        var name = app.Find("Name field").GetComponent<VYXUIPrimaryInputField>()!;
+        app.Click("Your name");
+        app.Frame();
+        app.Type("Ada");
+        app.Click("Text entry heading");
+        app.Frames(2);
+        Assert.Equal("Name submitted: \"Ada\"", Status(app).Text);
+        Assert.False(name.Focused);
+        var clear = app.Find("Name field").Transform.Find("Clear")!.SceneObject;
+        var clicks = 0;
+        clear.GetComponent<VYXUIPrimaryButton>()!.onClick.AddListener(() => clicks++);
+        app.Click(app.ScreenPoint(clear));
+        app.Frames(30);
+        Assert.Equal(1, clicks);
+        Assert.Equal("", name.Text);
+        Assert.Equal((0, 0), (name.Model.Anchor, name.Model.Focus));
+    }
+
+    [Fact]
+    public void A_password_is_masked_and_never_reaches_the_status_line()
+    {
+        using var app = TestApp.Start("text-entry");
+        app.Click("Enter a password");
+        app.Frame();
+        app.Type("s3cret");
+        var label = app.Find("Password field").Transform.Find("Viewport/Text")!.SceneObject.GetComponent<Label>()!;
+        Assert.Equal("******\u200B", label.Text);
+        app.Press(Key.Return);
+        Assert.Equal("Password submitted (6 characters)", Status(app).Text);
+    }
+
+    [Fact]
+    public void The_caret_blinks_and_long_text_scrolls_with_it()
+    {
+        using var app = TestApp.Start("text-entry");
+        var album = app.Find("Album field").GetComponent<VYXInputField>()!;
+        app.Click("Album title");
+        app.Frame();
+        var view = album.core.View!;
+        Assert.True(view.CaretLit);
+        app.Step(0.7);
+        Assert.False(view.CaretLit);
+        app.Step(0.5);
+        Assert.True(view.CaretLit);
+        app.Type(new string('w', 80));
+        var caret = view.CaretRect;
+        var shift = view.Label.RectTransform.AnchoredPosition.X;
+        var width = app.Find("Album field").Transform.Find("Viewport")!.GetComponent<RectTransform>()!.Rect.Width;
+        Assert.True(shift < 0, "the label moved left");
+        Assert.InRange(caret.X + shift, width - 40, width);
+    }
+}
