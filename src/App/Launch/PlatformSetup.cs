@@ -24,6 +24,8 @@ internal static class PlatformSetup
     public static SimulatedHeadset? Install(EngineRun run, AppSettings settings, bool manualCallbacks)
     {
         SdkProject.Apply(run);
+        // The engine's video players play on the program's playback core, in every profile.
+        CoreVideoDecoder.Install(run);
         if (settings.Profile.InEditor || settings.Profile.Target == Platform.IPhone) return null;
         var headset = HeadsetServices.Install(run, new HeadsetOptions
         {

@@ -44,7 +44,9 @@ public sealed class TileVideoTests : IDisposable
     {
         var carousel = CarouselTemplate.Template.Instantiate();
         var view = carousel.Transform.GetChild(0).GetComponent<UICollectionView>()!;
-        ((QuadCell)view.m_cell!).nativeVideoPlayer!.AddComponent<RecordingPlayer>();
+        var player = ((QuadCell)view.m_cell!).nativeVideoPlayer!;
+        EngineObject.DestroyNow(player.GetComponent<VYXNativeVideoPlayer>());
+        player.AddComponent<RecordingPlayer>();
         return carousel;
     });
 

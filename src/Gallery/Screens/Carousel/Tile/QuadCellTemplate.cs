@@ -51,6 +51,7 @@ public static class QuadCellTemplate
 
         tile.nativeVideoPlayer = Player(content, "Native video player", out tile.native_ImagePreviewForVideoMedia, out tile.nativePlayerSwipeDetector);
         tile.native_aspectRatioFitter = tile.native_ImagePreviewForVideoMedia.GetComponent<AspectRatioFitter>();
+        NativeVideoControlsTemplate.Attach(tile.nativeVideoPlayer);
         tile.spatialVideoPlayer = Player(content, "Spatial video player", out tile.spatial_ImagePreviewForVideoMedia, out tile.spatialPlayerSwipeDetector);
         tile.spatialVideoPlayer.SetActive(false);
     }

@@ -1,0 +1,81 @@
+using Vyx.Engine;
+using Vyx.Media.Player;
+
+namespace Vyx.App;
+
+/// <summary>
+/// One engine video player's file on a <see cref="PlayerCore"/>, whose playlist holds that file alone (so no
+/// playlist is ever followed). The core reads its state under its own lock, so every member is cheap on the main
+/// thread; the core and its threads exist only from the first open to <see cref="Dispose"/>.
+/// </summary>
+internal sealed class CoreVideoStream : IVideoStream
+{
+    PlayerCore? core;
+    double volume = 1;
+    bool loop;
+
+    public void Open(string path, bool autoPlay)
+    {
+        core ??= new PlayerCore();
+        core.Clear();
+        core.Volume = volume;
+        core.Repeat = loop ? RepeatMode.One : RepeatMode.Off;
+        core.Add(new PlayerItem(path));
+        core.Play(0);
+        if (!autoPlay) core.Pause();
+    }
+
+    public void Close() => core?.Clear();
+
+    public void Play() => core?.Resume();
+
+    public void Pause() => core?.Pause();
+
+    public void Seek(double seconds) => core?.SeekTo((long)Math.Round(seconds * 1000));
+
+    public bool IsOpen => core is { Count: > 0 };
+
+    public bool CanPlay => core is { Count: > 0, State: PlaybackState.Ready or PlaybackState.Ended };
+
+    public bool IsPlaying => core?.IsPlaying ?? false;
+
+    public bool IsBuffering => core?.State == PlaybackState.Buffering;
+
+    public bool IsFinished => core?.State == PlaybackState.Ended;
+
+    public double Time => IsOpen ? core!.PositionMs / 1000.0 : 0;
+
+    public double Duration => (core?.DurationMs ?? 0) / 1000.0;
+
+    public double Volume
+    {
+        get => volume;
+        set
+        {
+            volume = Math.Clamp(value, 0, 1);
+            if (core is not null) core.Volume = volume;
+        }
+    }
+
+    public bool Loop
+    {
+        get => loop;
+        set
+        {
+            loop = value;
+            if (core is not null) core.Repeat = value ? RepeatMode.One : RepeatMode.Off;
+        }
+    }
+
+    public nint TextureId => core?.TextureId ?? 0;
+
+    public int Width => core?.Frames.Width ?? 0;
+
+    public int Height => core?.Frames.Height ?? 0;
+
+    public void Dispose()
+    {
+        core?.Dispose();
+        core = null;
+    }
+}

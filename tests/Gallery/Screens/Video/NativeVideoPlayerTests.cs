@@ -1,0 +1,103 @@
+using Vyx.App;
+using Vyx.Engine;
+using Vyx.Harness;
+using Vyx.Media.Tests;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>The native video widget on a real carousel tile, playing real clips.</summary>
+public sealed class NativeVideoPlayerTests : IDisposable
+{
+    readonly MediaFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    static QuadCell Tile(int index) => GalleryCarousalViewMediator.Existing!.collectionView!.m_cells.OfType<QuadCell>().Single(t => t.Index == index);
+
+    static VYXNativeVideoPlayer Widget(int index) => Tile(index).nativeVideoPlayer!.GetComponent<VYXNativeVideoPlayer>()!;
+
+    TestApp Open(params (string name, DateTime time, bool video)[] media)
+    {
+        foreach (var (name, time, video) in media)
+            folder.Touch(video ? folder.Clip(name, seconds: name.StartsWith("short") ? 1 : 6) : folder.Picture(name, 160, 90), time);
+        var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
+        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == media.Length, 20, "the library's media");
+        OpenCarousel(app);
+        return app;
+    }
+
+    static void OpenCarousel(TestApp app)
+    {
+        app.Click("First");
+        app.Step(1.6);
+    }
+
+    static void PressPlay(TestApp app, VYXNativeVideoPlayer widget)
+    {
+        app.Click(app.ScreenPoint(widget.FirstTime_MaxPlayerControls!));
+        app.UntilDone(() => widget.IsPlaying(), 20, "playing");
+        app.Frames(2);
+    }
+
+    [Fact]
+    public void A_video_plays_seeks_and_mutes_and_resumes_where_it_was_left_after_the_carousel_closed()
+    {
+        using var app = Open(("clip.mp4", new DateTime(2026, 3, 1), true), ("photo.jpg", new DateTime(2026, 2, 1), false));
+        var widget = Widget(0);
+        Assert.True(widget.packagePlayerEnabled);
+        Assert.True(widget.FirstTime_MaxPlayerControls!.ActiveInHierarchy);
+        Assert.Equal("00:06", widget.TotalDurationText!.Text);
+
+        PressPlay(app, widget);
+        // The tile hears of it: the swipe catcher and the still give way to the video and its full bar.
+        Assert.False(Tile(0).nativePlayerSwipeDetector!.ActiveSelf);
+        Assert.True(widget.MaxPlayerControls!.ActiveInHierarchy);
+        var player = widget.packagePlayer!;
+        app.UntilDone(() => player.Width == 320 && player.Height == 240, 10, "the first picture");
+
+        app.Click(app.ScreenPoint(widget.ProgressSlider!));
+        app.UntilDone(() => player.Time is > 2.6 and < 4, 10, "the seek to the middle");
+        app.Click(app.ScreenPoint(widget.MuteIcon!));
+        app.Step(0.1);
+        Assert.Equal(0, widget.VolumeSlider!.Value);
+        Assert.Equal(0, player.Volume);
+        app.Click(app.ScreenPoint(widget.MuteIcon!));
+        app.Step(0.1);
+        Assert.Equal(1, player.Volume);
+
+        app.Click(app.ScreenPoint(widget.PlayPauseIcon!));
+        app.UntilDone(() => !player.IsPlaying, 10, "the pause");
+        var left = player.Time;
+        Assert.True(left > 2.6);
+
+        app.Back();
+        app.Step(1);
+        var id = GalleryFetchService.Instance.ReceivedMediaAt(0)!.uniqueId;
+        Assert.Equal(left, SeekValues.Instance!.seekValues[id], 2);
+
+        OpenCarousel(app);
+        widget = Widget(0);
+        PressPlay(app, widget);
+        app.UntilDone(() => widget.packagePlayer!.Time >= left - 0.05, 10, "the resume");
+        Assert.Equal(0, SeekValues.Instance!.seekValues[id]);
+    }
+
+    [Fact]
+    public void A_finished_video_keeps_no_position_and_a_photo_in_the_centre_opens_nothing()
+    {
+        using var app = Open(("short.mp4", new DateTime(2026, 3, 1), true), ("photo.jpg", new DateTime(2026, 2, 1), false));
+        var widget = Widget(0);
+        PressPlay(app, widget);
+        app.UntilDone(() => widget.packagePlayer!.IsFinished, 20, "the end of the clip");
+        app.Step(0.1);
+        Assert.True(widget.FirstTime_MaxPlayerControls!.ActiveInHierarchy);
+
+        app.Swipe(SwipeDirection.Left);
+        app.Step(1.5);
+        var id = GalleryFetchService.Instance.ReceivedMediaAt(0)!.uniqueId;
+        Assert.False(SeekValues.Instance!.seekValues.ContainsKey(id));
+        Assert.Equal(1, GalleryCarousalViewMediator.Existing!.collectionView!.GetLayoutReference()!.CurrentIndex);
+        Assert.False(Widget(1).packagePlayerEnabled);
+        Assert.Null(Widget(1).packagePlayer);
+    }
+}
