@@ -84,4 +84,27 @@ public class ServiceKeysTests
         Assert.True(user.Alive);
         Assert.True(user.Accounts.getTokenExpiryTimeInMS(1) <= new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds());
     }
+
+    [Fact]
+    public void Shift_and_ctrl_with_the_charging_key_bring_a_notification_and_newer_updates_and_leave_the_charger_alone()
+    {
+        using var app = TestApp.Start(HeadsetScene.Name);
+        var notifications = app.Headset!.Service<NotificationService>();
+        var updates = app.Headset.Service<UpdateService>();
+        var charging = app.Headset.Service<PlatformService>().Charging;
+        var stored = notifications.getTotalNotificationCount();
+        app.KeyDown(Key.LeftShift);
+        app.Press(ServiceKeys.ChargingKey);
+        app.KeyUp(Key.LeftShift);
+        app.Frames(2);
+        Assert.Equal(stored + 1, notifications.getTotalNotificationCount());
+
+        updates.Offer("os", updates.getModuleVersion("os")!);
+        app.KeyDown(Key.LeftControl);
+        app.Press(ServiceKeys.ChargingKey);
+        app.KeyUp(Key.LeftControl);
+        app.Frames(2);
+        Assert.Equal(UpdateService.Next(updates.getModuleVersion("os")!), updates.getUpdateInfo("os")!.getVersion());
+        Assert.Equal(charging, app.Headset.Service<PlatformService>().Charging);
+    }
 }

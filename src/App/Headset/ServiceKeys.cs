@@ -8,7 +8,8 @@ namespace Vyx.App;
 /// The host's keys for the simulated headset's services: F5 is the voice action (the voice panel opens and
 /// the recognizer listens), and while it listens typing is speaking (Backspace takes a character back, Enter
 /// ends the utterance); F8 steps the phone's battery down through 20, 10 and 5 % and back to full; F9 plugs
-/// the charger in or out; F10 kills the user and app services and, pressed again, restarts them, and Shift+F10
+/// the charger in or out, Shift+F9 brings a notification from the system and Ctrl+F9 has the update server
+/// offer a newer version of every module that is up to date; F10 kills the user and app services and, pressed again, restarts them, and Shift+F10
 /// makes the user service's tokens expire. It acts when the frame starts, right after input is latched.
 /// </summary>
 internal sealed class ServiceKeys
@@ -60,7 +61,9 @@ internal sealed class ServiceKeys
     {
         var platform = headset.Service<PlatformService>();
         if (KeyChords.Plain(BatteryKey)) platform.SetLevel(NextBatteryLevel(platform.Level));
-        if (Input.GetKeyDown(ChargingKey)) platform.SetCharging(!platform.Charging);
+        if (KeyChords.Plain(ChargingKey)) platform.SetCharging(!platform.Charging);
+        if (KeyChords.WithShift(ChargingKey)) headset.Service<NotificationService>().Deliver("System", "A notification from the headset");
+        if (KeyChords.WithControl(ChargingKey)) headset.Service<UpdateService>().OfferNewer();
         if (Input.GetKeyDown(VoiceKey)) VYXPersistance<VYXVoiceManager>.Instance?.ShowVoiceToolkit();
         if (Input.GetKeyDown(PlatformServicesKey)) TogglePlatformServices(Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift));
 

@@ -26,6 +26,8 @@ internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLine
         ("F8", "phone battery down: 20, 10, 5 %, then full"),
         ("Shift+F8", "F8 drains the compute unit's battery instead; again: the phone's"),
         ("F9", "charger in or out"),
+        ("Shift+F9", "a notification arrives from the system"),
+        ("Ctrl+F9", "the update server offers a newer version of every up-to-date module"),
         ("F10", "the user and app services die; again: they come back. Shift+F10: signed-in tokens expire"),
         ("F11", "full screen on and off"),
         ("F12", "the glasses report invalid firmware; Shift+F12: they cannot be opened"),

@@ -223,6 +223,25 @@ public sealed partial class UpdateService
         }
     }
 
+    /// <summary>Every module whose offered version is installed is offered the next one (its last number plus one).</summary>
+    public void OfferNewer()
+    {
+        lock (Store.Gate)
+        {
+            foreach (var module in Modules)
+                if (Store.Data.offered[module] == Store.Data.installed[module]) Store.Data.offered[module] = Next(Store.Data.installed[module]);
+            Store.Save();
+        }
+    }
+
+    /// <summary>"2.4.0" → "2.4.1", "V11" → "V12"; a version without a trailing number gains ".1".</summary>
+    public static string Next(string version)
+    {
+        var end = version.Length;
+        while (end > 0 && char.IsAsciiDigit(version[end - 1])) end--;
+        return end == version.Length ? version + ".1" : version[..end] + (long.Parse(version[end..], System.Globalization.CultureInfo.InvariantCulture) + 1);
+    }
+
     /// <summary>The next check, download or flash fails with <paramref name="code"/>.</summary>
     public void FailNext(int code) => Volatile.Write(ref failNext, code);
 

@@ -92,6 +92,22 @@ public sealed class NotificationServiceTests
     }
 
     [Fact]
+    public void An_action_with_an_intent_reaches_the_listener_with_that_intent()
+    {
+        using var f = new NotificationFixture();
+        f.Channel();
+        var intent = new Vyx.Java.JavaObject(IntentNames.Intent);
+        intent.Call("putExtra", "page", "inbox");
+        Notification? heard = null;
+        VYXNotificationManager.NotificationAPICallback.onNotificationReceived.Add(n => heard = n);
+        f.Post("n1", more: b => b.addAction(new ActionModel("Open", 2, intent)));
+        f.T.Drain();
+        var action = heard!.actions!.Single();
+        Assert.Equal(("Open", 2, null), (action.getText(), action.getType(), action.getDeeplink()));
+        Assert.Equal("inbox", action.getIntent()!.Call<string>("getStringExtra", "page"));
+    }
+
+    [Fact]
     public void Updates_and_cancels_change_the_store_and_report_what_changed()
     {
         using var f = new NotificationFixture();

@@ -52,6 +52,14 @@ public sealed class UpdateServiceTests
         Assert.Equal("1.9.0", f.M.GetControllerVersion());
         f.M.CheckModuleUpdate("controller", f.Bearer);
         Assert.Equal(["no update controller"], f.Heard());
+
+        // The display's bridge chip: checked and flashed by name, from its remembered image.
+        f.M.CheckModuleUpdate(f.M.MODULE_DISPLAY!, f.Bearer);
+        f.M.DownloadUpdate("display");
+        Assert.Equal("update available display V11", f.Heard()[^1]);
+        f.M.UpdateLontium();
+        Assert.Equal("update complete display", f.Heard()[^1]);
+        Assert.Equal("V11", f.M.GetModuleVersion("display"));
     }
 
     [Fact]
