@@ -13,6 +13,10 @@ public static class TextFieldTemplate
 {
     static float S => VYXToolkitTheme.Step;
 
+    /// <summary>A field being edited sinks into the darker well; the accent caret says where typing goes.</summary>
+    static readonly ThemedLook Look = new(VYXToolkitTheme.Surface, VYXToolkitTheme.SurfaceHover, VYXToolkitTheme.SurfacePressed,
+        VYXToolkitTheme.Well, VYXToolkitTheme.Well, VYXToolkitTheme.TextPrimary, VYXToolkitTheme.TextPrimary);
+
     public static VYXUIPrimaryInputField PrimaryInput(Transform parent, string name, float x, float y, float width, float height, string placeholder,
         LineType lineType = LineType.SingleLine)
     {
@@ -60,8 +64,11 @@ public static class TextFieldTemplate
             return plain;
         }
         var r = ThemedTemplates.Place(parent, name, x, y, width, height);
+        // Centred, so that the hover look grows it evenly.
+        r.Pivot = new Vector2(0.5f, 0.5f);
+        r.AnchoredPosition += new Vector2(width / 2, -height / 2);
         ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl);
-        ThemedTemplates.Animate(r.SceneObject, "InputField", ThemedLook.Surface);
+        ThemedTemplates.Animate(r.SceneObject, "InputField", Look);
         return r;
     }
 
