@@ -39,7 +39,8 @@ internal sealed class MouseController
         feed.service.ControllerOrientation = feed.Poll;
         // Esc is the controller's app button only: scenes that quit on the engine's Esc never see it.
         var input = InputFeed.For(run);
-        input.Withhold = static key => key == Key.Escape;
+        // While a text field is edited, Esc reaches it (it cancels the edit) and is no app button.
+        input.Withhold = static key => key == Key.Escape && !VYXSDK.Toolkit.UI.TextEntryFocus.Active;
         input.Withheld += (_, down) => feed.escape |= down;
         run.FrameStarting += feed.Read;
     }
@@ -53,7 +54,8 @@ internal sealed class MouseController
         }
         Button(Input.GetMouseButtonDown(0), Input.GetMouseButtonUp(0), Trigger);
         Button(Input.GetMouseButtonDown(1), Input.GetMouseButtonUp(1), Trackpad);
-        Button(Input.GetKeyDown(Key.Home), Input.GetKeyUp(Key.Home), Home);
+        var typing = VYXSDK.Toolkit.UI.TextEntryFocus.Active;
+        Button(Input.GetKeyDown(Key.Home) && !typing, Input.GetKeyUp(Key.Home), Home);
         var esc = escape;
         escape = false;
         if (esc && held == 0)
@@ -66,8 +68,8 @@ internal sealed class MouseController
         // Scrolling towards the user (negative) is a down swipe, +y; sideways, towards the next item is −x.
         if (scroll.Y != 0) wheel.Add(shift ? new Vector2(MathF.Sign(scroll.Y), 0) : new Vector2(0, -MathF.Sign(scroll.Y)));
         if (scroll.X != 0) wheel.Add(new Vector2(-MathF.Sign(scroll.X), 0));
-        if (Input.GetKeyDown(Key.RightArrow)) wheel.Add(new Vector2(-1, 0));
-        if (Input.GetKeyDown(Key.LeftArrow)) wheel.Add(new Vector2(1, 0));
+        if (Input.GetKeyDown(Key.RightArrow) && !typing) wheel.Add(new Vector2(-1, 0));
+        if (Input.GetKeyDown(Key.LeftArrow) && !typing) wheel.Add(new Vector2(1, 0));
     }
 
     /// <summary>One button at a time: presses of another while one is held are ignored, and so are their releases.</summary>

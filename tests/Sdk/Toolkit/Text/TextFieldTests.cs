@@ -116,4 +116,19 @@ public sealed class TextFieldTests
         Assert.True(shift < 0, "the label moved left");
         Assert.InRange(caret.X + shift, width - 40, width);
     }
+
+    [Fact]
+    public void Escape_and_the_arrows_reach_a_field_being_edited_and_escape_restores_its_text()
+    {
+        using var app = TestApp.Start("text-entry");
+        var album = app.Find("Album field").GetComponent<VYXInputField>()!;
+        app.Click("Album title");
+        app.Frame();
+        Assert.True(TextEntryFocus.Active);
+        app.Type("abc");
+        app.Press(Key.LeftArrow);
+        Assert.Equal(2, album.Model.Focus);
+        app.Press(Key.Escape);
+        Assert.Equal(("", false, false), (album.Text, album.Focused, TextEntryFocus.Active));
+    }
 }

@@ -45,6 +45,7 @@ public sealed class TextFieldCore
     {
         if (Focused) return;
         Focused = true;
+        TextEntryFocus.Take(this);
         Keys.Canceled = false;
         originalText = Model.Text;
         activatedFrame = EngineRun.Current.Time.FrameCount;
@@ -62,6 +63,7 @@ public sealed class TextFieldCore
         if (!Focused) return;
         if (submit) Submitted?.Invoke(Model.Text);
         Focused = false;
+        TextEntryFocus.Release(this);
         if (Keys.Canceled && restoreOriginalTextOnEscape) Model.SetText(originalText, true);
         Model.Anchor = Model.Focus = Model.Focus;
         FocusChanged?.Invoke(false);
