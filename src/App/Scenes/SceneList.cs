@@ -11,6 +11,7 @@ public static class SceneList
     public static void Fill(SceneCatalog catalog)
     {
         catalog.Add(Default, Vyx.Gallery.GalleryScene.Build, "the gallery over the command line's folders (or Pictures and Videos, or a demo library): grids, folders, carousel, about");
+        catalog.Add(Vyx.Gallery.VideoPlayersScene.Name, Vyx.Gallery.VideoPlayersScene.Build, "the spatial video player and the demo list of the sample-video folder's files");
         catalog.Add(Vyx.Gallery.GalleryVariantsScene.Name, Vyx.Gallery.GalleryVariantsScene.Build, "the gallery's other grid windows: media filled by id, page by page, and the stock grid of numbered cells");
         catalog.Add("proving", ProvingScene.Build, "the engine's proving ground: panel, text, picture, list, button and cube");
         catalog.Add(HeadsetScene.Name, HeadsetScene.Build, "the headset through the SDK's rig: a wall, a panel and cubes at 6, 2.4 and 1 units");

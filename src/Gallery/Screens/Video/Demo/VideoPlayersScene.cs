@@ -1,0 +1,68 @@
+using System.Numerics;
+using Vyx.Engine;
+using VYXSDK;
+using static Vyx.Gallery.CarouselLook;
+
+namespace Vyx.Gallery;
+
+/// <summary>
+/// The spatial video widget and its demo loader, which no gallery screen reaches: on the left the player with
+/// its bar, on the right a button for each video of the sample-video folder; choosing one plays it.
+/// </summary>
+public static class VideoPlayersScene
+{
+    public const string Name = "video-players";
+
+    const float Width = 1200, Height = 560, UnitsPerPixel = 1.5f / 1280, PlayerWidth = 800;
+
+    public static void Build()
+    {
+        SdkRoot.AddToScene();
+        new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
+        var root = new SceneObject("Page") { Layer = Layers.UI };
+        var page = root.AddComponent<RectTransform>();
+        root.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        root.AddComponent<VYXCanvas>();
+        root.AddComponent<GraphicRaycaster>();
+        page.SizeDelta = new Vector2(Width, Height);
+        page.LocalScale = new Vector3(UnitsPerPixel);
+        page.Position = new Vector3(0, 0, 2.4f);
+        ThemedTemplates.Plate(page, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
+
+        var player = SpatialVideoPlayerTemplate.Create(ThemedTemplates.Place(page, "Spatial video player", 3 * S, 3 * S, PlayerWidth, Height - 6 * S));
+        var list = ThemedTemplates.Place(page, "Sample videos", PlayerWidth + 6 * S, 3 * S, Width - PlayerWidth - 9 * S, Height - 6 * S);
+        Text(ThemedTemplates.Place(list, "Title", 0, 0, list.SizeDelta.X, 40), "Sample videos", VYXToolkitTheme.TitleSize, VYXToolkitTheme.TextPrimary, semiBold: true);
+        var entries = ThemedTemplates.Place(list, "Entries", 0, 56, list.SizeDelta.X, list.SizeDelta.Y - 56);
+        var layout = entries.SceneObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = S;
+        layout.ChildControlHeight = false;
+        layout.ChildControlWidth = true;
+        var loader = list.SceneObject.AddComponent<VYXDemoSpatialLocalFileLoader>();
+        loader.mediaPlayer = player;
+        loader.maxVideo = player.maxPlayerImage;
+        loader.container = entries;
+        loader.group = entries.SceneObject.AddComponent<VYXUITertiaryButtonGroup>();
+        loader.group.content = entries;
+        loader.group.allowSwitchOff = true;
+        loader.group.Enabled = false;
+        loader.mediaItemTemplate = Entry;
+        var empty = Text(ThemedTemplates.Place(list, "Empty", 0, 56, list.SizeDelta.X, 120),
+            "No videos yet. Put some in " + SampleVideosFolder.Of(Application.PersistentDataPath), VYXToolkitTheme.BodySize, VYXToolkitTheme.TextSecondary);
+        empty.WordWrap = true;
+        list.SceneObject.AddComponent<ShownWhenEmpty>().entries = entries;
+        empty.SceneObject.SetActive(false);
+        list.SceneObject.GetComponent<ShownWhenEmpty>()!.notice = empty.SceneObject;
+    }
+
+    /// <summary>One entry of the list: a tertiary button with the file name.</summary>
+    public static VYXDemoSpacialMediaItem Entry(Transform container)
+    {
+        var r = ThemedTemplates.Place(container, "Entry", 0, 0, 300, VYXToolkitTheme.ControlHeight);
+        var button = IconButton<VYXUITertiaryButton>(r, Icons.Video, "");
+        var entry = r.SceneObject.AddComponent<VYXDemoSpacialMediaItem>();
+        entry.button = button;
+        entry.title = r.SceneObject.GetComponentInChildren<Label>();
+        if (entry.title is not null) entry.title.RichText = false;
+        return entry;
+    }
+}

@@ -1,0 +1,144 @@
+using Vyx.Engine;
+
+namespace Vyx.Gallery;
+
+public sealed partial class VYXSpatialVideoPlayer
+{
+    /// <summary>A fraction 0..1 of the clip; the bar stops following the video for 0.75 s.</summary>
+    public void OnProgressSliderValueChange(float value)
+    {
+        if (videoPlayer is not { IsOpen: true } player || player.Duration <= 0) return;
+        player.Seek(player.Duration * value);
+        seekWaitTimer = 0.75f;
+    }
+
+    public void SeekStart() => seekWaitTimer = 0.75f;
+
+    /// <summary>0..1; 0 shows the mute icon.</summary>
+    public void OnVolumeSliderValueChange(float value)
+    {
+        if (videoPlayer) videoPlayer!.Volume = value;
+        if (MuteIcon) MuteIcon!.Sprite = value <= 0 ? MuteSprite : UnmuteSprite;
+    }
+
+    /// <summary>The mute button of the bar: 0, or back to the volume before it (0.5 when there was none).</summary>
+    public void ToggleMute()
+    {
+        if (VolumeSlider is null) return;
+        if (VolumeSlider.Value > 0)
+        {
+            unmutedVolume = VolumeSlider.Value;
+            VolumeSlider.Value = 0;
+        }
+        else VolumeSlider.Value = unmutedVolume > 0 ? unmutedVolume : 0.5f;
+    }
+
+    [RunState] float unmutedVolume;
+
+    public void OnVolumeButtonClick() => TogglePanel(VolumeBarPanel);
+
+    public void OnVideoQualitySetttingButtonClick() => TogglePanel(VideoQualitySettingPanel);
+
+    public void OnAudiosSubtitlesButtonClick() => TogglePanel(AudioSubtitlePanel);
+
+    void TogglePanel(SceneObject? panel)
+    {
+        var was = panel?.ActiveSelf ?? false;
+        HideAllPanels();
+        panel?.SetActive(!was);
+    }
+
+    void HideAllPanels()
+    {
+        VolumeBarPanel?.SetActive(false);
+        VideoQualitySettingPanel?.SetActive(false);
+        AudioSubtitlePanel?.SetActive(false);
+    }
+
+    public void OnMinimiseButtonClick()
+    {
+        MaxPlayer?.SetActive(false);
+        MinPlayer?.SetActive(true);
+    }
+
+    public void OnMaximiseButtonClick()
+    {
+        MaxPlayer?.SetActive(true);
+        MinPlayer?.SetActive(false);
+    }
+
+    public void OnCloseClick()
+    {
+        if (IsPlaying()) videoPlayer!.Pause();
+        Icons(playing: false);
+        MaxPlayer?.SetActive(false);
+        MinPlayer?.SetActive(false);
+    }
+
+    /// <summary>The pointer on the controls holds them up and brings hidden ones back.</summary>
+    public void PointerOverControl(bool state)
+    {
+        j_IsPointerOverControl = state;
+        if (state && !j_IsControlsActive) ToggleControlButtons(true);
+    }
+
+    void ToggleControlButtons(bool active)
+    {
+        j_IsControlsActive = active;
+        MaxPlayerControls?.SetActive(active);
+        MinPlayerControls?.SetActive(active);
+    }
+
+    protected override void OnUpdate()
+    {
+        var dt = Clock.DeltaTime;
+        if (j_IsControlsActive && !j_IsPointerOverControl)
+        {
+            if (j_Timer > autoHideTimeThreshold)
+            {
+                j_Timer = 0;
+                ToggleControlButtons(false);
+                HideAllPanels();
+            }
+            else j_Timer += dt;
+        }
+        if (seekWaitTimer > 0) seekWaitTimer -= dt;
+        if (videoPlayer is not { } player || !player) return;
+        if (ProgressSlider && seekWaitTimer <= 0 && player.Duration > 0) ProgressSlider!.SetValueWithoutNotify((float)(player.Time / player.Duration));
+        ShowTime(CurrentProgressText, player.Time, ref shownCurrent);
+        ShowTime(TotalDurationText, player.Duration, ref shownTotal);
+        Prepared(player);
+        if (player.IsFinished && !wasFinished)
+        {
+            wasFinished = true;
+            Icons(playing: false);
+            OnVideoEnded?.Invoke(player);
+        }
+    }
+
+    /// <summary>When the first picture of a newly opened file has its size, both pictures take it and its shape.</summary>
+    void Prepared(VideoPlayer player)
+    {
+        var size = (player.Width, player.Height);
+        if (size.Width <= 0 || size.Height <= 0 || size == prepared) return;
+        prepared = size;
+        foreach (var image in (ReadOnlySpan<RawImage?>)[maxPlayerImage, minPlayerImage])
+        {
+            if (!image) continue;
+            image!.Texture = player.Texture;
+            image.Color = Color.White;
+            if (image.GetComponent<AspectRatioFitter>() is { } fitter) fitter.AspectRatio = (float)size.Width / size.Height;
+        }
+        OnVideoPrepareComplete?.Invoke(player);
+    }
+
+    /// <summary>"hh:mm:ss", rebuilt only when the whole second changes.</summary>
+    static void ShowTime(Label? label, double seconds, ref long shown)
+    {
+        var whole = double.IsFinite(seconds) ? (long)Math.Max(0, seconds) : 0;
+        if (label is null || whole == shown) return;
+        shown = whole;
+        var t = TimeSpan.FromSeconds(whole);
+        label.Text = string.Format("{0:D2}:{1:D2}:{2:D2}", t.Hours, t.Minutes, t.Seconds);
+    }
+}

@@ -1,0 +1,139 @@
+using Vyx.Engine;
+
+namespace Vyx.Gallery;
+
+/// <summary>
+/// The second video widget: one file through the engine's <see cref="Engine.VideoPlayer"/> on the same object,
+/// shown on the large and the minimised picture, with play and pause, a seek bar, time texts, volume and mute,
+/// forward and rewind by <see cref="seekValue"/> seconds, and controls that hide after
+/// <see cref="autoHideTimeThreshold"/> seconds without the pointer on them. Main thread.
+/// </summary>
+public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlayer
+{
+    public enum PanelType { NONE = 0, VOLUME = 1, VIDEO_QUALITY_SETTING = 2, AUDIO_SUBTITLE = 3 }
+
+    public Sprite? PlaySprite, PauseSprite, UnmuteSprite, MuteSprite;
+    public SceneObject? MaxPlayer, MaxPlayerControls, MinPlayer, MinPlayerControls;
+    public SceneObject? VolumeBarPanel, VideoQualitySettingPanel, AudioSubtitlePanel;
+    public RawImage? maxPlayerImage, minPlayerImage;
+    public Image? PlayPauseIcon, PlayPauseMinIcon, MuteIcon;
+    public Slider? VolumeSlider, ProgressSlider;
+    public Label? CurrentProgressText, TotalDurationText;
+    public int seekValue = 10;
+    public float autoHideTimeThreshold = 3;
+
+    [RunState] public VideoPlayer? videoPlayer;
+    [RunState] public string? url;
+    [RunState] public bool j_IsPointerOverControl, j_IsControlsActive;
+    [RunState] public float j_Timer, seekWaitTimer;
+    [RunState] public int j_CurrentQualityIndex, j_CurrentAudioIndex, j_CurrentSubtitleIndex;
+    [RunState] (int width, int height) prepared;
+    [RunState] long shownCurrent = -1, shownTotal = -1;
+    [RunState] bool wasFinished;
+
+    /// <summary>Raised with the player when the clip ends, and when a newly opened one is prepared.</summary>
+    public event Action<VideoPlayer>? OnVideoEnded, OnVideoPrepareComplete;
+
+    public VideoPlayer? VideoPlayer => videoPlayer;
+
+    protected override void OnWake() => videoPlayer = GetComponent<VideoPlayer>();
+
+    protected override void OnStart()
+    {
+        ProgressSlider?.SetValueWithoutNotify(0);
+        if (VolumeSlider) VolumeSlider!.Value = 0.5f;
+        if (videoPlayer) videoPlayer!.Volume = 0.5f;
+        if (MuteIcon) MuteIcon!.Sprite = UnmuteSprite;
+        HideAllPanels();
+        ToggleControlButtons(true);
+        MinPlayer?.SetActive(false);
+    }
+
+    public void SetMediaItem(string videoUrl) => url = videoUrl;
+
+    public void SetAndPlayMediaItem(string videoUrl)
+    {
+        SetMediaItem(videoUrl);
+        Open(autoPlay: true);
+        Icons(playing: true);
+    }
+
+    public bool IsPlaying()
+    {
+        videoPlayer ??= GetComponent<VideoPlayer>();
+        return videoPlayer is { } p && p && p.IsPlaying;
+    }
+
+    /// <summary>Toggles; the first press opens the file.</summary>
+    public void PlayPause()
+    {
+        if (string.IsNullOrEmpty(url))
+        {
+            Log.Error("No video url available to play");
+            return;
+        }
+        if (videoPlayer is not { } player || !player) return;
+        if (player.IsPlaying)
+        {
+            player.Pause();
+            Icons(playing: false);
+        }
+        else
+        {
+            if (!player.IsOpen || player.IsFinished) Open(autoPlay: true);
+            else player.Play();
+            Icons(playing: true);
+        }
+        HideAllPanels();
+    }
+
+    void Open(bool autoPlay)
+    {
+        if (videoPlayer is not { } player || !player || string.IsNullOrEmpty(url)) return;
+        prepared = default;
+        wasFinished = false;
+        player.Open(url, autoPlay);
+    }
+
+    public void Pause()
+    {
+        if (videoPlayer) videoPlayer!.Pause();
+        Icons(playing: false);
+    }
+
+    public void Stop()
+    {
+        if (videoPlayer) videoPlayer!.Close();
+        Icons(playing: false);
+    }
+
+    /// <summary>Moves by <see cref="seekValue"/> seconds; not past the end nor before the start.</summary>
+    public void Forward() => Step(+seekValue);
+
+    public void Rewind() => Step(-seekValue);
+
+    void Step(int seconds)
+    {
+        if (videoPlayer is not { IsOpen: true } player) return;
+        var t = player.Time + seconds;
+        if (t >= 0 && t <= player.Duration) player.Seek(t);
+    }
+
+    public void Next() => ResetSelections();
+
+    public void Previous() => ResetSelections();
+
+    void ResetSelections() => j_CurrentQualityIndex = j_CurrentAudioIndex = j_CurrentSubtitleIndex = 0;
+
+    public void OnQualitySelected(int index) => j_CurrentQualityIndex = index;
+
+    public void OnAudioSelected(int index) => j_CurrentAudioIndex = index;
+
+    public void OnSubtitleSelected(int index) => j_CurrentSubtitleIndex = index;
+
+    void Icons(bool playing)
+    {
+        if (PlayPauseIcon) PlayPauseIcon!.Sprite = playing ? PauseSprite : PlaySprite;
+        if (PlayPauseMinIcon) PlayPauseMinIcon!.Sprite = playing ? PauseSprite : PlaySprite;
+    }
+}

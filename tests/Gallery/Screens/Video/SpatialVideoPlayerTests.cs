@@ -1,0 +1,59 @@
+using Vyx.Engine;
+using Vyx.Harness;
+using Vyx.Media.Tests;
+using VYXSDK;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>The spatial widget and its demo list over a real sample-video folder.</summary>
+public sealed class SpatialVideoPlayerTests : IDisposable
+{
+    readonly MediaFolder clips = new();
+
+    public void Dispose() => clips.Dispose();
+
+    [Fact]
+    public void The_list_leaves_out_sound_files_and_a_chosen_video_plays_and_steps_within_its_length()
+    {
+        using var app = TestApp.Start(VideoPlayersScene.Name);
+        var folder = SampleVideosFolder.Of(Application.PersistentDataPath);
+        Assert.EndsWith("//SamplesVideos/", folder);
+        Directory.CreateDirectory(folder);
+        File.Copy(clips.Clip("clip.mp4", seconds: 15), Path.Combine(folder, "clip.mp4"));
+        foreach (var name in (string[])["song.ogg", "track.WAV", "notes.txt"]) File.WriteAllText(Path.Combine(folder, name), "x");
+
+        // A second list over the same player, built now that the folder holds files.
+        var player = SceneObject.Find("Spatial video player")!.GetComponent<VYXSpatialVideoPlayer>()!;
+        var entries = SceneObject.Find("Entries")!.Transform;
+        var host = new SceneObject("Second list");
+        host.SetActive(false);
+        var loader = host.AddComponent<VYXDemoSpatialLocalFileLoader>();
+        (loader.mediaPlayer, loader.container, loader.mediaItemTemplate) = (player, entries, VideoPlayersScene.Entry);
+        loader.group = entries.SceneObject.GetComponent<VYXUITertiaryButtonGroup>();
+        host.SetActive(true);
+        app.Frame();
+        Assert.Equal(["clip.mp4", "notes.txt", "track.WAV"], loader.currentPlayList.Select(i => i._title).Order());
+        Assert.True(loader.group!.Enabled);
+
+        app.Click("clip.mp4");
+        app.Frames(2);
+        Assert.Equal(Path.Combine(folder, "clip.mp4"), player.url);
+        app.UntilDone(() => player.IsPlaying() && player.maxPlayerImage!.Texture is not null, 20, "the clip");
+        Assert.Equal(320f / 240, player.maxPlayerImage!.GetComponent<AspectRatioFitter>()!.AspectRatio, 3);
+        Assert.Equal("00:00:15", player.TotalDurationText!.Text);
+
+        var video = player.VideoPlayer!;
+        app.UntilDone(() => video.Time > 0.5, 10, "playback");
+        player.Rewind();
+        Assert.True(video.Time > 0.4, "rewinding before the start does not move");
+        player.Forward();
+        app.UntilDone(() => video.Time > 10, 10, "ten seconds on");
+        var at = video.Time;
+        player.Forward();
+        app.Frames(3);
+        Assert.InRange(video.Time, at, at + 2);
+        player.Pause();
+        app.Frame();
+        Assert.False(player.IsPlaying());
+    }
+}
