@@ -26,7 +26,9 @@ public sealed class RunStaticSlotTests
             return new object();
         });
         // Enough statics made after the run that the last one lies beyond its storage.
-        for (var i = 0; i < 2 * RunStaticSlots.Count + 64; i++) far = new RunStatic<int>(() => 7);
+        // The bound is taken once: every new static raises the count.
+        var beyond = 2 * RunStaticSlots.Count + 64;
+        for (var i = 0; i < beyond; i++) far = new RunStatic<int>(() => 7);
         var made = outer.Value;
         Assert.NotNull(made);
         Assert.Same(made, outer.Value);
