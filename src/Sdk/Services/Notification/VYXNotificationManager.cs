@@ -6,7 +6,7 @@ namespace VYXSDK.Notification;
 /// <summary>
 /// The notification client's owner in the scene and its facade: starts the common service, registers the
 /// service callback and, at each ready report, fetches the notification object, relays its four events and
-/// registers the listener. In the editor it does nothing. Ready and error reports run on the service's thread;
+/// registers the listener. In the editor (and in iPhone builds, which have no Java services) it does nothing. Ready and error reports run on the service's thread;
 /// so do the relayed events. A duplicate owner destroys its object and touches neither service nor callbacks.
 /// </summary>
 public sealed partial class VYXNotificationManager : VYXPersistance<VYXNotificationManager>
@@ -39,7 +39,8 @@ public sealed partial class VYXNotificationManager : VYXPersistance<VYXNotificat
     /// <summary>The owner kept across scene loads.</summary>
     public static VYXNotificationManager? instance => persisted.Value;
 
-    bool Acting => !ServicePlatform.InEditor && !IsDuplicate;
+    /// <summary>Only a device has the common service: in the editor and in iPhone builds the owner does nothing.</summary>
+    bool Acting => ServicePlatform.OnDevice && !IsDuplicate;
 
     VYXNotificationAPI? Bridge => notificationSDKManager?.notificationAPI;
 
@@ -100,7 +101,7 @@ public sealed partial class VYXNotificationManager : VYXPersistance<VYXNotificat
 
     public void PrintInfo()
     {
-        if (ServicePlatform.InEditor) return;
+        if (!ServicePlatform.OnDevice) return;
         var version = VYXNotificationBuildInfo.Instance.sdkVersion;
         Log.Info("####### VYXSDK #######");
         Log.Info(string.IsNullOrEmpty(version) ? "Couldn't found VYX notification sdk version." : "Name: VYX SDK Notification, Version: " + version);

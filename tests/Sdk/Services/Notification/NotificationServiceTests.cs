@@ -245,10 +245,12 @@ public sealed class NotificationServiceTests
         Assert.Equal(["n1"], f.Events.Select(e => e.id));
     }
 
-    [Fact]
-    public void In_the_editor_the_client_calls_nothing_and_logs_nothing()
+    [Theory]
+    [InlineData("editor")]
+    [InlineData("iphone")]
+    public void Without_the_java_services_the_client_calls_nothing_and_logs_nothing(string profile)
     {
-        using var t = new SdkRun(Profile.Editor);
+        using var t = new SdkRun(Profile.Parse(profile));
         t.Scene(NotificationServiceRoot.AddToScene);
         t.Frame(2);
         var m = VYXNotificationManager.instance!;
