@@ -5,14 +5,15 @@ using VYXSDK;
 namespace Vyx.Gallery;
 
 /// <summary>
-/// The gallery page's measures, in canvas pixels of a 1280 × 720 page that fills the glasses' view at 2.4
+/// The gallery page's measures, in canvas pixels of a 1280 × 720 page that all but fills the glasses' view at 2.4
 /// units, and the few colours it adds to the toolkit's theme. The bar runs along the top; the grids take the
 /// rest, with their step buttons in a column on the right.
 /// </summary>
 public static class GalleryLook
 {
     public const float PageWidth = 1280, PageHeight = 720;
-    public const float UnitsPerPixel = 1.5f / 1280;
+    /// <summary>The page takes 96 % of the view's width, so in stereo neither eye's shift cuts its edges.</summary>
+    public const float UnitsPerPixel = 1.44f / 1280;
     public const float Distance = 2.4f;
 
     public static float S => VYXToolkitTheme.Step;

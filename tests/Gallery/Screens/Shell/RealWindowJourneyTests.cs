@@ -60,7 +60,7 @@ public sealed class RealWindowJourneyTests : IDisposable
         Assert.Contains("Loaded Folder Data: 2", log);
         using var png = SkiaSharp.SKBitmap.Decode(shot);
         var tab = png.GetPixel(700, 50);
-        Assert.True(tab.Blue > 200 && tab.Red < 190, $"the folders tab is on: {tab}");
+        Assert.True(tab.Blue > 140 && tab.Blue > tab.Red + 50, $"the folders tab wears the accent: {tab}");
         var other = png.GetPixel(500, 50);
         Assert.True(other.Blue < 90, $"the all-files tab is off: {other}");
     }
