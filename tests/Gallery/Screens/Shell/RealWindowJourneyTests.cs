@@ -38,10 +38,12 @@ public sealed class RealWindowJourneyTests : IDisposable
         for (var i = 0; i < 2; i++) media.Picture($"garden/rose-{i}.jpg", 80, 120);
         var shot = Path.Combine(home, "shot.png");
         // The window opens 1280 × 720 with the page filling it; the folders tab sits right of the middle of the bar.
-        // On a loaded machine the page may come up late: the click is repeated each second and a second press of the tab changes nothing.
-        var script = $"'{Program()}' --frames 1500 --screenshot '{shot}' '{media.Root}' & app=$!; " +
+        // On a loaded machine the page may come up late: the click is repeated each second until the folder list was
+        // asked for (a second press of the tab changes nothing).
+        var script = $"'{Program()}' --frames 2400 --screenshot '{shot}' '{media.Root}' & app=$!; " +
             "w=$(xdotool search --sync --onlyvisible --name . | head -1); sleep 3; " +
-            "for i in 1 2 3 4 5 6 7 8 9 10; do xdotool mousemove --window $w 727 34; sleep 0.3; xdotool click 1; sleep 1; done; wait $app";
+            "for i in $(seq 40); do xdotool mousemove --window $w 727 34; sleep 0.3; xdotool click 1; sleep 1; " +
+            "grep -q 'Loaded Folder Data' \"$XDG_STATE_HOME/vyx-gallery/vyx-gallery.log\" && break; done; wait $app";
         var start = new ProcessStartInfo("xvfb-run") { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "bash", "-c", script }) start.ArgumentList.Add(a);
         start.Environment["XDG_STATE_HOME"] = Path.Combine(home, "state");
