@@ -3,7 +3,8 @@ namespace Vyx.Engine;
 /// <summary>
 /// The shader that draws glyph distance fields: the field's 0.5 is the outline, and the edge is anti-aliased over
 /// about one screen pixel measured from the field's own screen-space slope, so text is crisp whether it is large
-/// and near or small and far. Quads whose texture coordinates point at fully-inside pixels (strokes) draw solid.
+/// and near or small and far. Quads whose texture coordinates point at fully-inside pixels (strokes) draw solid; small text takes four
+/// samples a pixel so that no thin stroke falls between them.
 /// Registered in each run on first use.
 /// </summary>
 public static class TextShader
@@ -25,6 +26,20 @@ public static class TextShader
             float d = texture(_MainTex, v_uv).a;
             float w = max(fwidth(d) * 0.7, 0.002);
             float coverage = smoothstep(0.5 - w, 0.5 + w, d);
+            // Small text: a pixel spans more than a texel of the field, so one sample can miss a thin stroke
+            // altogether. Four samples spread over the pixel keep every stroke.
+            vec2 dx = dFdx(v_uv);
+            vec2 dy = dFdy(v_uv);
+            float texels = max(length(dx), length(dy)) * float(textureSize(_MainTex, 0).x);
+            if (texels > 1.0) {
+                vec2 a = (dx + dy) * 0.25;
+                vec2 b = (dx - dy) * 0.25;
+                float s = smoothstep(0.5 - w, 0.5 + w, texture(_MainTex, v_uv + a).a)
+                    + smoothstep(0.5 - w, 0.5 + w, texture(_MainTex, v_uv - a).a)
+                    + smoothstep(0.5 - w, 0.5 + w, texture(_MainTex, v_uv + b).a)
+                    + smoothstep(0.5 - w, 0.5 + w, texture(_MainTex, v_uv - b).a);
+                coverage = max(coverage, s * 0.25);
+            }
             vec4 c = v_color * _Color;
             c.a *= coverage;
             if (c.a <= 0.0) discard;
