@@ -19,7 +19,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
     TestApp Open(params (string name, DateTime time, bool video)[] media)
     {
         foreach (var (name, time, video) in media)
-            folder.Touch(video ? folder.Clip(name, seconds: name.StartsWith("short") ? 1 : 6) : folder.Picture(name, 160, 90), time);
+            folder.Touch(video ? folder.Clip(name, seconds: name.StartsWith("short") ? 1 : 30) : folder.Picture(name, 160, 90), time);
         var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
         app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == media.Length, 20, "the library's media");
         OpenCarousel(app);
@@ -46,7 +46,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
         var widget = Widget(0);
         Assert.True(widget.packagePlayerEnabled);
         Assert.True(widget.FirstTime_MaxPlayerControls!.ActiveInHierarchy);
-        Assert.Equal("00:06", widget.TotalDurationText!.Text);
+        Assert.Equal("00:30", widget.TotalDurationText!.Text);
 
         PressPlay(app, widget);
         // The tile hears of it: the swipe catcher and the still give way to the video and its full bar.
@@ -56,7 +56,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
         app.UntilDone(() => player.Width == 320 && player.Height == 240, 10, "the first picture");
 
         app.Click(app.ScreenPoint(widget.ProgressSlider!));
-        app.UntilDone(() => player.Time is > 2.6 and < 4, 10, "the seek to the middle");
+        app.UntilDone(() => player.Time is > 14 and < 20, 10, "the seek to the middle");
         app.Click(app.ScreenPoint(widget.MuteIcon!));
         app.Step(0.1);
         Assert.Equal(0, widget.VolumeSlider!.Value);
@@ -68,7 +68,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
         app.Click(app.ScreenPoint(widget.PlayPauseIcon!));
         app.UntilDone(() => !player.IsPlaying, 10, "the pause");
         var left = player.Time;
-        Assert.True(left > 2.6);
+        Assert.True(left > 14);
 
         app.Back();
         app.Step(1);
