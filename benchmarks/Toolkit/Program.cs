@@ -9,6 +9,9 @@ public static class Program
         var resting = Measure.Run<RestingWidgets>();
         var (ns, bytes) = Measure.Of(resting, nameof(RestingWidgets.Frame));
         var (emptyNs, emptyBytes) = Measure.Of(resting, nameof(RestingWidgets.EmptyFrame));
+        var text = Measure.Run<TextEntry>();
+        var (keyNs, _) = Measure.Of(text, nameof(TextEntry.Keystroke));
+        var (restNs, restBytes) = Measure.Of(text, nameof(TextEntry.Resting));
         Target.Report(
         [
             new("recycled list frame, 100 rows", rows[100] / 1000, 1000, "µs"),
@@ -16,6 +19,8 @@ public static class Program
             new("recycled list, 100,000 rows / 100 rows", rows[100_000] / rows[100], 1.2, "ratio"),
             new("widgets at rest, frame beyond an empty page", (ns - emptyNs) / 1000, 100, "µs"),
             new("widgets at rest, allocated beyond an empty page", bytes - emptyBytes, 0, "bytes"),
+            new("keystroke in a 2,000-character field, beyond its resting frame", (keyNs - restNs) / 1e6, 2, "ms"),
+            new("text field being edited at rest, allocated beyond an empty page", restBytes - emptyBytes, 0, "bytes"),
         ]);
     }
 }
