@@ -41,7 +41,11 @@ public sealed unsafe class SdlAudioBackend : IAudioBackend
 
     bool StartSdl()
     {
-        if (!sdlStarted) sdlStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (sdlStarted) return true;
+        // Where the machine has no sound at all, SDL's own silent driver, so no sound library complains on the terminal.
+        if (Environment.GetEnvironmentVariable("SDL_AUDIO_DRIVER") is null && SoundOutputs.Available().Count == 0)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        sdlStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         return sdlStarted;
     }
 

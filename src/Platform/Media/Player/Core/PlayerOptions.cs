@@ -13,17 +13,7 @@ public sealed record PlayerOptions
     /// </summary>
     public string AudioOutput { get; init; } = DefaultAudioOutput();
 
-    static string DefaultAudioOutput()
-    {
-        if (Environment.GetEnvironmentVariable("SDL_AUDIO_DRIVER") == "dummy") return "null";
-        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
-        var outputs = new List<string>();
-        if (!string.IsNullOrEmpty(runtime) && File.Exists(Path.Combine(runtime, "pipewire-0"))) outputs.Add("pipewire");
-        if (!string.IsNullOrEmpty(runtime) && File.Exists(Path.Combine(runtime, "pulse", "native")) || Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 }) outputs.Add("pulse");
-        if (Directory.Exists("/dev/snd") && Directory.EnumerateFiles("/dev/snd", "pcm*").Any()) outputs.Add("alsa");
-        outputs.Add("null");
-        return string.Join(',', outputs);
-    }
+    static string DefaultAudioOutput() => string.Join(',', [.. Vyx.Engine.SoundOutputs.Available(), "null"]);
 
     /// <summary>Seconds without an answer before a network read fails.</summary>
     public int NetworkTimeoutSeconds { get; init; } = 15;
