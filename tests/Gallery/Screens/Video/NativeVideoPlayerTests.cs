@@ -54,6 +54,11 @@ public sealed class NativeVideoPlayerTests : IDisposable
         Assert.True(widget.MaxPlayerControls!.ActiveInHierarchy);
         var player = widget.packagePlayer!;
         app.UntilDone(() => player.Width == 320 && player.Height == 240, 10, "the first picture");
+        app.Frames(2);
+        var picture = player.GetComponent<RawImage>()!;
+        // The picture is drawn in the tile at the video's own shape.
+        Assert.True(picture.SceneObject.ActiveInHierarchy && picture.Texture is not null && picture.Color.A == 1);
+        Assert.Equal(320f / 240, picture.GetComponent<AspectRatioFitter>()!.AspectRatio, 3);
 
         app.Click(app.ScreenPoint(widget.ProgressSlider!));
         app.UntilDone(() => player.Time is > 14 and < 20, 10, "the seek to the middle");

@@ -79,6 +79,7 @@ public sealed partial class VYXNativeVideoPlayer : Component, INativeTilePlayer
     {
         if (HasPlayer || isImage || packagePlayerTemplate is null || packagePlayerParent is null) return;
         var instance = packagePlayerTemplate.Instantiate(packagePlayerParent);
+        instance.SetActive(true);
         packagePlayer = instance.Transform.GetChild(0).GetComponent<VideoPlayer>();
         var surface = instance.Transform.GetChild(1).SceneObject;
         surface.GetComponent<Button>()?.OnClick.Bind(Onclick);
