@@ -4,7 +4,7 @@ using Vyx.Engine;
 namespace VYXSDK;
 
 /// <summary>A cursor that swaps the mesh, offset and scale of its renderer by state.</summary>
-public class VYXMeshCursor : VYXCursor
+public class VYXMeshCursor : VYXRendererTableCursor<MeshRenderer, VYXMeshCursor.MeshCursorDatum>
 {
     public struct MeshCursorDatum(string name, CursorStateEnum cursorState, Mesh? cursorMesh, Vector3 localScale, Vector3 localOffset)
     {
@@ -15,24 +15,9 @@ public class VYXMeshCursor : VYXCursor
         public Vector3 LocalOffset = localOffset;
     }
 
-    public List<MeshCursorDatum> CursorStateData = [];
+    protected override CursorStateEnum StateOf(MeshCursorDatum datum) => datum.CursorState;
 
-    /// <summary>The first mesh renderer among the children when unset.</summary>
-    public MeshRenderer? TargetRenderer;
-
-    protected override void OnEnable()
-    {
-        if (TargetRenderer is null || !TargetRenderer) TargetRenderer = GetComponentInChildren<MeshRenderer>();
-        base.OnEnable();
-    }
-
-    public override void OnCursorStateChange(CursorStateEnum state)
-    {
-        base.OnCursorStateChange(state);
-        if (state == CursorStateEnum.Contextual) return;
-        foreach (var d in CursorStateData)
-            if (d.CursorState == state) SetCursorState(d);
-    }
+    protected override void Apply(MeshCursorDatum datum) => SetCursorState(datum);
 
     public void SetCursorState(MeshCursorDatum stateDatum)
     {

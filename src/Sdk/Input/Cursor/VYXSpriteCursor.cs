@@ -3,7 +3,7 @@ using Vyx.Engine;
 namespace VYXSDK;
 
 /// <summary>A cursor that gives its sprite renderer a sprite and a colour by state.</summary>
-public class VYXSpriteCursor : VYXCursor
+public class VYXSpriteCursor : VYXRendererTableCursor<SpriteRenderer, VYXSpriteCursor.SpriteCursorDatum>
 {
     public struct SpriteCursorDatum(string name, CursorStateEnum cursorState, Sprite? cursorSprite, Color cursorColor)
     {
@@ -13,24 +13,9 @@ public class VYXSpriteCursor : VYXCursor
         public Color CursorColor = cursorColor;
     }
 
-    public List<SpriteCursorDatum> CursorStateData = [];
+    protected override CursorStateEnum StateOf(SpriteCursorDatum datum) => datum.CursorState;
 
-    /// <summary>The first sprite renderer among the children when unset.</summary>
-    public SpriteRenderer? TargetRenderer;
-
-    protected override void OnEnable()
-    {
-        if (TargetRenderer is null || !TargetRenderer) TargetRenderer = GetComponentInChildren<SpriteRenderer>();
-        base.OnEnable();
-    }
-
-    public override void OnCursorStateChange(CursorStateEnum state)
-    {
-        base.OnCursorStateChange(state);
-        if (state == CursorStateEnum.Contextual) return;
-        foreach (var d in CursorStateData)
-            if (d.CursorState == state) SetCursorState(d);
-    }
+    protected override void Apply(SpriteCursorDatum datum) => SetCursorState(datum);
 
     public void SetCursorState(SpriteCursorDatum stateDatum)
     {
