@@ -9,33 +9,16 @@ namespace VYXSDK.AppService;
 /// events follow once it is on the disk, a failed write raises the package error instead. Events come on
 /// the main thread, whatever the facade's state.
 /// </summary>
-public sealed class VYXPackageAPIEditor : VYXPersistance<VYXPackageAPIEditor>
+public sealed class VYXPackageAPIEditor : AppListSimulation<VYXPackageAPIEditor>
 {
     /// <summary>The removal's write failure code, which is not <c>BINDER_CODE_PACKAGE</c>.</summary>
     const int UninstallWriteFailed = 5;
 
-    public string appJsonPath = "";
+    protected override string Service => "Package";
 
-    /// <summary>The loaded list, shared with the permission simulation; null until loaded.</summary>
-    public AppList? appList => AppsFile.Shared.List;
+    protected override int LoadFailureCode => Codes.BINDER_CODE_PACKAGE;
 
-    static VYXAppSDKManager Codes => VYXAppSDKManager.Instance;
-
-    protected override void OnStart()
-    {
-        if (!ServicePlatform.OnAndroid) return;
-        appJsonPath = AppsFile.Shared.Path;
-        _ = Load();
-    }
-
-    async Task Load()
-    {
-        if (await AppsFile.Shared.Load() is { } failure)
-        {
-            Log.Info("Package API : Error opening or reading file apps.text : " + failure);
-            Error(Codes.BINDER_CODE_PACKAGE);
-        }
-    }
+    protected override void RaiseError(int code) => Error(code);
 
     public bool RequestInstall(string appName)
     {

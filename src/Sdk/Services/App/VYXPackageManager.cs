@@ -9,7 +9,7 @@ namespace VYXSDK.AppService;
 /// and off Android, every call answers false or does nothing. Its events come on the service's thread on a
 /// device (post scene work to the main thread) and on the main thread in the editor.
 /// </summary>
-public sealed class VYXPackageManager : VYXPersistance<VYXPackageManager>
+public sealed class VYXPackageManager : VYXAppFacade<VYXPackageManager>
 {
     public static readonly RunEvent<Action<int>> OnPackageError = new();
     public static readonly RunEvent<Action<string>> OnAppInstall = new();
@@ -18,45 +18,18 @@ public sealed class VYXPackageManager : VYXPersistance<VYXPackageManager>
     public VYXPackageAPI? packageAPI;
     public VYXPackageAPIEditor? packageAPIEditor;
 
-    readonly Subscriptions relays;
+    protected override Subscriptions Relays(Subscriptions subscriptions) => subscriptions
+        .On(VYXPackageAPI.PackageCallbacks.onError, PackageError)
+        .On(VYXPackageAPI.PackageCallbacks.onAppInstall, AppInstall)
+        .On(VYXPackageAPI.PackageCallbacks.onAppUninstall, AppUninstall);
 
-    public VYXPackageManager()
+    protected override bool TakeBridge(VYXAppManager? owner)
     {
-        relays = new Subscriptions()
-            .On(VYXPackageAPI.PackageCallbacks.onError, PackageError)
-            .On(VYXPackageAPI.PackageCallbacks.onAppInstall, AppInstall)
-            .On(VYXPackageAPI.PackageCallbacks.onAppUninstall, AppUninstall);
-    }
-
-    protected override void OnStart()
-    {
-        if (!ServicePlatform.OnAndroid) return;
-        if (!ServicePlatform.InEditor) StartRoutine(BridgeWait.Until(TakeBridge, () => VYXAppManager.Instance is null));
-        else
-        {
-            packageAPIEditor = VYXPackageAPIEditor.Instance;
-            Log.Info("<Color=Yellow> Application is Running on Editor</Color>");
-        }
-    }
-
-    bool TakeBridge()
-    {
-        packageAPI = VYXAppManager.Instance?.GetPackageAPI();
+        packageAPI = owner?.GetPackageAPI();
         return packageAPI is not null;
     }
 
-    protected override void OnEnable()
-    {
-        if (ServicePlatform.OnAndroid) relays.Attach();
-    }
-
-    protected override void OnDisable() => relays.Detach();
-
-    protected override void OnDestroy()
-    {
-        relays.Detach();
-        base.OnDestroy();
-    }
+    protected override void TakeSimulation() => packageAPIEditor = VYXPackageAPIEditor.Instance;
 
     bool IsAPIReady() => ServicePlatform.OnDevice && packageAPI is not null;
 

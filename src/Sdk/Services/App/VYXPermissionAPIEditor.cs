@@ -8,29 +8,13 @@ namespace VYXSDK.AppService;
 /// and revocations are answered at once and written behind; a failed write raises the permission error on
 /// the main thread.
 /// </summary>
-public sealed class VYXPermissionAPIEditor : VYXPersistance<VYXPermissionAPIEditor>
+public sealed class VYXPermissionAPIEditor : AppListSimulation<VYXPermissionAPIEditor>
 {
-    public string appJsonPath = "";
+    protected override string Service => "Permission";
 
-    public AppList? appList => AppsFile.Shared.List;
+    protected override int LoadFailureCode => Codes.BINDER_CODE_PERMISSION;
 
-    static VYXAppSDKManager Codes => VYXAppSDKManager.Instance;
-
-    protected override void OnStart()
-    {
-        if (!ServicePlatform.OnAndroid) return;
-        appJsonPath = AppsFile.Shared.Path;
-        _ = Load();
-    }
-
-    async Task Load()
-    {
-        if (await AppsFile.Shared.Load() is { } failure)
-        {
-            Log.Info("Permission API : Error opening or reading file apps.text : " + failure);
-            Error(Codes.BINDER_CODE_PERMISSION);
-        }
-    }
+    protected override void RaiseError(int code) => Error(code);
 
     public bool RequestPermission(string packageName) => SetGranted(packageName, true);
 

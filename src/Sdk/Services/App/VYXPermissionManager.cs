@@ -9,46 +9,22 @@ namespace VYXSDK.AppService;
 /// call first warns that the service is not ready, as the readiness test answers false there). Until the
 /// bridge is there, and off Android, every call answers false or null or does nothing.
 /// </summary>
-public sealed class VYXPermissionManager : VYXPersistance<VYXPermissionManager>
+public sealed class VYXPermissionManager : VYXAppFacade<VYXPermissionManager>
 {
     public static readonly RunEvent<Action<int>> OnPermissionError = new();
 
     public VYXPermissionAPI? permissionAPI;
     public VYXPermissionAPIEditor? permissionAPIEditor;
 
-    readonly Subscriptions relays;
+    protected override Subscriptions Relays(Subscriptions subscriptions) => subscriptions.On(VYXPermissionAPI.PermissionCallbacks.onError, PermissionError);
 
-    public VYXPermissionManager() => relays = new Subscriptions().On(VYXPermissionAPI.PermissionCallbacks.onError, PermissionError);
-
-    protected override void OnStart()
+    protected override bool TakeBridge(VYXAppManager? owner)
     {
-        if (!ServicePlatform.OnAndroid) return;
-        if (!ServicePlatform.InEditor) StartRoutine(BridgeWait.Until(TakeBridge, () => VYXAppManager.Instance is null));
-        else
-        {
-            permissionAPIEditor = VYXPermissionAPIEditor.Instance;
-            Log.Info("<Color=Yellow> Application is Running on Editor</Color>");
-        }
-    }
-
-    bool TakeBridge()
-    {
-        permissionAPI = VYXAppManager.Instance?.GetPermissionAPI();
+        permissionAPI = owner?.GetPermissionAPI();
         return permissionAPI is not null;
     }
 
-    protected override void OnEnable()
-    {
-        if (ServicePlatform.OnAndroid) relays.Attach();
-    }
-
-    protected override void OnDisable() => relays.Detach();
-
-    protected override void OnDestroy()
-    {
-        relays.Detach();
-        base.OnDestroy();
-    }
+    protected override void TakeSimulation() => permissionAPIEditor = VYXPermissionAPIEditor.Instance;
 
     public bool IsAPIReady()
     {
