@@ -19,6 +19,7 @@ public static class SceneList
         catalog.Add(TextEntryScene.Name, TextEntryScene.Build, "the text fields: themed and plain input and search, a password and a multi-line note, typed into with keys");
         catalog.Add(InputScene.Name, InputScene.Build, "the input module's objects: buttons to click, a tile to dwell on, a list to drag, a card and a cube to grab");
         catalog.Add(Vyx.Gallery.CarouselDemo.Name, Vyx.Gallery.CarouselDemo.Build, "the gallery's cover-flow carousel over the library, opened from a page of four buttons");
+        Vyx.Samples.SampleScenes.Fill(catalog);
     }
 
     /// <summary>A catalogue with every scene, for listing and checking names.</summary>

@@ -1,0 +1,12 @@
+using Vyx.Engine;
+
+namespace Vyx.Samples;
+
+/// <summary>The SDK's sample scenes, one per service, added to the program's catalogue after its own scenes.</summary>
+public static class SampleScenes
+{
+    /// <summary>Adds every sample scene to <paramref name="catalog"/>. Each sample folder registers its own scenes.</summary>
+    public static void Fill(SceneCatalog catalog)
+    {
+    }
+}
