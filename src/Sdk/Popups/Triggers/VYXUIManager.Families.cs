@@ -40,15 +40,36 @@ public sealed partial class VYXUIManager
 
     static RunEvent<PopupTrigger>[] TrackingEvents => [VYXTrackerManager.TRIGGER_TRACKING_LOST];
 
-    /// <summary>Adds (or removes) each family's handler to its events, in the order core, device, interaction, platform, tracking.</summary>
-    void Register(bool add)
+    /// <summary>Adds each family's handler to its events, in the order core, device, interaction, platform, tracking.</summary>
+    void RegisterFamilies()
     {
-        Each(CoreEvents, core, add);
-        Each(DeviceEvents, device, add);
-        Each(InteractionEvents, interaction, add);
-        Each(PlatformEvents, platform, add);
-        Each(TrackingEvents, tracking, add);
+        Register_CoreSystemPopups();
+        Register_DevicePopups();
+        Register_InteractionPopups();
+        Register_PlatformPopups();
+        Register_TrackingPopups();
     }
+
+    /// <summary>Removes each family's handler, in the same order as they were added.</summary>
+    void UnregisterFamilies()
+    {
+        Unregister_CoreSystemPopups();
+        Unregister_DevicePopups();
+        Unregister_InteractionPopups();
+        Unregister_PlatformPopups();
+        Unregister_TrackingPopups();
+    }
+
+    void Register_CoreSystemPopups() => Each(CoreEvents, core, true);
+    void Register_DevicePopups() => Each(DeviceEvents, device, true);
+    void Register_InteractionPopups() => Each(InteractionEvents, interaction, true);
+    void Register_PlatformPopups() => Each(PlatformEvents, platform, true);
+    void Register_TrackingPopups() => Each(TrackingEvents, tracking, true);
+    void Unregister_CoreSystemPopups() => Each(CoreEvents, core, false);
+    void Unregister_DevicePopups() => Each(DeviceEvents, device, false);
+    void Unregister_InteractionPopups() => Each(InteractionEvents, interaction, false);
+    void Unregister_PlatformPopups() => Each(PlatformEvents, platform, false);
+    void Unregister_TrackingPopups() => Each(TrackingEvents, tracking, false);
 
     static void Each(RunEvent<PopupTrigger>[] events, PopupTrigger handler, bool add)
     {

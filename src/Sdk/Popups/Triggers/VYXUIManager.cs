@@ -51,7 +51,7 @@ public sealed partial class VYXUIManager : Component
         VYXManager.TRIGGER_FORCE_CLOSE_ALL_POPUP.Add(closeAll);
         VYXManager.TRIGGER_FORCE_CLOSE_MULTIPLE_POPUPS.Add(closeList);
         VYXManager.TRIGGER_FORCE_CLOSE_POPUP.Add(closeOne);
-        Register(true);
+        RegisterFamilies();
     }
 
     protected override void OnDisable()
@@ -60,7 +60,7 @@ public sealed partial class VYXUIManager : Component
         VYXManager.TRIGGER_FORCE_CLOSE_ALL_POPUP.Remove(closeAll);
         VYXManager.TRIGGER_FORCE_CLOSE_MULTIPLE_POPUPS.Remove(closeList);
         VYXManager.TRIGGER_FORCE_CLOSE_POPUP.Remove(closeOne);
-        Register(false);
+        UnregisterFamilies();
     }
 
     /// <summary>Runs the id's remembered actions that match the report; forgets them once the popup has closed and left the queue.</summary>
