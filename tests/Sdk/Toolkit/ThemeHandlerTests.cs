@@ -101,4 +101,55 @@ public sealed class ThemeHandlerTests
             Assert.True(second.SceneObject.IsDestroyed);
         }
     }
+
+    [Fact]
+    public void A_sprite_renderer_and_a_plain_label_are_greyed_and_given_back_their_own_colours()
+    {
+        SpriteRenderer sprite = null!;
+        Label plain = null!;
+        VYXInteractable interactable = null!;
+        using var t = new ToolkitRun(k =>
+        {
+            var root = ThemedTemplates.Place(k.Page, "Widget", 0, 0, 200, 56);
+            interactable = root.SceneObject.AddComponent<VYXInteractable>();
+            var badge = new SceneObject("Badge") { Tag = nameof(ThemeLayer.SecondaryLayer) };
+            badge.Transform.SetParent(root, false);
+            sprite = badge.AddComponent<SpriteRenderer>();
+            sprite.Color = Red;
+            plain = ThemedTemplates.Text(ThemedTemplates.Fill(root, "Caption"), "<b>as typed</b>", 20, VYXToolkitTheme.Regular, White);
+            plain.RichText = false;
+            plain.SceneObject.Tag = nameof(ThemeLayer.SecondaryTextLayer);
+            root.SceneObject.AddComponent<VYXThemeConfigHelper>();
+        });
+        interactable.SetEnable(false);
+        t.Frames();
+        Assert.Equal(Hex("#323337"), sprite.Color);
+        Assert.Equal(sprite.Color, sprite.Material!.Color);
+        Assert.Equal(Hex("#727272") with { A = 0.8f }, plain.Color);
+
+        interactable.SetEnable(true);
+        t.Frames();
+        Assert.Equal((Red, Red, White), (sprite.Color, sprite.Material!.Color, plain.Color));
+    }
+
+    [Fact]
+    public void Each_text_setter_takes_only_its_kind_of_label()
+    {
+        Label world = null!, plain = null!;
+        using var t = new ToolkitRun(k =>
+        {
+            world = ThemedTemplates.Text(ThemedTemplates.Fill(k.Page, "World"), "a", 20, VYXToolkitTheme.Regular, White);
+            plain = ThemedTemplates.Text(ThemedTemplates.Fill(k.Page, "Plain"), "b", 20, VYXToolkitTheme.Regular, White);
+            plain.RichText = false;
+        });
+        t.Frames();
+        Assert.True(world.RichText);
+        Assert.False(VYXColorTheme.TrySetRichTextUIColor(1, 0, 0, 1, world.Transform));
+        Assert.False(VYXColorTheme.TrySetPlainTextColor(1, 0, 0, 1, world.Transform));
+        Assert.True(VYXColorTheme.TrySetRichTextColor(1, 0, 0, 1, world.Transform));
+        Assert.False(VYXColorTheme.TrySetRichTextColor(0, 1, 0, 1, plain.Transform));
+        Assert.True(VYXColorTheme.TrySetPlainTextColor(0, 1, 0, 1, plain.Transform));
+        Assert.False(VYXColorTheme.TrySetSpriteRendererColor(0, 0, 1, 1, plain.Transform));
+        Assert.Equal((new Color(1, 0, 0, 0.8f), new Color(0, 1, 0, 0.8f)), (world.Color, plain.Color));
+    }
 }
