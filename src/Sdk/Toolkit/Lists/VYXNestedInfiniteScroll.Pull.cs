@@ -173,7 +173,12 @@ public sealed partial class VYXNestedInfiniteScroll : IDropHandler, IEndDragHand
             timer += 4 * Clock.DeltaTime;
             yield return null;
         }
-        if (_scroll) _scroll.Velocity = Kick(SCROLL_SPEED, far);
+        if (!_scroll) yield break;
+        // The steps end on the last timer value not above 1, which can fall a step short of the end: on a long list
+        // that is dozens of rows, so the move ends at the end itself.
+        if (Vertical) _scroll.VerticalNormalizedPosition = end;
+        else _scroll.HorizontalNormalizedPosition = end;
+        _scroll.Velocity = Kick(SCROLL_SPEED, far);
     }
 
     /// <summary>A vertical list moving to its bottom and a horizontal one moving to its left get a positive kick.</summary>
