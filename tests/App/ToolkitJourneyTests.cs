@@ -266,11 +266,15 @@ public sealed class ToolkitJourneyTests
         }
         Assert.Same(ring, list.GetViews());
 
-        // Far down, then on past the end: the band reads "Pull to refresh" past 85 and "Release to load" past 127.5.
-        list.MoveToSide(VYXNestedInfiniteScroll.Direction.Bottom);
-        app.Step(1);
-        NoGaps();
+        // To the end in a quarter second, then on past it: the band reads "Pull to refresh" past 85 and
+        // "Release to load" past 127.5.
+        app.Click("To end");
+        app.Step(0.4);
         var end = scroll.Content.SizeDelta.Y - scroll.Viewport!.Rect.Height;
+        Assert.True(MathF.Abs(scroll.Content.AnchoredPosition.Y - end) < 30, $"moved to {scroll.Content.AnchoredPosition.Y} of {end}");
+        app.Step(0.6);
+        NoGaps();
+        app.MouseMove(app.ScreenPoint(list));
         var texts = new List<(float Pulled, string Text)>();
         var most = 0f;
         app.Run.Render += () =>
