@@ -178,8 +178,13 @@ public sealed partial class VYXNestedInfiniteScroll
     /// hundreds of frames to follow, with nothing in sight meanwhile.</summary>
     int? JumpedPastRing(float d)
     {
+        var l = _views!.Length;
+        // Within a ring of the last item there is nothing to search: a lookup each way, whatever the list's length.
+        var ahead = _positions.TryGetValue(_previousPosition + l, out var far) ? MathF.Abs(far) : float.PositiveInfinity;
+        var behind = _positions.TryGetValue(_previousPosition - l, out var near) ? MathF.Abs(near) : float.NegativeInfinity;
+        if (d < ahead && d > behind) return null;
         var lead = ItemAt(d);
-        return Math.Abs(lead - _previousPosition) >= _views!.Length ? lead : null;
+        return Math.Abs(lead - _previousPosition) >= l ? lead : null;
     }
 
     /// <summary>The last item that starts at or before <paramref name="d"/> along the list: a binary search, as
