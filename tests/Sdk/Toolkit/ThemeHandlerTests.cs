@@ -152,4 +152,40 @@ public sealed class ThemeHandlerTests
         Assert.False(VYXColorTheme.TrySetSpriteRendererColor(0, 0, 1, 1, plain.Transform));
         Assert.Equal((new Color(1, 0, 0, 0.8f), new Color(0, 1, 0, 0.8f)), (world.Color, plain.Color));
     }
+
+    [Fact]
+    public void A_theme_animator_forwards_focus_and_presses_while_enabled_and_without_an_interactable_only_shows_disabled()
+    {
+        VYXThemeAnimator forwarding = null!, alone = null!;
+        VYXInteractable relay = null!;
+        using var t = new ToolkitRun(k =>
+        {
+            var w = BasicTemplates.Widget(k.Page, "Forwarding", 40, 600, 400, 56, BasicLook.Mark.None, relay: false);
+            relay = w.SceneObject.AddComponent<VYXInteractable>();
+            forwarding = w.SceneObject.AddComponent<VYXThemeAnimator>();
+            alone = BasicTemplates.Widget(k.Page, "Alone", 900, 40, 200, 56, BasicLook.Mark.None, relay: false).SceneObject.AddComponent<VYXThemeAnimator>();
+        });
+        var heard = new List<string>();
+        forwarding.onFocusEnter.AddListener(() => heard.Add("enter"));
+        forwarding.onFocusExit.AddListener(() => heard.Add("exit"));
+        forwarding.onPointerDown.AddListener(() => heard.Add("down"));
+        forwarding.onPointerUp.AddListener(() => heard.Add("up"));
+        forwarding.onPointerSelect.AddListener(() => heard.Add("select"));
+        t.Frames(2);
+        t.Aim(forwarding);
+        t.Click();
+        t.Aim(ToolkitRun.Centre(alone));
+        Assert.Equal(["enter", "down", "up", "select", "exit"], heard);
+
+        relay.SetEnable(false);
+        t.Frames(2);
+        heard.Clear();
+        t.Aim(forwarding);
+        t.Click();
+        Assert.Empty(heard);
+
+        Assert.False(alone.IsEnable);
+        t.Seconds(0.3f);
+        Assert.Equal("Disabled", alone.GetComponent<Animator>()!.CurrentStateName);
+    }
 }
