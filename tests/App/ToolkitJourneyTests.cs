@@ -59,6 +59,28 @@ public sealed class ToolkitJourneyTests
     }
 
     [Fact]
+    public void A_plain_button_disabled_by_its_check_box_greys_its_label_ignores_clicks_and_comes_back()
+    {
+        using var app = Open("Basic");
+        var label = Find<VYXUIButton>("Refresh button").Transform.Find("Label")!.GetComponent<Label>()!;
+        Assert.Equal(VYXToolkitTheme.TextPrimary, label.Color);
+        app.Click("Allow refresh");
+        app.Frames(4);
+        Assert.Equal(VYXToolkitTheme.DisabledText, label.Color);
+        var status = Find<Label>("Basic status");
+        var before = status.Text;
+        app.Click("Refresh");
+        app.Frames(3);
+        Assert.Equal(before, status.Text);
+        app.Click("Allow refresh");
+        app.Frames(4);
+        Assert.Equal(VYXToolkitTheme.TextPrimary, label.Color);
+        app.Click("Refresh");
+        app.Frames(3);
+        Assert.NotNull(app.Label("Refreshed once"));
+    }
+
+    [Fact]
     public void A_radio_group_starts_on_its_first_member_and_a_click_on_the_third_turns_the_first_off_by_the_next_frame()
     {
         using var app = Open();
