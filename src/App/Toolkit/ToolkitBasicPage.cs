@@ -21,10 +21,11 @@ internal static class ToolkitBasicPage
         var refreshes = 0;
         refresh.onButtonClick.AddListener(() => status.Text = ++refreshes == 1 ? "Refreshed once" : $"Refreshed {refreshes} times");
         // Unchecked, the button above is disabled and its label greys.
-        var allow = BasicTemplates.CheckBox(page, "Allow refresh", x, y + 40 + h + s, Column, on: true);
+        // Room is left under the button for its tip.
+        var allow = BasicTemplates.CheckBox(page, "Allow refresh", x, y + 40 + h + 5 * s, Column, on: true);
         var refreshRelay = refresh.GetComponent<VYXInteractable>()!;
         allow.OnValueChanged.AddListener(refreshRelay.SetEnable);
-        var (_, boxes) = BasicTemplates.Group<VYXUICheckBoxButtonGroup, VYXUICheckBoxButton>(page, "Show", x, y + 40 + 2 * (h + s) + 3 * s, Column,
+        var (_, boxes) = BasicTemplates.Group<VYXUICheckBoxButtonGroup, VYXUICheckBoxButton>(page, "Show", x, y + 40 + 2 * h + 8 * s, Column,
             (p, label, top) => BasicTemplates.CheckBox(p, label, 0, top, Column, label == "Photos"), "Photos", "Videos", "Screenshots");
         foreach (var b in boxes)
         {
