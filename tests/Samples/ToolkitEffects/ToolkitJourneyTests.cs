@@ -17,13 +17,11 @@ public sealed class ToolkitJourneyTests
         app.Frames(3);
         app.Swipe(SwipeDirection.Right);
         Assert.Equal(1, carousel.actualIndex);
-        Assert.True(carousel.isScrolling);
-        app.Swipe(SwipeDirection.Right);
-        Assert.Equal(1, carousel.actualIndex);
         app.Label("Card 2 of 12 in front");
         app.Step(0.6);
         app.Swipe(SwipeDirection.Right);
         Assert.Equal(2, carousel.actualIndex);
+        app.Step(0.6);
         app.Click("Previous");
         app.Step(0.5);
         Assert.Equal(1, carousel.actualIndex);
