@@ -12,5 +12,6 @@ public static class SampleScenes
         Packages.PackageSamples.Register(catalog);
         Intents.IntentSamples.Register(catalog);
         AppServiceExample.AppServiceScene.Register(catalog);
+        GallerySampleApp.GalleryLibraryScene.Register(catalog);
     }
 }
