@@ -88,6 +88,20 @@ public sealed class NativeVideoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_controller_pauses_a_playing_video_and_its_return_does_not_resume_it()
+    {
+        using var app = Open(("clip.mp4", new DateTime(2026, 3, 1), true));
+        var widget = Widget(0);
+        PressPlay(app, widget);
+        app.Press(Key.F4);
+        app.UntilDone(() => !widget.packagePlayer!.IsPlaying, 10, "the pause");
+        Assert.False(widget.IsPlaying());
+        app.Press(Key.F4);
+        app.Step(1);
+        Assert.False(widget.packagePlayer!.IsPlaying);
+    }
+
+    [Fact]
     public void A_finished_video_keeps_no_position_and_a_photo_in_the_centre_opens_nothing()
     {
         using var app = Open(("short.mp4", new DateTime(2026, 3, 1), true), ("photo.jpg", new DateTime(2026, 2, 1), false));
