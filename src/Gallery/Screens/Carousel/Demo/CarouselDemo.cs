@@ -20,6 +20,7 @@ public static class CarouselDemo
         SdkRoot.AddToScene();
         new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
         var gallery = new SceneObject("Gallery");
+        gallery.AddComponent<MediaServices.MainThreadQueue>();
         gallery.AddComponent<SeekValues>();
         gallery.AddComponent<CellPoolService>();
         gallery.AddComponent<ResizePlayer>();

@@ -100,7 +100,9 @@ public sealed partial class VYXNativeVideoPlayer : Component, INativeTilePlayer
 
     void InitMediaPlayer()
     {
-        if (VolumeSlider) VolumeSlider!.Value = currentVolume;
+        InitAudio();
+        // Without an audio manager the slider is the player's own volume, 0..1.
+        if (audioManager is null && VolumeSlider) VolumeSlider!.Value = currentVolume;
         if (ProgressSlider) ProgressSlider!.Value = 0;
         if (BufferSlider) BufferSlider!.FillAmount = 0;
         ToggleControlButtons(true);
@@ -141,6 +143,7 @@ public sealed partial class VYXNativeVideoPlayer : Component, INativeTilePlayer
     protected override void OnDestroy()
     {
         UnloadPackageMedia();
+        audioManager?.RemoveAudioEventListener();
         if (controllerLost is not null) VYXSDK.VYXInteractionManager.OnDisconnected.Remove(controllerLost);
     }
 }
