@@ -9,5 +9,6 @@ public static class SampleScenes
     public static void Fill(SceneCatalog catalog)
     {
         NotificationDemo.NotificationSamples.Register(catalog);
+        Update.UpdateScene.Register(catalog);
     }
 }

@@ -79,7 +79,9 @@ internal static class SamplePage
     public static VYXUIPrimaryButton Button(Transform parent, string text, float x, float y, float width, Action onClick, bool primary = false)
     {
         var b = VYXUIPrimaryButtonTemplate.Create(parent, text, x, y, width, null, primary ? ThemedLook.Primary : ThemedLook.Surface);
-        b.onClick.Bind(onClick);
+        // A component's method is bound as a scene would bind it; any other action is a run-time listener.
+        if (onClick.Target is EngineObject) b.onClick.Bind(onClick);
+        else b.onClick.AddListener(onClick);
         return b;
     }
 
