@@ -10,5 +10,6 @@ public static class SampleScenes
     {
         NotificationDemo.NotificationSamples.Register(catalog);
         Update.UpdateScene.Register(catalog);
+        Recovery.RecoveryScene.Register(catalog);
     }
 }
