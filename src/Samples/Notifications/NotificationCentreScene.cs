@@ -36,6 +36,7 @@ public static class NotificationCentreScene
         y += CaptionedRow;
         Button(page, "Pull in batches", x1, y, Col, app.OnPullAllBatchClicked);
         app.loadNextBatchBtn = Button(page, "Load more", x2, y, Col, app.OnLoadMoreClick);
+        app.loadNextBatchBtn.interactable = false;
         y += row;
         app.PackageNameInput = PlainField(page, "Package", x1, y, Col, NotificationScene.SampleApp);
         app.NotificationStatusToggle = Switch(page, "Enabled", x2, y + CaptionHeight, Col, on: true);

@@ -44,7 +44,9 @@ public static class NotificationRowTemplate
         Line(area, "Action text", 2 * S + 40, y, inner * 0.4f, true);
         Line(area, "Action link", 2 * S + 40 + inner * 0.4f, y, inner * 0.6f);
         var button = VYXUIPrimaryButtonTemplate.Create(area, "Open", width - 4 * S - buttonWidth - 4, 4, buttonWidth);
-        button.GetComponent<RectTransform>()!.SizeDelta = new Vector2(buttonWidth, ActionHeight - 8);
+        var br = button.GetComponent<RectTransform>()!;
+        br.SizeDelta = new Vector2(buttonWidth, ActionHeight - 8);
+        br.AnchoredPosition = br.AnchoredPosition with { Y = -ActionHeight / 2 };
         button.SceneObject.Name = "Action button";
         button.onClick.Bind(field.OnActionClick);
 

@@ -28,7 +28,7 @@ public static class NotificationScene
     static void Build(bool themed)
     {
         EngineRun.Current.App.Identifier = SampleApp;
-        var page = Open(themed ? "Notifications" : "Notifications (2D fields)", "Make a channel, compose a notification and post it", FormW);
+        var page = Open(themed ? "Notifications" : "Notifications 2D", "Make a channel, compose a notification and post it", FormW);
         NotificationServiceRoot.AddToScene();
         new SceneObject("Icon loader").AddComponent<ImageDownloader>().defaultImage = NotificationPictures.Default;
 
@@ -138,8 +138,10 @@ public static class NotificationScene
         Action[] chosen = [s.IconOneToggler, s.IconTwoToggler, s.IconThreeToggler];
         for (var i = 0; i < 3; i++)
         {
+            // The picture names the choice: the switch's own caption stays empty.
             var t = Switch(p, names[i], FormX + i * (w + 8), y, w);
-            var preview = ThemedTemplates.Place(t.GetComponent<RectTransform>()!, "Preview", w - 56 - 3 * VYXToolkitTheme.Step - 32, 12, 32, 32);
+            t.isOnString = t.isOffString = "";
+            var preview = ThemedTemplates.Place(t.GetComponent<RectTransform>()!, "Preview", 2 * VYXToolkitTheme.Step, 12, 32, 32);
             var image = preview.SceneObject.AddComponent<RawImage>();
             image.Texture = NotificationPictures.All[i];
             image.RaycastTarget = false;

@@ -13,7 +13,7 @@ public static class RecoveryScene
 {
     public const string Name = "recovery";
 
-    const float PanelTop = 200, PanelW = (Width - 2 * Margin - 32) / 2, PanelH = Height - Margin - PanelTop;
+    const float PanelTop = 200, PanelW = Width - 2 * Margin, PanelH = Height - Margin - PanelTop, ButtonW = 220;
 
     public static void Register(SceneCatalog catalog) =>
         catalog.Add(Name, Build, "the recovery sample: a start intent naming the controller or the headset, at most 4 s old, re-flashes that module (--intent MODULE_NAME=controller --intent UTC_TIME_STAMP:long=now)");
@@ -37,12 +37,15 @@ public static class RecoveryScene
         c.controllerRecoveryPanel = controllerPanel.SceneObject;
         c.UpdateController = Button(controllerPanel, "Recover", 0);
         c.exitButton = Button(controllerPanel, "Exit", 1);
+        // Both screens switch these off when they start; drawn off from the first frame.
+        c.exitButton.interactable = false;
         StopButton(controllerPanel, entry, title.SceneObject, () => entry.StopControllerRecovery());
         entry.controllerRecovery = controllerPanel.SceneObject;
 
-        var (headsetPanel, hs) = Panel<HeadsetRecoveryExample>(page, "Headset recovery", Margin + PanelW + 32, "Headset");
+        var (headsetPanel, hs) = Panel<HeadsetRecoveryExample>(page, "Headset recovery", Margin, "Headset");
         hs.UpdateCypress = Button(headsetPanel, "Recover", 0);
         hs.RetryCypress = Button(headsetPanel, "Retry", 1);
+        hs.RetryCypress.interactable = false;
         StopButton(headsetPanel, entry, title.SceneObject, () => entry.StopCypressRecovery());
         entry.cypressRecovery = headsetPanel.SceneObject;
     }
@@ -50,13 +53,13 @@ public static class RecoveryScene
     static (RectTransform Panel, T Screen) Panel<T>(RectTransform page, string name, float x, string heading) where T : RecoveryScreen, new()
     {
         var p = ThemedTemplates.Place(page, name, x, PanelTop, PanelW, PanelH);
-        ThemedTemplates.Plate(p, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
-        var s = VYXToolkitTheme.Step;
-        Heading(p, heading, 3 * s, 3 * s, PanelW - 6 * s);
+        // The panel lies on the page itself; only its log is recessed.
+        Text(p, heading + " heading", 0, 0, PanelW, 40, heading + " recovery", VYXToolkitTheme.TitleSize, bold: true);
         var screen = p.SceneObject.AddComponent<T>();
-        screen.StatusUI = Text(p, "Status", 3 * s, 3 * s + 40, PanelW - 6 * s, 56, "Status :", VYXToolkitTheme.SmallSize);
-        screen.UpdateProgressUI = Text(p, "Progress", 3 * s, 3 * s + 100, PanelW - 6 * s, 28, "", VYXToolkitTheme.SmallSize, secondary: true);
-        screen.ErrorUI = Log(p, "Errors", 3 * s, 3 * s + 136, PanelW - 6 * s, 120, "");
+        screen.StatusUI = Text(p, "Status", 0, 52, PanelW, 56, "Status :");
+        screen.UpdateProgressUI = Text(p, "Progress", 0, 108, PanelW, 28, "", VYXToolkitTheme.SmallSize, secondary: true);
+        Caption(p, "Errors", 0, 144, PanelW);
+        screen.ErrorUI = Log(p, "Errors", 0, 144 + CaptionHeight, PanelW, 120, "");
         p.SceneObject.SetActive(false);
         return (p, screen);
     }
@@ -65,8 +68,7 @@ public static class RecoveryScene
     static VYXUIPrimaryButton Button(RectTransform panel, string text, int k)
     {
         var s = VYXToolkitTheme.Step;
-        var w = (PanelW - 6 * s - 2 * s) / 3;
-        return VYXUIPrimaryButtonTemplate.Create(panel, text, 3 * s + k * (w + s), PanelH - 3 * s - VYXToolkitTheme.ControlHeight, w, null,
+        return VYXUIPrimaryButtonTemplate.Create(panel, text, k * (ButtonW + s), PanelH - VYXToolkitTheme.ControlHeight, ButtonW, null,
             k == 0 ? ThemedLook.Primary : ThemedLook.Surface);
     }
 

@@ -88,8 +88,8 @@ public static class UpdateScene
         s.osContinue = VYXUIPrimaryButtonTemplate.Create(done.Transform, "Continue", 560 - 24 - 320 - Gap, 320 - 24 - h, 160, null, ThemedLook.Surface);
         s.OSUpdateCompletePanel = done;
 
-        var back = Canvas("Sign-in back", new Vector3(0.55f, 0.36f, 2.3f), 240, 72);
-        var backButton = VYXUIPrimaryButtonTemplate.Create(back, "Back to updates", 8, 8, 224, Icons.Back);
+        var back = Canvas("Sign-in back", new Vector3(0.55f, 0.32f, 2.3f), 240, 72);
+        var backButton = VYXUIPrimaryButtonTemplate.Create(back, "Back to updates", 8, 8, 224);
         backButton.onClick.Bind(s.BackButton);
         back.SceneObject.SetActive(false);
         s.backButtonPanel = back.SceneObject;
