@@ -11,5 +11,10 @@ public static class SampleScenes
         NotificationDemo.NotificationSamples.Register(catalog);
         Update.UpdateScene.Register(catalog);
         Recovery.RecoveryScene.Register(catalog);
+        ToolkitEffects.ToolkitSamples.Register(catalog);
+        Packages.PackageSamples.Register(catalog);
+        Intents.IntentSamples.Register(catalog);
+        AppServiceExample.AppServiceScene.Register(catalog);
+        GallerySampleApp.GalleryLibraryScene.Register(catalog);
     }
 }

@@ -35,7 +35,7 @@ public sealed class ExampleNotificationAPI : NotificationScreen
 
     protected override void SetInteractable(NotificationText field, bool on)
     {
-        if (Of(field) is { } f && f) Vyx.Samples.SamplePage.SetInteractable(f, on);
+        if (Of(field) is { } f && f) Vyx.Samples.ServiceControls.SetInteractable(f, on);
     }
 
     protected override bool RowsAtOrigin => false;

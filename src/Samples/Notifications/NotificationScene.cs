@@ -2,7 +2,7 @@ using Vyx.Engine;
 using VYXSDK;
 using VYXSDK.Notification;
 using VYXSDK.Toolkit.UI;
-using static Vyx.Samples.SamplePage;
+using static Vyx.Samples.ServiceControls;
 
 namespace NotificationDemo;
 
@@ -163,8 +163,8 @@ public static class NotificationScene
         var w = (FormW - 2 * VYXToolkitTheme.Step) / 3;
         (string Text, Action Do)[] buttons = [("Notify", s.NotifyEvent), ("Update", s.UpdateEvent), ("Cancel", s.CancelEvent)];
         for (var i = 0; i < buttons.Length; i++)
-            Vyx.Samples.SamplePage.Button(page, buttons[i].Text, FormX + i * (w + VYXToolkitTheme.Step), y, w, buttons[i].Do, primary: i == 0);
-        Vyx.Samples.SamplePage.Button(page, "Build info", FormX + FormW - 160, Margin - 8, 160, s.OnBuildInfoBtn);
+            Vyx.Samples.ServiceControls.Button(page, buttons[i].Text, FormX + i * (w + VYXToolkitTheme.Step), y, w, buttons[i].Do, primary: i == 0);
+        Vyx.Samples.ServiceControls.Button(page, "Build info", FormX + FormW - 160, Margin - 8, 160, s.OnBuildInfoBtn);
     }
 
     static void ReceivedArea(RectTransform page, NotificationScreen s, Fields f)
@@ -179,7 +179,7 @@ public static class NotificationScene
         ThemedTemplates.Plate(ThemedTemplates.Place(panel, "Panel backdrop", ListX - 8, 120, ListW + 16, Height - Margin - 120 + 8), VYXToolkitTheme.Panel, 0).RaycastTarget = false;
         s.NotificationPanelRef = panel.SceneObject;
         f.Add(NotificationText.PullFrom, panel, "Pull from package", ListX, 120, ListW - 168, SampleApp);
-        Vyx.Samples.SamplePage.Button(panel, "Refresh", Width - Margin - 160, 120 + CaptionHeight, 160, s.RefreshPage);
+        Vyx.Samples.ServiceControls.Button(panel, "Refresh", Width - Margin - 160, 120 + CaptionHeight, 160, s.RefreshPage);
         s.CallbackEnableToggle = Switch(panel, "Receiver callbacks registered", ListX, 120 + CaptionedRow, ListW);
         OnChange(s.CallbackEnableToggle, _ => s.CallbackEnableToggler());
         var listY = 120 + CaptionedRow + VYXToolkitTheme.ControlHeight + VYXToolkitTheme.Step;

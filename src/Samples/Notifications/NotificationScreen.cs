@@ -553,6 +553,6 @@ internal static class Switches
 {
     public static void Interactable(VYXUIToggle? toggle, bool on)
     {
-        if (toggle) Vyx.Samples.SamplePage.SetInteractable(toggle!, on);
+        if (toggle) Vyx.Samples.ServiceControls.SetInteractable(toggle!, on);
     }
 }

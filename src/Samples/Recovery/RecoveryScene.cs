@@ -1,7 +1,7 @@
 using Vyx.Engine;
 using VYXSDK;
 using VYXSDK.Update;
-using static Vyx.Samples.SamplePage;
+using static Vyx.Samples.ServiceControls;
 
 namespace Vyx.Samples.Recovery;
 

@@ -1,8 +1,7 @@
-using System.Numerics;
 using Vyx.Engine;
 using VYXSDK;
 using VYXSDK.Update;
-using static Vyx.Samples.SamplePage;
+using static Vyx.Samples.ServiceControls;
 
 namespace Vyx.Samples.Update;
 
@@ -88,7 +87,8 @@ public static class UpdateScene
         s.osContinue = VYXUIPrimaryButtonTemplate.Create(done.Transform, "Continue", 560 - 24 - 320 - Gap, 320 - 24 - h, 160, null, ThemedLook.Surface);
         s.OSUpdateCompletePanel = done;
 
-        var back = Canvas("Sign-in back", new Vector3(0.55f, 0.32f, 2.3f), 240, 72);
+        // In front of the page's top right corner, where the sign-in scene leaves room for it.
+        var back = Common.SamplePage.Over("Sign-in back", Width - Margin - 240, 16, 240, 72, lift: 0.1f);
         var backButton = VYXUIPrimaryButtonTemplate.Create(back, "Back to updates", 8, 8, 224);
         backButton.onClick.Bind(s.BackButton);
         back.SceneObject.SetActive(false);

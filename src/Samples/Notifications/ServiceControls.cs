@@ -6,13 +6,13 @@ using VYXSDK.Toolkit.UI;
 namespace Vyx.Samples;
 
 /// <summary>
-/// The pieces the service samples' screens are put together from: a page of 1280 × 720 design pixels 2.4 units
-/// ahead, filling the glasses' view, and captioned fields, buttons, switches, drop-downs, text areas and overlay
-/// cards in the toolkit's look. Positions are the top-left corners on the parent, in design pixels.
+/// What the notification, update and recovery screens add to the samples' page (<see cref="Common.SamplePage"/>):
+/// a title with a hint of a chosen width, captioned fields, switches and drop-downs, text wells, stacked row lists
+/// and overlay cards, in the toolkit's look. Positions are the top-left corners on the parent, in design pixels.
 /// </summary>
-internal static class SamplePage
+internal static class ServiceControls
 {
-    public const float Width = 1280, Height = 720, Margin = 48;
+    public const float Width = Common.SamplePage.Width, Height = Common.SamplePage.Height, Margin = Common.SamplePage.Margin;
     public const float Distance = 2.4f;
 
     /// <summary>Height of a caption line over a field.</summary>
@@ -30,25 +30,11 @@ internal static class SamplePage
     {
         SdkRoot.AddToScene();
         new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
-        var page = Canvas(title + " page", new Vector3(0, 0, Distance), Width, Height);
+        var page = Common.SamplePage.Canvas(title + " page", new Vector3(0, 0, Distance));
         ThemedTemplates.Plate(page, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
         Text(page, "Title", Margin, Margin - 8, 720, 44, title, VYXToolkitTheme.TitleSize, bold: true);
         Text(page, "Hint", Margin, Margin + 36, hintWidth, 28, hint, VYXToolkitTheme.SmallSize, secondary: true);
         return page;
-    }
-
-    /// <summary>A world canvas of <paramref name="width"/> × <paramref name="height"/> design pixels centred at <paramref name="position"/>.</summary>
-    public static RectTransform Canvas(string name, Vector3 position, float width, float height)
-    {
-        var root = new SceneObject(name) { Layer = Layers.UI };
-        var rect = root.AddComponent<RectTransform>();
-        root.AddComponent<Vyx.Engine.Canvas>().RenderMode = RenderMode.WorldSpace;
-        root.AddComponent<VYXCanvas>();
-        root.AddComponent<GraphicRaycaster>();
-        rect.SizeDelta = new Vector2(width, height);
-        rect.Position = position;
-        rect.LocalScale = new Vector3(PopupLook.ScaleAt(position.Z));
-        return rect;
     }
 
     public static Label Text(Transform parent, string name, float x, float y, float width, float height, string text,
@@ -76,14 +62,8 @@ internal static class SamplePage
         return l;
     }
 
-    public static VYXUIPrimaryButton Button(Transform parent, string text, float x, float y, float width, Action onClick, bool primary = false)
-    {
-        var b = VYXUIPrimaryButtonTemplate.Create(parent, text, x, y, width, null, primary ? ThemedLook.Primary : ThemedLook.Surface);
-        // A component's method is bound as a scene would bind it; any other action is a run-time listener.
-        if (onClick.Target is EngineObject) b.onClick.Bind(onClick);
-        else b.onClick.AddListener(onClick);
-        return b;
-    }
+    public static VYXUIPrimaryButton Button(Transform parent, string text, float x, float y, float width, Action onClick, bool primary = false) =>
+        Common.SamplePage.Button(parent, text, x, y, width, onClick, quiet: !primary);
 
     /// <summary>A switch captioned <paramref name="text"/>; its mark says on or off.</summary>
     public static VYXUIToggle Switch(Transform parent, string text, float x, float y, float width, bool on = false) =>
@@ -114,8 +94,7 @@ internal static class SamplePage
         return f;
     }
 
-    public static Label Caption(Transform parent, string text, float x, float y, float width) =>
-        Text(parent, text + " caption", x, y, width, CaptionHeight, text, VYXToolkitTheme.SmallSize, secondary: true);
+    public static Label Caption(Transform parent, string text, float x, float y, float width) => Common.SamplePage.Caption(parent, text, x, y, width);
 
     /// <summary>
     /// A card over the middle of <paramref name="page"/>, hidden: a title, a body of small text and a close button
