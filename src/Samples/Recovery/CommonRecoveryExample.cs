@@ -40,6 +40,8 @@ public sealed class CommonRecoveryExample : Component
 
     public void IntentValidation()
     {
+        // The text shows what this reading found: the start and every resume read again.
+        SetIntentData("");
         var now = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
         Log.Error("==============DTO " + now);
         var module = IntentManager.Instance.GetIntentStringData(M.MODULE_NAME ?? "MODULE_NAME");

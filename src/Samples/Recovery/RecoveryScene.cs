@@ -23,7 +23,8 @@ public static class RecoveryScene
         var page = Open("Recovery", "Another app starts this one with the module to recover and the time of its request");
         UpdateServiceRoot.AddToScene();
         var entry = new SceneObject("Recovery entry").AddComponent<CommonRecoveryExample>();
-        entry.intentData = Text(page, "Intent data", Margin, 120, Width - 2 * Margin, 64, "No recovery request yet", VYXToolkitTheme.SmallSize, secondary: true);
+        entry.intentData = Text(page, "Intent data", Margin, 124, Width - 2 * Margin, 68, "No recovery request yet", VYXToolkitTheme.SmallSize, secondary: true,
+            alignment: TextAlignment.TopLeft);
 
         var title = ThemedTemplates.Place(page, "Waiting", Margin, PanelTop, Width - 2 * Margin, PanelH);
         ThemedTemplates.Plate(title, VYXToolkitTheme.Well, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
