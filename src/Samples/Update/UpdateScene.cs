@@ -22,7 +22,8 @@ public static class UpdateScene
     public static void Register(SceneCatalog catalog)
     {
         catalog.Add(Name, Build, "the update sample: checks, downloads and installs of the headset's four modules, with sign-in on the user-services scene");
-        catalog.Alias(UpdateManagerExample.UserServicesScene, UserServicesCatalogName);
+        // Unless the sign-in scene is registered under that name itself.
+        if (!catalog.Scenes.Any(s => s.Name == UpdateManagerExample.UserServicesScene)) catalog.Alias(UpdateManagerExample.UserServicesScene, UserServicesCatalogName);
     }
 
     public static void Build()

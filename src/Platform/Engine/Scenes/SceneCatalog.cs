@@ -13,7 +13,8 @@ public sealed class SceneCatalog
 
     public SceneDefinition Add(string name, Action build, string description = "")
     {
-        if (Find(name) is not null) throw new ArgumentException($"scene '{name}' is defined twice", nameof(name));
+        // An alias of the same name gives way: a scene's own name wins in every search.
+        if (scenes.Exists(s => s.Name == name)) throw new ArgumentException($"scene '{name}' is defined twice", nameof(name));
         var d = new SceneDefinition(name, scenes.Count, build, description);
         scenes.Add(d);
         return d;

@@ -48,5 +48,8 @@ public sealed class AdditiveSceneTests : IDisposable
         Assert.Equal("later", run.Catalog.Find("Later")!.Name);
         Assert.DoesNotContain(run.Catalog.Scenes, s => s.Name == "Later");
         Assert.Throws<ArgumentException>(() => run.Catalog.Alias("main", "sign-in"));
+        // A scene added later under an alias's name takes the name over.
+        run.Catalog.Add("SignInScene", () => { });
+        Assert.Equal("SignInScene", run.Catalog.Find("SignInScene")!.Name);
     }
 }
