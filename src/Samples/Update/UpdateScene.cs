@@ -88,8 +88,8 @@ public static class UpdateScene
         s.osContinue = VYXUIPrimaryButtonTemplate.Create(done.Transform, "Continue", 560 - 24 - 320 - Gap, 320 - 24 - h, 160, null, ThemedLook.Surface);
         s.OSUpdateCompletePanel = done;
 
-        // In front of the page's top right corner, where the sign-in scene leaves room for it.
-        var back = Common.SamplePage.Over("Sign-in back", Width - Margin - 240, 16, 240, 72, lift: 0.1f);
+        // In front of the middle of the page's top edge, where the sign-in scene leaves room for it.
+        var back = Common.SamplePage.Over("Sign-in back", (Width - 240) / 2, 48, 240, 72, lift: 0.2f);
         var backButton = VYXUIPrimaryButtonTemplate.Create(back, "Back to updates", 8, 8, 224);
         backButton.onClick.Bind(s.BackButton);
         back.SceneObject.SetActive(false);
