@@ -8,6 +8,9 @@ public static class SampleScenes
     /// <summary>Adds every sample scene to <paramref name="catalog"/>. Each sample folder registers its own scenes.</summary>
     public static void Fill(SceneCatalog catalog)
     {
+        NotificationDemo.NotificationSamples.Register(catalog);
+        Update.UpdateScene.Register(catalog);
+        Recovery.RecoveryScene.Register(catalog);
         ToolkitEffects.ToolkitSamples.Register(catalog);
         Packages.PackageSamples.Register(catalog);
         Intents.IntentSamples.Register(catalog);
