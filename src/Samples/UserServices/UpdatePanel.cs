@@ -47,7 +47,6 @@ public sealed class UpdatePanel : Component
         if (!this) return;
         Log.Warning("#=User Profile info=#");
         profile_InfoModel = profileInfoModel;
-        if (profileInfoModel.profileId == profileID && profileName && profileName!.Text.Length == 0) profileName.Text = profileInfoModel.profileName;
     }
 
     public void OnProfileUpdated(string id)
