@@ -38,7 +38,8 @@ public static class AuthPanelTemplate
         auth.corvLoginJson = UserSampleSettings.LoginJson(2);
 
         var responseTop = top + 28 + SamplePage.GridHeight(4) + 3 * s;
-        auth.ResponseText = SamplePage.Response(panel, "Auth response", 0, responseTop, Width, 568 - responseTop).Text;
+        SamplePage.Note(panel, "Response caption", "Response", 0, responseTop, Width);
+        auth.ResponseText = SamplePage.Response(panel, "Auth response", 0, responseTop + 28, Width, 568 - responseTop - 28).Text;
         return auth;
     }
 

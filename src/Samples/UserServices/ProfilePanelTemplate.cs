@@ -37,9 +37,8 @@ public static class ProfilePanelTemplate
         api.UpdateSelectedbutton = b[9].SceneObject;
         b[9].SceneObject.SetActive(false);
 
-        api.ResponseText = SamplePage.Heading(panel, "", 0, 5 * s + SamplePage.GridHeight(2) + 2 * s, Width);
-        api.ResponseText.SceneObject.Name = "Profile response";
-        api.ResponseText.Color = VYXToolkitTheme.TextSecondary;
+        api.ResponseText = SamplePage.Note(panel, "Profile response", "", 200, 4, Width - 200 - 240);
+        api.ResponseText.Color = VYXToolkitTheme.TextPrimary;
 
         api.profilePanel = List(panel, api);
         var x = ListWidth + 2 * s;

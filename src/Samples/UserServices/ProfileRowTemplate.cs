@@ -9,7 +9,7 @@ public static class ProfileRowTemplate
 {
     public const float Width = ProfilePanelTemplate.ListWidth - 16, Height = 72;
 
-    public static readonly string[] Actions = ["Info", "Use", "Rename", "Photo", "No photo", "Delete"];
+    public static readonly string[] Actions = ["Info", "Use", "Rename", "Photo", "Clear", "Delete"];
     static readonly Icon[] icons = [Icons.Info, Icons.Check, Icons.Keyboard, Icons.Photo, Icons.Minus, Icons.Delete];
     static readonly string[] handlers =
     [

@@ -7,7 +7,7 @@ namespace VYXUserSDKDemo;
 /// <summary>The rename card of the update panel: the new name, and rename and close buttons.</summary>
 public static class RenameCardTemplate
 {
-    const float Width = 560, Height = 232;
+    const float Width = 560, Height = 272;
 
     public static UpdatePanel Build(RectTransform page, ExampleProfileAPI api)
     {
