@@ -9,5 +9,6 @@ public static class SampleScenes
     public static void Fill(SceneCatalog catalog)
     {
         VYXUserSDKDemo.UserServicesScenes.Register(catalog);
+        VYXAnalyticsDemo.AnalyticsScene.Register(catalog);
     }
 }
