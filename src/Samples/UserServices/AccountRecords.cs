@@ -71,14 +71,15 @@ public static class AccountKeys
     /// steps. Only member names change: a value that holds "Password" or "Email" (a password may) is sent as
     /// typed. A text that is no JSON object, or names none of the fields, comes back unchanged.
     /// </summary>
-    public static string ReplaceKeys(string json, VYXAccountManager facade)
+    public static string ReplaceKeys(string json, VYXAccountManager facade) => ReplaceKeys(json,
+        facade.KEY_D_ACCOUNT_TOKEN, facade.KEY_SCOPE, facade.KEY_IS_DEV, facade.KEY_EMAIL, facade.KEY_PASSWORD, facade.KEY_SOURCE,
+        facade.KEY_GRANT, facade.KEY_J_OR_D_TOKEN, facade.KEY_D_AUTH_TOKEN);
+
+    /// <summary>The same with the nine key names given in the order of the steps.</summary>
+    public static string ReplaceKeys(string json, params string[] keys)
     {
-        var names = new (string Field, string Key)[]
-        {
-            ("D_Token", facade.KEY_D_ACCOUNT_TOKEN), ("Scope", facade.KEY_SCOPE), ("Isdev", facade.KEY_IS_DEV),
-            ("Email", facade.KEY_EMAIL), ("Password", facade.KEY_PASSWORD), ("Source", facade.KEY_SOURCE),
-            ("GrantType", facade.KEY_GRANT), ("JOrdToken", facade.KEY_J_OR_D_TOKEN), ("D_auth_Token", facade.KEY_D_AUTH_TOKEN),
-        };
+        string[] fields = ["D_Token", "Scope", "Isdev", "Email", "Password", "Source", "GrantType", "JOrdToken", "D_auth_Token"];
+        var names = fields.Select((f, i) => (Field: f, Key: i < keys.Length ? keys[i] : f)).ToArray();
         JsonObject? source;
         try { source = JsonNode.Parse(json) as JsonObject; }
         catch (JsonException) { return json; }
