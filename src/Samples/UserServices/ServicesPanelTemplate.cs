@@ -37,9 +37,10 @@ public static class ServicesPanelTemplate
 
         SamplePage.Heading(panel, "Last account callback", x, 232, width);
         var (details, _) = SamplePage.Response(panel, "Account callback", x, 232 + 4 * s, width, 304);
-        var demo = panel.SceneObject.AddComponent<AccountAPIDemo>();
+        // On the page, which stays enabled: the card keeps the last callback while the account screen works.
+        var demo = page.SceneObject.AddComponent<AccountAPIDemo>();
         demo.details = details;
-        panel.SceneObject.AddComponent<AccountCallbackFeed>().panel = demo;
+        page.SceneObject.AddComponent<AccountCallbackFeed>().panel = demo;
         return panel.SceneObject;
     }
 }

@@ -97,4 +97,31 @@ public sealed class ProfileScreenTests
             app.Until(() => !dialogue.isDialogueShowing(), 1.5, "the dialogue closing after its second");
         }
     }
+
+    [Fact]
+    public void Shown_again_and_given_tokens_again_the_profile_screen_holds_one_listener_a_button_and_one_handler_an_event()
+    {
+        using var app = TestApp.Start(UserServicesScenes.Name);
+        var account = One<ExampleAccountAPI>();
+        var profiles = One<ExampleProfileAPI>();
+        for (var i = 0; i < 3; i++)
+        {
+            profiles.SceneObject.SetActive(true);
+            app.Frame();
+            account.AuthTokenReceived(2, "token-" + i, 0);
+            profiles.AuthTokenReceived(2, "token-" + i, 0);
+            profiles.SceneObject.SetActive(false);
+            app.Frame();
+        }
+        profiles.SceneObject.SetActive(true);
+        app.Frame();
+        Assert.All(new[] { profiles.GetProfileButton, profiles.GetSupportedLanguageListButton, profiles.CreateProfileButton, profiles.UpdateProfilePictureButton,
+            profiles.DeleteProfilePictureButton, profiles.DeleteProfileButton, profiles.GetProfileInfoButton, profiles.GetActiveProfileInfoButton,
+            profiles.SwitchProfileButton }, b => Assert.Equal(1, b!.OnClick.ListenerCount));
+        Assert.Single(VYXProfileManager.OnProfilesDataReceived.Handlers!.GetInvocationList());
+        Assert.Equal("token-2", account.AuthTokenCorv);
+        // Another account's token is not the profile service's.
+        profiles.AuthTokenReceived(3, "developer-token", 0);
+        Assert.Equal("token-2", account.AuthTokenCorv);
+    }
 }

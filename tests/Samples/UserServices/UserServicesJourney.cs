@@ -40,6 +40,7 @@ public sealed class UserServicesJourney
         var menu = One<VYXUserDemo.UIScreenManager>();
         app.Click("Back to services");
         app.Until(() => menu.services!.ActiveSelf, what: "the services panel");
+        Assert.Equal("accountType = " + accounts.ACCOUNT_TYPE_CORVANE + "\nssoToken = " + VYXUserDemo.TokenMask.Dots + "\n", One<VYXUserDemo.AccountAPIDemo>().data);
         app.Click("Profile API");
         var profiles = One<VYXUserDemo.ExampleProfileAPI>();
         app.Until(() => profiles.SceneObject.ActiveInHierarchy);
