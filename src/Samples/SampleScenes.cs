@@ -10,5 +10,10 @@ public static class SampleScenes
     {
         VYXUserSDKDemo.UserServicesScenes.Register(catalog);
         VYXAnalyticsDemo.AnalyticsScene.Register(catalog);
+        ToolkitEffects.ToolkitSamples.Register(catalog);
+        Packages.PackageSamples.Register(catalog);
+        Intents.IntentSamples.Register(catalog);
+        AppServiceExample.AppServiceScene.Register(catalog);
+        GallerySampleApp.GalleryLibraryScene.Register(catalog);
     }
 }
