@@ -44,6 +44,7 @@ public static class ProfileFormTemplate
         (form.submitbutton, form.updatebutton) = (submit.SceneObject, update.SceneObject);
         var close = SamplePage.Button(card, "Close", Width - 3 * s - 2 * bw - 2 * s, by, bw);
         close.onClick.Bind(card.SceneObject, nameof(SceneObject.SetActive), false);
+        close.onClick.Bind(form, nameof(CreateUpdateProfile.OnErrorOkay));
         card.SceneObject.SetActive(false);
         return form;
     }

@@ -59,6 +59,12 @@ public sealed class UserServicesJourney
         Press(app, rename.Transform.Find("Rename button"));
         app.UntilDone(() => Rows() is [{ ProfileName.Text: "Dana at home" }] r && r[0].profilePic!.SceneObject.ActiveSelf, what: "the renamed row");
         Assert.False(rename.SceneObject.ActiveSelf);
+        app.Click("New profile");
+        var form = One<VYXUserDemo.CreateUpdateProfile>();
+        app.Until(() => form.SceneObject.ActiveInHierarchy);
+        app.Click("Create profile");
+        app.UntilDone(() => profiles.ResponseText!.Text.StartsWith("Created Profile ID : p-", StringComparison.Ordinal), what: "the new profile");
+        Assert.False(form.SceneObject.ActiveSelf);
 
         app.Click("Back to services");
         app.Until(() => menu.services!.ActiveSelf, what: "the services panel");
