@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vyx.Engine;
 using VYXSDK;
 using VYXSDK.Toolkit.UI;
@@ -49,13 +50,19 @@ public static class ProfileFormTemplate
         return form;
     }
 
-    /// <summary>A raised card centred on the page that takes the pointer's rays, so nothing beneath it is pressed.</summary>
+    /// <summary>A raised card centred on the page over a scrim that dims the rest and takes the pointer's rays, so
+    /// nothing beneath the card is pressed while it is open.</summary>
     public static RectTransform Card(RectTransform page, string name, float width, float height)
     {
-        var card = SamplePage.Area(page, name, (SamplePage.Width - width) / 2, UserServicesPage.Top + (568 - height) / 2, width, height);
-        ThemedTemplates.Plate(card, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusPanel);
-        var inner = ThemedTemplates.Fill(card, "Inner", 2);
-        ThemedTemplates.Plate(inner, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel - 2).RaycastTarget = false;
+        var x = (SamplePage.Width - width) / 2;
+        var y = UserServicesPage.Top + (568 - height) / 2;
+        var card = SamplePage.Area(page, name, x, y, width, height);
+        var scrim = ThemedTemplates.Fill(card, "Scrim");
+        scrim.OffsetMin = new Vector2(-x, -(SamplePage.Height - y - height));
+        scrim.OffsetMax = new Vector2(SamplePage.Width - x - width, y);
+        scrim.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.55f);
+        ThemedTemplates.Plate(ThemedTemplates.Fill(card, "Plate"), VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusPanel);
+        ThemedTemplates.Plate(ThemedTemplates.Fill(card, "Inner", 2), VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel - 2).RaycastTarget = false;
         return card;
     }
 }

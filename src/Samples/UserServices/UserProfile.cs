@@ -27,7 +27,11 @@ public sealed class UserProfile : Component
         if (ProfileID) ProfileID!.Text = p.profileId;
         if (ProfileName) ProfileName!.Text = p.profileName;
         if (NickName) NickName!.Text = p.nickname;
-        if (IsActive) IsActive!.Text = "isActive" + (p.isActive ? "True" : "False");
+        if (IsActive)
+        {
+            IsActive!.Text = "isActive" + (p.isActive ? "True" : "False");
+            IsActive.Color = p.isActive ? VYXSDK.VYXToolkitTheme.Accent : VYXSDK.VYXToolkitTheme.TextSecondary;
+        }
         Log.Info(p.imageURL + "Image URL");
         exampleProfileAPI = api;
         updatePanel = panel;
