@@ -11,6 +11,8 @@ public static class SampleScenes
         NotificationDemo.NotificationSamples.Register(catalog);
         Update.UpdateScene.Register(catalog);
         Recovery.RecoveryScene.Register(catalog);
+        VYXUserSDKDemo.UserServicesScenes.Register(catalog);
+        VYXAnalyticsDemo.AnalyticsScene.Register(catalog);
         ToolkitEffects.ToolkitSamples.Register(catalog);
         Packages.PackageSamples.Register(catalog);
         Intents.IntentSamples.Register(catalog);
