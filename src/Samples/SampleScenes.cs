@@ -8,5 +8,6 @@ public static class SampleScenes
     /// <summary>Adds every sample scene to <paramref name="catalog"/>. Each sample folder registers its own scenes.</summary>
     public static void Fill(SceneCatalog catalog)
     {
+        AudioVisualiser.AudioVisualiserScene.Register(catalog);
     }
 }
