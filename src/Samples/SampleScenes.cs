@@ -9,5 +9,6 @@ public static class SampleScenes
     public static void Fill(SceneCatalog catalog)
     {
         AudioVisualiser.AudioVisualiserScene.Register(catalog);
+        Media.MediaPlayerScene.Register(catalog);
     }
 }

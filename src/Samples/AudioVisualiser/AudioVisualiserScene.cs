@@ -1,8 +1,8 @@
 using System.Numerics;
 using Vyx.Engine;
-using Vyx.Samples.MediaPlayer;
+using Vyx.Samples.Media;
 using VYXSDK;
-using static Vyx.Samples.MediaPlayer.SampleCanvas;
+using static Vyx.Samples.Media.SampleCanvas;
 
 namespace Vyx.Samples.AudioVisualiser;
 

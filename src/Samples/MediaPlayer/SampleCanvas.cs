@@ -2,7 +2,7 @@ using System.Numerics;
 using Vyx.Engine;
 using VYXSDK;
 
-namespace Vyx.Samples.MediaPlayer;
+namespace Vyx.Samples.Media;
 
 /// <summary>The media and audio samples' page: a 1280 × 720 world canvas 2.4 units ahead, filling the glasses' view,
 /// with a charcoal panel, a title and a line under it.</summary>
