@@ -10,5 +10,6 @@ public static class SampleScenes
     {
         AudioVisualiser.AudioVisualiserScene.Register(catalog);
         Media.MediaPlayerScene.Register(catalog);
+        Media.MediaPlayerLiteScene.Register(catalog);
     }
 }

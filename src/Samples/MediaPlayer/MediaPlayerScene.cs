@@ -16,8 +16,8 @@ public static class MediaPlayerScene
 {
     public const string Name = "media-player";
 
-    const float Top = 104, Left = Margin, LeftWidth = 560, Right = 656, RightWidth = 576;
-    const float VideoHeight = LeftWidth * 9 / 16, CatalogueHeight = 216, PlaylistHeight = 80;
+    const float Top = 112, Left = Margin, LeftWidth = 528, Right = 624, RightWidth = 608;
+    const float VideoHeight = LeftWidth * 9 / 16, CatalogueHeight = 208, PlaylistHeight = 80;
 
     public static void Register(SceneCatalog catalog) =>
         catalog.Add(Name, Build, "the native media player as a playlist player: catalogue, playlist, transport, seek bar, volume, repeat, shuffle and tracks");
@@ -85,13 +85,13 @@ public static class MediaPlayerScene
         }
         ui.PrevButton = Icon("Previous", Icons.ChevronLeft, ui.OnPrevious);
         Icon("Rewind 5 s", Icons.SeekBack, ui.Rewind);
-        var play = VYXUIPrimaryButtonTemplate.Create(page, "Play", x, y, 136, Icons.Play);
+        var play = VYXUIPrimaryButtonTemplate.Create(page, "Play", x, y, 144, Icons.Play);
         play.OnClick.Bind(ui.PlayPause);
         ui.PlayPauseButton = play.SceneObject;
-        x += 136 + S;
+        x += 144 + S;
         Icon("Forward 5 s", Icons.SeekForward, ui.Forward);
         ui.NextButton = Icon("Next", Icons.ChevronRight, ui.OnNext);
-        var retry = VYXUIPrimaryButtonTemplate.Create(page, "Retry", Left + LeftWidth - 128, y, 128, Icons.Refresh, ThemedLook.Surface);
+        var retry = VYXUIPrimaryButtonTemplate.Create(page, "Retry", Left + LeftWidth - 120, y, 120, Icons.Refresh, ThemedLook.Surface);
         retry.OnClick.Bind(ui.OnRetry);
         ui.retryButton = retry.SceneObject;
 
@@ -148,7 +148,7 @@ public static class MediaPlayerScene
         var shuffle = BasicTemplates.Toggle(page, "Shuffled", "In order", Right + w + S, ty, w);
         shuffle.OnValueChanged.Bind(ui.OnShuffleChange);
         ui.Shuffle = shuffle;
-        var surface = BasicTemplates.Toggle(page, "On a cube", "On a page", Right + 2 * (w + S), ty, w);
+        var surface = BasicTemplates.Toggle(page, "On cube", "Flat", Right + 2 * (w + S), ty, w);
         surface.OnValueChanged.Bind(ui.ToggleSurface);
     }
 }

@@ -57,6 +57,8 @@ public sealed class MediaPlayerTests : IDisposable
         var core = Core(app);
         app.UntilDone(() => core.IsPlaying && core.PositionMs > 500, 20, "the clip playing");
         Assert.Contains(core.Tracks, t => t.Kind == TrackKind.Audio && t.Selected);
+        app.UntilDone(() => core.FramesShown > 10, 10, "pictures drawn");
+        Assert.Equal(core.TextureId, ((ExternalTexture)ui.imageVideoPlayerObject!.GetComponent<RawImage>()!.MainTexture).NativeId);
         app.UntilDone(() => ui.totalDurationText!.Text == "00:20", 10, "the duration shown");
         Assert.Equal("Title: harbour.mp4", ui.mediaTitle!.Text);
         Assert.Equal("Pause", ui.PlayPauseButton!.Transform.GetChild(0).GetComponent<Label>()!.Text);
