@@ -15,7 +15,7 @@ public static class MediaPlayerLiteScene
 {
     public const string Name = "media-player-lite";
 
-    const float Top = 112, Left = Margin, LeftWidth = 608, Right = 704, RightWidth = 528;
+    const float Top = 112, Left = Margin, LeftWidth = 592, Right = 688, RightWidth = 544;
     const float VideoHeight = LeftWidth * 9 / 16;
 
     public static void Register(SceneCatalog catalog) =>
@@ -71,7 +71,7 @@ public static class MediaPlayerLiteScene
 
     static void Transport(RectTransform page, MediaPlayerLiteUI lite)
     {
-        var y = Top + VideoHeight + 96;
+        var y = Top + VideoHeight + 104;
         var h = VYXToolkitTheme.ControlHeight;
         var x = Left;
         VYXUIPrimaryButton Icon(string name, Icon icon, Action click)

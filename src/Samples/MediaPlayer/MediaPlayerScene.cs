@@ -55,8 +55,9 @@ public static class MediaPlayerScene
 
         var cube = Primitives.Create(PrimitiveType.Cube);
         cube.Name = "Video cube";
-        cube.Transform.Position = World(Left + LeftWidth / 2, Top + VideoHeight / 2, 0.02f);
-        cube.Transform.LocalScale = new Vector3(LeftWidth * UnitsPerPixel * 0.96f, VideoHeight * UnitsPerPixel * 0.96f, 0.02f);
+        // Turned a little and far enough ahead of the page that no edge dips behind it.
+        cube.Transform.Position = World(Left + LeftWidth / 2, Top + VideoHeight / 2, 0.08f);
+        cube.Transform.LocalScale = new Vector3(LeftWidth * UnitsPerPixel * 0.9f, VideoHeight * UnitsPerPixel * 0.9f, 0.02f);
         cube.Transform.LocalRotation = Maths.Euler(4, -8, 0);
         cube.SetActive(false);
         ui.cubeVideoPlayerObject = cube;
