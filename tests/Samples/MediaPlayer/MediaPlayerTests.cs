@@ -4,6 +4,7 @@ using Vyx.Gallery;
 using Vyx.Harness;
 using Vyx.Media.Player;
 using Vyx.Media.Tests;
+using Vyx.Media.Tests.Player;
 using Vyx.Samples.Media;
 
 namespace Vyx.Samples.Tests.MediaPlayer;
@@ -15,14 +16,14 @@ public sealed class MediaPlayerTests : IDisposable
 
     public void Dispose() => clips.Dispose();
 
-    TestApp Start()
+    TestApp Start(string? clip = null, string name = "harbour.mp4")
     {
-        var clip = clips.Clip("harbour.mp4", seconds: 20);
+        clip ??= clips.Clip(name, seconds: 20);
         return TestApp.Start(() =>
         {
             var folder = SampleVideosFolder.Of(Application.PersistentDataPath);
             Directory.CreateDirectory(folder);
-            File.Copy(clip, Path.Combine(folder, "harbour.mp4"));
+            File.Copy(clip, Path.Combine(folder, name));
             MediaPlayerScene.Build();
         });
     }
@@ -106,5 +107,34 @@ public sealed class MediaPlayerTests : IDisposable
         app.Frames(2);
         Assert.Equal(0, ui.Size());
         Assert.Empty(ui.AddedMediaItems);
+    }
+
+    [Fact]
+    public void Choosing_an_audio_track_switches_it_without_new_details_and_repeat_reaches_the_player()
+    {
+        using var app = Start(TestMedia.TwoAudioTracksAndSubtitles, "tracks.mkv");
+        app.Frames(3);
+        var ui = app.Find("Media player").GetComponent<MediaPlayerUI>()!;
+        app.Click(app.ScreenPoint(app.Find("Add to playlist")));
+        app.Click("Play");
+        var core = Core(app);
+        app.UntilDone(() => ui.audioDropDown!.Options.Count == 2, 20, "the audio tracks listed");
+        Assert.Equal(["eng", "fra"], ui.audioDropDown!.Options.Select(o => o.Text));
+        Assert.Equal(["eng", "deu"], ui.subtitleDropDown!.Options.Select(o => o.Text));
+
+        app.Click("eng");
+        app.Frames(2);
+        app.Click("fra");
+        app.UntilDone(() => core.Tracks.Single(t => t.Kind == TrackKind.Audio && t.Selected).Language == "fra", 10, "the French track");
+        Assert.Equal(1, ui.currentAudioIndex);
+        app.Step(0.5);
+        Assert.Single(app.LogEntries, e => e.Message == "--> onVideoDetails");
+
+        app.Click("Repeat off");
+        app.Frames(2);
+        app.Click("Repeat all");
+        app.UntilDone(() => core.Repeat == RepeatMode.All, 5, "repeat all");
+        app.UntilDone(() => app.LogEntries.Any(e => e.Message == "onRepeatModeChanged  2"), 5, "the repeat report");
+        Assert.Equal(2, ui.repeatDropDown!.Value);
     }
 }
