@@ -82,4 +82,23 @@ public sealed class AudioAnalysisTests : IDisposable
         Assert.Equal(1, PreferencesManager.GetThreshold());
         Assert.Equal(500, PreferencesManager.GetSensitivity());
     }
+
+    [Fact]
+    public void Bars_beyond_the_spectrum_are_left_alone()
+    {
+        var o = new SceneObject("bars");
+        o.SetActive(false);
+        var source = o.AddComponent<AudioSource>();
+        var bars = o.AddComponent<AudioVisualizer>();
+        bars.numberOfSamples = 64;
+        bars.audioSpectrumObjects = [.. Enumerable.Range(0, 70).Select(i => new SceneObject("bar " + i).Transform)];
+        o.SetActive(true);
+        var clip = AudioClip.Create("hum", 48000, 1, 48000);
+        clip.SetData([.. Enumerable.Range(0, 48000).Select(i => 0.5f * MathF.Sin(2 * MathF.PI * 375 * i / 48000))], 0);
+        (source.Clip, source.Loop) = (clip, true);
+        source.Play();
+        Frames(20);
+        Assert.True(bars.audioSpectrumObjects[0].LocalScale.Y < bars.audioSpectrumObjects[1].LocalScale.Y, "the bar of the hum rises");
+        Assert.All(bars.audioSpectrumObjects[64..], b => Assert.Equal(1, b.LocalScale.Y));
+    }
 }

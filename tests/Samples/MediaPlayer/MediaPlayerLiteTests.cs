@@ -41,6 +41,11 @@ public sealed class MediaPlayerLiteTests : IDisposable
         app.UntilDone(() => core.IsPlaying, 20, "the first item");
         app.UntilDone(() => lite.totalDurationText!.Text == "00:06", 10, "its duration");
         app.UntilDone(() => lite.progressBar.progressBar.FillAmount > 0, 10, "the bar filling");
+        // A drag along the bar from its middle to three quarters seeks as it goes.
+        var centre = app.ScreenPoint(app.Find("Seek bar"));
+        app.Drag(centre, centre + new System.Numerics.Vector2(150, 0));
+        Assert.InRange(lite.progressBar.progressBar.FillAmount, 0.6f, 0.95f);
+        app.UntilDone(() => core.PositionMs > 3500, 10, "the drag's seek");
 
         for (var i = 0; i < 4; i++)
         {
