@@ -121,6 +121,8 @@ public sealed class MediaPlayerTests : IDisposable
         app.UntilDone(() => ui.audioDropDown!.Options.Count == 2, 20, "the audio tracks listed");
         Assert.Equal(["eng", "fra"], ui.audioDropDown!.Options.Select(o => o.Text));
         Assert.Equal(["eng", "deu"], ui.subtitleDropDown!.Options.Select(o => o.Text));
+        // The line reaches the bar's label, while the picture itself stays free of it.
+        app.UntilDone(() => ui.progressBar!.subtitle!.Text == "Hello", 10, "the subtitle line");
 
         app.Click("eng");
         app.Frames(2);
