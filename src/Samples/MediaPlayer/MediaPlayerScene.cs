@@ -50,8 +50,14 @@ public static class MediaPlayerScene
         var image = surface.SceneObject.AddComponent<RawImage>();
         image.RaycastTarget = false;
         ui.imageVideoPlayerObject = surface.SceneObject;
-        var subtitle = Text(ThemedTemplates.Place(video, "Subtitle", 2 * S, VideoHeight - 56, LeftWidth - 4 * S, 40), "", VYXToolkitTheme.BodySize,
+        var strip = ThemedTemplates.Place(video, "Subtitle strip", S / 2, VideoHeight - 56, LeftWidth - S, 48);
+        var shade = strip.SceneObject.AddComponent<Image>();
+        shade.Color = CarouselLook.Shade;
+        shade.RaycastTarget = false;
+        var subtitle = Text(ThemedTemplates.Place(video, "Subtitle", 2 * S, VideoHeight - 52, LeftWidth - 4 * S, 40), "", VYXToolkitTheme.BodySize,
             VYXToolkitTheme.TextPrimary, TextAlignment.Center, semiBold: true);
+        var backing = strip.SceneObject.AddComponent<SubtitleShade>();
+        (backing.line, backing.shade) = (subtitle, shade);
 
         var cube = Primitives.Create(PrimitiveType.Cube);
         cube.Name = "Video cube";

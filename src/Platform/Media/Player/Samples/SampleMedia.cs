@@ -49,7 +49,7 @@ public static class SampleMedia
         var bars = Path.Combine(folder, "Colour bars.mp4");
         if (!File.Exists(bars))
             yield return () => Ffmpeg(bars, "mp4", [
-                "-f", "lavfi", "-i", "smptehdbars=size=640x360:rate=30:duration=20,drawtext=text='%{pts\\:hms}':x=(w-tw)/2:y=h-60:fontsize=36:fontcolor=white",
+                "-f", "lavfi", "-i", "smptehdbars=size=640x360:rate=30:duration=20,drawtext=text='%{pts\\:hms}':x=(w-tw)/2:y=24:fontsize=36:fontcolor=white",
                 "-f", "lavfi", "-i", "sine=frequency=440:duration=20", "-f", "lavfi", "-i", "sine=frequency=660:duration=20",
                 "-i", "file:" + en, "-i", "file:" + de,
                 "-map", "0:v", "-map", "1:a", "-map", "2:a", "-map", "3:s", "-map", "4:s",
