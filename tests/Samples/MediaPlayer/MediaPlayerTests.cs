@@ -61,6 +61,8 @@ public sealed class MediaPlayerTests : IDisposable
         app.UntilDone(() => core.FramesShown > 10, 10, "pictures drawn");
         Assert.Equal(core.TextureId, ((ExternalTexture)ui.imageVideoPlayerObject!.GetComponent<RawImage>()!.MainTexture).NativeId);
         app.UntilDone(() => ui.totalDurationText!.Text == "00:20", 10, "the duration shown");
+        app.UntilDone(() => ui.audioDropDown!.Options.Count == 1, 10, "the audio track listed");
+        Assert.Equal("und", ui.audioDropDown!.Options[0].Text);
         Assert.Equal("Title: harbour.mp4", ui.mediaTitle!.Text);
         Assert.Equal("Pause", ui.PlayPauseButton!.Transform.GetChild(0).GetComponent<Label>()!.Text);
 
