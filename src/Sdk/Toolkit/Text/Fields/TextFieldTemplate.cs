@@ -48,7 +48,9 @@ public static class TextFieldTemplate
         var right = 2 * S;
         if (field is VYXSearchField search)
         {
-            TrailingButton(r, "Search", Icons.Search, width, height).onClick.AddListener(search.OnSearchButtonClick);
+            var button = TrailingButton(r, "Search", Icons.Search, width, height);
+            button.onClick.AddListener(search.OnSearchButtonClick);
+            button.SceneObject.AddComponent<ButtonPressSink>();
             right += VYXToolkitTheme.ControlHeight;
         }
         Fill(field.parts, r, placeholder, 2 * S, right);
