@@ -41,15 +41,16 @@ public sealed class TextFieldView
         r.Pivot = Vector2.Zero;
         caret = r.SceneObject.AddComponent<Image>();
         this.caretColor = caretColor;
-        caret.Color = caretColor;
+        caret.Color = caretColor with { A = 0 };
         caret.RaycastTarget = false;
-        caret.Enabled = false;
     }
 
     public Label Label => label;
 
     /// <summary>The caret is lit now (for tests and the scene's checks).</summary>
-    public bool CaretLit => caret.Enabled;
+    public bool CaretLit => caretLit;
+
+    bool caretLit;
 
     /// <summary>The caret's rectangle in the label's local units.</summary>
     public Rect CaretRect => new(caret.RectTransform.AnchoredPosition.X, caret.RectTransform.AnchoredPosition.Y, caret.RectTransform.SizeDelta.X, caret.RectTransform.SizeDelta.Y);
@@ -77,15 +78,17 @@ public sealed class TextFieldView
             ShowText(m, composition);
             if (composition.Length == 0 && m.MultiLine && m.LineLimit > 0) CutToLineLimit(m);
         }
-        var caretColor = CaretColor;
-        if (caret.Color != caretColor) caret.Color = caretColor;
+
         if (focused && DrawnPosition(m) + shownComposition.Length != shownCaret)
         {
             shownCaret = DrawnPosition(m) + shownComposition.Length;
             PlaceCaret(m, shownCaret);
         }
         var lit = focused && (caretBlinkRate <= 0 || (Clock.UnscaledTime - blinkStart) * caretBlinkRate % 1f < 0.5f);
-        if (caret.Enabled != lit) caret.Enabled = lit;
+        // The caret blinks by its alpha: switching the graphic on and off would re-batch its canvas each time.
+        var shown = lit ? CaretColor : CaretColor with { A = 0 };
+        caretLit = lit;
+        if (caret.Color != shown) caret.Color = shown;
         if (!focused) shownCaret = -1;
     }
 

@@ -13,10 +13,6 @@ public static class TextFieldTemplate
 {
     static float S => VYXToolkitTheme.Step;
 
-    /// <summary>A field being edited sinks into the darker well; the accent caret says where typing goes.</summary>
-    static readonly ThemedLook Look = new(VYXToolkitTheme.Surface, VYXToolkitTheme.SurfaceHover, VYXToolkitTheme.SurfacePressed,
-        VYXToolkitTheme.Well, VYXToolkitTheme.Well, VYXToolkitTheme.TextPrimary, VYXToolkitTheme.TextPrimary);
-
     public static VYXUIPrimaryInputField PrimaryInput(Transform parent, string name, float x, float y, float width, float height, string placeholder,
         LineType lineType = LineType.SingleLine)
     {
@@ -63,14 +59,18 @@ public static class TextFieldTemplate
         if (!themed)
         {
             var plain = BasicTemplates.Widget(parent, name, x, y, width, height, BasicLook.Mark.None);
+            plain.SceneObject.GetComponent<Animator>()!.Controller = FieldLook.Plain();
+            plain.SceneObject.AddComponent<VYXDraggable>();
             return plain;
         }
         var r = ThemedTemplates.Place(parent, name, x, y, width, height);
-        // Centred, so that the hover look grows it evenly.
         r.Pivot = new Vector2(0.5f, 0.5f);
         r.AnchoredPosition += new Vector2(width / 2, -height / 2);
         ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl);
-        ThemedTemplates.Animate(r.SceneObject, "InputField", Look);
+        // A field being edited sinks into the darker well; the accent caret says where typing goes.
+        r.SceneObject.AddComponent<Animator>().Controller = FieldLook.Themed();
+        // A held select that moves drags a selection.
+        r.SceneObject.AddComponent<VYXDraggable>();
         return r;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vyx.Engine;
 
 namespace VYXSDK.Toolkit.UI;
@@ -97,7 +98,7 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
     {
         if (!Interactable || !MayDrag(eventData)) return;
         var shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
-        core.Pointer.Press(eventData.PointerCurrentRaycast.WorldPosition, shift);
+        core.Pointer.Press(PointAt(eventData, press: true), shift);
         eventData.Use();
     }
 
@@ -108,6 +109,10 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
         if (eventData.Button == PointerEventData.InputButton.Left) ActivateInputField();
     }
 
+    /// <summary>Where the pointer is: the cursor's world x and y (the pointer event's position), also when a drag has
+    /// left the field.</summary>
+    Vector3 PointAt(PointerEventData e, bool press) => new(e.Position, Transform.Position.Z);
+
     public void OnBeginDrag(PointerEventData eventData)
     {
         if (Interactable && MayDrag(eventData)) core.Pointer.BeginDrag();
@@ -116,7 +121,7 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
     public void OnDrag(PointerEventData eventData)
     {
         if (!Interactable || !MayDrag(eventData)) return;
-        core.Pointer.Drag(eventData.PointerCurrentRaycast.WorldPosition);
+        core.Pointer.Drag(PointAt(eventData, press: false));
         eventData.Use();
     }
 

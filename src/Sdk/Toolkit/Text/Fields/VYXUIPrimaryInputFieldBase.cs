@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vyx.Engine;
 
 namespace VYXSDK.Toolkit.UI;
@@ -127,7 +128,7 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     {
         if (!interactable || !MayDrag(eventData)) return;
         var shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
-        core.Pointer.Press(eventData.PointerCurrentRaycast.WorldPosition, shift);
+        core.Pointer.Press(PointAt(eventData, press: true), shift);
         eventData.Use();
     }
 
@@ -144,6 +145,10 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     /// <summary>A left click reached the field (after the keyboard was shown).</summary>
     protected virtual void Clicked() { }
 
+    /// <summary>Where the pointer is: the cursor's world x and y (the pointer event's position), also when a drag has
+    /// left the field.</summary>
+    Vector3 PointAt(PointerEventData e, bool press) => new(e.Position, Transform.Position.Z);
+
     public void OnBeginDrag(PointerEventData eventData)
     {
         if (interactable && MayDrag(eventData)) core.Pointer.BeginDrag();
@@ -152,7 +157,7 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     public void OnDrag(PointerEventData eventData)
     {
         if (!interactable || !MayDrag(eventData)) return;
-        core.Pointer.Drag(eventData.PointerCurrentRaycast.WorldPosition);
+        core.Pointer.Drag(PointAt(eventData, press: false));
         eventData.Use();
     }
 

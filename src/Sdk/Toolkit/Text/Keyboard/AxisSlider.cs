@@ -21,6 +21,8 @@ public sealed class AxisSlider : Component
     public float bounce = 0.5f;
     public Vector3 TargetPoint;
 
+    const float MinStep = 1e-3f;
+
     protected override void OnLateUpdate()
     {
         var target = Axis switch { EAxis.X => TargetPoint.X, EAxis.Y => TargetPoint.Y, EAxis.Z => TargetPoint.Z, _ => 0 };
@@ -35,12 +37,11 @@ public sealed class AxisSlider : Component
             slideVel = -slideVel * bounce;
         }
         var p = Transform.LocalPosition;
-        switch (Axis)
-        {
-            case EAxis.X: p.X = currentPos; break;
-            case EAxis.Y: p.Y = currentPos; break;
-            case EAxis.Z: p.Z = currentPos; break;
-        }
+        ref var axis = ref Axis == EAxis.X ? ref p.X : ref Axis == EAxis.Y ? ref p.Y : ref p.Z;
+        // The spring never quite stops; moves below a thousandth of a unit are not shown, so a resting part
+        // costs its canvas nothing.
+        if (MathF.Abs(axis - currentPos) < MinStep) return;
+        axis = currentPos;
         Transform.LocalPosition = p;
     }
 }

@@ -3,7 +3,8 @@ using VYXToolKit.UI.Keyboard;
 
 namespace VYXSDK.Toolkit.UI;
 
-/// <summary>The keys start a little low each time they show and spring up into place.</summary>
+/// <summary>The keys start a little low each time they show and spring up into place; once they have settled the
+/// spring stops, so that a keyboard at rest costs nothing.</summary>
 public sealed class KeysAppear : Component
 {
     /// <summary>How far below its place the key area starts, local pixels.</summary>
@@ -15,5 +16,16 @@ public sealed class KeysAppear : Component
         if (slider is null) return;
         slider.currentPos = slider.TargetPoint.Y - drop;
         slider.slideVel = 0;
+        slider.Enabled = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (slider is not { Enabled: true } s) return;
+        var off = MathF.Abs(s.TargetPoint.Y - s.currentPos);
+        if (off > 0.5f || MathF.Abs(s.slideVel) > 4) return;
+        s.Enabled = false;
+        var p = Transform.LocalPosition;
+        Transform.LocalPosition = p with { Y = s.TargetPoint.Y };
     }
 }
