@@ -21,20 +21,21 @@ public sealed class TextEditing(TextFieldModel m)
     public bool LastWasBackspace { get; private set; }
 
     /// <summary>Appends typed or pasted text at the caret: control characters other than line breaks and tabs are
-    /// dropped, and so are line breaks and tabs on a single-line field.</summary>
+    /// dropped, and so are line breaks and tabs on a single-line field; a carriage return is a line break.</summary>
     public void Append(string? input)
     {
         if (m.readOnly || string.IsNullOrEmpty(input)) return;
         if (m.validateInput is not null || m.characterValidation != CharacterValidation.None)
         {
             foreach (var c in input)
-                if (c >= ' ' || c is '\t' or '\n' or '\r') Append(c);
+                if (c >= ' ' || c is '\t' or '\n' or '\r') Append(c == '\r' ? '\n' : c);
             return;
         }
         // Unvalidated text goes in as one edit: a large paste costs one copy, not one per character.
         var kept = new System.Text.StringBuilder(input.Length);
         foreach (var c in input)
-            if (c >= ' ' && c != '\x7f' || m.MultiLine && c is '\t' or '\n' or '\r') kept.Append(c);
+            if (c >= ' ' && c != '\x7f' || m.MultiLine && c is '\t' or '\n') kept.Append(c);
+            else if (m.MultiLine && c == '\r') kept.Append('\n');
         var removed = DeleteSelection();
         var room = m.CharacterLimit > 0 ? Math.Max(0, m.CharacterLimit - m.Text.Length) : kept.Length;
         var n = Math.Min(room, kept.Length);
