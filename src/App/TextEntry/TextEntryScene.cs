@@ -17,7 +17,7 @@ public static class TextEntryScene
     public const string Name = "text-entry";
 
     const float Width = 1280, Height = 720, Left = 140, Column = 496, Gap = 24, Tag = 48;
-    const float RowA = 152, RowB = 224, Lower = 440;
+    const float RowA = 120, RowB = 188, Lower = 432;
 
     public static void Build()
     {
@@ -28,9 +28,9 @@ public static class TextEntryScene
         var panel = HeadsetUi.Canvas("Text entry page", new Vector3(0, 0, 2.4f), Width, Height);
         panel.SceneObject.AddComponent<GraphicRaycaster>();
         ThemedTemplates.Plate(panel, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
-        ToolkitPage.Heading(panel, "Text entry", Tag, 40, Width - 2 * Tag).FontSize = VYXToolkitTheme.TitleSize;
-        ToolkitPage.Status(panel, "Hint", Tag, 88, Width - 2 * Tag, "Point at a field and press select, then type on the keys or on your keyboard");
-        var status = ToolkitPage.Status(panel, "Status", Tag, Height - 64, Width - 2 * Tag, "Nothing typed yet");
+        ToolkitPage.Heading(panel, "Text entry", Tag, 28, Width - 2 * Tag).FontSize = VYXToolkitTheme.TitleSize;
+        ToolkitPage.Status(panel, "Hint", Tag, 70, Width - 2 * Tag, "Point at a field and press select, then type on the keys or on your keyboard");
+        var status = ToolkitPage.Status(panel, "Status", Tag, Height - 60, Width - 2 * Tag, "Nothing typed yet");
 
         var h = VYXToolkitTheme.ControlHeight;
         float x1 = Left, x2 = Left + Column + Gap;
@@ -47,7 +47,7 @@ public static class TextEntryScene
         var find = TextFieldTemplate.Plain<VYXSearchField>(panel, "Find field", x2, RowB, Column, h, "Find a folder");
         Report(find.submit, find.valueChanged, "Find", status);
 
-        Note(panel, "Shift+F4 connects the phone: the themed fields then take its keyboard. The microphone key enters what you say.", 324);
+        Note(panel, "Shift+F4 connects the phone: the themed fields then take its keyboard. The microphone key enters what you say.", 300);
 
         Caption(panel, "Password", x1, Lower);
         var password = TextFieldTemplate.PrimaryInput(panel, "Password field", x1, Lower + 28, Column, h, "Enter a password");
@@ -80,7 +80,11 @@ public static class TextEntryScene
 
     static void Report(SubmitEvent submit, OnChangeEvent changed, string field, Label status)
     {
-        submit.AddListener(t => status.Text = $"{field} submitted: \"{t}\"");
+        submit.AddListener(t =>
+        {
+            status.Text = $"{field} submitted: \"{t}\"";
+            Log.Info($"{field} submitted, {t.Length} characters");
+        });
         changed.AddListener(t => status.Text = $"{field}: {t}");
     }
 }

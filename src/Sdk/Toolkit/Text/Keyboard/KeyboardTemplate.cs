@@ -61,9 +61,9 @@ public static class KeyboardTemplate
         slide.Axis = AxisSlider.EAxis.Y;
         slide.TargetPoint = keys.LocalPosition;
         slide.currentPos = keys.LocalPosition.Y;
-        // Local pixels: a quick spring that settles in about a fifth of a second.
-        slide.slideAccel = 2600;
-        slide.slideFriction = 14;
+        // Local pixels: a quick spring that settles in about a quarter of a second, and stays stable over long frames.
+        slide.slideAccel = 1400;
+        slide.slideFriction = 8;
         slide.clampDistance = 1000;
         keys.SceneObject.AddComponent<KeysAppear>().slider = slide;
 

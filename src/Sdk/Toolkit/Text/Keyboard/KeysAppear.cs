@@ -23,7 +23,9 @@ public sealed class KeysAppear : Component
     {
         if (slider is not { Enabled: true } s) return;
         var off = MathF.Abs(s.TargetPoint.Y - s.currentPos);
-        if (off > 0.5f || MathF.Abs(s.slideVel) > 4) return;
+        // A very long frame can throw the spring far off; then the keys simply take their place.
+        var thrown = off > 3 * drop;
+        if (!thrown && (off > 0.5f || MathF.Abs(s.slideVel) > 4)) return;
         s.Enabled = false;
         var p = Transform.LocalPosition;
         Transform.LocalPosition = p with { Y = s.TargetPoint.Y };
