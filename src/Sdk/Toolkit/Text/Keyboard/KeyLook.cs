@@ -39,10 +39,10 @@ public static class KeyLook
     {
         var c = new AnimatorController("Key." + kind);
         c.AddTriggers([Default, Hover, Pressed]);
-        var rest = c.AddState("Rest", Clip(kind + ".Rest", Plate(kind), 0.01f, 1));
+        var rest = c.AddState("Rest", Clip(kind + ".Rest", Plate(kind), Ink(kind), 0.01f, 1));
         c.DefaultState = rest;
-        Add(c, Default, Clip(kind + ".Default", Plate(kind), VYXToolkitTheme.LookFade, 1));
-        Add(c, Hover, Clip(kind + ".Hover", HoverPlate(kind), VYXToolkitTheme.LookFade, 1.06f));
+        Add(c, Default, Clip(kind + ".Default", Plate(kind), Ink(kind), VYXToolkitTheme.LookFade, 1));
+        Add(c, Hover, Clip(kind + ".Hover", HoverPlate(kind), Ink(kind), VYXToolkitTheme.LookFade, 1.06f));
         var t = VYXToolkitTheme.PressTime;
         var flash = kind == Kind.Accent ? VYXToolkitTheme.AccentPressed : VYXToolkitTheme.Accent;
         var ink = Ink(kind);
@@ -59,8 +59,10 @@ public static class KeyLook
         c.AddAnyStateTransition(state).When(trigger).Over(0.04f).CanTransitionToSelf = true;
     }
 
-    static AnimationClip Clip(string name, Color plate, float time, float scale) =>
+    /// <summary>Every look sets the label's ink too, so a press cut short never leaves a key's label dimmed.</summary>
+    static AnimationClip Clip(string name, Color plate, Color ink, float time, float scale) =>
         new AnimationClip(name, time)
             .Color<Image>("", static i => i.Color, static (i, v) => i.Color = v, (time, plate))
+            .Color<Label>("Label", static l => l.Color, static (l, v) => l.Color = v, (time, ink))
             .LocalScale("", (time, new Vector3(scale)));
 }
