@@ -81,12 +81,17 @@ public sealed class FieldPointerTests
         note.Text = string.Join("\n", Enumerable.Range(1, 12).Select(i => "line " + i));
         app.Frame();
         var view = note.core.View!;
+        var bar = note.core.Pointer.VerticalScrollbar!;
+        Assert.True(bar.SceneObject.ActiveSelf); // the long text shows the bar, scrolled to its end with the caret
+        Assert.InRange(bar.Size, 0.3f, 0.7f);
+        Assert.Equal(1, bar.Value, 0.01f);
         app.Swipe(SwipeDirection.Up, 3);
         Assert.InRange(note.core.Pointer.ScrollPosition, 0.01f, 1);
         Assert.True(view.ScrollY > 0, "the text moved up");
         Assert.False(note.Focused);
         app.Swipe(SwipeDirection.Down, 12);
         Assert.Equal((0, 0), (note.core.Pointer.ScrollPosition, view.ScrollY));
+        Assert.Equal(0, bar.Value, 0.01f);
     }
 
     [Fact]

@@ -22,7 +22,24 @@ public static class TextFieldTemplate
         field.clearButton = button;
         Fill(field.parts, r, placeholder, 2 * S, 2 * S + VYXToolkitTheme.ControlHeight);
         field.Model.lineType = lineType;
+        if (lineType != LineType.SingleLine) field.core.Pointer.VerticalScrollbar = Bar(r, width, height);
         return field;
+    }
+
+    /// <summary>A slim bar at the trailing edge below the clear button, shown while the text is taller than its viewport.</summary>
+    static Scrollbar Bar(RectTransform field, float width, float height)
+    {
+        var top = VYXToolkitTheme.ControlHeight;
+        var track = ThemedTemplates.Place(field.Transform, "Scrollbar", width - S - 6, top, 6, height - top - S);
+        ThemedTemplates.Plate(track, VYXToolkitTheme.Well, 3);
+        var handle = ThemedTemplates.Fill(track.Transform, "Handle");
+        var look = ThemedTemplates.Plate(handle, VYXToolkitTheme.TextSecondary, 3);
+        var bar = track.SceneObject.AddComponent<Scrollbar>();
+        bar.TargetGraphic = look;
+        bar.HandleRect = handle;
+        bar.Direction = SliderDirection.TopToBottom;
+        track.SceneObject.SetActive(false);
+        return bar;
     }
 
     public static VYXUIPrimarySearchField PrimarySearch(Transform parent, string name, float x, float y, float width, string placeholder)

@@ -57,6 +57,7 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
         if (!Interactable && core.Focused) core.Deactivate(false);
         core.Update();
         core.Pointer.Update();
+        core.Pointer.RefreshScrollbar();
     }
 
     protected override void OnLateUpdate()

@@ -65,6 +65,7 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
         if (!interactable && core.Focused) core.Deactivate(false);
         core.Update();
         core.Pointer.Update();
+        core.Pointer.RefreshScrollbar();
     }
 
     protected override void OnLateUpdate()

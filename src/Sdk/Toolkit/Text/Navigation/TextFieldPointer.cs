@@ -128,6 +128,22 @@ public sealed class TextFieldPointer(TextFieldCore core)
         ScrollPosition = value;
     }
 
+    float shownY = float.NaN, shownHeight = float.NaN;
+
+    /// <summary>Once a frame: the bar follows when the text scrolled or changed height, and shows only while the text
+    /// is taller than its viewport.</summary>
+    public void RefreshScrollbar()
+    {
+        if (scrollbar is null || core.View is not { } view) return;
+        var y = view.ScrollY;
+        var h = view.TextHeight;
+        if (y == shownY && h == shownHeight) return;
+        (shownY, shownHeight) = (y, h);
+        UpdateScrollbar();
+        var overflows = h > view.ViewportHeight;
+        if (scrollbar.SceneObject.ActiveSelf != overflows) scrollbar.SceneObject.SetActive(overflows);
+    }
+
     /// <summary>The user moved the bar: values outside 0 .. 1 are ignored.</summary>
     public void OnScrollbarValueChange(float value)
     {
