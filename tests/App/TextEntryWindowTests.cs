@@ -6,6 +6,7 @@ namespace Vyx.App.Tests;
 /// The text-entry scene in a real X window (a virtual screen), clicked with real mouse events from outside: the
 /// name field brings up the keyboard in capitals, its keys type "Hi", and Done submits it.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public sealed class TextEntryWindowTests : IDisposable
 {
     readonly string home = Directory.CreateTempSubdirectory("vyx-keys-").FullName;
@@ -30,12 +31,12 @@ public sealed class TextEntryWindowTests : IDisposable
         var log = Path.Combine(home, "state", "vyx-gallery", "vyx-gallery.log");
         // The page fills the 1280 × 720 window; the name field sits top left, and its keyboard 0.4 units below it
         // shows H, I and Done where the clicks go. On a loaded machine the page may come up late: the clicks are
-        // repeated until a submit was logged.
-        string Click(int x, int y) => $"xdotool mousemove --window $w {x} {y}; sleep 0.3; xdotool click 1; sleep 0.6; ";
-        var script = $"'{Program()}' --scene text-entry --frames 1800 --screenshot '{shot}' & app=$!; " +
+        // repeated (a click on the field selects its text, so the keys replace it) until "Hi" was submitted.
+        string Click(int x, int y) => $"xdotool mousemove --window $w {x} {y}; sleep 0.4; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1; sleep 0.8; ";
+        var script = $"'{Program()}' --scene text-entry --frames 3600 --screenshot '{shot}' & app=$!; " +
             "w=$(xdotool search --sync --onlyvisible --name . | head -1); sleep 6; " +
-            "for i in 1 2 3; do " + Click(404, 149) + Click(462, 490) + Click(560, 440) + Click(675, 590) +
-            $"grep -q 'submitted' '{log}' && break; sleep 2; done; wait $app";
+            "for i in 1 2 3 4 5; do " + Click(404, 149) + Click(462, 490) + Click(560, 440) + Click(675, 590) +
+            $"grep -q 'Name submitted, 2 characters' '{log}' && break; sleep 2; done; wait $app";
         var start = new ProcessStartInfo("xvfb-run") { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "bash", "-c", script }) start.ArgumentList.Add(a);
         start.Environment["XDG_STATE_HOME"] = Path.Combine(home, "state");

@@ -121,7 +121,7 @@ public sealed class TextFieldView
     public Color CaretColor => customCaretColor ? caretColor : label.Color;
 
     public Color caretColor;
-    public bool customCaretColor = true;
+    public bool customCaretColor;
 
     /// <summary>The label's layout of <paramref name="text"/>, laid out now; none when the label shows something else
     /// (a password's mask, a pending composition).</summary>

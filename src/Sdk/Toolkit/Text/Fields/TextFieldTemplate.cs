@@ -122,6 +122,7 @@ public static class TextFieldTemplate
         parts.textComponent = Text(v, "Text", "", size, VYXToolkitTheme.TextPrimary);
         parts.textViewport = v;
         parts.caretColor = VYXToolkitTheme.Accent;
+        parts.customCaretColor = true;
     }
 
     static Label Text(RectTransform viewport, string name, string text, float size, Color color)
