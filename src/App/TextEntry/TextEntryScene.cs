@@ -78,13 +78,20 @@ public static class TextEntryScene
         l.WordWrap = false;
     }
 
+    /// <summary>A note's lines joined on the one status line, its end cut off past 64 characters.</summary>
+    static string OneLine(string t)
+    {
+        var line = t.Replace("\r", "", StringComparison.Ordinal).Replace("\n", " / ", StringComparison.Ordinal);
+        return line.Length <= 64 ? line : line[..63] + "…";
+    }
+
     static void Report(SubmitEvent submit, OnChangeEvent changed, string field, Label status)
     {
         submit.AddListener(t =>
         {
-            status.Text = $"{field} submitted: \"{t}\"";
+            status.Text = $"{field} submitted: \"{OneLine(t)}\"";
             Log.Info($"{field} submitted, {t.Length} characters");
         });
-        changed.AddListener(t => status.Text = $"{field}: {t}");
+        changed.AddListener(t => status.Text = $"{field}: {OneLine(t)}");
     }
 }
