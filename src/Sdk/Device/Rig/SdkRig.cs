@@ -16,10 +16,8 @@ public static class SdkRig
     public const string PointerName = "VYXPointer";
     public const string RayCastCameraName = "UIRayCastCamera";
 
-    /// <summary>Where the head camera sits in the rig (and the device manager's object, which points from it): at the
-    /// rig's own origin, about which the tracker turns it, so that turning leaves the eye, and with it the ray's
-    /// origin, in place.</summary>
-    public static readonly Vector3 HeadPosition = Vector3.Zero;
+    /// <summary>Where the head camera sits in the rig (and the device manager's object, which points from it).</summary>
+    public static readonly Vector3 HeadPosition = new(0, -0.015f, -0.012f);
 
     /// <summary>The glasses' vertical field of view, degrees.</summary>
     public const float FieldOfView = 20;

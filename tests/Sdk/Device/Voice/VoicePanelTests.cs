@@ -153,7 +153,6 @@ public sealed class VoicePanelTests
         using var f = new VoiceFixture();
         var head = VYXPersistance<VYXRigManager>.Instance!.GetHeadObject()!;
         head.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, -MathF.PI / 8, 0);
-        head.Transform.Position = new Vector3(0.1f, -0.05f, 0.2f);
         f.Manager.ShowVoiceToolkit();
         var panel = f.Toolkit.Transform;
         var forward = head.Transform.Forward;
