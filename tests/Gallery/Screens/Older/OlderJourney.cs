@@ -53,8 +53,19 @@ public sealed class OlderJourney : IDisposable
     public static MediaUI Tile(Component window, int index) => Tiles(window).Single(t => t.indexInList == index);
 
     /// <summary>Waits until <paramref name="count"/> tiles show their own pictures.</summary>
-    public void UntilShown(Component window, int count) =>
-        App.UntilDone(() => Tiles(window).Count(t => t.thumbnail!.Texture is Texture2D { Width: > 2 }) >= count, 60, $"{count} pictures shown");
+    public void UntilShown(Component window, int count)
+    {
+        try
+        {
+            App.UntilDone(() => Tiles(window).Count(t => t.thumbnail!.Texture is Texture2D { Width: > 2 }) >= count, 60, $"{count} pictures shown");
+        }
+        catch (Exception e)
+        {
+            var tiles = string.Join(", ", Tiles(window).Select(t => $"{t.indexInList}:{t.data!.name}:{t.thumbnail!.Texture?.Width}"));
+            throw new InvalidOperationException($"{e.Message} | window {Shell.currentWindow} active {window.SceneObject.ActiveInHierarchy} | tiles {tiles} | log "
+                + string.Join(" / ", App.LogEntries.TakeLast(25).Select(l => l.Message)), e);
+        }
+    }
 
     public void Press(SceneObject thing)
     {

@@ -62,7 +62,7 @@ public sealed partial class MediaInCollectionsWindow
             mediaDatasInFolder = stored;
             if (after > before) mediaDataHolderRef?.AddMediaDataInList(stored.GetRange(before, after - before));
         }
-        StartRoutine(LoadNewPage());
+        Post(LoadNewPage());
     }
 
     public IEnumerator LoadNewPage()
@@ -73,20 +73,23 @@ public sealed partial class MediaInCollectionsWindow
         {
             Log.Info("######### DATA IS ALREADY CACHED. The Cached Data Count is: " + size);
             Shell?.HideLoadingScreen();
-            StartRoutine(ScrollViewUpdate());
+            Post(ScrollViewUpdate());
         }
         else
         {
             if (originalLoadLimit < pageSize) pageSize = originalLoadLimit;
             Log.Error(" Page Limit: " + pageSize + "Total Media COunt: " + originalLoadLimit);
             if (isFirstPageLoaded || size < pageSize) GetMediaOfThisFolder();
-            else StartRoutine(ScrollViewUpdate());
+            else Post(ScrollViewUpdate());
         }
         yield return null;
     }
 
     public IEnumerator ScrollViewUpdate()
     {
+        // The window shows 0.1 s after its folder was chosen; a folder answered sooner waits for it.
+        while (!IsActiveAndEnabled && Shell?.currentWindow == GalleryUIManager.WindowsEnum.MediaInCollection) yield return null;
+        if (!IsActiveAndEnabled) yield break;
         var count = mediaDatasInFolder.Count;
         if (count != originalLoadLimit) Log.Warning("Couldnt Fetch Complete media. Total Fetched Data Count is: " + count);
         var rows = count / 6 + (count % 6 > 0 ? 1 : 0);
@@ -149,7 +152,7 @@ public sealed partial class MediaInCollectionsWindow
     public void RefreshCurrentPage()
     {
         Log.Info("######################### On Delete Refresh");
-        StartRoutine(LoadNewPage());
+        Post(LoadNewPage());
         Shell?.HideLoadingScreen();
     }
 

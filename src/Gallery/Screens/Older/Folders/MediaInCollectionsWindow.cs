@@ -109,7 +109,7 @@ public sealed partial class MediaInCollectionsWindow : Component
             if (cached.Count == originalLoadLimit)
             {
                 mediaDataHolderRef?.AddMediaDataInList(cached);
-                StartRoutine(LoadNewPage());
+                Post(LoadNewPage());
                 return;
             }
             Log.Error("Cached Data is not equal to total data of folder: " + cached.Count);
@@ -186,4 +186,11 @@ public sealed partial class MediaInCollectionsWindow : Component
     }
 
     public void TaskOnBackButton() => SceneObject.SetActive(false);
+
+    /// <summary>Runs a follow-up step here, or on the cache while this window is still hidden (it shows 0.1 s after a folder is chosen).</summary>
+    void Post(IEnumerator step)
+    {
+        if (IsActiveAndEnabled) StartRoutine(step);
+        else (GalleryCachedDataManager.Instance as Component ?? this).StartRoutine(step);
+    }
 }
