@@ -8,5 +8,10 @@ public static class SampleScenes
     /// <summary>Adds every sample scene to <paramref name="catalog"/>. Each sample folder registers its own scenes.</summary>
     public static void Fill(SceneCatalog catalog)
     {
+        ToolkitEffects.ToolkitSamples.Register(catalog);
+        Packages.PackageSamples.Register(catalog);
+        Intents.IntentSamples.Register(catalog);
+        AppServiceExample.AppServiceScene.Register(catalog);
+        GallerySampleApp.GalleryLibraryScene.Register(catalog);
     }
 }

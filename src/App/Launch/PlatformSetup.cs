@@ -34,8 +34,9 @@ internal static class PlatformSetup
             DisplayMode = settings.Stereo ? DisplayService.DISPLAY_MODE_3D : DisplayService.DISPLAY_MODE_2D,
             StartIntent = settings.StartIntent,
         });
-        // The gallery library over the command line's folders, else the user's Pictures and Videos or the demo library.
-        GalleryLibraryServices.Install(run, settings.Folders, headset.Thread);
+        // The gallery library over the command line's folders, else the user's Pictures and Videos or the demo library;
+        // samples that delete get a scratch copy of the demo library instead of the user's folders.
+        GalleryLibraryServices.Install(run, settings.Folders, headset.Thread, scratch: Vyx.Samples.Common.ScratchLibrary.Wants(settings.Scene));
         // The native media player library calls back on the headset's service thread, as the device's services do.
         MediaPlayerLibrary.Install(run, headset.Thread.Post);
         HeadControls.Attach(run, headset);

@@ -13,9 +13,12 @@ public static class GalleryLibraryServices
     /// its thumbnails the run's <see cref="IFileMaker"/>, rescans on every resume and keeps the library as a
     /// service of the run (closed with it). The cache goes to <paramref name="cacheFolder"/>, by default the
     /// user's ($XDG_CACHE_HOME/vyx-gallery/library) and the user's trash, or the run's own data folder when
-    /// the run has one of its own (a test's). Call it with the run current, before the first scene loads.
+    /// the run has one of its own (a test's). With <paramref name="scratch"/> and no folders the library covers a
+    /// scratch copy of the demo library instead of the user's folders (not in a run with its own data folder).
+    /// Call it with the run current, before the first scene loads.
     /// </summary>
-    public static MediaLibrary Install(EngineRun run, IReadOnlyList<string> folders, ServiceThread thread, string? cacheFolder = null, string? trashFolder = null)
+    public static MediaLibrary Install(EngineRun run, IReadOnlyList<string> folders, ServiceThread thread, string? cacheFolder = null, string? trashFolder = null,
+        bool scratch = false)
     {
         run.MakeCurrent();
         var cache = cacheFolder ?? (OwnDataFolder(run) ? Path.Combine(run.App.DataRoot, "cache", "library") : LibraryOptions.DefaultCacheFolder());
@@ -23,7 +26,9 @@ public static class GalleryLibraryServices
         {
             Folders = folders,
             // A run with a data folder of its own (a test's) never looks at the user's folders.
-            ChooseFolders = folders.Count > 0 || OwnDataFolder(run) ? null : cancel => UserOrDemoFolders(cache, cancel),
+            ChooseFolders = folders.Count > 0 || OwnDataFolder(run) ? null
+                : scratch ? cancel => [Vyx.Media.Demo.DemoScratchCopy.Ensure(cache, cancel)]
+                : cancel => UserOrDemoFolders(cache, cancel),
             CacheFolder = cache,
             TrashFolder = trashFolder ?? (OwnDataFolder(run) ? Path.Combine(run.App.DataRoot, "Trash") : null),
         });

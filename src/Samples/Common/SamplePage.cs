@@ -1,0 +1,110 @@
+using System.Numerics;
+using Vyx.Engine;
+using VYXSDK;
+using VYXSDK.Toolkit.UI;
+
+namespace Vyx.Samples.Common;
+
+/// <summary>
+/// The page every sample screen is drawn on: one charcoal panel of 1280 × 720 design pixels 2.4 units ahead,
+/// filling the glasses' view, with a title and a line of hint at its top; and the few pieces the screens are
+/// made of (buttons, labels, fields, cards), each in the toolkit's look. A piece is placed by its top-left
+/// corner on its parent, in design pixels.
+/// </summary>
+public static class SamplePage
+{
+    public const float Width = 1280, Height = 720, Margin = 48;
+
+    /// <summary>Where the content starts below the title and the hint.</summary>
+    public const float Top = 136;
+
+    const float Distance = 2.4f, UnitsPerPixel = 1.5f / 1280;
+
+    static float S => VYXToolkitTheme.Step;
+
+    /// <summary>The SDK's rig, the toolkit's theme and the page; answers the page.</summary>
+    public static RectTransform Create(string title, string hint)
+    {
+        SdkRoot.AddToScene();
+        new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
+        var page = Canvas(title + " page", new Vector3(0, 0, Distance));
+        ThemedTemplates.Plate(page, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
+        Text(page, "Title", Margin, Margin - S, Width - 2 * Margin, 44, title, VYXToolkitTheme.TitleSize, bold: true);
+        Text(page, "Hint", Margin, Margin + 40, Width - 2 * Margin, 28, hint, VYXToolkitTheme.BodySize, secondary: true);
+        return page;
+    }
+
+    /// <summary>A root world canvas of a page's size at <paramref name="position"/>, taking the pointer's rays.</summary>
+    public static RectTransform Canvas(string name, Vector3 position) => Canvas(name, position, Width, Height);
+
+    /// <summary>
+    /// A root world canvas of its own over the page's rectangle at (<paramref name="x"/>, <paramref name="y"/>) of this size,
+    /// <paramref name="lift"/> units in front of the page: for widgets that must be a root object.
+    /// </summary>
+    public static RectTransform Over(string name, float x, float y, float width, float height, float lift = 0.01f)
+    {
+        var centre = new Vector3((x + width / 2 - Width / 2) * UnitsPerPixel, (Height / 2 - y - height / 2) * UnitsPerPixel, Distance - lift);
+        return Canvas(name, centre, width, height);
+    }
+
+    static RectTransform Canvas(string name, Vector3 position, float width, float height)
+    {
+        var root = new SceneObject(name) { Layer = Layers.UI };
+        var page = root.AddComponent<RectTransform>();
+        root.AddComponent<Vyx.Engine.Canvas>().RenderMode = RenderMode.WorldSpace;
+        root.AddComponent<VYXCanvas>();
+        root.AddComponent<GraphicRaycaster>();
+        page.SizeDelta = new Vector2(width, height);
+        page.LocalScale = new Vector3(UnitsPerPixel * position.Z / Distance);
+        page.Position = position;
+        return page;
+    }
+
+    /// <summary>A themed push button whose clicks go to <paramref name="onClick"/> (a screen's public operation).</summary>
+    public static VYXUIPrimaryButton Button(Transform parent, string text, float x, float y, float width, Action onClick, bool quiet = false)
+    {
+        var b = VYXUIPrimaryButtonTemplate.Create(parent, text, x, y, width, look: quiet ? ThemedLook.Surface : ThemedLook.Primary);
+        // A screen's operation is bound as scene wiring is; a scene's own small step is a plain listener.
+        if (onClick.Target is EngineObject) b.onClick.Bind(onClick);
+        else b.onClick.AddListener(onClick);
+        return b;
+    }
+
+    /// <summary>A label; long texts wrap inside the rectangle.</summary>
+    public static Label Text(Transform parent, string name, float x, float y, float width, float height, string text,
+        float size = VYXToolkitTheme.BodySize, bool secondary = false, bool bold = false, TextAlignment alignment = TextAlignment.TopLeft)
+    {
+        var l = ThemedTemplates.Text(ThemedTemplates.Place(parent, name, x, y, width, height), text, size,
+            bold ? VYXToolkitTheme.SemiBold : VYXToolkitTheme.Regular, secondary ? VYXToolkitTheme.TextSecondary : VYXToolkitTheme.TextPrimary, alignment);
+        l.WordWrap = true;
+        return l;
+    }
+
+    /// <summary>A small caption above a field or a group of buttons.</summary>
+    public static Label Caption(Transform parent, string text, float x, float y, float width) =>
+        Text(parent, text + " caption", x, y, width, 24, text, VYXToolkitTheme.SmallSize, secondary: true);
+
+    /// <summary>A recessed card to hold results or a group of controls.</summary>
+    public static RectTransform Card(Transform parent, string name, float x, float y, float width, float height)
+    {
+        var r = ThemedTemplates.Place(parent, name, x, y, width, height);
+        ThemedTemplates.Plate(r, VYXToolkitTheme.Well, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
+        return r;
+    }
+
+    /// <summary>A result card with a caption and a label inside it for the answer; answers the label.</summary>
+    public static Label Result(Transform parent, string caption, float x, float y, float width, float height, string text = "")
+    {
+        Caption(parent, caption, x, y, width);
+        var card = Card(parent, caption + " card", x, y + 28, width, height - 28);
+        return Text(card, caption + " result", 2 * S, 2 * S, width - 4 * S, height - 28 - 4 * S, text);
+    }
+
+    /// <summary>A themed single-line input field holding <paramref name="text"/>.</summary>
+    public static VYXUIPrimaryInputField Field(Transform parent, string name, float x, float y, float width, string placeholder, string text = "")
+    {
+        var f = TextFieldTemplate.PrimaryInput(parent, name, x, y, width, VYXToolkitTheme.ControlHeight, placeholder);
+        if (text.Length > 0) f.Text = text;
+        return f;
+    }
+}
