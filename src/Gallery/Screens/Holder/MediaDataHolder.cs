@@ -20,14 +20,21 @@ public sealed class MediaDataHolder
         Log.Info("mediaDatas == " + mediaDatas.Count);
     }
 
-    /// <summary>Each id text removes the first record whose id, in decimal, equals it; ids not held are skipped.</summary>
+    /// <summary>Each id text removes the first record whose id, in decimal, equals it; ids not held are skipped.
+    /// One pass over the list, however many ids: a delete of thousands costs what the list holds.</summary>
     public void DeleteMediaList(List<string> ids)
     {
-        foreach (var id in ids)
+        if (ids.Count == 0 || mediaDataList.Count == 0) return;
+        var wanted = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var id in ids) wanted[id] = wanted.GetValueOrDefault(id) + 1;
+        mediaDataList.RemoveAll(m =>
         {
-            var i = mediaDataList.FindIndex(m => m.uniqueId.ToString(System.Globalization.CultureInfo.InvariantCulture) == id);
-            if (i >= 0) mediaDataList.RemoveAt(i);
-        }
+            if (m is null) return false;
+            var key = m.uniqueId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (!wanted.TryGetValue(key, out var left) || left == 0) return false;
+            wanted[key] = left - 1;
+            return true;
+        });
     }
 
     /// <summary>Whether page <paramref name="pageId"/> + 1 holds at least one record.</summary>
