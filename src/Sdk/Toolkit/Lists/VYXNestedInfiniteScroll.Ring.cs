@@ -139,6 +139,17 @@ public sealed partial class VYXNestedInfiniteScroll
         if (!finishedSpawning || _count == 0 || _views is null || _rects is null || !_content || !_scroll) return;
         var sizes = Sizes;
         var d = Vertical ? _content!.AnchoredPosition.Y - ItemSpacing : -_content!.AnchoredPosition.X - ItemSpacing;
+        var l = _views.Length;
+        // A jump (a scroll bar dragged, a long fling) leaves the ring more than an item behind: it is laid out
+        // afresh from the first item in sight, in this frame, instead of catching up one item a frame.
+        var first = Math.Min(FirstInSight(Math.Max(d, 0), sizes), Math.Max(0, _count - l));
+        if (Math.Abs(first - _previousPosition) > 1)
+        {
+            MoveDataTo(first, Vertical ? _content.SizeDelta.Y : _content.SizeDelta.X);
+            _previousPosition = first;
+            _saveStepPosition = StepIndex(d, sizes);
+            return;
+        }
         if (d <= 0 && initializing == 0 && AtStartWithLaterItem())
         {
             InitData(_count);
@@ -146,7 +157,6 @@ public sealed partial class VYXNestedInfiniteScroll
         }
         if (d < 0 || !_positions.TryGetValue(_previousPosition, out var position) || !sizes.TryGetValue(_previousPosition, out var size)) return;
         var next = d > MathF.Abs(position) + size ? _previousPosition + 1 : _previousPosition - 1;
-        var l = _views.Length;
         // An item in sight without a view is placed at once, step change or not, moving or not: the step rule
         // alone lagged up to a step behind when scrolling back, and kept that gap for good once the list stopped.
         var urgent = InSightWithoutView(next, l, sizes);
@@ -163,6 +173,15 @@ public sealed partial class VYXNestedInfiniteScroll
         }
         else Place(next % l, next, sizes);
         _previousPosition = next;
+    }
+
+    /// <summary>The first item whose far edge lies at or beyond <paramref name="d"/>, searched from the ring's first item.</summary>
+    int FirstInSight(float d, Dictionary<int, int> sizes)
+    {
+        var i = Math.Clamp(_previousPosition, 0, Math.Max(0, _count - 1));
+        while (i + 1 < _count && _positions.TryGetValue(i, out var p) && MathF.Abs(p) + sizes[i] < d) i++;
+        while (i > 0 && _positions.TryGetValue(i - 1, out var q) && MathF.Abs(q) + sizes[i - 1] >= d) i--;
+        return i;
     }
 
     /// <summary>Whether the move to <paramref name="next"/> brings into the ring an item that is in sight: the one above
