@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vyx.Engine;
 using Vyx.Gallery;
 using VYXSDK;
@@ -21,12 +22,27 @@ public sealed partial class GalleryCachedDataManager
     public void Folder_UpdateDataOfDictionary(string folderId, List<MediaData> list)
     {
         if (!folderDataDictionary.TryGetValue(folderId, out var stored)) return;
-        var held = new HashSet<long>(stored.Count + list.Count);
-        foreach (var m in stored)
-            if (m is not null) held.Add(m.uniqueId);
+        var held = HeldIds(folderId, stored);
         foreach (var m in list)
             if (m is not null && held.Add(m.uniqueId)) stored.Add(m);
     }
+
+    /// <summary>The ids of a folder's stored list, kept beside it so that a page costs its own size. The windows also
+    /// change the list itself (emptied in place, records removed): a count that no longer matches rebuilds the set.</summary>
+    HashSet<long> HeldIds(string folderId, List<MediaData> stored)
+    {
+        if (!folderIds.TryGetValue(folderId, out var held) || !ReferenceEquals(held.List, stored) || held.Ids.Count != stored.Count)
+        {
+            var ids = new HashSet<long>(stored.Count);
+            foreach (var m in stored)
+                if (m is not null) ids.Add(m.uniqueId);
+            held = (stored, ids);
+            folderIds[folderId] = held;
+        }
+        return held.Ids;
+    }
+
+    readonly Dictionary<string, (List<MediaData> List, HashSet<long> Ids)> folderIds = new(StringComparer.Ordinal);
 
     public List<MediaData>? Folder_GetCachedData(string folderId) => folderDataDictionary.GetValueOrDefault(folderId);
 
@@ -46,17 +62,18 @@ public sealed partial class GalleryCachedDataManager
         Folder_selectedMediaData.Clear();
     }
 
-    /// <summary>Removes, for each id text (with repeats), the first record of <paramref name="list"/> with that id; one pass.</summary>
+    /// <summary>Removes, for each id text (with repeats), the first record of <paramref name="list"/> with that id; one
+    /// pass, comparing numbers, so a large delete allocates nothing per record.</summary>
     internal static int RemoveFirstOfEach(List<MediaData> list, IEnumerable<string> ids)
     {
-        var wanted = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (var id in ids) wanted[id] = wanted.GetValueOrDefault(id) + 1;
+        var wanted = new Dictionary<long, int>();
+        foreach (var id in ids)
+            if (long.TryParse(id, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && MediaIds.Text(n) == id) wanted[n] = wanted.GetValueOrDefault(n) + 1;
+        if (wanted.Count == 0) return 0;
         return list.RemoveAll(m =>
         {
-            if (m is null) return false;
-            var key = MediaIds.Text(m.uniqueId);
-            if (!wanted.TryGetValue(key, out var left) || left == 0) return false;
-            wanted[key] = left - 1;
+            if (m is null || !wanted.TryGetValue(m.uniqueId, out var left) || left == 0) return false;
+            wanted[m.uniqueId] = left - 1;
             return true;
         });
     }

@@ -68,7 +68,7 @@ public sealed class VerticalScrollController : Component
         cutRows = Math.Max(rowsCount, 0);
         for (var r = 0; r < cutRows; r++)
         {
-            if (r == rows.Count) rows.Add(new ListOfMedia());
+            if (r == rows.Count) rows.Add(new ListOfMedia { listofmedia = new List<MediaData>(columnCount) });
             var row = rows[r].listofmedia;
             var start = r * columnCount;
             var n = Math.Clamp(source.Count - start, 0, columnCount);

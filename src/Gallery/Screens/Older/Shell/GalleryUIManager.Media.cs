@@ -7,10 +7,16 @@ namespace GalleryApp;
 // The list of every media record loaded so far, kept with an id set so that filing and deleting cost what is filed or deleted.
 public sealed partial class GalleryUIManager
 {
-    /// <summary>Appends each record whose id is not loaded yet; <paramref name="totalCount"/> is not used.</summary>
+    /// <summary>Appends each record whose id is not loaded yet. <paramref name="totalCount"/>, the library's count, only
+    /// sizes the list and its id set once, so that growing them never copies large blocks page after page.</summary>
     public void SetTotalMediaData(List<MediaData> datas, int totalCount)
     {
         SyncIds();
+        if (totalCount > totalMediaInDevice.Capacity && totalCount <= 1 << 22)
+        {
+            totalMediaInDevice.EnsureCapacity(totalCount);
+            loadedIds.EnsureCapacity(totalCount);
+        }
         foreach (var m in datas)
         {
             if (m is null) continue;
@@ -27,12 +33,13 @@ public sealed partial class GalleryUIManager
     {
         Log.Warning("Total Media Before deletion :" + totalMediaInDevice.Count);
         if (GalleryCachedDataManager.Instance is not { } cache) return;
+        SyncIds();
         var selected = cache.AllMedia_GetSelectionModeTilesIndex();
         var removed = GalleryCachedDataManager.RemoveFirstOfEach(totalMediaInDevice, selected);
         for (var i = removed; i < selected.Count; i++) Log.Error("----------------------- Selected Media Count:" + selected.Count);
-        loadedIds.Clear();
+        foreach (var id in selected)
+            if (long.TryParse(id, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n)) loadedIds.Remove(n);
         selected.Clear();
-        SyncIds();
     }
 
     public void DeleteDataFromTotalMediaData(MediaData data)
