@@ -57,6 +57,11 @@ public static class HeaderTemplate
             info.isOn = false;
             if (FirstSelected() is { } media) details.ShowDetails(media);
         });
+        var look = bar.SceneObject.AddComponent<SelectionButtonLook>();
+        (look.delete, look.details) = (delete, info);
+        look.deleteIcon = delete.Transform.Find("Icon")?.GetComponent<Image>();
+        look.detailsIcon = info.Transform.Find("Icon")?.GetComponent<Image>();
+        header.deleteButtonIconRef = look.deleteIcon;
         return header;
     }
 
