@@ -108,7 +108,7 @@ public sealed class HeadsetTests
         batch.Call("add", new JavaObject(VYXConstant.ANALYTICS_PACAKGE.Replace("AnalyticsAPI", "AnalyticsEventData"), "xr-focusExit", "{\"a\" : 1}"));
         analytics.Call("writeMultiEvent", batch);
         analytics.Call("writeEvent", "xr-broken", "{\"a\" : \"b\"\"c\" : 1}");
-        analytics.Call("toggleStatus", true);
+        analytics.Call("toggleStatus", false);
         Assert.False(analytics.Call<bool>("isEnabled"));
         analytics.Call("writeEvent", "xr-dropped");
         t.Drain();

@@ -19,6 +19,13 @@ internal static class PlatformSetup
         _ => DeviceService.DEVICE_ID_ZEL_VEYRA_AR,
     };
 
+    /// <summary>The storage root holding the data folder (the path cut before its "Android"), then "SamplesVideos".</summary>
+    static string SampleVideosFolder(string persistentDataPath)
+    {
+        var at = persistentDataPath.IndexOf("Android", StringComparison.Ordinal);
+        return Path.Combine(at < 0 ? persistentDataPath : persistentDataPath[..at], "SamplesVideos");
+    }
+
     /// <summary>Answers the headset, or null in the editor and iPhone profiles, which have no Java services.</summary>
     /// <param name="manualCallbacks">Service callbacks wait for each <see cref="ServiceThread.Drain"/> (tests) instead of flowing.</param>
     public static SimulatedHeadset? Install(EngineRun run, AppSettings settings, bool manualCallbacks)
@@ -39,6 +46,8 @@ internal static class PlatformSetup
         GalleryLibraryServices.Install(run, settings.Folders, headset.Thread, scratch: Vyx.Samples.Common.ScratchLibrary.Wants(settings.Scene));
         // The native media player library calls back on the headset's service thread, as the device's services do.
         MediaPlayerLibrary.Install(run, headset.Thread.Post);
+        // The device's sample-video folder beside the data folder, as the media samples expect it; tests bring their own.
+        if (!manualCallbacks) SampleMedia.Provide(SampleVideosFolder(run.App.PersistentDataPath));
         HeadControls.Attach(run, headset);
         HostKeys.Attach(run, headset);
         ServiceKeys.Attach(run, headset);

@@ -3,8 +3,9 @@ using VYXSDK;
 
 namespace Vyx.App;
 
-/// <summary>The plain widgets: a button with its tooltip, a check box group, a radio group, a toggle, a flat
-/// drop-down, a dialogue asked with two buttons or one, and an image view; a line says what happened last.</summary>
+/// <summary>The plain widgets: a button with its tooltip and a check box that disables it, a check box group, a
+/// radio group, a toggle, a flat drop-down, a dialogue asked with two buttons or one, and an image view; a line
+/// says what happened last.</summary>
 internal static class ToolkitBasicPage
 {
     const float Column = 368, Gap = 40;
@@ -19,7 +20,12 @@ internal static class ToolkitBasicPage
         var refresh = BasicTemplates.Button(page, "Refresh", x, y + 40, Column);
         var refreshes = 0;
         refresh.onButtonClick.AddListener(() => status.Text = ++refreshes == 1 ? "Refreshed once" : $"Refreshed {refreshes} times");
-        var (_, boxes) = BasicTemplates.Group<VYXUICheckBoxButtonGroup, VYXUICheckBoxButton>(page, "Show", x, y + 40 + h + 6 * s, Column,
+        // Unchecked, the button above is disabled and its label greys.
+        // Room is left under the button for its tip.
+        var allow = BasicTemplates.CheckBox(page, "Allow refresh", x, y + 40 + h + 5 * s, Column, on: true);
+        var refreshRelay = refresh.GetComponent<VYXInteractable>()!;
+        allow.OnValueChanged.AddListener(refreshRelay.SetEnable);
+        var (_, boxes) = BasicTemplates.Group<VYXUICheckBoxButtonGroup, VYXUICheckBoxButton>(page, "Show", x, y + 40 + 2 * h + 8 * s, Column,
             (p, label, top) => BasicTemplates.CheckBox(p, label, 0, top, Column, label == "Photos"), "Photos", "Videos", "Screenshots");
         foreach (var b in boxes)
         {

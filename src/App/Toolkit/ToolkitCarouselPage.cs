@@ -12,7 +12,8 @@ internal static class ToolkitCarouselPage
     {
         ToolkitPage.Heading(page, "Carousel", x, y, width);
         var status = ToolkitPage.Status(page, "Carousel status", x, y + 40 + Height + 16, width, "Album 1 of 12 · point at the cards and swipe");
-        var carousel = VYXCircularScrollTemplate.Create(page, "Carousel", x, y + 40, width, Height, 160, 120, radius: 600);
+        // Cards as wide as keeps the far ones clear of the near ones and inside the stage.
+        var carousel = VYXCircularScrollTemplate.Create(page, "Carousel", x, y + 40, width, Height, 184, 138, radius: 660);
         carousel.OnFill = new AlbumCards().InitItemData;
         var shown = -1;
         var hook = carousel.SceneObject.AddComponent<PageHook>();

@@ -47,7 +47,7 @@ internal static class ToolkitChoicesSection
         favourite.OnSelect.AddListener(() => status.Text = "Marked favourite");
         favourite.OnDeselect.AddListener(() => status.Text = "Not a favourite");
 
-        var sort = VYXDropDownTemplate.Create(page, x + 4 * (Member + s) + 7 * s, row2, 264, "Newest first", "Oldest first", "By name");
+        var sort = VYXDropDownTemplate.Create(page, x + 4 * (Member + s) + 9 * s, row2, 264, "Newest first", "Oldest first", "By name");
         sort.dropdown!.OnValueChanged.AddListener(i => status.Text = "Sort: " + sort.dropdown.Options[i].Text);
     }
 }

@@ -37,7 +37,7 @@ internal static class ToolkitSlidersPage
         var endless = VYXProgressTemplate.Create(page, "Working", x, py + 40 + 2 * (h + 2 * s), Track + 200);
         var progressText = ToolkitPage.Status(page, "Progress status", x + 2 * (160 + 2 * s), py + 54, 400);
 
-        // Each press of Load opens the bar (when closed) and moves its target a quarter on; at 1 the bar closes itself.
+        // Each press of Load opens the bar (when closed) and moves its target half way on; at 1 the bar closes itself.
         load.OnClick.AddListener(() =>
         {
             if (loading.State == VYXProgressIndicatorState.Closed)
@@ -46,7 +46,7 @@ internal static class ToolkitSlidersPage
                 loading.Show(false);
                 progressText.Text = "Loading…";
             }
-            loading.SetProgress(MathF.Min(1, loading.TargetProgress + 0.25f));
+            loading.SetProgress(MathF.Min(1, loading.TargetProgress + 0.5f));
             if (loading.TargetProgress >= 1) progressText.Text = "Loaded";
         });
         busy.OnClick.AddListener(() =>

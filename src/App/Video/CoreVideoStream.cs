@@ -13,10 +13,17 @@ internal sealed class CoreVideoStream : IVideoStream
     PlayerCore? core;
     double volume = 1;
     bool loop;
+    volatile string? error;
 
     public void Open(string path, bool autoPlay)
     {
-        core ??= new PlayerCore();
+        if (core is null)
+        {
+            core = new PlayerCore();
+            // The core reports on its event thread; the main thread reads the last message.
+            core.Error += e => error = e.Message;
+        }
+        error = null;
         core.Clear();
         core.Volume = volume;
         core.Repeat = loop ? RepeatMode.One : RepeatMode.Off;
@@ -25,7 +32,13 @@ internal sealed class CoreVideoStream : IVideoStream
         if (!autoPlay) core.Pause();
     }
 
-    public void Close() => core?.Clear();
+    public void Close()
+    {
+        error = null;
+        core?.Clear();
+    }
+
+    public string? Error => error;
 
     public void Play() => core?.Resume();
 

@@ -47,9 +47,9 @@ public sealed class AndroidTransportTests
         Assert.Equal("""{"pad:1":"Allowed"}""", recorded[1].ParameterJson);
         Assert.Null(recorded[2].ParameterJson);
 
-        m.ToggleAnalytics(true);
-        Assert.False(m.IsEnabled());
         m.ToggleAnalytics(false);
+        Assert.False(m.IsEnabled());
+        m.ToggleAnalytics(true);
         Assert.True(m.IsEnabled());
 
         m.SetUserIdentity("token");

@@ -119,4 +119,24 @@ public sealed class ProgressTests
         Vyx.Engine.EngineObject.Destroy(p.SceneObject);
         t.Seconds(0.7f);
     }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(-0.5f)]
+    public void A_target_that_is_no_fraction_reads_zero_and_a_later_one_completes(float bad)
+    {
+        var (t, p) = Scene();
+        using var _ = t;
+        var completed = 0;
+        p.onProgressComplete.AddListener(() => completed++);
+        p.Show(false);
+        p.SetProgress(bad);
+        t.Frames(10);
+        Assert.Equal(0f, p.Progress);
+        Assert.Equal(0.01f, p.progressBar!.FillAmount);
+        Assert.DoesNotContain("-", p.progressText!.Text);
+        p.SetProgress(0.999f);
+        t.Seconds(1);
+        Assert.Equal(1, completed);
+    }
 }

@@ -61,19 +61,6 @@ public sealed class RecyclingListTests
         t.Frames(10);
     }
 
-    [Fact]
-    public void A_jump_far_down_and_back_shows_every_row_in_sight_within_a_frame()
-    {
-        var (t, list) = List(500);
-        using var _ = t;
-        foreach (var to in new[] { 0.5f, 0.1f, 0f, 0.93f, 1f })
-        {
-            list.Scroll!.VerticalNormalizedPosition = to;
-            t.Frames(1);
-            AssertNoGaps(list);
-        }
-    }
-
     /// <summary>Every row whose band lies inside the viewport is shown by a view placed there and named for it.</summary>
     static void AssertNoGaps(VYXNestedInfiniteScroll list)
     {

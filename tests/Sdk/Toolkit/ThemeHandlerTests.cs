@@ -101,4 +101,91 @@ public sealed class ThemeHandlerTests
             Assert.True(second.SceneObject.IsDestroyed);
         }
     }
+
+    [Fact]
+    public void A_sprite_renderer_and_a_plain_label_are_greyed_and_given_back_their_own_colours()
+    {
+        SpriteRenderer sprite = null!;
+        Label plain = null!;
+        VYXInteractable interactable = null!;
+        using var t = new ToolkitRun(k =>
+        {
+            var root = ThemedTemplates.Place(k.Page, "Widget", 0, 0, 200, 56);
+            interactable = root.SceneObject.AddComponent<VYXInteractable>();
+            var badge = new SceneObject("Badge") { Tag = nameof(ThemeLayer.SecondaryLayer) };
+            badge.Transform.SetParent(root, false);
+            sprite = badge.AddComponent<SpriteRenderer>();
+            sprite.Color = Red;
+            plain = ThemedTemplates.Text(ThemedTemplates.Fill(root, "Caption"), "<b>as typed</b>", 20, VYXToolkitTheme.Regular, White);
+            plain.RichText = false;
+            plain.SceneObject.Tag = nameof(ThemeLayer.SecondaryTextLayer);
+            root.SceneObject.AddComponent<VYXThemeConfigHelper>();
+        });
+        interactable.SetEnable(false);
+        t.Frames();
+        Assert.Equal(Hex("#323337"), sprite.Color);
+        Assert.Equal(sprite.Color, sprite.Material!.Color);
+        Assert.Equal(Hex("#727272") with { A = 0.8f }, plain.Color);
+
+        interactable.SetEnable(true);
+        t.Frames();
+        Assert.Equal((Red, Red, White), (sprite.Color, sprite.Material!.Color, plain.Color));
+    }
+
+    [Fact]
+    public void Each_text_setter_takes_only_its_kind_of_label()
+    {
+        Label world = null!, plain = null!;
+        using var t = new ToolkitRun(k =>
+        {
+            world = ThemedTemplates.Text(ThemedTemplates.Fill(k.Page, "World"), "a", 20, VYXToolkitTheme.Regular, White);
+            plain = ThemedTemplates.Text(ThemedTemplates.Fill(k.Page, "Plain"), "b", 20, VYXToolkitTheme.Regular, White);
+            plain.RichText = false;
+        });
+        t.Frames();
+        Assert.True(world.RichText);
+        Assert.False(VYXColorTheme.TrySetRichTextUIColor(1, 0, 0, 1, world.Transform));
+        Assert.False(VYXColorTheme.TrySetPlainTextColor(1, 0, 0, 1, world.Transform));
+        Assert.True(VYXColorTheme.TrySetRichTextColor(1, 0, 0, 1, world.Transform));
+        Assert.False(VYXColorTheme.TrySetRichTextColor(0, 1, 0, 1, plain.Transform));
+        Assert.True(VYXColorTheme.TrySetPlainTextColor(0, 1, 0, 1, plain.Transform));
+        Assert.False(VYXColorTheme.TrySetSpriteRendererColor(0, 0, 1, 1, plain.Transform));
+        Assert.Equal((new Color(1, 0, 0, 0.8f), new Color(0, 1, 0, 0.8f)), (world.Color, plain.Color));
+    }
+
+    [Fact]
+    public void A_theme_animator_forwards_focus_and_presses_while_enabled_and_without_an_interactable_only_shows_disabled()
+    {
+        VYXThemeAnimator forwarding = null!, alone = null!;
+        VYXInteractable relay = null!;
+        using var t = new ToolkitRun(k =>
+        {
+            var w = BasicTemplates.Widget(k.Page, "Forwarding", 40, 600, 400, 56, BasicLook.Mark.None, relay: false);
+            relay = w.SceneObject.AddComponent<VYXInteractable>();
+            forwarding = w.SceneObject.AddComponent<VYXThemeAnimator>();
+            alone = BasicTemplates.Widget(k.Page, "Alone", 900, 40, 200, 56, BasicLook.Mark.None, relay: false).SceneObject.AddComponent<VYXThemeAnimator>();
+        });
+        var heard = new List<string>();
+        forwarding.onFocusEnter.AddListener(() => heard.Add("enter"));
+        forwarding.onFocusExit.AddListener(() => heard.Add("exit"));
+        forwarding.onPointerDown.AddListener(() => heard.Add("down"));
+        forwarding.onPointerUp.AddListener(() => heard.Add("up"));
+        forwarding.onPointerSelect.AddListener(() => heard.Add("select"));
+        t.Frames(2);
+        t.Aim(forwarding);
+        t.Click();
+        t.Aim(ToolkitRun.Centre(alone));
+        Assert.Equal(["enter", "down", "up", "select", "exit"], heard);
+
+        relay.SetEnable(false);
+        t.Frames(2);
+        heard.Clear();
+        t.Aim(forwarding);
+        t.Click();
+        Assert.Empty(heard);
+
+        Assert.False(alone.IsEnable);
+        t.Seconds(0.3f);
+        Assert.Equal("Disabled", alone.GetComponent<Animator>()!.CurrentStateName);
+    }
 }

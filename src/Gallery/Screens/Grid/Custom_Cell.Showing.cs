@@ -58,6 +58,9 @@ public sealed partial class Custom_Cell
         if (shell is null) return;
         shell.previousWindow = shell.currentWindow;
         shell.currentWindow = Constants.WindowsEnum.CarousalView;
-        GalleryCarousalViewMediator.Instance?.CreateCarousalView(Index);
+        var carousel = GalleryCarousalViewMediator.Instance;
+        // The view dips to black and clears as the carousel comes.
+        carousel?.Fader?.Fade();
+        carousel?.CreateCarousalView(Index);
     }
 }

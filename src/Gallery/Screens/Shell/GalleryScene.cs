@@ -33,6 +33,8 @@ public static class GalleryScene
         var carousel = gallery.AddComponent<GalleryCarousalViewMediator>();
         carousel.shell = shell;
         carousel.carousalViewHolder = CarouselTemplate.Template;
+        carousel.Fader = CarouselVeilTemplate.Veil();
+        carousel.GlobalLoadingCanvas = CarouselVeilTemplate.Loader();
 
         var holder = new SceneObject("Gallery holder") { Layer = Layers.UI };
         holder.AddComponent<RectTransform>();

@@ -48,7 +48,8 @@ public partial class MediaPlayer
     /// <summary>Shows the video in the object's raw image through a material of its own; <see cref="videoMaterial"/> stays.</summary>
     public void PrepareVideoPlayerSurfaceOnRawImage(SceneObject target)
     {
-        var material = new Material(VideoUnlitShader.Get());
+        // In the canvas's own queue: an opaque one would draw first and be covered by the panels behind the picture.
+        var material = new Material(VideoUnlitShader.Get()) { RenderQueue = RenderQueues.Transparent };
         material.SetTexture(Material.MainTexName, GetVideoTexture());
         if (target.GetComponent<RawImage>() is { } image) image.Material = material;
         else Log.Error("No RawImage in the component of : " + target.Name);

@@ -33,8 +33,12 @@ public static class Scenes
         return done.Task;
     }
 
-    /// <summary>The loaded copies of a scene, oldest first.</summary>
-    public static Scene[] LoadedByName(string name) => [.. R.Loaded.Where(s => s.Name == name)];
+    /// <summary>The loaded copies of a scene (by its name or an alias), oldest first.</summary>
+    public static Scene[] LoadedByName(string name)
+    {
+        var own = R.Catalog.Find(name)?.Name ?? name;
+        return [.. R.Loaded.Where(s => s.Name == own)];
+    }
 
     static SceneDefinition Definition(string name) =>
         R.Catalog.Find(name) ?? throw new ArgumentException($"unknown scene '{name}'", nameof(name));

@@ -53,6 +53,9 @@ public interface IVideoStream : IDisposable
     nint TextureId { get; }
 
     /// <summary>Size of the last picture in pixels, 0 before it.</summary>
+    /// <summary>Why the file last opened could not play, or null while nothing went wrong; cleared by the next open.</summary>
+    string? Error => null;
+
     int Width { get; }
 
     int Height { get; }

@@ -35,6 +35,9 @@ public sealed class VideoPlayer : Component
     /// <summary>The parts that can be sought to, in seconds: all of a known duration, else none.</summary>
     public (double start, double duration) SeekableRange => (0, Duration);
 
+    /// <summary>Why the open file could not play (missing, damaged, not media), or null.</summary>
+    public string? Error => stream?.Error;
+
     public int Width => stream?.Width ?? 0;
 
     public int Height => stream?.Height ?? 0;

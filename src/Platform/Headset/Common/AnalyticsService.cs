@@ -64,7 +64,8 @@ public sealed partial class AnalyticsService
 
     public bool isEnabled() => !disabled;
 
-    public void toggleStatus(bool disable) => disabled = disable;
+    /// <summary>True switches recording on, false off (the flag's reading that the analytics sample's on and off buttons follow).</summary>
+    public void toggleStatus(bool enable) => disabled = !enable;
 
     void Record(string eventName, string? parameters, long? timestamp)
     {

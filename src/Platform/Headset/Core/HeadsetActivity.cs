@@ -9,15 +9,13 @@ namespace Vyx.Headset;
 public sealed class HeadsetActivity
 {
     readonly SimulatedHeadset headset;
-    readonly string packageName;
 
     /// <summary>Kept by the client library, so it survives the service's death.</summary>
     internal readonly CallbackList core;
 
-    internal HeadsetActivity(SimulatedHeadset headset, string packageName)
+    internal HeadsetActivity(SimulatedHeadset headset)
     {
         this.headset = headset;
-        this.packageName = packageName;
         core = headset.NewCallbacks(HeadsetNames.CoreCallback, clientSide: true);
     }
 
@@ -37,7 +35,8 @@ public sealed class HeadsetActivity
 
     public bool isServiceReady() => headset.ServiceReady;
 
-    public string getPackageName() => packageName;
+    /// <summary>The run's application identifier, read at each call: a scene may take on the identity of the app it shows.</summary>
+    public string getPackageName() => headset.Run.App.Identifier;
 
     /// <summary>The program is this one activity, so the activity serves as the application's context too.</summary>
     public HeadsetActivity getApplicationContext() => this;

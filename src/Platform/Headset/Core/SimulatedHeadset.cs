@@ -24,7 +24,7 @@ public sealed class SimulatedHeadset : IDisposable
         Build = options.Build;
         companionAppInstalled = options.CompanionAppInstalled;
         bindFails = options.BindFails;
-        Activity = new HeadsetActivity(this, run.App.Identifier);
+        Activity = new HeadsetActivity(this);
         SystemUi = new HeadsetManager(Path.Combine(run.App.DataRoot, "headset", "system-ui.json"));
     }
 

@@ -6,7 +6,7 @@ public sealed class NotificationObject
     internal NotificationObject(NotificationRecord record, IReadOnlyList<ActionObject>? actions = null)
     {
         Record = record;
-        Actions = actions ?? [.. record.actions.Select(a => new ActionObject(a, null))];
+        Actions = actions ?? [.. record.actions.Select(a => new ActionObject(a, a.Intent()))];
     }
 
     internal NotificationRecord Record { get; }
@@ -38,7 +38,8 @@ public sealed class ActionObject
 
     public ActionObject(string text, int type, string deepLink) : this(new ActionRecord { text = text, type = type, deepLink = deepLink }, null) { }
 
-    public ActionObject(string text, int type, AndroidIntent intent) : this(new ActionRecord { text = text, type = type }, intent) { }
+    public ActionObject(string text, int type, AndroidIntent intent)
+        : this(new ActionRecord { text = text, type = type, intentPackage = intent?.Package, intentClass = intent?.ClassName, intentAction = intent?.Action }, intent) { }
 
     internal ActionRecord Record { get; }
 

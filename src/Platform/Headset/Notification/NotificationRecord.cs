@@ -30,12 +30,26 @@ public sealed class NotificationRecord
     }
 }
 
-/// <summary>An action button: its text, type and deep link (an intent action is kept in memory only).</summary>
+/// <summary>An action button: its text, type and deep link, or the component and action of the activity it starts
+/// (as a pending intent keeps them; extras are not kept).</summary>
 public sealed class ActionRecord
 {
     public string? text;
     public int type;
     public string? deepLink;
+    public string? intentPackage;
+    public string? intentClass;
+    public string? intentAction;
+
+    /// <summary>The intent the action starts, made afresh; null for a deep link or an action without one.</summary>
+    internal AndroidIntent? Intent()
+    {
+        if (intentPackage is null && intentAction is null) return null;
+        var i = new AndroidIntent();
+        if (intentPackage is not null) i.setClassName(intentPackage, intentClass ?? "");
+        if (intentAction is not null) i.setAction(intentAction);
+        return i;
+    }
 }
 
 /// <summary>A channel of one package.</summary>

@@ -13,13 +13,13 @@ namespace Vyx.Headset;
 public sealed partial class NotificationService
 {
     readonly CommonService common;
-    readonly string receiver;
+    readonly HeadsetActivity activity;
     readonly Func<long> now;
 
     internal NotificationService(SimulatedHeadset headset, CommonService common, string folder)
     {
         this.common = common;
-        receiver = headset.Activity.getPackageName();
+        activity = headset.Activity;
         now = () => new DateTimeOffset(headset.Run.Time.UtcNow).ToUnixTimeMilliseconds();
         Listeners = new CallbackList(headset.Thread, NotificationNames.Callback, () => common.Alive);
         Store = new NotificationStore(Path.Combine(folder, "notifications.json"), headset.Thread);
@@ -33,6 +33,9 @@ public sealed partial class NotificationService
     public NotificationIcons Icons { get; }
 
     bool Alive => common.Alive;
+
+    /// <summary>This application, as the activity names it now.</summary>
+    string Receiver => activity.getPackageName();
 
     List<NotificationRecord> Stored => Store.Data.notifications;
 
@@ -58,12 +61,12 @@ public sealed partial class NotificationService
     /// <summary>This application's channels.</summary>
     public JavaArrayList getChannels()
     {
-        lock (Store.Gate) return new(Alive ? Store.Data.channels.Where(c => c.packageName == receiver).Select(c => new ChannelObject(c)) : []);
+        lock (Store.Gate) return new(Alive ? Store.Data.channels.Where(c => c.packageName == Receiver).Select(c => new ChannelObject(c)) : []);
     }
 
-    public void deleteChannel(string channelId) => Change(() => Store.Data.channels.RemoveAll(c => Same(c, receiver, channelId)) > 0);
+    public void deleteChannel(string channelId) => Change(() => Store.Data.channels.RemoveAll(c => Same(c, Receiver, channelId)) > 0);
 
-    public void deleteAllChannels() => Change(() => Store.Data.channels.RemoveAll(c => c.packageName == receiver) > 0);
+    public void deleteAllChannels() => Change(() => Store.Data.channels.RemoveAll(c => c.packageName == Receiver) > 0);
 
     public bool notify(NotificationObject notification)
     {
@@ -109,7 +112,7 @@ public sealed partial class NotificationService
         NotificationRecord? gone = null;
         Change(() =>
         {
-            gone = Stored.Find(n => n.packageName == receiver && n.channelId == channelId && n.notificationId == notificationId);
+            gone = Stored.Find(n => n.packageName == Receiver && n.channelId == channelId && n.notificationId == notificationId);
             return gone is not null && Stored.Remove(gone);
         });
         if (gone is not null) Report("onNotificationCancelled", gone);
@@ -172,12 +175,12 @@ public sealed partial class NotificationService
     public bool Deliver(string title, string message)
     {
         const string channel = "system";
-        createChannel(new ChannelObject(receiver, channel, "System", NOTIFICATION_CHANNEL_IMPORTANCE_HIGH));
+        createChannel(new ChannelObject(Receiver, channel, "System", NOTIFICATION_CHANNEL_IMPORTANCE_HIGH));
         var r = new NotificationRecord
         {
             channelId = channel,
             notificationId = "system-" + Guid.NewGuid().ToString("N")[..8],
-            packageName = receiver,
+            packageName = Receiver,
             title = title,
             message = message,
             category = NOTIFICATION_CATEGORY_SYSTEM,
@@ -191,7 +194,7 @@ public sealed partial class NotificationService
         List<NotificationRecord> gone = [];
         Change(() =>
         {
-            gone = [.. Stored.Where(n => n.packageName == receiver && which(n))];
+            gone = [.. Stored.Where(n => n.packageName == Receiver && which(n))];
             foreach (var n in gone) Stored.Remove(n);
             return gone.Count > 0;
         });
@@ -218,7 +221,7 @@ public sealed partial class NotificationService
     /// <summary>Echoes to the listeners, when the notification is for this application.</summary>
     void Report(string method, NotificationRecord r, IReadOnlyList<ActionObject>? actions = null)
     {
-        if (r.intendedPackages.Count > 0 && !r.intendedPackages.Contains(receiver)) return;
+        if (r.intendedPackages.Count > 0 && !r.intendedPackages.Contains(Receiver)) return;
         Listeners.Notify(method, new NotificationObject(r.Copy(), actions));
     }
 

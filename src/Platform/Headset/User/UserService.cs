@@ -13,6 +13,7 @@ public sealed class UserService
 {
     readonly CallbackList core;
     readonly string demoLogins;
+    readonly EngineRun run;
     volatile bool alive = true;
     volatile bool started;
 
@@ -20,7 +21,7 @@ public sealed class UserService
     {
         Thread = headset.Thread;
         core = new CallbackList(headset.Thread, UserNames.CoreCallback, null);
-        var run = headset.Run;
+        run = headset.Run;
         var store = new UserStore(Path.Combine(folder, "accounts.json"));
         Sessions = new UserSessions(store, () => new DateTimeOffset(run.Time.UtcNow).ToUnixTimeMilliseconds());
         demoLogins = Path.Combine(folder, "demo-logins.json");
@@ -49,12 +50,17 @@ public sealed class UserService
     public bool Logging { get; private set; }
 
     /// <summary>A new headset's demo accounts are made on the service thread at the first start (hashing their
-    /// passwords takes a moment), before any request of the client that started it.</summary>
+    /// passwords takes a moment), before any request of the client that started it, and its shared storage gets
+    /// the demo picture the profile samples upload.</summary>
     public void start(HeadsetActivity activity)
     {
         ArgumentNullException.ThrowIfNull(activity);
         started = true;
-        Thread.Post(() => Sessions.SeedDemoAccounts(demoLogins));
+        Thread.Post(() =>
+        {
+            Sessions.SeedDemoAccounts(demoLogins);
+            DemoPicture.Seed(Profiles.StorageRoot, run.GetService<IImageCodec>());
+        });
     }
 
     public void stop(HeadsetActivity activity)

@@ -4,7 +4,7 @@ using Vyx.Engine;
 namespace Vyx.Media.Demo;
 
 /// <summary>
-/// A library to show when the user has no media: some sixty generated pictures of mixed shapes in five
+/// A library to show when the user has no media: some sixty generated pictures of mixed shapes in six
 /// folders, dated across two years, and a few short clips with sound. Made once, on every core, in a few
 /// seconds; a finished library is marked (by a hidden file, which the library does not index) and reused.
 /// Each file is written under a hidden name and then moved into place, so making it can stop at any point
@@ -13,17 +13,18 @@ namespace Vyx.Media.Demo;
 public static class DemoLibrary
 {
     /// <summary>The folder's name in the cache; a new look gets a new name, so an older library is never mixed in.</summary>
-    public const string FolderName = "demo-2";
+    public const string FolderName = "demo-3";
 
     const string Marker = ".complete";
 
     static readonly (string Folder, DemoPictures.Kind Kind, int Count)[] albums =
     [
-        ("Mountains", DemoPictures.Kind.Landscape, 14),
-        ("Sunsets", DemoPictures.Kind.Sunset, 12),
-        ("Night sky", DemoPictures.Kind.Stars, 10),
-        ("Lights", DemoPictures.Kind.Bokeh, 14),
-        ("Patterns", DemoPictures.Kind.Waves, 10),
+        ("Mountains", DemoPictures.Kind.Mountains, 12),
+        ("Sunsets", DemoPictures.Kind.Sea, 10),
+        ("Skies", DemoPictures.Kind.Skies, 10),
+        ("City lights", DemoPictures.Kind.City, 10),
+        ("Lights", DemoPictures.Kind.Lights, 8),
+        ("Still life", DemoPictures.Kind.Shapes, 10),
     ];
 
     /// <summary>Makes the demo library in <paramref name="folder"/> unless it is there already; answers the folder. Blocks: call on a

@@ -6,28 +6,11 @@ namespace VYXSDK;
 /// Reports which of its plain check boxes changed: the boxes on its object and its active descendants at its
 /// wake, in hierarchy order, send their changes here, and any number may be on. Main thread.
 /// </summary>
-public sealed class VYXUICheckBoxButtonGroup : Component
+public sealed class VYXUICheckBoxButtonGroup : VYXBasicGroup
 {
-    public EngineEventInt onItemSelected = new();
-    public EngineEventInt onItemDeselected = new();
-
-    EngineEventInt? itemSelected, itemDeselected;
-
     [RunState] public List<VYXUICheckBoxButton> j_CheckboxButtons = [];
     [RunState] public int j_CurrentSelectedIndex;
     [RunState] public Action? j_CurrentSelectedButton;
-
-    public EngineEventInt OnItemSelected
-    {
-        get => itemSelected ??= new EngineEventInt();
-        set => itemSelected = value;
-    }
-
-    public EngineEventInt OnItemDeselected
-    {
-        get => itemDeselected ??= new EngineEventInt();
-        set => itemDeselected = value;
-    }
 
     protected override void OnWake()
     {
@@ -43,8 +26,8 @@ public sealed class VYXUICheckBoxButtonGroup : Component
     public void SetCurrentButtonSelected(int index, bool on)
     {
         j_CurrentSelectedIndex = index;
-        if (on) VYXValueMessages.Raise(onItemSelected, OnItemSelected, index);
-        else VYXValueMessages.Raise(onItemDeselected, OnItemDeselected, index);
+        if (on) ReportSelected(index);
+        else ReportDeselected(index);
         if (index >= 0 && index < j_CheckboxButtons.Count && j_CheckboxButtons[index]) j_CheckboxButtons[index].SetDynamicValueChange(on);
     }
 }

@@ -8,28 +8,11 @@ namespace VYXSDK;
 /// later one resets the one before. Disabled, it keeps its buttons bound to an empty list, so their
 /// selections report nothing until it is enabled again. Main thread.
 /// </summary>
-public sealed class VYXUIRadioButtonGroup : Component
+public sealed class VYXUIRadioButtonGroup : VYXBasicGroup
 {
-    public EngineEventInt onItemSelected = new();
-    public EngineEventInt onItemDeselected = new();
-
-    EngineEventInt? itemSelected, itemDeselected;
-
     [RunState] public List<VYXUIRadioButton> buttons = [];
     [RunState] public Action? selectedReset;
     [RunState] public int selectedIndex;
-
-    public EngineEventInt OnItemSelected
-    {
-        get => itemSelected ??= new EngineEventInt();
-        set => itemSelected = value;
-    }
-
-    public EngineEventInt OnItemDeselected
-    {
-        get => itemDeselected ??= new EngineEventInt();
-        set => itemDeselected = value;
-    }
 
     protected override void OnEnable()
     {
@@ -56,12 +39,12 @@ public sealed class VYXUIRadioButtonGroup : Component
         if (selectedReset is { } previous)
         {
             previous();
-            VYXValueMessages.Raise(onItemDeselected, OnItemDeselected, selectedIndex);
+            ReportDeselected(selectedIndex);
             At(selectedIndex)?.SetDynamicValueChange(false);
         }
         selectedReset = reset;
         selectedIndex = index;
-        if (reset is not null) VYXValueMessages.Raise(onItemSelected, OnItemSelected, index);
+        if (reset is not null) ReportSelected(index);
         At(index)?.SetDynamicValueChange(on);
     }
 

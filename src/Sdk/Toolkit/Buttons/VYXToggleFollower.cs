@@ -31,10 +31,5 @@ public abstract class VYXToggleFollower : VYXBaseThemeAnimator
 
     /// <summary>Sends each configured listener's method the new value by message, on the listener's object,
     /// and then raises <paramref name="runtime"/>. Listeners added to <paramref name="scene"/> from code are not called.</summary>
-    protected void SetDynamicValueChange(EngineEventBool scene, EngineEventBool runtime, bool value)
-    {
-        for (var i = 0; i < scene.BoundCount; i++)
-            if (scene.GetBoundTarget(i) is Vyx.Engine.Component c && c) c.SendMessage(scene.GetBoundMethodName(i), value);
-        runtime.Invoke(value);
-    }
+    protected static void SetDynamicValueChange(EngineEventBool scene, EngineEventBool runtime, bool value) => VYXValueMessages.Raise(scene, runtime, value);
 }

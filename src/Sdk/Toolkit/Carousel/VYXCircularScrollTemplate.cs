@@ -43,7 +43,8 @@ public static class VYXCircularScrollTemplate
         ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
         ThemedTemplates.Text(ThemedTemplates.Place(r, "Label", 2 * s, height / 2 - 40, width - 4 * s, 48), "", VYXToolkitTheme.TitleSize,
             VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary);
-        ThemedTemplates.Text(ThemedTemplates.Place(r, "Detail", 2 * s, height / 2 + 12, width - 4 * s, 24), "", VYXToolkitTheme.SmallSize,
+        // Body size, so the detail stays readable on the smaller cards at the sides.
+        ThemedTemplates.Text(ThemedTemplates.Place(r, "Detail", 2 * s, height / 2 + 12, width - 4 * s, 28), "", VYXToolkitTheme.BodySize,
             VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary);
         r.SceneObject.SetActive(false);
         return r.SceneObject;

@@ -3,8 +3,9 @@ using Vyx.Engine;
 
 namespace VYXSDK;
 
-/// <summary>The dialogue templates: a raised charcoal panel centred on its parent, the message above a row of
-/// answer buttons under "ButtonParent", the main answer accented. Both start hidden; <c>Show</c> opens them.</summary>
+/// <summary>The dialogue templates: a raised charcoal panel centred on its parent over a scrim that dims the
+/// parent and takes its clicks, the message above a row of answer buttons under "ButtonParent", the main
+/// answer accented. Both start hidden; <c>Show</c> opens them.</summary>
 public static class VYXDialogueTemplate
 {
     public const float Width = 560, Height = 248;
@@ -19,8 +20,10 @@ public static class VYXDialogueTemplate
         SelectedText = VYXToolkitTheme.TextPrimary,
     };
 
-    static readonly ThemedLook Panel = new(VYXToolkitTheme.Surface, VYXToolkitTheme.Surface, VYXToolkitTheme.Surface, VYXToolkitTheme.Surface,
-        VYXToolkitTheme.Surface, VYXToolkitTheme.TextPrimary, VYXToolkitTheme.TextPrimary);
+    /// <summary>The scrim keeps one colour in every look, disabled too; it fades in as the dialogue appears.</summary>
+    static readonly ThemedLook Scrim = new(VYXToolkitTheme.Scrim, VYXToolkitTheme.Scrim, VYXToolkitTheme.Scrim, VYXToolkitTheme.Scrim,
+        VYXToolkitTheme.Scrim, VYXToolkitTheme.TextPrimary, VYXToolkitTheme.TextPrimary)
+    { Disabled = VYXToolkitTheme.Scrim };
 
     public static VYXUIPrimaryDialogueBox YesNo(Transform parent, string message, string yes = "Yes", string no = "No")
     {
@@ -28,7 +31,7 @@ public static class VYXDialogueTemplate
         var bw = (Width - 2 * 3 * VYXToolkitTheme.Step - VYXToolkitTheme.Step * 2) / 2;
         var noButton = AnswerButton(buttons, no, 0, bw, Answer);
         var yesButton = AnswerButton(buttons, yes, bw + 2 * VYXToolkitTheme.Step, bw, ThemedLook.Primary);
-        var d = r.SceneObject.AddComponent<VYXUIPrimaryDialogueBox>();
+        var d = r.Parent!.SceneObject.AddComponent<VYXUIPrimaryDialogueBox>();
         d.yesButton = yesButton;
         d.noButton = noButton;
         d.messageText = Message(r, message, 3 * VYXToolkitTheme.Step, VYXToolkitTheme.BodySize);
@@ -38,7 +41,7 @@ public static class VYXDialogueTemplate
     public static VYXUIPrimaryDialogueBoxError Error(Transform parent, string title, string message, string close = "Close")
     {
         var (r, buttons) = Frame(parent, "Error dialogue");
-        var d = r.SceneObject.AddComponent<VYXUIPrimaryDialogueBoxError>();
+        var d = r.Parent!.SceneObject.AddComponent<VYXUIPrimaryDialogueBoxError>();
         d.closeButton = AnswerButton(buttons, close, 0, Width - 6 * VYXToolkitTheme.Step, ThemedLook.Primary);
         d.titleText = Message(r, title, 3 * VYXToolkitTheme.Step, VYXToolkitTheme.TitleSize * 0.75f);
         d.titleText.Color = VYXToolkitTheme.Error;
@@ -47,12 +50,15 @@ public static class VYXDialogueTemplate
         return Finish(d);
     }
 
-    static (RectTransform, Transform) Frame(Transform parent, string name)
+    /// <summary>The dialogue's object (the scrim over the whole parent) and, centred on it, the panel with its "ButtonParent".</summary>
+    static (RectTransform Panel, Transform Buttons) Frame(Transform parent, string name)
     {
-        var r = new SceneObject(name, parent).AddComponent<RectTransform>();
+        var root = ThemedTemplates.Fill(parent, name);
+        ThemedTemplates.Plate(root, VYXToolkitTheme.Scrim, VYXToolkitTheme.RadiusPanel);
+        ThemedTemplates.Animate(root.SceneObject, "Dialogue", Scrim);
+        var r = new SceneObject("Panel", root).AddComponent<RectTransform>();
         r.SizeDelta = new Vector2(Width, Height);
         ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusPanel);
-        ThemedTemplates.Animate(r.SceneObject, "Dialogue", Panel);
         var s = VYXToolkitTheme.Step;
         var buttons = ThemedTemplates.Place(r, "ButtonParent", 3 * s, Height - 3 * s - VYXToolkitTheme.ControlHeight, Width - 6 * s, VYXToolkitTheme.ControlHeight);
         return (r, buttons);

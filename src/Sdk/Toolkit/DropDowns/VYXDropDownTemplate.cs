@@ -19,10 +19,11 @@ public static class VYXDropDownTemplate
             VYXToolkitTheme.IconSize, VYXToolkitTheme.IconSize), Icons.ChevronDown, VYXToolkitTheme.IconSize, VYXToolkitTheme.TextSecondary);
 
         var list = ThemedTemplates.Place(r, "Template", 0, h + s, width, h + 2 * s);
-        ThemedTemplates.Plate(list, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl);
+        // Raised above the page, as the field is.
+        ThemedTemplates.Plate(list, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl);
         var content = ThemedTemplates.Place(list, "Content", s, s, width - 2 * s, h);
         var item = ThemedTemplates.Place(content, "Item", 0, 0, width - 2 * s, h);
-        ThemedTemplates.Plate(item, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl);
+        ThemedTemplates.Plate(item, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl);
         var itemText = ThemedTemplates.Text(ThemedTemplates.Fill(item, "Label", 2 * s), "", VYXToolkitTheme.BodySize, VYXToolkitTheme.Regular,
             VYXToolkitTheme.TextPrimary, TextAlignment.Left);
         var toggle = item.SceneObject.AddComponent<Toggle>();
@@ -53,6 +54,6 @@ public static class VYXDropDownTemplate
     // The field darkens while its list is open; the chosen item reads in accent text on a lighter row.
     static readonly ThemedLook FieldLook = ThemedLook.Surface with { Selected = VYXToolkitTheme.SurfacePressed, SelectedHover = VYXToolkitTheme.SurfacePressed, SelectedText = VYXToolkitTheme.TextPrimary };
 
-    static readonly ThemedLook ItemLook = new(VYXToolkitTheme.Panel, VYXToolkitTheme.SurfaceHover, VYXToolkitTheme.SurfacePressed,
+    static readonly ThemedLook ItemLook = new(VYXToolkitTheme.Surface, VYXToolkitTheme.SurfaceHover, VYXToolkitTheme.SurfacePressed,
         VYXToolkitTheme.Surface, VYXToolkitTheme.SurfaceHover, VYXToolkitTheme.TextPrimary, VYXToolkitTheme.Accent);
 }

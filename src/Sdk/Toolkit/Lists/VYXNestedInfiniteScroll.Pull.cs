@@ -74,7 +74,7 @@ public sealed partial class VYXNestedInfiniteScroll : IDropHandler, IEndDragHand
             if (_views is null) return;
             var p = _scroll!.VerticalNormalizedPosition;
             var a = _content!.AnchoredPosition.Y;
-            var b = Measure(p, a, p < 0);
+            var b = Measure(p < 0);
             _isCanLoadUp = Show(TopLabel, a < -LabelOffset, a < -LabelOffset * PullValue, TopPullLabel, TopReleaseLabel);
             _isCanLoadDown = Show(BottomLabel, b > LabelOffset && IsPullBottom, b > LabelOffset * PullValue, BottomPullLabel, BottomReleaseLabel);
         }
@@ -84,27 +84,23 @@ public sealed partial class VYXNestedInfiniteScroll : IDropHandler, IEndDragHand
             if (_views is null) return;
             var p = _scroll!.HorizontalNormalizedPosition;
             var a = _content!.AnchoredPosition.X;
-            var b = Measure(p, a, p > 1);
+            var b = Measure(p > 1);
             _isCanLoadLeft = Show(LeftLabel, a > LabelOffset && IsPullLeft, a > LabelOffset * PullValue, LeftPullLabel, LeftReleaseLabel);
             _isCanLoadRight = Show(RightLabel, b < -LabelOffset && IsPullRight, b < -LabelOffset * PullValue, RightPullLabel, RightReleaseLabel);
         }
     }
 
-    /// <summary>How far the content is pulled past the far end: from its raw position when the list cannot scroll
-    /// (its position then reads exactly 0 or 1), from where it last lay inside otherwise. A list that can scroll
-    /// also reads exactly 0 or 1 when it rests at an end; measuring that from the raw position showed "Release to
-    /// load" on every list scrolled to its bottom, so only a list too short to scroll is measured so.</summary>
-    float Measure(float p, float a, bool beyond)
+    /// <summary>How far the content is pulled past the far end, measured from where it lies at that end
+    /// (<see cref="_previousScrollPosition"/>: 0 for a list too short to scroll, so its raw position counts).
+    /// Measuring from where the content last lay inside the list lost the end whenever a fling or a move jumped
+    /// past it in one frame, and showed "Release to load" a pixel past the end.</summary>
+    float Measure(bool beyond)
     {
-        if ((p == 1 || p == 0) && !CanScroll) return a;
-        if (p == 1 || p == 0)
-        {
-            _previousScrollPosition = a;
-            return 0;
-        }
-        if (beyond) return a - _previousScrollPosition;
-        _previousScrollPosition = a;
-        return 0;
+        var view = _scroll!.Viewport is { } v ? v.Rect.Size : _container.Size;
+        var content = _content!.Rect.Size;
+        _previousScrollPosition = Vertical ? MathF.Max(0, content.Y - view.Y) : -MathF.Max(0, content.X - view.X);
+        var a = Vertical ? _content.AnchoredPosition.Y : _content.AnchoredPosition.X;
+        return beyond || !CanScroll(content, view) ? a - _previousScrollPosition : 0;
     }
 
     /// <summary>Shows the band with its pull text past the first threshold and its release text past the second;
@@ -122,15 +118,7 @@ public sealed partial class VYXNestedInfiniteScroll : IDropHandler, IEndDragHand
         return release;
     }
 
-    bool CanScroll
-    {
-        get
-        {
-            var view = _scroll!.Viewport is { } v ? v.Rect.Size : _container.Size;
-            var content = _content!.Rect.Size;
-            return Vertical ? content.Y > view.Y + 0.01f : content.X > view.X + 0.01f;
-        }
-    }
+    bool CanScroll(Vector2 content, Vector2 view) => Vertical ? content.Y > view.Y + 0.01f : content.X > view.X + 0.01f;
 
     public void OnDrop(PointerEventData eventData) => Released();
 
@@ -185,7 +173,12 @@ public sealed partial class VYXNestedInfiniteScroll : IDropHandler, IEndDragHand
             timer += 4 * Clock.DeltaTime;
             yield return null;
         }
-        if (_scroll) _scroll.Velocity = Kick(SCROLL_SPEED, far);
+        if (!_scroll) yield break;
+        // The steps end on the last timer value not above 1, which can fall a step short of the end: on a long list
+        // that is dozens of rows, so the move ends at the end itself.
+        if (Vertical) _scroll.VerticalNormalizedPosition = end;
+        else _scroll.HorizontalNormalizedPosition = end;
+        _scroll.Velocity = Kick(SCROLL_SPEED, far);
     }
 
     /// <summary>A vertical list moving to its bottom and a horizontal one moving to its left get a positive kick.</summary>

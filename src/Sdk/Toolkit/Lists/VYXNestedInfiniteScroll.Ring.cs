@@ -37,6 +37,8 @@ public sealed partial class VYXNestedInfiniteScroll
         try
         {
             while (!finishedSpawning) yield return Wait.EndOfFrame;
+            if (catchingUp is not null) StopRoutine(catchingUp);
+            catchingUp = null;
             var length = CalcSizesPositions(count);
             yield return CreateViews();
             if (_views is null || _rects is null || !_content) yield break;
@@ -139,24 +141,20 @@ public sealed partial class VYXNestedInfiniteScroll
         if (!finishedSpawning || _count == 0 || _views is null || _rects is null || !_content || !_scroll) return;
         var sizes = Sizes;
         var d = Vertical ? _content!.AnchoredPosition.Y - ItemSpacing : -_content!.AnchoredPosition.X - ItemSpacing;
-        var l = _views.Length;
-        // A jump (a scroll bar dragged, a long fling) leaves the ring more than an item behind: it is laid out
-        // afresh from the first item in sight, in this frame, instead of catching up one item a frame.
-        var first = Math.Min(FirstInSight(Math.Max(d, 0), sizes), Math.Max(0, _count - l));
-        if (Math.Abs(first - _previousPosition) > 1)
-        {
-            MoveDataTo(first, Vertical ? _content.SizeDelta.Y : _content.SizeDelta.X);
-            _previousPosition = first;
-            _saveStepPosition = StepIndex(d, sizes);
-            return;
-        }
         if (d <= 0 && initializing == 0 && AtStartWithLaterItem())
         {
             InitData(_count);
             return;
         }
+        if (catchingUp is not null) return;
+        if (d >= 0 && initializing == 0 && JumpedPastRing(d) is { } lead)
+        {
+            catchingUp = StartRoutine(CatchUp(lead));
+            return;
+        }
         if (d < 0 || !_positions.TryGetValue(_previousPosition, out var position) || !sizes.TryGetValue(_previousPosition, out var size)) return;
         var next = d > MathF.Abs(position) + size ? _previousPosition + 1 : _previousPosition - 1;
+        var l = _views.Length;
         // An item in sight without a view is placed at once, step change or not, moving or not: the step rule
         // alone lagged up to a step behind when scrolling back, and kept that gap for good once the list stopped.
         var urgent = InSightWithoutView(next, l, sizes);
@@ -175,13 +173,54 @@ public sealed partial class VYXNestedInfiniteScroll
         _previousPosition = next;
     }
 
-    /// <summary>The first item whose far edge lies at or beyond <paramref name="d"/>, searched from the ring's first item.</summary>
-    int FirstInSight(float d, Dictionary<int, int> sizes)
+    /// <summary>The item at the window's leading edge when it lies a whole ring or more from the one the ring was
+    /// last moved for: a jump (a move to an end, a set position) that stepping one item a frame would take
+    /// hundreds of frames to follow, with nothing in sight meanwhile.</summary>
+    int? JumpedPastRing(float d)
     {
-        var i = Math.Clamp(_previousPosition, 0, Math.Max(0, _count - 1));
-        while (i + 1 < _count && _positions.TryGetValue(i, out var p) && MathF.Abs(p) + sizes[i] < d) i++;
-        while (i > 0 && _positions.TryGetValue(i - 1, out var q) && MathF.Abs(q) + sizes[i - 1] >= d) i--;
-        return i;
+        var l = _views!.Length;
+        // Within a ring of the last item there is nothing to search: a lookup each way, whatever the list's length.
+        var ahead = _positions.TryGetValue(_previousPosition + l, out var far) ? MathF.Abs(far) : float.PositiveInfinity;
+        var behind = _positions.TryGetValue(_previousPosition - l, out var near) ? MathF.Abs(near) : float.NegativeInfinity;
+        if (d < ahead && d > behind) return null;
+        var lead = ItemAt(d);
+        return Math.Abs(lead - _previousPosition) >= l ? lead : null;
+    }
+
+    /// <summary>The last item that starts at or before <paramref name="d"/> along the list: a binary search, as
+    /// positions only grow along it.</summary>
+    int ItemAt(float d)
+    {
+        int low = 0, high = _count - 1;
+        while (low < high)
+        {
+            var mid = (low + high + 1) / 2;
+            if (_positions.TryGetValue(mid, out var p) && MathF.Abs(p) <= d) low = mid;
+            else high = mid - 1;
+        }
+        return low;
+    }
+
+    /// <summary>Lays the ring over the items from <paramref name="lead"/> on (fewer near the end, where it takes
+    /// the last ring's worth), one view a frame, those in sight first; the recycling waits meanwhile.</summary>
+    IEnumerator CatchUp(int lead)
+    {
+        var l = _views!.Length;
+        var first = Math.Max(0, Math.Min(lead, _count - l));
+        _previousPosition = first;
+        _saveStepPosition = -1;
+        for (var j = 0; j < l; j++)
+        {
+            // lead, lead + 1, … to the ring's end, then back from lead - 1 to its start.
+            var item = lead + j < first + l ? lead + j : first + l - 1 - j;
+            if (_views is null || _rects is null) break;
+            var slot = item % _views.Length;
+            if (item < 0 || item >= _count || !_positions.ContainsKey(item) || !_views[slot]) continue;
+            if (!_views[slot].ActiveSelf) _views[slot].SetActive(true);
+            Place(slot, item, Sizes);
+            yield return null;
+        }
+        catchingUp = null;
     }
 
     /// <summary>Whether the move to <paramref name="next"/> brings into the ring an item that is in sight: the one above
@@ -208,13 +247,15 @@ public sealed partial class VYXNestedInfiniteScroll
         return float.IsFinite(q) ? (int)q : int.MinValue;
     }
 
-    /// <summary>Applies a new item count: a ring that holds them all is rebuilt from the start; otherwise only the
-    /// content grows, and the new items appear as recycling reaches them. A count that shrinks rebuilds the list
-    /// from its start, as the views may show items that are gone.</summary>
+    /// <summary>Applies a new item count: a ring that holds them all is rebuilt from the start; otherwise the
+    /// content grows and the ring is laid again over the window where it is. A count that shrinks rebuilds the
+    /// list from its start, as the views may show items that are gone.</summary>
     public void ApplyDataTo(int count, int newCount, Direction direction)
     {
         if (!finishedSpawning) return;
         var shrinks = newCount < _count;
+        // The ring holds items _previousPosition on while they exist; stepping on past the old end left out those that did not.
+        var cutOff = _views is not null && _count < _previousPosition + _views.Length;
         _count = newCount;
         if (_views is null || shrinks || _views.Length >= newCount)
         {
@@ -222,6 +263,14 @@ public sealed partial class VYXNestedInfiniteScroll
             return;
         }
         SetLength(CalcSizesPositions(newCount));
+        // The ring stepped on past the old end without views for the items that were not there; it is laid again
+        // over the window, so the new items in sight get theirs. Elsewhere the views stay as they are.
+        if (cutOff && initializing == 0 && _content && _views.Length > 0)
+        {
+            if (catchingUp is not null) StopRoutine(catchingUp);
+            var d = Vertical ? _content!.AnchoredPosition.Y - ItemSpacing : -_content!.AnchoredPosition.X - ItemSpacing;
+            catchingUp = StartRoutine(CatchUp(ItemAt(MathF.Max(0, d))));
+        }
     }
 
     /// <summary>Removes item <paramref name="index"/>: hides its view and lays the ring out again from the first item

@@ -68,6 +68,9 @@ public sealed partial class VYXNestedInfiniteScroll : Component
     // Initialisations under way: the restart at the list's start waits for them.
     [RunState] int initializing;
 
+    // The ring being laid again after a jump; the recycling waits for it.
+    [RunState] Routine? catchingUp;
+
     bool Vertical => Type == 0;
 
     Dictionary<int, int> Sizes => Vertical ? _heights : _widths;
@@ -95,6 +98,9 @@ public sealed partial class VYXNestedInfiniteScroll : Component
     {
         if (spawner is not null) StopRoutine(spawner);
         spawner = null;
+        // Routines end with the disable; an unfinished catch-up is begun afresh from wherever the list then is.
+        if (catchingUp is not null) StopRoutine(catchingUp);
+        catchingUp = null;
     }
 
     protected override void OnDestroy()

@@ -74,9 +74,11 @@ public sealed partial class VYXProgressIndicator : Component
         ActivateProgressObject();
     }
 
+    /// <summary>The target fraction; below 0 (or not a number) counts as 0, since the easing could never leave a
+    /// NaN and a negative target read as a negative percentage.</summary>
     public void SetProgress(float progress)
     {
-        if (!infinite) targetProgress = progress;
+        if (!infinite) targetProgress = float.IsNaN(progress) ? 0 : MathF.Max(0, progress);
     }
 
     protected override void OnLateUpdate()

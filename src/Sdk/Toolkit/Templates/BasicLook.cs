@@ -6,7 +6,8 @@ namespace VYXSDK;
 /// <summary>
 /// The animator controllers of the plain widgets, in the toolkit's look. Each look trigger ("Normal",
 /// "Highlighted", "Pressed", "Disabled", "Selected", "Deselected", "Appear", "Disappear") moves from any state
-/// to a short, non-looping clip of the plate (the image on the widget's object) and its "Label"; every look
+/// to a short, non-looping clip of the plate (the image on the widget's object); the label is left to the
+/// widget's theme handler, which greys it while the widget is disabled (a clip would paint over that). Every look
 /// has an "On" twin that also shows the widget's mark ("Mark"), and the bool "On" moves between the twins. A
 /// press dips the plate and settles at rest, since the plain widgets keep their press look until the next press.
 /// </summary>
@@ -60,37 +61,29 @@ public static class BasicLook
         var t = look is "Pressed" ? VYXToolkitTheme.PressTime : look is "Appear" or "Disappear" ? VYXToolkitTheme.AppearTime : VYXToolkitTheme.LookFade;
         var clip = new AnimationClip($"Basic.{mark}.{look}{(on ? ".On" : "")}", t);
         var rest = VYXToolkitTheme.Surface;
-        var text = VYXToolkitTheme.TextPrimary;
         switch (look)
         {
             case "Highlighted":
                 Plate(clip, (t, VYXToolkitTheme.SurfaceHover)).LocalScale("", (t, new Vector3(1.03f)));
-                Text(clip, (t, text));
                 break;
             case "Pressed":
                 Plate(clip, (0, VYXToolkitTheme.SurfacePressed), (t * 0.5f, VYXToolkitTheme.SurfacePressed), (t, rest))
                     .LocalScale("", (0, new Vector3(1)), (t * 0.4f, new Vector3(0.94f)), (t, new Vector3(1)));
-                Text(clip, (t, text));
                 break;
             case "Disabled":
                 Plate(clip, (t, VYXToolkitTheme.DisabledPlate)).LocalScale("", (t, new Vector3(1)));
-                Text(clip, (t, VYXToolkitTheme.DisabledText));
                 break;
             case "Selected":
                 Plate(clip, (t, VYXToolkitTheme.SurfacePressed)).LocalScale("", (t, new Vector3(1)));
-                Text(clip, (t, text));
                 break;
             case "Appear":
                 Plate(clip, (0, rest with { A = 0 }), (t, rest)).LocalScale("", (0, new Vector3(0.92f)), (t, new Vector3(1)));
-                Text(clip, (0, text with { A = 0 }), (t, text));
                 break;
             case "Disappear":
                 Plate(clip, (0, rest), (t, rest with { A = 0 })).LocalScale("", (0, new Vector3(1)), (t, new Vector3(0.92f)));
-                Text(clip, (0, text), (t, text with { A = 0 }));
                 break;
             default: // Normal, Deselected
                 Plate(clip, (t, rest)).LocalScale("", (t, new Vector3(1)));
-                Text(clip, (t, text));
                 break;
         }
         MarkTracks(clip, mark, on, look == "Disabled", t);
@@ -120,6 +113,4 @@ public static class BasicLook
     static AnimationClip Plate(AnimationClip clip, params (float, Color)[] keys) =>
         clip.Color<Image>("", static i => i.Color, static (i, c) => i.Color = c, keys);
 
-    static AnimationClip Text(AnimationClip clip, params (float, Color)[] keys) =>
-        clip.Color<Label>("Label", static l => l.Color, static (l, c) => l.Color = c, keys);
 }

@@ -6,8 +6,9 @@ namespace VYXSDK;
 /// <summary>
 /// Templates of the plain widgets in the toolkit's look: a charcoal plate 56 px high that takes the pointer,
 /// a <see cref="VYXInteractable"/>, an animator playing <see cref="BasicLook"/> and the looks' driver
-/// <see cref="VYXCheckBoxButtonAnimator"/>. The two-state widgets carry their mark in a "Box" at the leading
-/// edge (a toggle's track at the trailing edge) and the label beside it.
+/// <see cref="VYXCheckBoxButtonAnimator"/>, and a <see cref="VYXThemeConfigHelper"/> that greys the label (and a
+/// check box's or radio's box) while the interactable is disabled. The two-state widgets carry their mark in a
+/// "Box" at the leading edge (a toggle's track at the trailing edge) and the label beside it.
 /// </summary>
 public static class BasicTemplates
 {
@@ -33,7 +34,8 @@ public static class BasicTemplates
     public static VYXUIButton Button(Transform parent, string text, float x, float y, float width)
     {
         var r = Widget(parent, text + " button", x, y, width, H, BasicLook.Mark.None);
-        ThemedTemplates.Text(ThemedTemplates.Fill(r, "Label", 2 * S), text, VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary);
+        var label = ThemedTemplates.Text(ThemedTemplates.Fill(r, "Label", 2 * S), text, VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary);
+        Themed(r, label, null);
         return r.SceneObject.AddComponent<VYXUIButton>();
     }
 
@@ -94,8 +96,18 @@ public static class BasicTemplates
         if (mark == BasicLook.Mark.Slide) m.LocalPosition = new Vector3(-BasicLook.SlideTravel, 0, 0);
         else image.Color = VYXToolkitTheme.Accent with { A = 0 };
         var textX = leading ? 2 * S + boxW + 2 * S : 2 * S;
-        ThemedTemplates.Text(ThemedTemplates.Place(r, "Label", textX, 0, width - boxW - 6 * S, H), text, VYXToolkitTheme.BodySize,
+        var label = ThemedTemplates.Text(ThemedTemplates.Place(r, "Label", textX, 0, width - boxW - 6 * S, H), text, VYXToolkitTheme.BodySize,
             VYXToolkitTheme.Regular, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
+        // A toggle's track is coloured by its looks, so only a check box's or radio's box takes the grey.
+        Themed(r, label, mark == BasicLook.Mark.Fade ? box : null);
         return r;
+    }
+
+    /// <summary>Tags the parts that grey while the widget is disabled and gives it the theme handler that does so.</summary>
+    static void Themed(RectTransform widget, Label label, RectTransform? box)
+    {
+        label.SceneObject.Tag = nameof(ThemeLayer.PrimaryTextLayer);
+        if (box is not null) box.SceneObject.Tag = nameof(ThemeLayer.SecondaryLayer);
+        widget.SceneObject.AddComponent<VYXThemeConfigHelper>().mainLabelText = label;
     }
 }

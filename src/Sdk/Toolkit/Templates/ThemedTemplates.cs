@@ -68,13 +68,13 @@ public static class ThemedTemplates
         return image;
     }
 
-    /// <summary>Gives <paramref name="widget"/> an animator playing the shared controller of <paramref name="look"/>.</summary>
     /// <summary>Makes a pressable widget take a dwell of the gaze and the gamepad's click, as a press would.</summary>
     public static void Gazeable(SceneObject widget)
     {
         if (widget.GetComponent<VYXGazeInteractable>() is null) widget.AddComponent<VYXGazeInteractable>();
     }
 
+    /// <summary>Gives <paramref name="widget"/> an animator playing the shared controller of <paramref name="look"/>.</summary>
     public static Animator Animate(SceneObject widget, string name, ThemedLook look)
     {
         var a = widget.AddComponent<Animator>();

@@ -55,6 +55,7 @@ public sealed partial class VYXThemeConfigHelper
 
     static Color ReadRenderer(Transform part) =>
         part.GetComponent<Image>() is { } i ? i.Color
+        : part.GetComponent<SpriteRenderer>() is { } s ? s.Color
         : part.GetComponent<MeshRenderer>()?.Material is { } m ? m.Color
         : Color.White;
 
@@ -66,6 +67,7 @@ public sealed partial class VYXThemeConfigHelper
     static void SetRenderer(Transform part, Color c)
     {
         if (part.GetComponent<Image>() is { } i) i.Color = c;
+        else if (part.GetComponent<SpriteRenderer>() is { } s) s.Color = c;
         else if (part.GetComponent<MeshRenderer>()?.Material is { } m) m.Color = c;
     }
 }

@@ -40,6 +40,9 @@ public static class VYXToolkitTheme
     public static readonly Color OnAccent = Hex("#0B1526");
     public static readonly Color Error = Hex("#F2777A");
 
+    /// <summary>What dims a page under a dialogue (on the glasses, where black is clear, it fades the page).</summary>
+    public static readonly Color Scrim = Hex("#000000") with { A = 0.55f };
+
     /// <summary>The disabled looks: a flat grey plate and dim text, the same values the colour set starts with.</summary>
     public static readonly Color DisabledPlate = Hex("#3A3B3F");
     public static readonly Color DisabledText = Hex("#727272");

@@ -10,6 +10,9 @@ namespace VYXSDK;
 /// </summary>
 public sealed record ThemedLook(Color Rest, Color Hover, Color Pressed, Color Selected, Color SelectedHover, Color Text, Color SelectedText)
 {
+    /// <summary>The plate while disabled; the toolkit's grey plate unless a look keeps its own.</summary>
+    public Color Disabled { get; init; } = VYXToolkitTheme.DisabledPlate;
+
     /// <summary>A quiet charcoal control that takes the accent when selected.</summary>
     public static readonly ThemedLook Surface = new(VYXToolkitTheme.Surface, VYXToolkitTheme.SurfaceHover, VYXToolkitTheme.SurfacePressed,
         VYXToolkitTheme.Accent, VYXToolkitTheme.AccentHover, VYXToolkitTheme.TextPrimary, VYXToolkitTheme.OnAccent);
@@ -33,7 +36,7 @@ public sealed record ThemedLook(Color Rest, Color Hover, Color Pressed, Color Se
         Add(c, VYXButtonStates.DISAPPEAR, Disappear(name));
         Add(c, VYXButtonStates.DEFAULT, Clip(name + ".Default", Rest, Text, VYXToolkitTheme.LookFade));
         Add(c, VYXButtonStates.HOVER, Clip(name + ".Hover", Hover, Text, VYXToolkitTheme.LookFade, 1.03f));
-        Add(c, VYXButtonStates.DISABLED, Clip(name + ".Disabled", VYXToolkitTheme.DisabledPlate, VYXToolkitTheme.DisabledText, VYXToolkitTheme.LookFade));
+        Add(c, VYXButtonStates.DISABLED, Clip(name + ".Disabled", Disabled, VYXToolkitTheme.DisabledText, VYXToolkitTheme.LookFade));
         Add(c, VYXButtonStates.PRESSED, Press(name + ".Pressed", Pressed, Text));
         Add(c, VYXButtonStates.ONSELECTION, Clip(name + ".OnSelect", Selected, SelectedText, VYXToolkitTheme.LookFade));
         Add(c, VYXButtonStates.ONHOVERSELECTION, Clip(name + ".OnHoverSelect", SelectedHover, SelectedText, VYXToolkitTheme.LookFade, 1.03f));

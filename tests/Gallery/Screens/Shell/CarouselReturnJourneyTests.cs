@@ -33,7 +33,13 @@ public sealed class CarouselReturnJourneyTests : IDisposable
 
         gallery.Press(tile.SceneObject);
         Assert.Equal(Constants.WindowsEnum.CarousalView, GalleryJourney.Shell.currentWindow);
+        // The view dips to black with the loader up, and both are gone once the carousel shows.
+        var carousel = GalleryCarousalViewMediator.Existing!;
+        Assert.InRange(carousel.Fader!.GetComponent<Image>()!.Color.A, 0.8f, 1);
+        Assert.True(carousel.GlobalLoadingCanvas!.ActiveSelf);
         app.Step(2);
+        Assert.Equal(0, carousel.Fader!.GetComponent<Image>()!.Color.A);
+        Assert.False(carousel.GlobalLoadingCanvas!.ActiveSelf);
         Assert.Equal(index, View.GetLayoutReference()!.CurrentIndex);
         app.Press(Key.RightArrow);
         app.Step(1.5);

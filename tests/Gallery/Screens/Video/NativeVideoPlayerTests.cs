@@ -60,15 +60,26 @@ public sealed class NativeVideoPlayerTests : IDisposable
         Assert.True(picture.SceneObject.ActiveInHierarchy && picture.Texture is not null && picture.Color.A == 1);
         Assert.Equal(320f / 240, picture.GetComponent<AspectRatioFitter>()!.AspectRatio, 3);
 
+        // The volume is the music stream's steps, 0 to 15, and the video plays at the share chosen.
+        var stream = app.Run.Require<Vyx.Media.Player.MediaPlayerLibrary>().Stream;
+        Assert.Equal((0f, 15f), (widget.VolumeSlider!.MinValue, widget.VolumeSlider.MaxValue));
+        Assert.Equal(stream.Level, widget.VolumeSlider.Value);
+        Assert.Equal(stream.Level / 15f, player.Volume, 3);
+        app.Click(app.ScreenPoint(widget.VolumeSlider!));
+        app.Until(() => stream.Level != 10, 2, "a new step");
+        Assert.InRange(stream.Level, 5, 9);
+        Assert.Equal(stream.Level / 15f, player.Volume, 3);
+
         app.Click(app.ScreenPoint(widget.ProgressSlider!));
         app.UntilDone(() => player.Time is > 14 and < 20, 10, "the seek to the middle");
+        var kept = stream.Level;
         app.Click(app.ScreenPoint(widget.MuteIcon!));
         app.Step(0.1);
         Assert.Equal(0, widget.VolumeSlider!.Value);
-        Assert.Equal(0, player.Volume);
+        Assert.Equal((0, 0f), (stream.Level, player.Volume));
         app.Click(app.ScreenPoint(widget.MuteIcon!));
         app.Step(0.1);
-        Assert.Equal(1, player.Volume);
+        Assert.Equal((kept, kept / 15f), (stream.Level, player.Volume));
 
         app.Click(app.ScreenPoint(widget.PlayPauseIcon!));
         app.UntilDone(() => !player.IsPlaying, 10, "the pause");
@@ -85,6 +96,20 @@ public sealed class NativeVideoPlayerTests : IDisposable
         PressPlay(app, widget);
         app.UntilDone(() => widget.packagePlayer!.Time >= left - 0.05, 10, "the resume");
         Assert.Equal(0, SeekValues.Instance!.seekValues[id]);
+    }
+
+    [Fact]
+    public void A_lost_controller_pauses_a_playing_video_and_its_return_does_not_resume_it()
+    {
+        using var app = Open(("clip.mp4", new DateTime(2026, 3, 1), true));
+        var widget = Widget(0);
+        PressPlay(app, widget);
+        app.Press(Key.F4);
+        app.UntilDone(() => !widget.packagePlayer!.IsPlaying, 10, "the pause");
+        Assert.False(widget.IsPlaying());
+        app.Press(Key.F4);
+        app.Step(1);
+        Assert.False(widget.packagePlayer!.IsPlaying);
     }
 
     [Fact]

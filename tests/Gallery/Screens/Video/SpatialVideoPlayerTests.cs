@@ -55,5 +55,16 @@ public sealed class SpatialVideoPlayerTests : IDisposable
         player.Pause();
         app.Frame();
         Assert.False(player.IsPlaying());
+
+        // A listed file that is no video: the widget says why through its error event, once, and plays the next choice.
+        var errors = new List<string>();
+        player.OnVideoError += (_, message) => errors.Add(message);
+        app.Click("notes.txt");
+        app.UntilDone(() => errors.Count > 0, 20, "the error");
+        app.Frames(10);
+        Assert.Single(errors);
+        Assert.False(player.IsPlaying());
+        app.Click("clip.mp4");
+        app.UntilDone(() => player.IsPlaying(), 20, "the clip again");
     }
 }

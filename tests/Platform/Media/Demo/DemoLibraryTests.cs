@@ -37,6 +37,16 @@ public sealed class DemoLibraryTests : IDisposable
         Assert.Contains(pictures, p => p.Width < p.Height);
         Assert.Contains(pictures, p => p.Width == p.Height);
         Assert.True(pictures.Select(p => p.Time).Distinct().Count() == pictures.Count, "the pictures should have dates of their own");
+        // Each is a scene, not a flat or blank field: its tones spread widely, and no two pictures are alike.
+        var looks = pictures.Select(p =>
+        {
+            using var thumbnail = NetVips.Image.Thumbnail(p.Path, 64);
+            using var image = thumbnail.CopyMemory();
+            using var grey = image.Colourspace(NetVips.Enums.Interpretation.Bw);
+            return (Deviation: grey.Deviate(), Mean: image.Avg());
+        }).ToList();
+        Assert.All(looks, l => Assert.True(l.Deviation > 6, $"a picture of deviation {l.Deviation:0.0}"));
+        Assert.Equal(looks.Count, looks.Select(l => Math.Round(l.Mean, 3)).Distinct().Count());
         Assert.All(clips, c => Assert.InRange(c.DurationMs, 3500, 4500));
         Assert.All(clips, c => Assert.True(HasSound(c.Path), $"{c.Name} has no sound"));
         Assert.True(await library.Thumbnails.MakeAsync(pictures[0]));

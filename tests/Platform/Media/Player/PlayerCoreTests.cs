@@ -91,13 +91,16 @@ public class PlayerCoreTests
         Assert.False(p.Core.SelectTrack(TrackKind.Audio, 99));
     }
 
-    [Fact]
-    public void An_external_subtitle_file_is_shown()
+    [Theory]
+    [InlineData("srt", "subtitle Outside")]
+    [InlineData("ttml", "subtitle Out\nside")]
+    public void An_external_subtitle_file_is_shown(string format, string line)
     {
         using var p = new PlayerRun();
-        p.Core.Add(new PlayerItem(TestMedia.ClipWithSound) { SubtitleAddress = TestMedia.SubtitleFile, SubtitleLanguage = "en" });
+        var file = format == "ttml" ? TestMedia.TtmlSubtitleFile : TestMedia.SubtitleFile;
+        p.Core.Add(new PlayerItem(TestMedia.ClipWithSound) { SubtitleAddress = file, SubtitleLanguage = "en" });
         p.Core.Play(0);
-        p.Until(() => p.Saw("subtitle Outside"));
+        p.Until(() => p.Saw(line));
         Assert.Contains(p.Core.Tracks, t => t.Kind == TrackKind.Subtitle && t.ExternalAddress is not null);
     }
 

@@ -56,6 +56,10 @@ public static class TestMedia
     /// <summary>An external subtitle file saying "Outside" for the first 4 s.</summary>
     public static string SubtitleFile => Text("outside.srt", "1\n00:00:00,000 --> 00:00:04,000\nOutside\n");
 
+    /// <summary>The same line as TTML, timed by a clock time and an offset.</summary>
+    public static string TtmlSubtitleFile => Text("outside.ttml",
+        "<?xml version=\"1.0\"?><tt xmlns=\"http://www.w3.org/ns/ttml\"><body><div><p begin=\"00:00:00.000\" end=\"4s\">Out<br/>side</p></div></body></tt>");
+
     /// <summary>1920x1080, 30 fps, H.264, with sound, <paramref name="seconds"/> long.</summary>
     public static string FullHd(int seconds) => Make($"fullhd-{seconds}.mp4", [
         "-f", "lavfi", "-i", $"testsrc2=size=1920x1080:rate=30:duration={seconds}",

@@ -20,6 +20,7 @@ public static class CarouselDemo
         SdkRoot.AddToScene();
         new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
         var gallery = new SceneObject("Gallery");
+        gallery.AddComponent<MediaServices.MainThreadQueue>();
         gallery.AddComponent<SeekValues>();
         gallery.AddComponent<CellPoolService>();
         gallery.AddComponent<ResizePlayer>();
@@ -29,24 +30,8 @@ public static class CarouselDemo
         mediator.shell = shell;
         mediator.carousalViewHolder = CarouselTemplate.Template;
         mediator.GalleryHolder = Page(shell);
-        mediator.Fader = Veil();
+        mediator.Fader = CarouselVeilTemplate.Veil();
         CarouselMedia.Start(gallery);
-    }
-
-    /// <summary>A black veil just ahead of the page, which an opening carousel lifts: the view dips to black and clears.
-    /// It never takes the pointer.</summary>
-    static CoverFlowFade Veil()
-    {
-        var root = new SceneObject("Veil") { Layer = Layers.UI };
-        var rect = root.AddComponent<RectTransform>();
-        root.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
-        rect.SizeDelta = new Vector2(1600, 900);
-        rect.LocalScale = new Vector3(UnitsPerPixel);
-        rect.Position = new Vector3(0, 0, 2.3f);
-        var image = root.AddComponent<Image>();
-        image.Color = new Color(0, 0, 0, 0);
-        image.RaycastTarget = false;
-        return root.AddComponent<CoverFlowFade>();
     }
 
     /// <summary>The page lies 2.4 units ahead inside a holder at the origin, which the carousel moves 2.4 units

@@ -21,6 +21,8 @@ public sealed partial class QuadCell
                 {
                     if (player.IsPlaying()) player.PlayPause();
                     player.UnloadPackageMedia();
+                    // The picture closed with the media: the still takes its place, or the tile would show black.
+                    native_ImagePreviewForVideoMedia?.SceneObject.SetActive(true);
                 }
             }
             else if (videoPlayerRef is { } spatial && spatial.IsPlaying()) spatial.Pause();

@@ -27,6 +27,12 @@ public static class QuadCellTemplate
         controls.SceneObject.AddComponent<CanvasGroup>();
         controls.SceneObject.AddComponent<CentreOnly>().tile = tile;
         Title(tile, controls);
+        // The video widget hides the title strip and its back button with the rest of its controls.
+        if (tile.nativeVideoPlayer!.GetComponent<VYXNativeVideoPlayer>() is { } widget)
+        {
+            widget.BackButton = tile.new_BackButton;
+            widget.NameText = tile.titleObject;
+        }
         Controls(tile, controls);
         Overlays(tile, content);
         return tile;

@@ -15,6 +15,8 @@ public static class NativeVideoControlsTemplate
     public static VYXNativeVideoPlayer Attach(SceneObject playerObject)
     {
         var content = playerObject.GetComponent<RectTransform>()!;
+        // The native player: its audio manager gives the volume's steps; nothing is built until a video opens.
+        playerObject.AddComponent<MediaServices.MediaPlayer>();
         var widget = playerObject.AddComponent<VYXNativeVideoPlayer>();
         var parent = ThemedTemplates.Fill(content, "Package player parent");
         parent.SiblingIndex = 1;

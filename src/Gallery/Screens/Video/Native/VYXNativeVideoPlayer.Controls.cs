@@ -128,9 +128,10 @@ public sealed partial class VYXNativeVideoPlayer
     public void OnVolumeSliderValueChange(float value)
     {
         StopAutoHide();
+        audioManager?.changeVolume((int)value);
         if (packagePlayerEnabled && HasPlayer)
         {
-            packagePlayer!.Volume = value;
+            packagePlayer!.Volume = PackageVolume(value);
             if (GalleryCarousalViewMediator.Existing is { } carousel) carousel.setMediaVolume = value;
         }
         currentVolume = value;

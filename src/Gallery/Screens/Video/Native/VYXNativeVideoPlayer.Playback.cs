@@ -133,7 +133,7 @@ public sealed partial class VYXNativeVideoPlayer
         var player = packagePlayer!;
         if (setVolume)
         {
-            player.Volume = currentVolume;
+            player.Volume = PackageVolume(currentVolume);
             VolumeSlider?.SetValueWithoutNotify(currentVolume);
             setVolume = false;
         }

@@ -48,11 +48,21 @@ public sealed partial class VYXNativeVideoPlayer : Component, INativeTilePlayer
 
     bool HasPlayer => packagePlayer is { } p && p;
 
+    Action<VYXSDK.VYXInteractionManager.InteractionDeviceType, int, string>? controllerLost;
+
     protected override void OnWake()
     {
         quadCell ??= GetComponentInParent<QuadCell>();
         if (VolumeSlider) VolumeSlider!.Value = 1;
         currentVolume = 1;
+        controllerLost = OnControllerDisconnected;
+        VYXSDK.VYXInteractionManager.OnDisconnected.Add(controllerLost);
+    }
+
+    /// <summary>A device that went away pauses a playing video; its return resumes nothing.</summary>
+    public void OnControllerDisconnected(VYXSDK.VYXInteractionManager.InteractionDeviceType type, int value, string message)
+    {
+        if (IsPlaying()) TogglePlayPause();
     }
 
     public bool IsPlaying() => packagePlayerEnabled && HasPlayer && packagePlayer!.IsPlaying;
@@ -90,7 +100,9 @@ public sealed partial class VYXNativeVideoPlayer : Component, INativeTilePlayer
 
     void InitMediaPlayer()
     {
-        if (VolumeSlider) VolumeSlider!.Value = currentVolume;
+        InitAudio();
+        // Without an audio manager the slider is the player's own volume, 0..1.
+        if (audioManager is null && VolumeSlider) VolumeSlider!.Value = currentVolume;
         if (ProgressSlider) ProgressSlider!.Value = 0;
         if (BufferSlider) BufferSlider!.FillAmount = 0;
         ToggleControlButtons(true);
@@ -128,5 +140,10 @@ public sealed partial class VYXNativeVideoPlayer : Component, INativeTilePlayer
         ToggleControlButtons(true);
     }
 
-    protected override void OnDestroy() => UnloadPackageMedia();
+    protected override void OnDestroy()
+    {
+        UnloadPackageMedia();
+        audioManager?.RemoveAudioEventListener();
+        if (controllerLost is not null) VYXSDK.VYXInteractionManager.OnDisconnected.Remove(controllerLost);
+    }
 }

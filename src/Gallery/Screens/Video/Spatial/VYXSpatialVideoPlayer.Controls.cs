@@ -108,6 +108,12 @@ public sealed partial class VYXSpatialVideoPlayer
         ShowTime(CurrentProgressText, player.Time, ref shownCurrent);
         ShowTime(TotalDurationText, player.Duration, ref shownTotal);
         Prepared(player);
+        if (player.Error is { } error && !errorReported)
+        {
+            errorReported = true;
+            Icons(playing: false);
+            OnVideoError?.Invoke(player, error);
+        }
         if (player.IsFinished && !wasFinished)
         {
             wasFinished = true;

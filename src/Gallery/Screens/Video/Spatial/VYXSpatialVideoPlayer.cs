@@ -29,10 +29,13 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
     [RunState] public int j_CurrentQualityIndex, j_CurrentAudioIndex, j_CurrentSubtitleIndex;
     [RunState] (int width, int height) prepared;
     [RunState] long shownCurrent = -1, shownTotal = -1;
-    [RunState] bool wasFinished;
+    [RunState] bool wasFinished, errorReported;
 
     /// <summary>Raised with the player when the clip ends, and when a newly opened one is prepared.</summary>
     public event Action<VideoPlayer>? OnVideoEnded, OnVideoPrepareComplete;
+
+    /// <summary>Raised once for a file that cannot play, with the player and the reason; the widget itself shows nothing.</summary>
+    public event Action<VideoPlayer, string>? OnVideoError;
 
     public VideoPlayer? VideoPlayer => videoPlayer;
 
@@ -91,7 +94,7 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
     {
         if (videoPlayer is not { } player || !player || string.IsNullOrEmpty(url)) return;
         prepared = default;
-        wasFinished = false;
+        wasFinished = errorReported = false;
         player.Open(url, autoPlay);
     }
 

@@ -53,7 +53,9 @@ public sealed partial class Canvas
         foreach (var g in ordered)
         {
             g.CanvasMatrix = g.Transform.LocalToWorld * toCanvas;
-            if (g.Mesh.IndexCount == 0 || Hidden(g)) continue;
+            // A graphic faded out (its tint or the groups above it at 0) adds nothing but fill cost, which a software
+            // renderer pays in full; its hits do not depend on being drawn.
+            if (g.Mesh.IndexCount == 0 || Hidden(g) || g.Tint.A <= 0 || CanvasGroup.AlphaAt(g.Transform) <= 0) continue;
             var clip = ClipOf(g, toCanvas);
             Bounds(g, out var min, out var max);
             if (clip is { } c && (max.X <= c.XMin || min.X >= c.XMax || max.Y <= c.YMin || min.Y >= c.YMax)) continue;

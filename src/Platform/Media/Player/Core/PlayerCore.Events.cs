@@ -96,6 +96,8 @@ public sealed partial class PlayerCore
         if (item.SubtitleAddress is { } sub)
         {
             var address = MediaAddress.ForLibrary(sub);
+            // TTML is beyond the library: a local file is handed over as WebVTT.
+            if (address is not null && TtmlSubtitles.IsTtml(address)) address = TtmlSubtitles.ToWebVtt(address) ?? address;
             if (address is null) Log.Warning($"subtitle address not allowed: {sub}");
             else c.TryCommand("sub-add", address, "select", "external", item.SubtitleLanguage ?? "");
         }

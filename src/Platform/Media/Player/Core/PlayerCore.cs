@@ -190,6 +190,8 @@ public sealed partial class PlayerCore : IDisposable
         yield return ("network-timeout", options.NetworkTimeoutSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture));
         yield return ("load-unsafe-playlists", "no");
         yield return ("sub-auto", "no");
+        // The subtitle text is reported either way.
+        if (!options.SubtitlesInPicture) yield return ("sub-visibility", "no");
         yield return ("audio-file-auto", "no");
         // Streams may open nested files and network connections only through these protocols.
         yield return ("demuxer-lavf-o", "protocol_whitelist=[file,http,https,tcp,tls,crypto]");

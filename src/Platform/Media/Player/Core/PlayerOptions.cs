@@ -15,6 +15,10 @@ public sealed record PlayerOptions
 
     static string DefaultAudioOutput() => string.Join(',', [.. Vyx.Engine.SoundOutputs.Available(), "null"]);
 
+    /// <summary>Whether subtitles are drawn into the picture. Clients that show <see cref="PlayerCore.SubtitleChanged"/>
+    /// themselves (the native player's, through onUpdateSubtitle) turn it off, so a line is not shown twice.</summary>
+    public bool SubtitlesInPicture { get; init; } = true;
+
     /// <summary>Seconds without an answer before a network read fails.</summary>
     public int NetworkTimeoutSeconds { get; init; } = 15;
 }

@@ -57,7 +57,7 @@ public sealed class MediaItemQuality
 }
 
 /// <summary>model.mediaDetails.TrackSelectorModel: one audio track or subtitle language; <see cref="id"/> is the
-/// track's number, <see cref="bitRate"/> null when the media does not say.</summary>
+/// track's number, <see cref="bitRate"/> null when the media does not say, <see cref="lang"/> never empty.</summary>
 public sealed class TrackSelectorModel
 {
     public string mimeType = "";
@@ -68,7 +68,8 @@ public sealed class TrackSelectorModel
     internal static TrackSelectorModel Of(MediaTrack t, string mimeBase) => new()
     {
         mimeType = mimeBase + t.Codec,
-        lang = t.Language.Length > 0 ? t.Language : t.Title,
+        // A track that names no language nor title is "und", undetermined, as language tags have it.
+        lang = t.Language.Length > 0 ? t.Language : t.Title.Length > 0 ? t.Title : "und",
         id = t.Id.ToString(CultureInfo.InvariantCulture),
         bitRate = t.BitRate > 0 ? (int)Math.Min(int.MaxValue, t.BitRate) : null,
     };

@@ -29,7 +29,9 @@ public sealed partial class MediaPlayer
         public MediaPlayer build()
         {
             var library = MediaPlayerLibrary.Current;
-            var options = userAgent.Length > 0 ? library.Options with { UserAgent = userAgent } : library.Options;
+            // The library's clients show the subtitle line themselves, from onUpdateSubtitle.
+            var options = library.Options with { SubtitlesInPicture = false };
+            if (userAgent.Length > 0) options = options with { UserAgent = userAgent };
             return new MediaPlayer(library, options, selector);
         }
     }

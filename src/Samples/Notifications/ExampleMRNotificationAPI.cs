@@ -1,0 +1,78 @@
+using Vyx.Engine;
+using VYXSDK;
+using VYXSDK.Toolkit.UI;
+
+namespace NotificationDemo;
+
+/// <summary>The notification screen with the toolkit's themed fields, placed in the 3D scene and pre-filled when it starts.</summary>
+public sealed class ExampleMRNotificationAPI : NotificationScreen
+{
+    public VYXUIPrimaryInputField? ChannelIdInput;
+    public VYXUIPrimaryInputField? ChannelNameInput;
+    public VYXUIPrimaryInputField? NotificationIdInput;
+    public VYXUIPrimaryInputField? TitleInput;
+    public VYXUIPrimaryInputField? MessageInput;
+    public VYXUIPrimaryInputField? GroupIdInput;
+    public VYXUIPrimaryInputField? httpInput;
+    public VYXUIPrimaryInputField? TextInput;
+    public VYXUIPrimaryInputField? packageNameInput;
+    public VYXUIPrimaryInputField? packageNamePullFrom;
+
+    VYXUIPrimaryInputField? Of(NotificationText f) => f switch
+    {
+        NotificationText.ChannelId => ChannelIdInput,
+        NotificationText.ChannelName => ChannelNameInput,
+        NotificationText.NotificationId => NotificationIdInput,
+        NotificationText.Title => TitleInput,
+        NotificationText.Message => MessageInput,
+        NotificationText.GroupId => GroupIdInput,
+        NotificationText.Http => httpInput,
+        NotificationText.ActionText => TextInput,
+        NotificationText.PackageName => packageNameInput,
+        _ => packageNamePullFrom,
+    };
+
+    protected override string Read(NotificationText field) => Of(field) is { } f && f ? f.Text : "";
+
+    protected override void SetInteractable(NotificationText field, bool on)
+    {
+        if (Of(field) is not { } f || !f) return;
+        f.interactable = on;
+        // The deep link's field is switched by its interactable component too.
+        if (field == NotificationText.Http && f.GetComponent<VYXInteractable>() is { } i && i) i.Enabled = on;
+    }
+
+    protected override bool RowsAtOrigin => true;
+
+    protected override void SetDefaults()
+    {
+        Set(ChannelIdInput, "MR Channel 1");
+        Set(ChannelNameInput, "MR Channel ONE");
+        Set(NotificationIdInput, "MR Notification 1");
+        Set(TitleInput, "MR Notification ONE");
+        Set(MessageInput, "This is MR Notification 1");
+        Set(GroupIdInput, "MR Group 1");
+        Set(TextInput, "OK");
+        Set(packageNameInput, "ver.azuduzorer.udizarazorudEvovarADU");
+        Set(packageNamePullFrom, "rad.odivaredad.izuzuzovodovIdezodUDU");
+    }
+
+    static void Set(VYXUIPrimaryInputField? field, string text)
+    {
+        if (field) field!.Text = text;
+    }
+
+    protected override void OnStarting() => Log.Error("Notify==>AllChannelNames");
+
+    protected override void AfterChannel() => Log.Info(Numbered("Create Notification channel Instance success"));
+
+    protected override void ListedChannels()
+    {
+        Log.Error(Numbered("getChannels..."));
+        Log.Info("List Count : " + AllChannelList.Count);
+        foreach (var c in AllChannelList) Log.Info("List Count : " + c.channelId);
+        Log.Info("channel name list Count : " + AllChannelNames.Count);
+    }
+
+    protected override void NoChannelList() => Log.Error(Numbered("getChannels...are null"));
+}

@@ -1,0 +1,67 @@
+using MediaServices;
+using Vyx.Engine;
+using Vyx.Harness;
+using Vyx.Media.Player;
+using Vyx.Media.Tests;
+using Vyx.Samples.Media;
+
+namespace Vyx.Samples.Tests.MediaPlayer;
+
+/// <summary>The lite player sample with its clips pointed at a fixture through their address settings.</summary>
+public sealed class MediaPlayerLiteTests : IDisposable
+{
+    readonly MediaFolder clips = new();
+
+    public void Dispose() => clips.Dispose();
+
+    [Fact]
+    public void The_playlist_loads_once_however_often_a_single_clip_replaces_it_and_the_protected_item_reports_an_error()
+    {
+        var clip = clips.Clip("river.mp4", seconds: 6);
+        using var app = TestApp.Start(() =>
+        {
+            foreach (var key in (string[])[MediaCatalogue.Lite[0].Key, MediaCatalogue.Lite[1].Key, MediaCatalogue.Lite[4].Key, MediaCatalogue.SingleKey])
+                Preferences.SetString(key, clip);
+            MediaPlayerLiteScene.Build();
+        });
+        app.Frames(3);
+        var lite = app.Find("Lite player").GetComponent<MediaPlayerLiteUI>()!;
+        Assert.Equal(0, lite.progressBar!.progressBar!.FillAmount);
+
+        app.Click("Load the playlist");
+        app.Click("Load the playlist");
+        app.Frame();
+        Assert.Equal(9, lite.Size());
+        Assert.Equal(9, lite.currentPlayList.Count);
+        Assert.True(lite.currentPlayList[4]._drmConfiguration is not null);
+        Assert.Equal("2", lite.currentPlayList[7]._subTitle!._Id);
+
+        app.Click("Play");
+        var core = app.Run.Require<MediaPlayerLibrary>().Players.Single().Core;
+        app.UntilDone(() => core.IsPlaying, 20, "the first item");
+        app.UntilDone(() => lite.totalDurationText!.Text == "00:06", 10, "its duration");
+        app.UntilDone(() => lite.progressBar.progressBar.FillAmount > 0, 10, "the bar filling");
+        // A drag along the bar from its middle to three quarters seeks as it goes.
+        var centre = app.ScreenPoint(app.Find("Seek bar"));
+        app.Drag(centre, centre + new System.Numerics.Vector2(150, 0));
+        Assert.InRange(lite.progressBar.progressBar.FillAmount, 0.6f, 0.95f);
+        app.UntilDone(() => core.PositionMs > 3500, 10, "the drag's seek");
+
+        for (var i = 0; i < 4; i++)
+        {
+            app.Click("Next");
+            app.Frames(2);
+        }
+        Assert.Equal(4, core.CurrentIndex);
+        app.UntilDone(() => lite.LogTextfield!.Text.StartsWith("onPlayerError  ", StringComparison.Ordinal), 10, "the protected item's error");
+        Assert.Contains(" 4 ", lite.LogTextfield!.Text);
+
+        app.Click("One clip");
+        app.Frame();
+        Assert.Equal(1, lite.Size());
+        Assert.Equal(9, lite.currentPlayList.Count);
+
+        app.Click("Mute");
+        app.UntilDone(() => lite.muteButton!.Transform.GetChild(0).GetComponent<Label>()!.Text == "Unmute", 5, "muted");
+    }
+}

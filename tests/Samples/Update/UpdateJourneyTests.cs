@@ -1,0 +1,107 @@
+using Vyx.Engine;
+using Vyx.Harness;
+using Vyx.Headset;
+using Vyx.Samples.Update;
+using VYXSDK;
+
+namespace Vyx.Samples.Tests;
+
+/// <summary>The update sample: the sign-in detour, the four checks, a download to its dialogue and an install.</summary>
+public sealed class UpdateJourneyTests
+{
+    static UpdateManagerExample Screen => Component.FindFirst<UpdateManagerExample>(includeInactive: true)!;
+
+    /// <summary>The update scene, with a stand-in for the sign-in scene while the program has none of its own.</summary>
+    static TestApp Start()
+    {
+        var app = TestApp.Start(UpdateScene.Name);
+        if (app.Run.Catalog.Find(UpdateScene.UserServicesCatalogName) is null)
+            app.Run.Catalog.Add(UpdateScene.UserServicesCatalogName, () => new SceneObject("Sign-in stand-in"));
+        return app;
+    }
+
+    static void SignedIn(TestApp app)
+    {
+        var users = app.Headset!.Service<UserService>();
+        var id = users.AddAccount(3, "dev@vyx.test", "a long password", "Dana");
+        users.Sessions.Open(3, id);
+        Preferences.SetSecretString(UpdateManagerExample.TokenKey, users.Sessions.Token(3, accountToken: false, out _)!.Value.token);
+    }
+
+    static void Press(TestApp app, string name)
+    {
+        app.Click(name);
+        app.Frame();
+    }
+
+    [Fact]
+    public void Without_a_token_the_check_opens_sign_in_and_with_one_a_download_and_install_change_the_version()
+    {
+        using var app = Start();
+        Press(app, "Check for updates");
+        app.Frames(2);
+        Assert.Single(Scenes.LoadedByName(UpdateManagerExample.UserServicesScene));
+        Assert.False(Screen.updatePanel!.ActiveSelf);
+        Assert.True(Screen.backButtonPanel!.ActiveSelf);
+
+        SignedIn(app);
+        Press(app, "Back to updates");
+        app.Frames(2);
+        Assert.Empty(Scenes.LoadedByName(UpdateManagerExample.UserServicesScene));
+        Assert.True(Screen.updatePanel!.ActiveSelf);
+
+        var from = app.LogEntries.Count;
+        Press(app, "Check for updates");
+        app.Step(2.5);
+        var checks = app.LogEntries.Skip(from).Where(e => e.Message.StartsWith("=====Check", StringComparison.Ordinal)).ToList();
+        Assert.Equal(["=====Check Controller Update", "=====Check Cypress Update", "=====Check OS Update", "=====Check display Update"], checks.Select(c => c.Message));
+        for (var i = 1; i < 4; i++) Assert.InRange(checks[i].Time - checks[i - 1].Time, 0.45, 0.55);
+        Assert.DoesNotContain(app.LogEntries, e => e.Message.Contains(Preferences.GetSecretString(UpdateManagerExample.TokenKey), StringComparison.Ordinal));
+        Assert.Contains("Status:   Download Available controller: Forced Update False : Version 1.9.0\n", Screen.StatusUI!.Text);
+
+        Press(app, "Controller Download");
+        app.Until(() => VYXSDKDialogueManager.Instance!.isDialogueShowing(), 5, "the download dialogue");
+        app.Label("Download Complete!");
+        Press(app, "Update!");
+        Assert.Equal("Status:   controller Ready for Update", Screen.StatusUI.Text);
+        Assert.False(VYXSDKDialogueManager.Instance!.isDialogueShowing());
+
+        Press(app, "Controller Update");
+        app.Until(() => VYXSDKDialogueManager.Instance!.isDialogueShowing(), 5, "the update dialogue");
+        app.Label("Update Complete!");
+        Press(app, "Proceed");
+        Assert.Equal("Status:   controller Updated!", Screen.StatusUI.Text);
+        Press(app, "Controller Version");
+        Assert.Equal("Firmware : CONTROLLER -> 1.9.0", Screen.FirmwareLabel!.Text);
+    }
+
+    [Fact]
+    public void Repeated_sign_in_detours_load_the_sign_in_scene_once()
+    {
+        using var app = Start();
+        Screen.CheckModuleUpdate();
+        Screen.CheckModuleUpdate();
+        app.Frame();
+        Screen.OnDownloadError("os", VYXSDK.Update.VYXUpdateAPIManager.Instance.ERROR_AUTHENTICATION_FAILED);
+        app.Frames(2);
+        Assert.Single(Scenes.LoadedByName(UpdateManagerExample.UserServicesScene));
+        Assert.Contains(" Error:   " + VYXSDK.Update.VYXUpdateAPIManager.Instance.ERROR_AUTHENTICATION_FAILED + "  os\n", Screen.ErrorUI!.Text);
+    }
+
+    [Fact]
+    public void Only_the_display_image_by_its_own_name_enables_its_local_update()
+    {
+        using var app = TestApp.Start(() =>
+        {
+            var folder = Application.PersistentDataPath + "/Fota-lontium";
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(folder + "/LT7211B_V10.bin", "older");
+            UpdateScene.Build();
+        });
+        Assert.False(Screen.LocalUpdateLontium!.interactable);
+        Assert.EndsWith("/Fota-lontium", Screen.LontiumImgPath!.Text);
+        // The other folders were new, so they hold the sample images.
+        Assert.True(Screen.LocalUpdateOS!.interactable);
+        Assert.EndsWith("/Fota-OS/update.zip", Screen.OSImgPath!.Text);
+    }
+}
