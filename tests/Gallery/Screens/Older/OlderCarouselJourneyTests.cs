@@ -92,4 +92,45 @@ public sealed class OlderCarouselJourneyTests : IDisposable
         Assert.False(GalleryFlowManager.Existing.PopupInCoverFlow);
         Assert.Equal("photo-002.jpg", Centre().GetCellData()!.mediaData!.name);
     }
+
+    [Fact]
+    public void The_keys_N_O_and_space_keep_the_rows_whole()
+    {
+        gallery.Pictures(20, size: 32);
+        var app = gallery.Start();
+        var window = OlderJourney.AllFiles;
+        gallery.UntilShown(window, 18);
+        var rows = window.allFilesNestedScroll!.GetComponent<VerticalScrollController>()!;
+        Assert.Equal(4, rows.rowCount);
+        app.Press(Vyx.Engine.Key.N);
+        app.Step(0.5);
+        Assert.Equal(14, rows.rowCount);
+        app.Press(Vyx.Engine.Key.O);
+        for (var i = 0; i < 3; i++) app.Press(Vyx.Engine.Key.Space);
+        app.Step(1);
+        gallery.UntilShown(window, 18);
+        // Rows past the media stay hidden: twenty media, twenty tiles.
+        Assert.Equal(20, OlderJourney.Tiles(window).Count());
+    }
+
+    [Fact]
+    public void The_row_managers_without_a_driver_fill_their_own_tiles()
+    {
+        gallery.Pictures(3, size: 32);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 3);
+        var media = OlderJourney.Shell.totalMediaInDevice;
+        var row = new Vyx.Engine.SceneObject("Custom row").AddComponent<CustomHorizontalTileManager>();
+        row.mediaUITileTemplate = new Vyx.Engine.Template("Tile", () => MediaTileTemplate.Build(null!));
+        row.GenerateHorizontalMediaTiles(2, [media[0], media[1]]);
+        Assert.Equal(6, row.spawnedTiles.Count);
+        Assert.Equal([12, 13], row.spawnedTiles.Where(t => t.ActiveSelf).Select(t => t.GetComponent<MediaUI>()!.indexInList));
+        row.SetSpawnedTilesData(0, [media[2]]);
+        Assert.Equal([0], row.spawnedTiles.Where(t => t.ActiveSelf).Select(t => t.GetComponent<MediaUI>()!.indexInList));
+        var folders = new Vyx.Engine.SceneObject("Custom folders").AddComponent<CustomHotizontalFolderManager>();
+        folders.mediaUIFolderTemplate = FolderTileTemplate.Template;
+        folders.GenerateHorizontalMediaTiles(0, []);
+        Assert.Empty(folders.spawnedFolders);
+        app.Frames(2);
+    }
 }
