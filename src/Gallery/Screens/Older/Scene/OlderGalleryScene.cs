@@ -58,8 +58,9 @@ public static class OlderGalleryScene
         shell.topHUDRef = header.SceneObject;
         folderMedia.folderName = header.titleText;
 
+        // Behind the cards and the loading message the page dims, and it takes no pointing.
         var blocker = ThemedTemplates.Fill(page, "Input blocker");
-        GalleryLook.Catcher(blocker);
+        ThemedTemplates.Plate(blocker, new Color(0, 0, 0, 0.45f), VYXToolkitTheme.RadiusPanel);
         blocker.SceneObject.SetActive(false);
         shell.inputBlocker = blocker.SceneObject;
         (shell.loadingScreen, shell.loadingText) = Loading(page);
