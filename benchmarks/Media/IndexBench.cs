@@ -19,26 +19,33 @@ internal static class IndexBench
         Corpus.Time("find", [full, "-type", "f", "-printf", @"%s %T@\n"]);
         var find = Corpus.Time("find", [full, "-type", "f", "-printf", @"%s %T@\n"], runs: 5);
 
-        var cache = Path.Combine(corpus.Root, "cache-index");
-        var watch = Stopwatch.StartNew();
-        using (var cold = MediaLibrary.Open(new LibraryOptions { Folders = [full], CacheFolder = cache }))
-        {
-            if (!cold.WaitIdle(TimeSpan.FromMinutes(2))) throw new TimeoutException("the cold index did not finish");
-            if (cold.State.Count != files) throw new InvalidOperationException($"indexed {cold.State.Count} of {files}");
-        }
-        var coldMs = watch.Elapsed.TotalMilliseconds;
+        var coldHalf = ColdIndex(half, Path.Combine(corpus.Root, "cache-index-half"), files / 2);
+        var coldMs = ColdIndex(full, Path.Combine(corpus.Root, "cache-index"), files);
 
-        var (first, rest) = Pages(corpus, full, cache, files);
-        var (_, restHalf) = Pages(corpus, half, Path.Combine(corpus.Root, "cache-half"), files / 2);
+        var (first, rest) = Pages(corpus, full, Path.Combine(corpus.Root, "cache-index"), files);
+        var (_, restHalf) = Pages(corpus, half, Path.Combine(corpus.Root, "cache-index-half"), files / 2);
         var growth = rest / files / (restHalf / (files / 2));
-        Console.WriteLine($"find {find:0} ms, cold {coldMs:0} ms, first page {first:0} ms, rest {rest:0} ms ({restHalf:0} ms for half)");
+        Console.WriteLine($"find {find:0} ms, cold {coldMs:0} ms ({coldHalf:0} ms for half), first page {first:0} ms, rest {rest:0} ms ({restHalf:0} ms for half)");
         return
         [
             new Target($"{files:N0} files: warm start to the first page (limit: 3 × find)", first, 3 * find, "ms"),
             new Target($"{files:N0} files: cold index", coldMs, 5000, "ms"),
+            new Target("cold index cost per file, full over half the files", coldMs / files / (coldHalf / (files / 2)), 1.5, "ratio"),
             new Target($"{files:N0} files: all pages after the first, as records", rest, 3000, "ms"),
             new Target("paging cost per medium, full over half the files", growth, 1.5, "ratio"),
         ];
+    }
+
+    /// <summary>Milliseconds from opening a library over a folder with no index to the index stored.</summary>
+    static double ColdIndex(string folder, string cache, int files)
+    {
+        var watch = Stopwatch.StartNew();
+        using (var cold = MediaLibrary.Open(new LibraryOptions { Folders = [folder], CacheFolder = cache }))
+        {
+            if (!cold.WaitIdle(TimeSpan.FromMinutes(2))) throw new TimeoutException("the cold index did not finish");
+            if (cold.State.Count != files) throw new InvalidOperationException($"indexed {cold.State.Count} of {files}");
+        }
+        return watch.Elapsed.TotalMilliseconds;
     }
 
     /// <summary>Opens the stored index warm and pages everything through the gallery library's Java object.</summary>

@@ -3,9 +3,14 @@ namespace Vyx.Benchmarks;
 /// <summary>The media library's speed: cold thumbnails against vipsthumbnail, a library of 100,000 files, the demo library.</summary>
 public static class Program
 {
-    public static void Main()
+    public static void Main(string[] args)
     {
         using var corpus = new Corpus();
+        if (args is ["index-profile", ..])
+        {
+            IndexProfile.Run(corpus, args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 100_000);
+            return;
+        }
         var targets = new List<Target>();
         targets.AddRange(ThumbnailBench.Run(corpus, photos: 200));
         targets.AddRange(IndexBench.Run(corpus, files: 100_000));
