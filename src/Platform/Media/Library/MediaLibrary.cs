@@ -158,7 +158,11 @@ public sealed partial class MediaLibrary : IDisposable
         lock (gate) number = ++scansStarted;
         var version = known.Version + 1;
         // A first-ever start shows the newest media as soon as they are read, while the rest are read.
-        Action<List<MediaItem>, List<FileEntry>>? early = IsReady ? null : (items, pending) => Publish(new LibraryState(items, version++, pending), number);
+        Action<List<MediaItem>, List<FileEntry>>? early = IsReady ? null : (items, pending) =>
+        {
+            Publish(new LibraryState(items, version++, pending), number);
+            Options.AfterEarlyState?.Invoke();
+        };
         var outcome = IndexScan.Run(Folders, known, closing.Token, early);
         // Published before it is stored: pages need not wait for the disk, and a run that ends in between reads the files again.
         if (outcome.AnyChange || !IsReady || version > known.Version + 1) Publish(new LibraryState(outcome.All, version), number);
