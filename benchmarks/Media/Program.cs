@@ -12,9 +12,11 @@ public static class Program
             return;
         }
         var targets = new List<Target>();
-        targets.AddRange(ThumbnailBench.Run(corpus, photos: 200));
-        targets.AddRange(IndexBench.Run(corpus, files: 100_000));
-        targets.AddRange(DemoBench.Run(corpus));
+        // With names (thumbnails, index, demo) only those run.
+        bool Runs(string name) => args.Length == 0 || args.Contains(name);
+        if (Runs("thumbnails")) targets.AddRange(ThumbnailBench.Run(corpus, photos: 200));
+        if (Runs("index")) targets.AddRange(IndexBench.Run(corpus, files: 100_000));
+        if (Runs("demo")) targets.AddRange(DemoBench.Run(corpus));
         Target.Report(targets);
     }
 }
