@@ -161,6 +161,7 @@ public sealed partial class MediaLibrary : IDisposable
         Action<List<MediaItem>, List<FileEntry>>? early = IsReady ? null : (items, pending) =>
         {
             Publish(new LibraryState(items, version++, pending), number);
+            Log.Info($"media library: the newest {items.Count} media shown after {watch.ElapsedMilliseconds} ms; reading {pending.Count} more");
             Options.AfterEarlyState?.Invoke();
         };
         var outcome = IndexScan.Run(Folders, known, closing.Token, early);
