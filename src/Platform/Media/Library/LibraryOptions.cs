@@ -25,6 +25,9 @@ public sealed record LibraryOptions
     /// <summary>Where deleted files go; null means the user's trash ($XDG_DATA_HOME/Trash).</summary>
     public string? TrashFolder { get; init; }
 
+    /// <summary>Run on the scanning worker once a first scan has published its early state, before it reads the rest; tests hold the scan there.</summary>
+    internal Action? AfterEarlyState { get; init; }
+
     public string IndexFile => Path.Combine(CacheFolder, "index.db");
 
     public string ThumbnailFolder => Path.Combine(CacheFolder, "thumbnails");

@@ -63,7 +63,8 @@ public sealed partial class MediaLibrary : IDisposable
         }
     }
 
-    /// <summary>Completes when the first state is published: the stored index at a warm start, the first scan at a cold one.</summary>
+    /// <summary>Completes when the first state is published: the stored index at a warm start; at a cold one the
+    /// first scan, or, over many files, its <see cref="LibraryState.Provisional"/> state of the newest media.</summary>
     public Task Ready => ready.Task;
 
     public bool IsReady => ready.Task.IsCompleted;
@@ -155,9 +156,17 @@ public sealed partial class MediaLibrary : IDisposable
         var known = State;
         int number;
         lock (gate) number = ++scansStarted;
-        var outcome = IndexScan.Run(Folders, known, closing.Token);
+        var version = known.Version + 1;
+        // A first-ever start shows the newest media as soon as they are read, while the rest are read.
+        Action<List<MediaItem>, List<FileEntry>>? early = IsReady ? null : (items, pending) =>
+        {
+            Publish(new LibraryState(items, version++, pending), number);
+            Log.Info($"media library: the newest {items.Count} media shown after {watch.ElapsedMilliseconds} ms; reading {pending.Count} more");
+            Options.AfterEarlyState?.Invoke();
+        };
+        var outcome = IndexScan.Run(Folders, known, closing.Token, early);
         // Published before it is stored: pages need not wait for the disk, and a run that ends in between reads the files again.
-        if (outcome.AnyChange || !IsReady) Publish(new LibraryState(outcome.All, known.Version + 1), number);
+        if (outcome.AnyChange || !IsReady || version > known.Version + 1) Publish(new LibraryState(outcome.All, version), number);
         lock (indexGate) index.Apply(outcome.Changed, outcome.Removed);
         lock (gate)
         {

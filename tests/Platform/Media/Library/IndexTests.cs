@@ -50,6 +50,23 @@ public sealed class IndexTests : IDisposable
     }
 
     [Fact]
+    public void A_later_start_reads_back_every_fact_the_first_stored()
+    {
+        f.Media.Picture("a/placed.jpg", width: 80, height: 40, orientation: 6, taken: "2023:07:08 09:10:11", offset: "+01:00", place: (48.8584, 2.2945));
+        f.Media.Picture("b/plain.png");
+        f.Media.Clip("b/clip.mp4", seconds: 1);
+        List<MediaItem> scanned;
+        using (var first = f.Open()) scanned = [.. first.State.Items.OrderBy(m => m.Id)];
+        using var again = f.Open();
+        Assert.Equal(0, again.LastScan!.Read);
+        Assert.Equal(scanned, again.State.Items.OrderBy(m => m.Id));
+        var placed = scanned.Single(m => m.Name == "placed.jpg");
+        Assert.Equal((40, 80), (placed.Width, placed.Height));
+        Assert.Equal(48.8584, placed.Latitude!.Value, 3);
+        Assert.Null(scanned.Single(m => m.Name == "plain.png").Latitude);
+    }
+
+    [Fact]
     public void A_damaged_index_is_rebuilt_from_the_files()
     {
         f.Media.Picture("p.jpg");

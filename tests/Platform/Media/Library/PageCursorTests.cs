@@ -33,8 +33,8 @@ public sealed class PageCursorTests
         var ids = Drain(cursor, Newest, () => state, sizes);
         Assert.Equal([PageCursor.FirstPageSize, 500, 500, 1200 - 1060], sizes);
         Assert.Equal(Enumerable.Range(1, 1200).Reverse().Select(n => (long)n), ids);
-        Assert.Empty(cursor.Next(Newest, state));
-        Assert.Empty(cursor.Next(Newest, state));
+        Assert.Empty(cursor.Next(Newest, state)!);
+        Assert.Empty(cursor.Next(Newest, state)!);
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class PageCursorTests
     {
         var state = State(700);
         var cursor = new PageCursor();
-        var first = cursor.Next(Newest, state);
+        var first = cursor.Next(Newest, state)!;
         // The first page's media and some not yet delivered are deleted.
         state = state.Without([.. first.Take(30).Select(m => m.Id), 100, 200]);
         var rest = Drain(cursor, Newest, () => state);
@@ -56,13 +56,38 @@ public sealed class PageCursorTests
         var cursor = new PageCursor();
         Assert.Equal(10, Drain(cursor, Newest, () => state).Count);
         state = new LibraryState([.. state.Items, Item(11)], version: 2);
-        var again = cursor.Next(Newest, state);
+        var again = cursor.Next(Newest, state)!;
         Assert.Equal(11, again.Count);
         Assert.Equal(11, again[0].Id);
 
         var folder = PageRequest.InFolder(1);
         Assert.Equal(11, Drain(cursor, folder, () => state).Count);
-        Assert.Equal(11, cursor.Next(folder, state).Count);
+        Assert.Equal(11, cursor.Next(folder, state)!.Count);
+    }
+
+    [Fact]
+    public void A_first_scan_still_reading_holds_the_last_page_until_its_next_state_then_pages_that_from_the_top()
+    {
+        var pending = new List<FileEntry> { new("/m/1/later.jpg", 10, 0), new("/m/2/later.mp4", 10, 0) };
+        var early = new LibraryState(Enumerable.Range(1, 70).Select(n => Item(n)), version: 1, pending);
+        Assert.True(early.Provisional);
+        Assert.Equal((72, 71, 1), (early.CountOf(null, 0), early.CountOf(MediaKind.Image, 0), early.CountOf(MediaKind.Video, 0)));
+        Assert.Equal((70, 1), (early.CountOf(null, 1), early.CountOf(null, StableIds.OfFolder("/m/1"))));
+
+        var cursor = new PageCursor();
+        var folder = PageRequest.InFolder(1);
+        foreach (var asked in new[] { Newest, folder })
+        {
+            Assert.Equal(PageCursor.FirstPageSize, cursor.Next(asked, early)!.Count);
+            Assert.Equal(10, cursor.Next(asked, early)!.Count);
+            Assert.Null(cursor.Next(asked, early));
+            // A delete meanwhile is no new state of the files: the page still waits.
+            Assert.Null(cursor.Next(asked, early.Without([5])));
+            var full = new LibraryState([.. early.Items, Item(500), Item(501)], version: 2);
+            Assert.Equal([501, 500, 70], cursor.Next(asked, full)!.Take(3).Select(m => m.Id));
+            Assert.Equal(72 - PageCursor.FirstPageSize, Drain(cursor, asked, () => full).Count);
+            cursor.Reset();
+        }
     }
 
     [Fact]
@@ -76,7 +101,7 @@ public sealed class PageCursorTests
         Assert.Equal(Enumerable.Range(1, 100).Where(n => n % 3 == 0).Select(n => (long)n), videos);
         cursor.Next(Newest, state);
         cursor.Reset();
-        Assert.Equal(100L, cursor.Next(Newest, state)[0].Id);
+        Assert.Equal(100L, cursor.Next(Newest, state)![0].Id);
     }
 
     [Fact]

@@ -141,35 +141,45 @@ public sealed class MediaIndex : IDisposable
     }
 
     const int Columns = 13;
-    const int RowsPerStatement = 64;
 
-    /// <summary>Writes what a scan found changed, in one transaction, 64 rows a statement. Values go in as
-    /// parameters, never as SQL text.</summary>
+    /// <summary>Writes what a scan found changed, in one transaction, with one prepared statement reused for
+    /// every row. Values go in as parameters, never as SQL text.</summary>
     public void Apply(IReadOnlyCollection<MediaItem> upserts, IReadOnlyCollection<long> deletes)
     {
         if (upserts.Count == 0 && deletes.Count == 0) return;
         using var tx = connection.BeginTransaction();
+        // In key order: each row lands beside the last one written instead of on a random page of the table,
+        // so a cold index of 100,000 media writes each page once rather than thrashing the page cache.
         var rows = upserts.ToArray();
-        SqliteCommand? full = null;
-        try
+        Array.Sort(rows, (a, b) => a.Id.CompareTo(b.Id));
+        using (var put = connection.CreateCommand())
         {
-            for (var at = 0; at < rows.Length; at += RowsPerStatement)
+            // One row a statement: binding looks each parameter up by name, so a statement of many rows costs
+            // the square of its parameters on every execution.
+            put.Transaction = tx;
+            put.CommandText = "INSERT OR REPLACE INTO media VALUES ($0,$1,$2,$3,$4,$5,$6,$7,$8,$9,$10,$11,$12)";
+            var p = new SqliteParameter[Columns];
+            for (var c = 0; c < Columns; c++) p[c] = put.Parameters.Add("$" + c.ToString(System.Globalization.CultureInfo.InvariantCulture), SqliteType.Integer);
+            p[1].SqliteType = p[4].SqliteType = SqliteType.Text;
+            p[11].SqliteType = p[12].SqliteType = SqliteType.Real;
+            put.Prepare();
+            foreach (var m in rows)
             {
-                var n = Math.Min(RowsPerStatement, rows.Length - at);
-                var put = n == RowsPerStatement ? full ??= Insert(tx, n) : Insert(tx, n);
-                for (var r = 0; r < n; r++)
-                {
-                    var m = rows[at + r];
-                    object?[] values = [m.Id, m.Path, m.FolderId, (int)m.Kind, m.MimeType, m.Size, m.ModifiedMs, m.Time, m.Width, m.Height, m.DurationMs, m.Latitude, m.Longitude];
-                    for (var c = 0; c < Columns; c++) put.Parameters[r * Columns + c].Value = values[c] ?? DBNull.Value;
-                }
+                p[0].Value = m.Id;
+                p[1].Value = m.Path;
+                p[2].Value = m.FolderId;
+                p[3].Value = (int)m.Kind;
+                p[4].Value = m.MimeType;
+                p[5].Value = m.Size;
+                p[6].Value = m.ModifiedMs;
+                p[7].Value = m.Time;
+                p[8].Value = m.Width;
+                p[9].Value = m.Height;
+                p[10].Value = m.DurationMs;
+                p[11].Value = m.Latitude is { } lat ? lat : DBNull.Value;
+                p[12].Value = m.Longitude is { } lon ? lon : DBNull.Value;
                 put.ExecuteNonQuery();
-                if (put != full) put.Dispose();
             }
-        }
-        finally
-        {
-            full?.Dispose();
         }
         using (var del = connection.CreateCommand())
         {
@@ -183,26 +193,6 @@ public sealed class MediaIndex : IDisposable
             }
         }
         tx.Commit();
-    }
-
-    SqliteCommand Insert(SqliteTransaction tx, int rows)
-    {
-        var cmd = connection.CreateCommand();
-        cmd.Transaction = tx;
-        var sql = new System.Text.StringBuilder("INSERT OR REPLACE INTO media VALUES ");
-        for (var r = 0; r < rows; r++)
-        {
-            sql.Append(r == 0 ? "(" : ",(");
-            for (var c = 0; c < Columns; c++)
-            {
-                var name = $"$p{r}_{c}";
-                sql.Append(c == 0 ? name : "," + name);
-                cmd.Parameters.AddWithValue(name, DBNull.Value);
-            }
-            sql.Append(')');
-        }
-        cmd.CommandText = sql.ToString();
-        return cmd;
     }
 
     public void Dispose() => connection.Dispose();

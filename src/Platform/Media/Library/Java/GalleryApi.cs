@@ -49,23 +49,28 @@ public sealed class GalleryApi
 
     public void getMediaListFolderWise(long bucketId) => requests.Submit(() => Page(PageRequest.InFolder(bucketId)));
 
-    /// <summary>Bucket 0 counts every folder. A folder being paged starts again from its beginning afterwards, as it
-    /// does after the folder list was asked for: a window that counts or lists anew is about to page anew.</summary>
+    /// <summary>Bucket 0 counts every folder. While the first scan reads, the files still to read count too, so
+    /// the count is what paging delivers once it has run to the end. A folder being paged starts again from its
+    /// beginning afterwards, as it does after the folder list was asked for: a window that counts or lists anew is
+    /// about to page anew.</summary>
     public void getMediaCount(int mediaType, long bucketId) => requests.Submit(() =>
     {
         cursor.ResetFolder();
-        var kind = GalleryConstants.KindOf(mediaType);
-        var count = library.State.Items.Count(m => (kind is null || m.Kind == kind) && (bucketId == 0 || m.FolderId == bucketId));
+        var count = library.State.CountOf(GalleryConstants.KindOf(mediaType), bucketId);
         Notify("mediaCount", mediaType, count);
     });
 
+    /// <summary>A folder's count and newest medium need every file read: during a first scan the answer waits for it.</summary>
     public void getAllFolders() => requests.Submit(() =>
     {
-        cursor.ResetFolder();
         var watch = Stopwatch.StartNew();
+        var now = library.State;
+        if (now.Provisional) return Wait(now);
+        cursor.ResetFolder();
         var folders = new JavaArrayList();
-        foreach (var f in library.State.Folders) folders.add(new FolderModel(f, library.Thumbnails.PathFor(f.Newest)));
+        foreach (var f in now.Folders) folders.add(new FolderModel(f, library.Thumbnails.PathFor(f.Newest)));
         Notify("onFolderReceived", folders, watch.ElapsedMilliseconds);
+        return true;
     });
 
     public void deleteMedia(string fileId) => Delete([fileId]);
@@ -96,14 +101,23 @@ public sealed class GalleryApi
         });
     }
 
-    void Page(PageRequest asked)
+    bool Page(PageRequest asked)
     {
         var watch = Stopwatch.StartNew();
-        var page = cursor.Next(asked, library.State);
+        var now = library.State;
+        if (cursor.Next(asked, now) is not { } page) return Wait(now);
         var list = new JavaArrayList(page.Count);
         foreach (var m in page) list.add(new MediaModel(m, library.Thumbnails.PathFor(m)));
         if (logging) Log.Info($"gallery library: page of {page.Count} for {asked} in {watch.ElapsedMilliseconds} ms");
         Notify("onMediaReceived", list, watch.ElapsedMilliseconds);
+        return true;
+    }
+
+    /// <summary>The answer, and every call after it, waits for the state after <paramref name="seen"/>.</summary>
+    bool Wait(LibraryState seen)
+    {
+        requests.Hold(seen);
+        return false;
     }
 
     void Notify(string method, params object?[] args)

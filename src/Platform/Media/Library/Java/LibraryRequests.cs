@@ -3,38 +3,92 @@ using Vyx.Java;
 namespace Vyx.Media.Library;
 
 /// <summary>
-/// Hands the library's work to the service thread in the order it was asked for. Until the library is ready
-/// (the index loaded, or the first scan done) work waits here, so the service thread, which other services
-/// share, never waits for a scan.
+/// Hands the library's work to the service thread one piece at a time, in the order it was asked for. Until
+/// the library is ready (the index loaded, or the first media read) work waits here, so the service thread,
+/// which other services share, never waits for a scan. A piece of work that cannot be answered from the
+/// library's state yet says so, and it and everything after it wait for the next state.
 /// </summary>
 internal sealed class LibraryRequests
 {
+    readonly MediaLibrary library;
     readonly ServiceThread thread;
-    readonly Queue<Action> waiting = new();
+    readonly Queue<Func<bool>> waiting = new();
     readonly Lock gate = new();
     bool open;
+    bool posted;
+    LibraryState? heldOn;
 
     public LibraryRequests(MediaLibrary library, ServiceThread thread)
     {
+        this.library = library;
         this.thread = thread;
+        library.Changed += _ => Reopen();
         library.Ready.ContinueWith(_ => Open(), TaskScheduler.Default);
     }
 
-    public void Submit(Action work)
+    public void Submit(Action work) => Submit(() =>
+    {
+        work();
+        return true;
+    });
+
+    /// <summary>Queues work that answers false when the state <paramref name="work"/> saw cannot answer it yet; it runs again with the next.</summary>
+    public void Submit(Func<bool> work)
     {
         lock (gate)
         {
-            if (open) thread.Post(work);
-            else waiting.Enqueue(work);
+            waiting.Enqueue(work);
+            PostLocked();
         }
+    }
+
+    /// <summary>Called by the work that just answered false: nothing more runs until the state differs from <paramref name="seen"/>.</summary>
+    public void Hold(LibraryState seen)
+    {
+        lock (gate) heldOn = seen;
     }
 
     void Open()
     {
         lock (gate)
         {
-            while (waiting.TryDequeue(out var w)) thread.Post(w);
             open = true;
+            PostLocked();
+        }
+    }
+
+    void Reopen()
+    {
+        lock (gate)
+        {
+            if (heldOn is null || library.State == heldOn) return;
+            heldOn = null;
+            PostLocked();
+        }
+    }
+
+    void PostLocked()
+    {
+        if (!open || posted || heldOn is not null || waiting.Count == 0) return;
+        posted = true;
+        thread.Post(RunOne);
+    }
+
+    void RunOne()
+    {
+        Func<bool> work;
+        lock (gate)
+        {
+            posted = false;
+            if (heldOn is not null || !waiting.TryPeek(out work!)) return;
+        }
+        var done = work();
+        lock (gate)
+        {
+            if (done) waiting.Dequeue();
+            // The state may have moved on while the work looked at it.
+            else if (heldOn is not null && library.State != heldOn) heldOn = null;
+            PostLocked();
         }
     }
 }

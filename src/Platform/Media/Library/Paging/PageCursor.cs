@@ -5,7 +5,8 @@ namespace Vyx.Media.Library;
 /// delete shifts nothing and skips nothing (deleted media are left out as the cursor passes them). The first
 /// page covers a screen; later pages are large. It starts again on a different request and after
 /// <see cref="Reset"/>; at the end it answers empty, except that it starts again on the next call after a
-/// folder's empty page, and at once at the end of all media when the files changed since the snapshot.
+/// folder's empty page, and at once at the end of all media when the files changed since the snapshot. A
+/// snapshot of a first scan still reading headers has no end: its last page waits for the next state.
 /// Not thread-safe: the library's service thread owns it.
 /// </summary>
 public sealed class PageCursor
@@ -18,19 +19,25 @@ public sealed class PageCursor
     int position;
     int version;
     bool restartNext;
+    bool provisional;
 
-    /// <summary>The next page for <paramref name="asked"/> over the media of <paramref name="now"/>.</summary>
-    public List<MediaItem> Next(PageRequest asked, LibraryState now)
+    /// <summary>The next page for <paramref name="asked"/> over the media of <paramref name="now"/>; null at the end
+    /// of a snapshot of a <see cref="LibraryState.Provisional"/> state that is still the latest: the caller asks
+    /// again with the next state, and the cursor starts again over it.</summary>
+    public List<MediaItem>? Next(PageRequest asked, LibraryState now)
     {
         if (request != asked || restartNext) Start(asked, now);
         var page = Take(now);
         if (page.Count > 0) return page;
-        if (asked.Folder is not null) restartNext = true;
-        else if (now.Version != version)
+        if (now.Version != version && (asked.Folder is null || provisional))
         {
+            // The files changed since the snapshot, or it was taken while they were still being read.
             Start(asked, now);
             page = Take(now);
+            if (page.Count > 0 || !now.Provisional) return page;
         }
+        if (now.Provisional) return null;
+        if (asked.Folder is not null) restartNext = true;
         return page;
     }
 
@@ -49,6 +56,7 @@ public sealed class PageCursor
         restartNext = false;
         position = 0;
         version = now.Version;
+        provisional = now.Provisional;
         MediaItem[] ordered;
         if (asked.BySize) ordered = MediaOrder.Sorted(now.Items.Where(asked.Matches), bySize: true, asked.Descending);
         else

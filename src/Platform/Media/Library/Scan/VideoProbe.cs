@@ -25,16 +25,21 @@ public static class VideoProbe
             using var p = Process.Start(start);
             if (p is null) return default;
             var output = new System.Text.StringBuilder();
-            p.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
+            // The end of the output is its own event: a process that has exited may still have lines on their way.
+            using var ended = new ManualResetEventSlim();
+            p.OutputDataReceived += (_, e) =>
+            {
+                if (e.Data is null) ended.Set();
+                else lock (output) output.AppendLine(e.Data);
+            };
             p.ErrorDataReceived += (_, _) => { };
             p.BeginOutputReadLine();
             p.BeginErrorReadLine();
-            if (!p.WaitForExit(Timeout))
+            if (!p.WaitForExit(Timeout) || !ended.Wait(Timeout))
             {
                 p.Kill(entireProcessTree: true);
                 return default;
             }
-            p.WaitForExit(Timeout);
             lock (output) return Parse(output.ToString());
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException or JsonException)
