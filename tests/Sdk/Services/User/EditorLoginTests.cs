@@ -79,7 +79,7 @@ public sealed class EditorLoginTests
     }
 
     [Fact]
-    public void An_unreachable_service_or_no_configured_endpoint_raises_the_login_error()
+    public void An_unreachable_service_no_configured_endpoint_or_plain_http_off_this_machine_raises_the_login_error()
     {
         int port;
         using (var closed = new LoopbackServer(_ => null)) port = closed.Port;
@@ -94,9 +94,12 @@ public sealed class EditorLoginTests
         t.Frame(2);
         Auth.Login(3, "{}");
         t.FramesUntil(() => events.Count >= 1);
+        // No endpoint, and a plain-HTTP one off this machine, which would carry the password unencrypted: nothing is sent.
         Component.FindFirst<VYXAuthAPIEditor>()!.loginUrl = "";
         Auth.Login(3, "{}");
-        Assert.Equal(["error 0 ERROR_INTERNET_CONNECTION", "error 0 ERROR_SERVICE_NOT_AVAILABLE"], events);
+        Component.FindFirst<VYXAuthAPIEditor>()!.loginUrl = "http://signin-dev.vyx.example" + SignInPath;
+        Auth.Login(3, "{}");
+        Assert.Equal(["error 0 ERROR_INTERNET_CONNECTION", "error 0 ERROR_SERVICE_NOT_AVAILABLE", "error 0 ERROR_SERVICE_NOT_AVAILABLE"], events);
     }
 
     [Theory]

@@ -102,9 +102,9 @@ public sealed class VYXAuthAPIEditor : VYXPersistance<VYXAuthAPIEditor>
     public async Task Post<T>(string url, string body, Action<T> answer) where T : class
     {
         if (!ServicePlatform.OnAndroid) return;
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("https" or "http"))
+        if (!Endpoint(url))
         {
-            Failed("ERROR_SERVICE_NOT_AVAILABLE", "no sign-in endpoint is configured");
+            Failed("ERROR_SERVICE_NOT_AVAILABLE", "no HTTPS sign-in endpoint is configured");
             return;
         }
         Log.Info("Sending request");
@@ -118,6 +118,14 @@ public sealed class VYXAuthAPIEditor : VYXPersistance<VYXAuthAPIEditor>
         else if (request.Result == WebResult.ProtocolError) Failed("ERROR_SERVER", $"the sign-in service answered {request.ResponseCode}");
         else Failed("ERROR_JSON_PARSE_FAILED", "the sign-in service's answer could not be read");
     }
+
+    /// <summary>
+    /// An HTTPS address, or plain HTTP to this machine only (a local sign-in service): the login JSON carries
+    /// the password, so it never crosses a network unencrypted.
+    /// </summary>
+    static bool Endpoint(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address)
+        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
 
     static void Failed(string code, string message) => VYXAuthManager.OnLoginError.Handlers?.Invoke(0, code, message);
 }
