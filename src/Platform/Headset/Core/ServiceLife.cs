@@ -4,12 +4,13 @@ namespace Vyx.Headset;
 
 /// <summary>
 /// What a started service's Java manager shares with the others: whether a client started it and whether it is
-/// up, and its core callbacks, kept by the client library so they survive the service's death. Every
-/// registration hears ready later on the service thread while the service is up; <see cref="Kill"/> and
-/// <see cref="Restart"/> provoke the death and the comeback.
+/// up, its core callbacks, kept by the client library so they survive the service's death, and the callback
+/// lists of its objects, which live and die with it. Every core registration hears ready later on the service
+/// thread while the service is up; <see cref="Kill"/> and <see cref="Restart"/> provoke the death and the comeback.
 /// </summary>
 internal sealed class ServiceLife(ServiceThread thread, string coreInterface, int killedCode)
 {
+    readonly List<CallbackList> objects = [];
     volatile bool alive = true;
     volatile bool started;
 
@@ -34,18 +35,29 @@ internal sealed class ServiceLife(ServiceThread thread, string coreInterface, in
         started = false;
     }
 
+    /// <summary>The callback list of one of the service's objects: it refuses registrations while the service is
+    /// down and forgets its clients when the service dies.</summary>
+    public CallbackList ObjectCallbacks(string javaInterface)
+    {
+        var list = new CallbackList(thread, javaInterface, () => alive);
+        lock (objects) objects.Add(list);
+        return list;
+    }
+
     public void Register(JavaProxy callback)
     {
         Core.Register(callback);
         if (alive && !Core.Refusing) Core.NotifyOne(callback, "onServiceReady");
     }
 
-    /// <summary>The service dies: the lists of its objects forget their clients, and every core callback hears the kill code.</summary>
-    public void Kill(params CallbackList[] objects)
+    /// <summary>The service dies: its objects forget their clients, and every core callback hears the kill code.</summary>
+    public void Kill()
     {
         alive = false;
         started = false;
-        foreach (var list in objects) list.ServiceDied();
+        CallbackList[] lists;
+        lock (objects) lists = [.. objects];
+        foreach (var list in lists) list.ServiceDied();
         Core.Notify("onServiceError", killedCode);
     }
 
