@@ -25,6 +25,8 @@ public sealed class AppService
 
     internal ServiceThread Thread { get; }
 
+    internal ServiceLife Life => life;
+
     public PackageStore Store { get; }
 
     public CallbackList CoreCallbacks => life.Core;
@@ -69,7 +71,7 @@ public sealed class AppService
 
     /// <summary>The service dies: requests in flight are lost, the objects forget their clients and answer
     /// nothing, and every core callback hears <see cref="AppServiceCodes.ERROR_SERVICE_KILLED"/>.</summary>
-    public void Kill() => life.Kill(Packages.Clients, Permissions.Clients);
+    public void Kill() => life.Kill();
 
     /// <summary>Up again: every core callback hears ready.</summary>
     public void Restart() => life.Restart();

@@ -31,6 +31,8 @@ public sealed class UserService
 
     internal ServiceThread Thread { get; }
 
+    internal ServiceLife Life => life;
+
     internal UserSessions Sessions { get; }
 
     public CallbackList CoreCallbacks => life.Core;
@@ -93,7 +95,7 @@ public sealed class UserService
 
     /// <summary>The service dies: requests in flight are lost, its objects forget their clients, and every core
     /// callback hears <see cref="UserConstants.ERROR_SERVICE_KILLED"/>.</summary>
-    public void Kill() => life.Kill(Accounts.Clients, Auth.Clients, Profiles.Clients);
+    public void Kill() => life.Kill();
 
     /// <summary>Up again: every core callback hears ready.</summary>
     public void Restart() => life.Restart();
