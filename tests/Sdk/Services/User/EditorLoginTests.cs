@@ -103,15 +103,17 @@ public sealed class EditorLoginTests
     }
 
     [Theory]
-    [InlineData(Env.PRE_UAT, "https://signin-pre-uat.vyx.example/api/v1/companion/login", "https://token-pre-uat.vyx.example/api/v1/auth/login")]
-    [InlineData(Env.PROD, "https://signin.vyx.example/api/v1/companion/login", "https://token-dev.vyx.example/api/v1/auth/login")]
-    [InlineData(Env.QA, "https://signin-qa.vyx.example/api/v1/companion/login", "https://token-qa.vyx.example/api/v1/auth/login")]
-    public void The_environment_fills_the_endpoint_patterns(Env env, string login, string token)
+    [InlineData(Env.PRE_UAT, "https://signin-pre-uat.vyx.example/api/v1/companion/login", "https://token-pre-uat.vyx.example/api/v1/auth/login", false)]
+    [InlineData(Env.PROD, "https://signin.vyx.example/api/v1/companion/login", "https://token-dev.vyx.example/api/v1/auth/login", false)]
+    [InlineData(Env.QA, "https://signin-qa.vyx.example/api/v1/companion/login", "https://token-qa.vyx.example/api/v1/auth/login", false)]
+    [InlineData(Env.SIT, "https://signin-sit.vyx.example/api/v1/companion/login", "https://token-sit.vyx.example/api/v1/auth/login", true)]
+    public void The_environment_fills_the_endpoint_patterns(Env env, string login, string token, bool hostsOnly)
     {
         using var t = new SdkRun(Profile.Editor);
         t.Run.MakeCurrent();
-        Preferences.SetString(UserSettings.LoginUrl, "https://signin-{0}.vyx.example/api/v1/companion/login");
-        Preferences.SetString(UserSettings.TokenUrl, "https://token-{0}.vyx.example/api/v1/auth/login");
+        // Settings that name only the hosts get the endpoints' fixed paths.
+        Preferences.SetString(UserSettings.LoginUrl, "https://signin-{0}.vyx.example" + (hostsOnly ? "/" : SignInPath));
+        Preferences.SetString(UserSettings.TokenUrl, "https://token-{0}.vyx.example" + (hostsOnly ? "" : TokenPath));
         t.Scene(() => new SceneObject("EditorLogin").AddComponent<VYXAuthAPIEditor>().env = env);
         t.Frame();
         var editor = Component.FindFirst<VYXAuthAPIEditor>()!;
