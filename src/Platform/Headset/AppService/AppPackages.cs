@@ -15,7 +15,7 @@ public sealed class AppPackages
     internal AppPackages(AppService service)
     {
         this.service = service;
-        Clients = new CallbackList(service.Thread, AppServiceNames.PackageCallback, () => service.Alive);
+        Clients = service.Life.ObjectCallbacks(AppServiceNames.PackageCallback);
     }
 
     public CallbackList Clients { get; }

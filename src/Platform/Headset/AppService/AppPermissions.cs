@@ -15,7 +15,7 @@ public sealed class AppPermissions
     internal AppPermissions(AppService service)
     {
         this.service = service;
-        Clients = new CallbackList(service.Thread, AppServiceNames.PermissionCallback, () => service.Alive);
+        Clients = service.Life.ObjectCallbacks(AppServiceNames.PermissionCallback);
     }
 
     public CallbackList Clients { get; }

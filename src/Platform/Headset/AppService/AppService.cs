@@ -11,60 +11,47 @@ namespace Vyx.Headset;
 /// </summary>
 public sealed class AppService
 {
-    /// <summary>Kept by the client library, so it survives the service's death.</summary>
-    readonly CallbackList core;
-    volatile bool alive = true;
-    volatile bool started;
+    readonly ServiceLife life;
     int failNext;
 
     internal AppService(SimulatedHeadset headset, PackageStore store)
     {
         Thread = headset.Thread;
         Store = store;
-        core = new CallbackList(headset.Thread, AppServiceNames.CoreCallback, null);
+        life = new ServiceLife(headset.Thread, AppServiceNames.CoreCallback, AppServiceCodes.ERROR_SERVICE_KILLED);
         Packages = new AppPackages(this);
         Permissions = new AppPermissions(this);
     }
 
     internal ServiceThread Thread { get; }
 
+    internal ServiceLife Life => life;
+
     public PackageStore Store { get; }
 
-    public CallbackList CoreCallbacks => core;
+    public CallbackList CoreCallbacks => life.Core;
 
     public AppPackages Packages { get; }
 
     public AppPermissions Permissions { get; }
 
-    public bool Alive => alive;
+    public bool Alive => life.Alive;
 
-    public bool Started => started;
+    public bool Started => life.Started;
 
     public bool Logging { get; private set; }
 
-    public void start(HeadsetActivity activity)
-    {
-        ArgumentNullException.ThrowIfNull(activity);
-        started = true;
-    }
+    public void start(HeadsetActivity activity) => life.Start(activity);
 
-    public void stop(HeadsetActivity activity)
-    {
-        ArgumentNullException.ThrowIfNull(activity);
-        started = false;
-    }
+    public void stop(HeadsetActivity activity) => life.Stop(activity);
 
-    public void registerCoreCallback(JavaProxy callback)
-    {
-        core.Register(callback);
-        if (alive && !core.Refusing) core.NotifyOne(callback, "onServiceReady");
-    }
+    public void registerCoreCallback(JavaProxy callback) => life.Register(callback);
 
-    public void unregisterCoreCallback(JavaProxy callback) => core.Unregister(callback);
+    public void unregisterCoreCallback(JavaProxy callback) => life.Core.Unregister(callback);
 
-    public bool isCallbackRegistered(JavaProxy callback) => core.IsRegistered(callback);
+    public bool isCallbackRegistered(JavaProxy callback) => life.Core.IsRegistered(callback);
 
-    public bool isAppServiceRunning() => alive && started;
+    public bool isAppServiceRunning() => life.Running;
 
     public void setLogEnable(bool enabled) => Logging = enabled;
 
@@ -73,32 +60,21 @@ public sealed class AppService
     public AppPackages? getPackageAPI(HeadsetActivity activity)
     {
         ArgumentNullException.ThrowIfNull(activity);
-        return alive ? Packages : null;
+        return Alive ? Packages : null;
     }
 
     public AppPermissions? getPermissionAPI(HeadsetActivity activity)
     {
         ArgumentNullException.ThrowIfNull(activity);
-        return alive ? Permissions : null;
+        return Alive ? Permissions : null;
     }
 
     /// <summary>The service dies: requests in flight are lost, the objects forget their clients and answer
     /// nothing, and every core callback hears <see cref="AppServiceCodes.ERROR_SERVICE_KILLED"/>.</summary>
-    public void Kill()
-    {
-        alive = false;
-        started = false;
-        Packages.Clients.ServiceDied();
-        Permissions.Clients.ServiceDied();
-        core.Notify("onServiceError", AppServiceCodes.ERROR_SERVICE_KILLED);
-    }
+    public void Kill() => life.Kill();
 
     /// <summary>Up again: every core callback hears ready.</summary>
-    public void Restart()
-    {
-        alive = true;
-        core.Notify("onServiceReady");
-    }
+    public void Restart() => life.Restart();
 
     /// <summary>The next install, removal, launch or permission request fails with <paramref name="code"/>.</summary>
     public void FailNext(int code) => Volatile.Write(ref failNext, code);

@@ -15,7 +15,7 @@ public sealed class UserAccounts
     internal UserAccounts(UserService service)
     {
         this.service = service;
-        Clients = new CallbackList(service.Thread, UserNames.AccountCallback, () => service.Alive);
+        Clients = service.Life.ObjectCallbacks(UserNames.AccountCallback);
     }
 
     public CallbackList Clients { get; }

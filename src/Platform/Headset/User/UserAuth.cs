@@ -18,7 +18,7 @@ public sealed class UserAuth
     internal UserAuth(UserService service)
     {
         this.service = service;
-        Clients = new CallbackList(service.Thread, UserNames.AuthCallback, () => service.Alive);
+        Clients = service.Life.ObjectCallbacks(UserNames.AuthCallback);
     }
 
     public CallbackList Clients { get; }

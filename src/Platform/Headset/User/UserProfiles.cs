@@ -30,7 +30,7 @@ public sealed class UserProfiles
         this.store = store;
         this.storage = Path.GetFullPath(storage);
         this.pictures = pictures;
-        Clients = new CallbackList(service.Thread, UserNames.ProfileCallback, () => service.Alive);
+        Clients = service.Life.ObjectCallbacks(UserNames.ProfileCallback);
     }
 
     public CallbackList Clients { get; }

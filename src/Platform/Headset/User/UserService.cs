@@ -11,16 +11,14 @@ namespace Vyx.Headset;
 /// </summary>
 public sealed class UserService
 {
-    readonly CallbackList core;
+    readonly ServiceLife life;
     readonly string demoLogins;
     readonly EngineRun run;
-    volatile bool alive = true;
-    volatile bool started;
 
     internal UserService(SimulatedHeadset headset, string folder)
     {
         Thread = headset.Thread;
-        core = new CallbackList(headset.Thread, UserNames.CoreCallback, null);
+        life = new ServiceLife(headset.Thread, UserNames.CoreCallback, UserConstants.ERROR_SERVICE_KILLED);
         run = headset.Run;
         var store = new UserStore(Path.Combine(folder, "accounts.json"));
         Sessions = new UserSessions(store, () => new DateTimeOffset(run.Time.UtcNow).ToUnixTimeMilliseconds());
@@ -33,9 +31,11 @@ public sealed class UserService
 
     internal ServiceThread Thread { get; }
 
+    internal ServiceLife Life => life;
+
     internal UserSessions Sessions { get; }
 
-    public CallbackList CoreCallbacks => core;
+    public CallbackList CoreCallbacks => life.Core;
 
     public UserAccounts Accounts { get; }
 
@@ -43,9 +43,9 @@ public sealed class UserService
 
     public UserProfiles Profiles { get; }
 
-    public bool Alive => alive;
+    public bool Alive => life.Alive;
 
-    public bool Started => started;
+    public bool Started => life.Started;
 
     public bool Logging { get; private set; }
 
@@ -54,8 +54,7 @@ public sealed class UserService
     /// the demo picture the profile samples upload.</summary>
     public void start(HeadsetActivity activity)
     {
-        ArgumentNullException.ThrowIfNull(activity);
-        started = true;
+        life.Start(activity);
         Thread.Post(() =>
         {
             Sessions.SeedDemoAccounts(demoLogins);
@@ -63,35 +62,27 @@ public sealed class UserService
         });
     }
 
-    public void stop(HeadsetActivity activity)
-    {
-        ArgumentNullException.ThrowIfNull(activity);
-        started = false;
-    }
+    public void stop(HeadsetActivity activity) => life.Stop(activity);
 
-    public void registerCallBack(JavaProxy callback)
-    {
-        core.Register(callback);
-        if (alive && !core.Refusing) core.NotifyOne(callback, "onServiceReady");
-    }
+    public void registerCallBack(JavaProxy callback) => life.Register(callback);
 
-    public void unregisterCallBack(JavaProxy callback) => core.Unregister(callback);
+    public void unregisterCallBack(JavaProxy callback) => life.Core.Unregister(callback);
 
-    public bool isCallbackRegistered(JavaProxy callback) => core.IsRegistered(callback);
+    public bool isCallbackRegistered(JavaProxy callback) => life.Core.IsRegistered(callback);
 
-    public bool isUserServiceRunning() => alive && started;
+    public bool isUserServiceRunning() => life.Running;
 
     public void setLogEnable(bool enabled) => Logging = enabled;
 
-    public UserAccounts? getAccountAPI() => alive ? Accounts : null;
+    public UserAccounts? getAccountAPI() => Alive ? Accounts : null;
 
-    public UserAuth? getAuthAPI() => alive ? Auth : null;
+    public UserAuth? getAuthAPI() => Alive ? Auth : null;
 
-    public UserProfiles? getProfileAPI() => alive ? Profiles : null;
+    public UserProfiles? getProfileAPI() => Alive ? Profiles : null;
 
     /// <summary>Whether <paramref name="authToken"/> is a live auth token of a signed-in kind (other simulated services
     /// check the bearer tokens their clients send with it); any thread.</summary>
-    public bool IsLiveAuthToken(string? authToken) => alive && Sessions.CheckAuthToken(authToken).accountId is not null;
+    public bool IsLiveAuthToken(string? authToken) => Alive && Sessions.CheckAuthToken(authToken).accountId is not null;
 
     /// <summary>Adds a local account that signs in with this e-mail and password; answers its id.</summary>
     public string AddAccount(int type, string email, string password, string name = "") => Sessions.AddAccount(type, email, password, name);
@@ -104,27 +95,15 @@ public sealed class UserService
 
     /// <summary>The service dies: requests in flight are lost, its objects forget their clients, and every core
     /// callback hears <see cref="UserConstants.ERROR_SERVICE_KILLED"/>.</summary>
-    public void Kill()
-    {
-        alive = false;
-        started = false;
-        Accounts.Clients.ServiceDied();
-        Auth.Clients.ServiceDied();
-        Profiles.Clients.ServiceDied();
-        core.Notify("onServiceError", UserConstants.ERROR_SERVICE_KILLED);
-    }
+    public void Kill() => life.Kill();
 
     /// <summary>Up again: every core callback hears ready.</summary>
-    public void Restart()
-    {
-        alive = true;
-        core.Notify("onServiceReady");
-    }
+    public void Restart() => life.Restart();
 
     /// <summary>Runs a request's work later on the service thread, unless the service has died by then.</summary>
     internal void Later(Action work) => Thread.Post(() =>
     {
-        if (alive) work();
+        if (Alive) work();
     });
 
     internal void Report(string what) => Log.Info("user service: " + what);

@@ -79,7 +79,7 @@ public sealed class EditorLoginTests
     }
 
     [Fact]
-    public void An_unreachable_service_or_no_configured_endpoint_raises_the_login_error()
+    public void An_unreachable_service_no_configured_endpoint_or_plain_http_off_this_machine_raises_the_login_error()
     {
         int port;
         using (var closed = new LoopbackServer(_ => null)) port = closed.Port;
@@ -94,21 +94,26 @@ public sealed class EditorLoginTests
         t.Frame(2);
         Auth.Login(3, "{}");
         t.FramesUntil(() => events.Count >= 1);
+        // No endpoint, and a plain-HTTP one off this machine, which would carry the password unencrypted: nothing is sent.
         Component.FindFirst<VYXAuthAPIEditor>()!.loginUrl = "";
         Auth.Login(3, "{}");
-        Assert.Equal(["error 0 ERROR_INTERNET_CONNECTION", "error 0 ERROR_SERVICE_NOT_AVAILABLE"], events);
+        Component.FindFirst<VYXAuthAPIEditor>()!.loginUrl = "http://signin-dev.vyx.example" + SignInPath;
+        Auth.Login(3, "{}");
+        Assert.Equal(["error 0 ERROR_INTERNET_CONNECTION", "error 0 ERROR_SERVICE_NOT_AVAILABLE", "error 0 ERROR_SERVICE_NOT_AVAILABLE"], events);
     }
 
     [Theory]
-    [InlineData(Env.PRE_UAT, "https://signin-pre-uat.vyx.example/api/v1/companion/login", "https://token-pre-uat.vyx.example/api/v1/auth/login")]
-    [InlineData(Env.PROD, "https://signin.vyx.example/api/v1/companion/login", "https://token-dev.vyx.example/api/v1/auth/login")]
-    [InlineData(Env.QA, "https://signin-qa.vyx.example/api/v1/companion/login", "https://token-qa.vyx.example/api/v1/auth/login")]
-    public void The_environment_fills_the_endpoint_patterns(Env env, string login, string token)
+    [InlineData(Env.PRE_UAT, "https://signin-pre-uat.vyx.example/api/v1/companion/login", "https://token-pre-uat.vyx.example/api/v1/auth/login", false)]
+    [InlineData(Env.PROD, "https://signin.vyx.example/api/v1/companion/login", "https://token-dev.vyx.example/api/v1/auth/login", false)]
+    [InlineData(Env.QA, "https://signin-qa.vyx.example/api/v1/companion/login", "https://token-qa.vyx.example/api/v1/auth/login", false)]
+    [InlineData(Env.SIT, "https://signin-sit.vyx.example/api/v1/companion/login", "https://token-sit.vyx.example/api/v1/auth/login", true)]
+    public void The_environment_fills_the_endpoint_patterns(Env env, string login, string token, bool hostsOnly)
     {
         using var t = new SdkRun(Profile.Editor);
         t.Run.MakeCurrent();
-        Preferences.SetString(UserSettings.LoginUrl, "https://signin-{0}.vyx.example/api/v1/companion/login");
-        Preferences.SetString(UserSettings.TokenUrl, "https://token-{0}.vyx.example/api/v1/auth/login");
+        // Settings that name only the hosts get the endpoints' fixed paths.
+        Preferences.SetString(UserSettings.LoginUrl, "https://signin-{0}.vyx.example" + (hostsOnly ? "/" : SignInPath));
+        Preferences.SetString(UserSettings.TokenUrl, "https://token-{0}.vyx.example" + (hostsOnly ? "" : TokenPath));
         t.Scene(() => new SceneObject("EditorLogin").AddComponent<VYXAuthAPIEditor>().env = env);
         t.Frame();
         var editor = Component.FindFirst<VYXAuthAPIEditor>()!;

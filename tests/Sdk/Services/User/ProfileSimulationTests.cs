@@ -35,10 +35,13 @@ public sealed class ProfileSimulationTests
             {
                 var asked = t.Run.Time.Time;
                 Profiles.SwitchProfile("", "p-1002", null);
+                // The disk's time is real time: let the write land before game time moves, so the half second is measured alone.
+                var written = Component.FindFirst<VYXProfileAPIEditor>()!.Writes;
+                Assert.True(SpinWait.SpinUntil(() => written.IsCompleted, TimeSpan.FromSeconds(30)), "the profile list was not written");
                 t.Frame(20);
                 Assert.Empty(events);
                 t.FramesUntil(() => events.Count > 0);
-                Assert.InRange(t.Run.Time.Time - asked, 0.5, 5); // not before half a second, whatever the disk took
+                Assert.InRange(t.Run.Time.Time - asked, 0.5, 0.6);
                 Assert.Equal(["switched p-1002"], events);
             }
             (t, events) = Start(folder);

@@ -8,8 +8,8 @@ namespace VYXSDK.User;
 /// <summary>
 /// The deployment's settings of the editor login, kept in the preferences and empty until a deployment
 /// supplies them: the sign-in and token endpoint patterns (HTTPS addresses whose host's first label ends in
-/// "-{0}", the environment's name) and the device identifier sent with the token request. With the endpoints
-/// empty the editor login sends nothing and reports an error.
+/// "-{0}", the environment's name; one that names only the host gets the endpoint's fixed path) and the device
+/// identifier sent with the token request. With the endpoints empty the editor login sends nothing and reports an error.
 /// </summary>
 public static class UserSettings
 {

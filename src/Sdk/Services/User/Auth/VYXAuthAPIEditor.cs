@@ -16,10 +16,12 @@ public sealed class VYXAuthAPIEditor : VYXPersistance<VYXAuthAPIEditor>
 
     public Env env = Env.DEV;
 
-    /// <summary>The sign-in endpoint ("/api/v1/companion/login"); "{0}" takes the environment's name.</summary>
+    public const string LoginPath = "/api/v1/companion/login", TokenPath = "/api/v1/auth/login";
+
+    /// <summary>The sign-in endpoint (at <see cref="LoginPath"/>); "{0}" takes the environment's name.</summary>
     public string loginUrl = "";
 
-    /// <summary>The token endpoint ("/api/v1/auth/login"), patterned the same way.</summary>
+    /// <summary>The token endpoint (at <see cref="TokenPath"/>), patterned the same way.</summary>
     public string jtokenUrl = "";
 
     /// <summary>The developer token of the last successful sign-in (memory only).</summary>
@@ -31,8 +33,17 @@ public sealed class VYXAuthAPIEditor : VYXPersistance<VYXAuthAPIEditor>
     protected override void OnWake()
     {
         base.OnWake();
-        if (loginUrl.Length == 0) loginUrl = Preferences.GetString(UserSettings.LoginUrl, "");
-        if (jtokenUrl.Length == 0) jtokenUrl = Preferences.GetString(UserSettings.TokenUrl, "");
+        if (loginUrl.Length == 0) loginUrl = WithPath(Preferences.GetString(UserSettings.LoginUrl, ""), LoginPath);
+        if (jtokenUrl.Length == 0) jtokenUrl = WithPath(Preferences.GetString(UserSettings.TokenUrl, ""), TokenPath);
+    }
+
+    /// <summary>A setting that names only the host (as "https://signin-{0}.example") gets the endpoint's fixed path.</summary>
+    static string WithPath(string setting, string path)
+    {
+        var host = setting.IndexOf("://", StringComparison.Ordinal);
+        if (setting.Length == 0 || host < 0) return setting;
+        var slash = setting.IndexOf('/', host + 3);
+        return slash < 0 || slash == setting.Length - 1 ? setting.TrimEnd('/') + path : setting;
     }
 
     protected override void OnStart()
@@ -102,9 +113,9 @@ public sealed class VYXAuthAPIEditor : VYXPersistance<VYXAuthAPIEditor>
     public async Task Post<T>(string url, string body, Action<T> answer) where T : class
     {
         if (!ServicePlatform.OnAndroid) return;
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("https" or "http"))
+        if (!Endpoint(url))
         {
-            Failed("ERROR_SERVICE_NOT_AVAILABLE", "no sign-in endpoint is configured");
+            Failed("ERROR_SERVICE_NOT_AVAILABLE", "no HTTPS sign-in endpoint is configured");
             return;
         }
         Log.Info("Sending request");
@@ -118,6 +129,14 @@ public sealed class VYXAuthAPIEditor : VYXPersistance<VYXAuthAPIEditor>
         else if (request.Result == WebResult.ProtocolError) Failed("ERROR_SERVER", $"the sign-in service answered {request.ResponseCode}");
         else Failed("ERROR_JSON_PARSE_FAILED", "the sign-in service's answer could not be read");
     }
+
+    /// <summary>
+    /// An HTTPS address, or plain HTTP to this machine only (a local sign-in service): the login JSON carries
+    /// the password, so it never crosses a network unencrypted.
+    /// </summary>
+    static bool Endpoint(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address)
+        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
 
     static void Failed(string code, string message) => VYXAuthManager.OnLoginError.Handlers?.Invoke(0, code, message);
 }

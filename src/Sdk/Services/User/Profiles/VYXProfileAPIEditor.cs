@@ -33,6 +33,9 @@ public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
         _ = Load();
     }
 
+    /// <summary>Completes once every write of either file asked for so far is on the disk (tests).</summary>
+    internal Task Writes => Task.WhenAll(profiles?.Written ?? Task.CompletedTask, details?.Written ?? Task.CompletedTask);
+
     /// <summary>Completes on the main thread once both files are read (or reported unreadable).</summary>
     public Task? Loaded { get; private set; }
 
