@@ -150,6 +150,7 @@ public static class QuadCellTemplate
         Catcher(r);
         var toggle = r.SceneObject.AddComponent<Toggle>();
         toggle.OnValueChanged.Bind(tile, nameof(QuadCell.ChangePlayerSize), value);
+        ThemedTemplates.Gazeable(r.SceneObject);
         var label = Text(ThemedTemplates.Fill(r, "Label", 2 * S), name, VYXToolkitTheme.BodySize, Color.White);
         var hover = r.SceneObject.AddComponent<FocusUnfocus>();
         var colour = name switch { "Large" => nameof(QuadCell.LargeTextColor), "Medium" => nameof(QuadCell.MediumTextColor), _ => nameof(QuadCell.SmallTextColor) };
