@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vyx.Engine;
 
 namespace Vyx.Gallery.Tests;
@@ -11,6 +12,13 @@ public sealed class GazeJourneyTests : IDisposable
 
     static Custom_BucketCell? Trips() => GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>()
         .SingleOrDefault(c => c.SceneObject.ActiveSelf && c.model?.bucketName == "trips");
+
+    static Vector3 Middle(SceneObject thing)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((RectTransform)thing.Transform).GetWorldCorners(corners);
+        return (corners[0] + corners[2]) / 2;
+    }
 
     static UICollectionView View => GalleryCarousalViewMediator.Existing!.collectionView!;
 
@@ -54,5 +62,14 @@ public sealed class GazeJourneyTests : IDisposable
         app.Dwell(View.rightButton!);
         app.Step(1.2);
         Assert.Equal(6, View.GetLayoutReference()!.CurrentIndex);
+
+        // Once the controls have hidden, resting on the photo brings them back, and the back button leaves.
+        var centre = View.m_cells.OfType<QuadCell>().Single(t => t.Index == 6);
+        app.LookAt(Middle(centre.imageFocusButton!));
+        app.Until(() => !centre.new_BackButton!.ActiveSelf, 6, "the controls hidden");
+        app.Until(() => centre.new_BackButton!.ActiveSelf, 4, "the controls back after a dwell on the photo");
+        app.Dwell(centre.new_BackButton!);
+        app.Step(1);
+        Assert.Equal(Constants.WindowsEnum.AllFiles, shell.currentWindow);
     }
 }

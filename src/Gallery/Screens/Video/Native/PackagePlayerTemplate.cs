@@ -29,6 +29,7 @@ public static class PackagePlayerTemplate
         var surface = ThemedTemplates.Fill(rect, "Surface");
         CarouselLook.Catcher(surface);
         surface.SceneObject.AddComponent<Button>();
+        ThemedTemplates.Gazeable(surface.SceneObject);
         surface.SceneObject.AddComponent<FocusUnfocus>();
         return root;
     }
