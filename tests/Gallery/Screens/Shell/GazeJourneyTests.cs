@@ -68,6 +68,18 @@ public sealed class GazeJourneyTests : IDisposable
         app.LookAt(Middle(centre.imageFocusButton!));
         app.Until(() => !centre.new_BackButton!.ActiveSelf, 6, "the controls hidden");
         app.Until(() => centre.new_BackButton!.ActiveSelf, 4, "the controls back after a dwell on the photo");
+        // Staring on at the photo lets them hide again and brings them back no more, until the gaze returns.
+        app.Until(() => !centre.new_BackButton!.ActiveSelf, 4, "the controls hidden again");
+        app.Step(2.5);
+        Assert.False(centre.new_BackButton!.ActiveSelf);
+        var photo = Middle(centre.imageFocusButton!);
+        app.LookAt(photo + new Vector3(0, 3, 0));
+        app.Step(0.5);
+        app.LookAt(photo);
+        app.Until(() => centre.new_BackButton!.ActiveSelf, 2, "the controls back when the gaze returns");
+        // The gaze source presses the photo on the three frames after its dwell.
+        app.Frames(4);
+        Assert.True(centre.new_BackButton!.ActiveSelf);
         app.Dwell(centre.new_BackButton!);
         app.Step(1);
         Assert.Equal(Constants.WindowsEnum.AllFiles, shell.currentWindow);

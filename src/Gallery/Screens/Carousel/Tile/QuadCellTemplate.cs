@@ -51,7 +51,7 @@ public static class QuadCellTemplate
         var toggle = focus.SceneObject.AddComponent<Toggle>();
         toggle.OnValueChanged.Bind((Action<bool>)tile.FocusImage);
         // Head pointing has no other way to bring the hidden controls, back button included, back.
-        ThemedTemplates.Gazeable(focus.SceneObject);
+        focus.SceneObject.AddComponent<PhotoDwell>().tile = tile;
         var hover = focus.SceneObject.AddComponent<FocusUnfocus>();
         hover.OnFocus!.Bind(tile, nameof(QuadCell.OnImageHover), true);
         hover.FocusExit!.Bind(tile, nameof(QuadCell.OnImageHover), false);

@@ -29,7 +29,6 @@ public static class PackagePlayerTemplate
         var surface = ThemedTemplates.Fill(rect, "Surface");
         CarouselLook.Catcher(surface);
         surface.SceneObject.AddComponent<Button>();
-        ThemedTemplates.Gazeable(surface.SceneObject);
         surface.SceneObject.AddComponent<FocusUnfocus>();
         return root;
     }
