@@ -94,6 +94,7 @@ public static class AboutTemplate
         var plate = ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl);
         var button = r.SceneObject.AddComponent<Button>();
         button.TargetGraphic = plate;
+        ThemedTemplates.Gazeable(r.SceneObject);
         return button;
     }
 }

@@ -89,6 +89,7 @@ public static class GalleryBarTemplate
         ThemedTemplates.Plate(r, ThemedLook.Surface.Rest, VYXToolkitTheme.RadiusControl);
         ThemedTemplates.Text(ThemedTemplates.Fill(r, "Label", 2 * S), text, VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, ThemedLook.Surface.Text);
         ThemedTemplates.Animate(r.SceneObject, "Tab", ThemedLook.Surface);
+        ThemedTemplates.Gazeable(r.SceneObject);
         r.SceneObject.SetActive(false);
         var tab = r.SceneObject.AddComponent<VYXUITertiaryButton>();
         tab.isOn = on;

@@ -71,11 +71,15 @@ public static class GalleryLook
         return r;
     }
 
-    /// <summary>A plain button over <paramref name="r"/> whose hover and press lighten what lies below it.</summary>
+    /// <summary>
+    /// A plain button over <paramref name="r"/> whose hover and press lighten what lies below it; a dwell of the
+    /// gaze or the gamepad's click presses it too.
+    /// </summary>
     public static Button Highlight(RectTransform r, float radius)
     {
         var overlay = ThemedTemplates.Plate(r, Color.White, radius);
         var button = r.SceneObject.AddComponent<Button>();
+        ThemedTemplates.Gazeable(r.SceneObject);
         button.TargetGraphic = overlay;
         button.Transition = Selectable.TransitionKind.ColorTint;
         var c = ColorBlock.Default;

@@ -6,14 +6,17 @@ namespace VYXSDK;
 /// <summary>
 /// The bridge to the gallery library: one Java call per operation on the library's GalleryAPI object, made
 /// on the first call that needs it. Answers never come back as results; they arrive later through
-/// <see cref="VYXMediaEventCallbacks"/> and are raised on the main thread as <see cref="Callbacks"/>. The bridge
-/// checks no platform: where the library is missing, the Java error reaches the caller.
+/// <see cref="VYXMediaEventCallbacks"/> and are raised on the main thread as <see cref="Callbacks"/>. The library
+/// is an Android service: in iPhone builds it is absent, which is logged once as an error; every operation then
+/// does nothing and the count is answered as 0, so the gallery shows that it has no media. On Android a
+/// missing library is a Java error that reaches the caller.
 /// </summary>
 public sealed partial class VYXGalleryManager : SimpleSingleton<VYXGalleryManager>
 {
     static readonly RunStatic<JavaObject?> galleryManagerInstance = new();
     static readonly RunStatic<JavaObject?> context = new();
     static readonly RunStatic<VYXMediaEventCallbacks?> callbacksInstance = new();
+    static readonly RunStatic<bool> absenceReported = new();
     static readonly Lock creating = new();
 
     VYXGalleryManager() { }
@@ -51,6 +54,18 @@ public sealed partial class VYXGalleryManager : SimpleSingleton<VYXGalleryManage
         }
     }
 
+    /// <summary>True outside Android builds, where there is no library to call; the first time says so in the log.</summary>
+    static bool Absent()
+    {
+        if (Application.IsAndroid) return false;
+        if (!absenceReported.Value)
+        {
+            absenceReported.Value = true;
+            Log.Error("The gallery library is an Android service and is not available here: the gallery shows no media");
+        }
+        return true;
+    }
+
     /// <summary>The Android application context handed to the library.</summary>
     public static JavaObject? ApplicationContext => context.Value;
 
@@ -60,18 +75,21 @@ public sealed partial class VYXGalleryManager : SimpleSingleton<VYXGalleryManage
     public void registerCallback()
     {
         Log.Info(" ++++++++++++++++++++++++++++++++++   registerCallback   ++++++++++++++++++++++++++++++++++++++++");
+        if (Absent()) return;
         GalleryManagerInstance.Call("registerCallBack", VYXMediaEventCallbacksInstance);
     }
 
     public void unregisterCallback()
     {
         Log.Info(" ++++++++++++++++++++++++++++++++++   unregisterCallback   ++++++++++++++++++++++++++++++++++++++++");
+        if (Absent()) return;
         GalleryManagerInstance.Call("unregisterCallBack", VYXMediaEventCallbacksInstance);
     }
 
     /// <summary>One page of all media of <paramref name="mediaType"/> arrives on <see cref="Callbacks.onMediaReceived"/>.</summary>
     public void getMediaList(int sortBasedOn, int sortingOrder, int mediaType)
     {
+        if (Absent()) return;
         var api = GalleryManagerInstance;
         Log.Info("---------------------------------------------------------------------------------");
         Log.Info("sortBasedOn = " + sortBasedOn);
@@ -81,18 +99,33 @@ public sealed partial class VYXGalleryManager : SimpleSingleton<VYXGalleryManage
     }
 
     /// <summary>One page of the folder's media arrives on <see cref="Callbacks.onMediaReceived"/>.</summary>
-    public void getMediaListFolderWise(long bucketId) => GalleryManagerInstance.Call("getMediaListFolderWise", bucketId);
+    public void getMediaListFolderWise(long bucketId)
+    {
+        if (!Absent()) GalleryManagerInstance.Call("getMediaListFolderWise", bucketId);
+    }
 
     /// <summary>Bucket 0 counts all folders; the answer is <see cref="Callbacks.onMediaCountReceived"/>.</summary>
-    public void getMediaCount(int mediaType, long bucketId) => GalleryManagerInstance.Call("getMediaCount", mediaType, bucketId);
+    public void getMediaCount(int mediaType, long bucketId)
+    {
+        if (!Absent()) GalleryManagerInstance.Call("getMediaCount", mediaType, bucketId);
+        // Answered later, as the library would, so the caller's flow stays the same.
+        else MainThreadDispatcher.Execute(() => Callbacks.onMediaCountReceived.Handlers?.Invoke(mediaType, 0));
+    }
 
-    public void getAllFolders() => GalleryManagerInstance.Call("getAllFolders");
+    public void getAllFolders()
+    {
+        if (!Absent()) GalleryManagerInstance.Call("getAllFolders");
+    }
 
-    public void deleteMedia(string fileId) => GalleryManagerInstance.Call("deleteMedia", fileId);
+    public void deleteMedia(string fileId)
+    {
+        if (!Absent()) GalleryManagerInstance.Call("deleteMedia", fileId);
+    }
 
     /// <summary>One String argument per id, in order (none for an empty list); the library's answer text is dropped.</summary>
     public void deleteMediaList(List<string> fileIds)
     {
+        if (Absent()) return;
         var api = GalleryManagerInstance;
         Log.Info("----------- SELECTED MEDIA LIST --------------------------------");
         api.Call("deleteMedia", [.. fileIds.Cast<object?>()]);
@@ -100,10 +133,14 @@ public sealed partial class VYXGalleryManager : SimpleSingleton<VYXGalleryManage
 
     public void setLogEnable(bool logEnable)
     {
+        if (Absent()) return;
         var api = GalleryManagerInstance;
         Log.Info("############# setLogEnable ========= " + (logEnable ? "True" : "False"));
         api.Call("setLogEnable", logEnable);
     }
 
-    public void cancelRequest() => GalleryManagerInstance.Call("cancelRequest");
+    public void cancelRequest()
+    {
+        if (!Absent()) GalleryManagerInstance.Call("cancelRequest");
+    }
 }

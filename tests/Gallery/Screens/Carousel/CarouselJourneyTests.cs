@@ -16,7 +16,7 @@ public sealed class CarouselJourneyTests : IDisposable
 
     TestApp Start(int pictures)
     {
-        var already = Directory.GetFiles(folder.Root).Length;
+        var already = Directory.GetFiles(folder.Root, "*", SearchOption.AllDirectories).Length;
         for (var i = 0; i < pictures; i++)
         {
             var path = folder.Picture($"photo-{i:00}.jpg", 160, 90 + i);
@@ -110,7 +110,8 @@ public sealed class CarouselJourneyTests : IDisposable
     [Fact]
     public void Details_show_the_facts_literally_and_close_on_back_and_on_their_button()
     {
-        folder.Touch(folder.Picture("<color=red>red.jpg", 64, 48), new DateTime(2025, 1, 1));
+        var deep = "a folder whose name is far too long to fit on one line of the card/and another one below it";
+        folder.Touch(folder.Picture(deep + "/<color=red>red.jpg", 64, 48), new DateTime(2025, 1, 1));
         using var app = Start(3);
         app.Click("First");
         app.Step(1.6);
@@ -145,6 +146,11 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Equal("NAME: <color=red>red.jpg", marked.Name!.Text);
         Assert.False(marked.Name.RichText);
         Assert.False(Centre.fileName!.RichText);
+        // A long path stops at the card's edge.
+        Assert.EndsWith(deep + "/<color=red>red.jpg", marked.Path!.Text);
+        app.Frame();
+        var line = (RectTransform)marked.Path.Transform;
+        Assert.InRange(marked.Path.TextBounds.XMax, 0, line.Rect.XMax + 1);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Vyx.App;
 using Vyx.Engine;
+using Vyx.Harness;
 
 namespace Vyx.Gallery.Tests;
 
@@ -66,5 +68,17 @@ public sealed class StartJourneyTests : IDisposable
         Assert.False(GalleryJourney.Shell.inputBlocker!.ActiveSelf);
         Assert.Empty(GalleryJourney.Tiles(GalleryJourney.Shell.allFiles!));
         Assert.NotNull(app.Label("No photos or videos yet"));
+    }
+
+    [Fact]
+    public void In_an_iphone_build_without_the_library_the_gallery_says_so_once_and_shows_no_media()
+    {
+        gallery.Pictures(3);
+        using var app = TestApp.Start(GalleryScene.Name, new AppSettings { Profile = Profile.IPhone, Folders = [gallery.Folder.Root] });
+        app.Until(() => GalleryJourney.Shell.noMediaFoundText!.ActiveSelf, 10, "the no-media message");
+        app.Step(2);
+        Assert.False(GalleryJourney.Shell.inputBlocker!.ActiveSelf);
+        Assert.Empty(GalleryJourney.Tiles(GalleryJourney.Shell.allFiles!));
+        Assert.Single(app.LogEntries, e => e.Level == LogLevel.Error && e.Message.Contains("gallery library", StringComparison.Ordinal));
     }
 }

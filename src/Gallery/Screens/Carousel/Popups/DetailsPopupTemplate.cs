@@ -33,7 +33,9 @@ public static class DetailsPopupTemplate
             var r = new SceneObject("Line " + i, lines.Transform).AddComponent<RectTransform>();
             r.SceneObject.AddComponent<LayoutElement>().PreferredHeight = Line;
             labels[i] = Text(r, "", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary);
+            // A long name or path ends in "…" at the card's edge rather than running past it.
             labels[i].WordWrap = false;
+            labels[i].Overflow = TextOverflow.Ellipsis;
         }
         (popup.Name, popup.Time, popup.Location, popup.Duration, popup.Size, popup.Path, popup.Resolution) =
             (labels[0], labels[1], labels[2], labels[3], labels[4], labels[5], labels[6]);

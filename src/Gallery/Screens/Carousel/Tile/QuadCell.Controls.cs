@@ -15,7 +15,7 @@ public sealed partial class QuadCell
 
     public void FocusImage()
     {
-        if (!isImage) return;
+        if (!isImage || Clock.FrameCount <= dwellPressUntil) return;
         collectionView ??= GetComponentInParent<UICollectionView>();
         if (new_BackButton is { ActiveSelf: true })
         {
@@ -31,6 +31,22 @@ public sealed partial class QuadCell
             EnableCursor(true);
             RestartAutoHide();
         }
+    }
+
+    /// <summary>The gaze source presses what a dwell completed on within the next three frames: that press is not a toggle.</summary>
+    [RunState] int dwellPressUntil = -1;
+
+    public void IgnoreDwellPress() => dwellPressUntil = Clock.FrameCount + 4;
+
+    /// <summary>Shows a photo's hidden controls for another 3 s; false, changing nothing, when they are shown.</summary>
+    public bool ShowControls()
+    {
+        if (!isImage || new_BackButton is { ActiveSelf: true }) return false;
+        ToggleControls(true);
+        StopRoutine(disableUIStep);
+        EnableCursor(true);
+        RestartAutoHide();
+        return true;
     }
 
     void ToggleControls(bool active)

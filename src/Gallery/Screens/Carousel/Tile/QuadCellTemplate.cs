@@ -50,6 +50,8 @@ public static class QuadCellTemplate
         Catcher(focus);
         var toggle = focus.SceneObject.AddComponent<Toggle>();
         toggle.OnValueChanged.Bind((Action<bool>)tile.FocusImage);
+        // Head pointing has no other way to bring the hidden controls, back button included, back.
+        focus.SceneObject.AddComponent<PhotoDwell>().tile = tile;
         var hover = focus.SceneObject.AddComponent<FocusUnfocus>();
         hover.OnFocus!.Bind(tile, nameof(QuadCell.OnImageHover), true);
         hover.FocusExit!.Bind(tile, nameof(QuadCell.OnImageHover), false);
@@ -150,6 +152,7 @@ public static class QuadCellTemplate
         Catcher(r);
         var toggle = r.SceneObject.AddComponent<Toggle>();
         toggle.OnValueChanged.Bind(tile, nameof(QuadCell.ChangePlayerSize), value);
+        ThemedTemplates.Gazeable(r.SceneObject);
         var label = Text(ThemedTemplates.Fill(r, "Label", 2 * S), name, VYXToolkitTheme.BodySize, Color.White);
         var hover = r.SceneObject.AddComponent<FocusUnfocus>();
         var colour = name switch { "Large" => nameof(QuadCell.LargeTextColor), "Medium" => nameof(QuadCell.MediumTextColor), _ => nameof(QuadCell.SmallTextColor) };
