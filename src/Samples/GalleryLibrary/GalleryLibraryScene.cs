@@ -129,10 +129,9 @@ public static class GalleryLibraryScene
         var info = ThemedTemplates.Place(r, "Details button", TileWidth - S - 32, TileHeight - S - 32, 32, 32);
         ThemedTemplates.Plate(info, VYXToolkitTheme.SurfaceHover, 16);
         ThemedTemplates.Icon(ThemedTemplates.Fill(info, "Icon", 6), Icons.Info, 20, VYXToolkitTheme.TextPrimary);
-        info.SceneObject.AddComponent<Button>().OnClick.AddListener(() =>
-        {
-            if (tile.data is { } d) popup.ShowDetails(d);
-        });
+        var details = info.SceneObject.AddComponent<DetailsOpener>();
+        (details.tile, details.popup) = (tile, popup);
+        info.SceneObject.AddComponent<Button>().OnClick.Bind(details.Open);
         r.SceneObject.SetActive(false);
         return r.SceneObject;
     }
@@ -151,13 +150,9 @@ public static class GalleryLibraryScene
         row.folderData = SamplePage.Text(r, "Folder", 2 * S, S, 340, 80, "", VYXToolkitTheme.SmallSize);
         var open = r.SceneObject.AddComponent<Button>();
         open.OnClick.Bind(row.TaskOnSelectFolder);
-        // The row opens its folder's media.
-        open.OnClick.AddListener(() =>
-        {
-            if (row.data is not { } folder) return;
-            inFolder.SceneObject.SetActive(true);
-            inFolder.SetMediaFolderData(folder);
-        });
+        var opener = r.SceneObject.AddComponent<FolderOpener>();
+        (opener.row, opener.folderScreen) = (row, inFolder);
+        open.OnClick.Bind(opener.Open);
         r.SceneObject.SetActive(false);
         list.folderHolder = r.SceneObject;
         list.loadTimeAndroid = SamplePage.Text(screen, "Load time", M, SamplePage.Height - M - 40, 400, 28, "", secondary: true);
