@@ -18,6 +18,7 @@ public static class SampleScenes
         Intents.IntentSamples.Register(catalog);
         AppServiceExample.AppServiceScene.Register(catalog);
         GallerySampleApp.GalleryLibraryScene.Register(catalog);
+        GalleryStress.GalleryStressScene.Register(catalog);
         AudioVisualiser.AudioVisualiserScene.Register(catalog);
         Media.MediaPlayerScene.Register(catalog);
         Media.MediaPlayerLiteScene.Register(catalog);
