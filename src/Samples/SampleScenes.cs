@@ -22,5 +22,7 @@ public static class SampleScenes
         AudioVisualiser.AudioVisualiserScene.Register(catalog);
         Media.MediaPlayerScene.Register(catalog);
         Media.MediaPlayerLiteScene.Register(catalog);
+        VideoWidgets.NativeVideoWidgetScene.Register(catalog);
+        VideoWidgets.SpatialVideoWidgetScene.Register(catalog);
     }
 }

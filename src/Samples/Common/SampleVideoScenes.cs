@@ -11,6 +11,8 @@ public static class SampleVideoScenes
         Media.MediaPlayerScene.Name,
         Media.MediaPlayerLiteScene.Name,
         Vyx.Gallery.VideoPlayersScene.Name,
+        VideoWidgets.NativeVideoWidgetScene.Name,
+        VideoWidgets.SpatialVideoWidgetScene.Name,
     ];
 
     public static bool Wants(string? scene) => scene is not null && Scenes.Contains(scene);
