@@ -81,6 +81,29 @@ public sealed class ToolkitJourneyTests
     }
 
     [Fact]
+    public void The_widgets_write_their_analytics_on_the_clicks_their_kinds_count()
+    {
+        using var app = Open();
+        var analytics = app.Headset!.Service<Vyx.Headset.CommonService>().Analytics;
+        int Count(string name) => analytics.Recorded.Count(e => e.Event == name);
+        var before = (Count("xr-toolkitPrimaryButton"), Count("xr-toolkitRadioButton"), Count("xr-toolkitCheckbox"));
+        for (var i = 0; i < 3; i++)
+        {
+            app.Click("Save");
+            app.Step(0.4);
+        }
+        // A click that turns a radio on writes nothing; the member it turns off writes one.
+        app.Click("High");
+        app.Step(0.4);
+        app.Click("Photos");
+        app.Step(0.4);
+        app.Click("Photos");
+        app.Step(0.4);
+        Assert.Equal((before.Item1 + 2, before.Item2 + 1, before.Item3 + 2),
+            (Count("xr-toolkitPrimaryButton"), Count("xr-toolkitRadioButton"), Count("xr-toolkitCheckbox")));
+    }
+
+    [Fact]
     public void A_radio_group_starts_on_its_first_member_and_a_click_on_the_third_turns_the_first_off_by_the_next_frame()
     {
         using var app = Open();

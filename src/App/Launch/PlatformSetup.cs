@@ -33,7 +33,12 @@ internal static class PlatformSetup
         SdkProject.Apply(run);
         // The engine's video players play on the program's playback core, in every profile.
         CoreVideoDecoder.Install(run);
-        if (settings.Profile.InEditor || settings.Profile.Target == Platform.IPhone) return null;
+        if (settings.Profile.InEditor) return null;
+        if (settings.Profile.Target == Platform.IPhone)
+        {
+            PhoneGyro.Attach(run);
+            return null;
+        }
         var headset = HeadsetServices.Install(run, new HeadsetOptions
         {
             ManualCallbacks = manualCallbacks,

@@ -70,6 +70,9 @@ public sealed partial class InteractionService
 
     public bool SoftKeyboardOpen { get; private set; }
 
+    /// <summary>The input type of the last request for the phone's keyboard (text, number, password …).</summary>
+    public int LastSoftInputType { get; private set; }
+
     // ---- listeners ----
 
     public void registerCallback(JavaProxy callback)
@@ -188,6 +191,7 @@ public sealed partial class InteractionService
     public void requestSoftInput(int toSource, int deviceType, int inputType, string defaultText)
     {
         SoftKeyboardOpen = true;
+        LastSoftInputType = inputType;
         SoftKeyboardText = defaultText ?? "";
         Soft.Notify("onSoftInputRequested", toSource, deviceType, inputType, SoftKeyboardText);
     }

@@ -68,3 +68,39 @@ public sealed class SpatialVideoPlayerTests : IDisposable
         app.UntilDone(() => player.IsPlaying(), 20, "the clip again");
     }
 }
+
+/// <summary>The native media player's demo list on the same screen, behind its tab.</summary>
+public sealed class NativeDemoListTests : IDisposable
+{
+    readonly MediaFolder clips = new();
+
+    public void Dispose() => clips.Dispose();
+
+    [Fact]
+    public void Every_file_is_listed_and_an_entry_turned_on_plays_while_turned_off_it_leaves_the_list()
+    {
+        using var app = TestApp.Start(VideoPlayersScene.Name);
+        app.Click("Native");
+        app.Frames(2);
+        Assert.False(SceneObject.Find("Spatial video player") is { ActiveInHierarchy: true });
+        var folder = SampleVideosFolder.Of(Application.PersistentDataPath);
+        Directory.CreateDirectory(folder);
+        File.Copy(clips.Clip("clip.mp4", seconds: 10), Path.Combine(folder, "clip.mp4"));
+        File.WriteAllText(Path.Combine(folder, "song.ogg"), "x");
+
+        var facade = SceneObject.Find("Native video player")!.GetComponent<MediaServices.MediaPlayer>()!;
+        var host = new SceneObject("Second list");
+        host.SetActive(false);
+        var loader = host.AddComponent<VYXDemoNativeLocalFileLoader>();
+        (loader.mediaPlayer, loader.container, loader.mediaItemTemplate) = (facade, SceneObject.Find("Native entries")!.Transform, VideoPlayersScene.NativeEntry);
+        host.SetActive(true);
+        app.Frame();
+        Assert.Equal(["clip.mp4", "song.ogg"], loader.currentPlayList.Select(i => i._title).Order());
+
+        app.Click("clip.mp4");
+        app.UntilDone(() => facade.isPlaying, 20, "the clip");
+        Assert.Equal(1, facade.Size());
+        app.Click("clip.mp4");
+        app.UntilDone(() => facade.Size() == 0, 10, "the item to leave the list");
+    }
+}

@@ -52,6 +52,58 @@ public static class VideoPlayersScene
         list.SceneObject.AddComponent<ShownWhenEmpty>().entries = entries;
         empty.SceneObject.SetActive(false);
         list.SceneObject.GetComponent<ShownWhenEmpty>()!.notice = empty.SceneObject;
+        Native(page, list, player.SceneObject, entries.SceneObject);
+    }
+
+    /// <summary>The native media player where the spatial widget stands, with a list of its own; the two buttons
+    /// over the lists switch between them, and the one left stops.</summary>
+    static void Native(RectTransform page, RectTransform list, SceneObject spatial, SceneObject spatialEntries)
+    {
+        new SceneObject("Player reports").AddComponent<MediaServices.MainThreadQueue>();
+        var area = ThemedTemplates.Place(page, "Native video player", 3 * S, 3 * S, PlayerWidth, Height - 6 * S);
+        ThemedTemplates.Plate(area, Color.Black, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
+        var picture = ThemedTemplates.Fill(area, "Picture").SceneObject.AddComponent<RawImage>();
+        picture.RaycastTarget = false;
+        var facade = area.SceneObject.AddComponent<MediaServices.MediaPlayer>();
+        var show = area.SceneObject.AddComponent<NativeDemoPicture>();
+        (show.player, show.picture) = (facade, picture);
+        var entries = ThemedTemplates.Place(list, "Native entries", 0, 56, list.SizeDelta.X, list.SizeDelta.Y - 56);
+        var layout = entries.SceneObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = S;
+        layout.ChildControlHeight = false;
+        layout.ChildControlWidth = true;
+        var loader = list.SceneObject.AddComponent<VYXDemoNativeLocalFileLoader>();
+        (loader.mediaPlayer, loader.maxVideo, loader.container, loader.mediaItemTemplate) = (facade, picture, entries, NativeEntry);
+        area.SceneObject.SetActive(false);
+        entries.SceneObject.SetActive(false);
+
+        var w = (list.SizeDelta.X - S) / 2;
+        var toSpatial = VYXUIPrimaryButtonTemplate.Create(list, "Spatial", 0, 0, w, Icons.Video, ThemedLook.Surface);
+        var toNative = VYXUIPrimaryButtonTemplate.Create(list, "Native", w + S, 0, w, Icons.Video, ThemedLook.Surface);
+        list.Find("Title")?.SceneObject.SetActive(false);
+        void Switch(bool native)
+        {
+            if (native && spatial.GetComponent<VYXSpatialVideoPlayer>() is { } s && s.IsPlaying()) s.Pause();
+            if (!native && MediaServices.MediaPlayerConstants.OnDevice && facade.nativePlayerManager is not null && facade.isPlaying) facade.Stop();
+            spatial.SetActive(!native);
+            spatialEntries.SetActive(!native);
+            area.SceneObject.SetActive(native);
+            entries.SceneObject.SetActive(native);
+        }
+        toSpatial.OnClick.AddListener(() => Switch(false));
+        toNative.OnClick.AddListener(() => Switch(true));
+    }
+
+    /// <summary>One entry of the native list: a secondary button with the file name.</summary>
+    public static VYXDemoNativeMediaItem NativeEntry(Transform container)
+    {
+        var r = ThemedTemplates.Place(container, "Native entry", 0, 0, 300, VYXToolkitTheme.ControlHeight);
+        var button = IconButton<VYXUISecondaryButton>(r, Icons.Video, "");
+        var entry = r.SceneObject.AddComponent<VYXDemoNativeMediaItem>();
+        entry.button = button;
+        entry.title = r.SceneObject.GetComponentInChildren<Label>();
+        if (entry.title is not null) entry.title.RichText = false;
+        return entry;
     }
 
     /// <summary>One entry of the list: a tertiary button with the file name.</summary>

@@ -72,7 +72,8 @@ public sealed partial class Canvas
             itemCount++;
         }
         AssignLayers();
-        Array.Sort(items, 0, itemCount, ItemOrder.Instance);
+        // A span sort with a kept comparison: sorting an array with a comparer object wraps it in a new delegate each time.
+        items.AsSpan(0, itemCount).Sort(ItemOrder.Comparison);
         Fill();
     }
 
@@ -96,6 +97,8 @@ public sealed partial class Canvas
     sealed class ItemOrder : IComparer<Item>
     {
         public static readonly ItemOrder Instance = new();
+
+        public static readonly Comparison<Item> Comparison = Instance.Compare;
 
         public int Compare(Item a, Item b) =>
             a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Order.CompareTo(b.Order);

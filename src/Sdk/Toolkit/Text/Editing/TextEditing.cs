@@ -1,3 +1,5 @@
+using Vyx.Engine;
+
 namespace VYXSDK.Toolkit.UI;
 
 /// <summary>
@@ -8,6 +10,10 @@ namespace VYXSDK.Toolkit.UI;
 /// </summary>
 public sealed class TextEditing(TextFieldModel m)
 {
+    /// <summary>The label's layout of a text, when the field draws one: deletions then take laid-out characters
+    /// whole, so the tags around them stay (unless raw editing is allowed).</summary>
+    public Func<string, TextInfo?>? Layout { get; set; }
+
     /// <summary>Raised with the text after each edit that reached it.</summary>
     public event Action<string>? Edited;
 
@@ -15,20 +21,21 @@ public sealed class TextEditing(TextFieldModel m)
     public bool LastWasBackspace { get; private set; }
 
     /// <summary>Appends typed or pasted text at the caret: control characters other than line breaks and tabs are
-    /// dropped, and so are line breaks and tabs on a single-line field.</summary>
+    /// dropped, and so are line breaks and tabs on a single-line field; a carriage return is a line break.</summary>
     public void Append(string? input)
     {
         if (m.readOnly || string.IsNullOrEmpty(input)) return;
         if (m.validateInput is not null || m.characterValidation != CharacterValidation.None)
         {
             foreach (var c in input)
-                if (c >= ' ' || c is '\t' or '\n' or '\r') Append(c);
+                if (c >= ' ' || c is '\t' or '\n' or '\r') Append(c == '\r' ? '\n' : c);
             return;
         }
         // Unvalidated text goes in as one edit: a large paste costs one copy, not one per character.
         var kept = new System.Text.StringBuilder(input.Length);
         foreach (var c in input)
-            if (c >= ' ' && c != '\x7f' || m.MultiLine && c is '\t' or '\n' or '\r') kept.Append(c);
+            if (c >= ' ' && c != '\x7f' || m.MultiLine && c is '\t' or '\n') kept.Append(c);
+            else if (m.MultiLine && c == '\r') kept.Append('\n');
         var removed = DeleteSelection();
         var room = m.CharacterLimit > 0 ? Math.Max(0, m.CharacterLimit - m.Text.Length) : kept.Length;
         var n = Math.Min(room, kept.Length);
@@ -81,6 +88,12 @@ public sealed class TextEditing(TextFieldModel m)
         if (DeleteSelection()) { Edited?.Invoke(m.Text); return; }
         var p = m.Anchor;
         if (p == 0) return;
+        if (LaidOutBefore(p) is { } ch)
+        {
+            m.Replace(ch.Start, ch.End, "");
+            Edited?.Invoke(m.Text);
+            return;
+        }
         var n = p >= 2 && char.IsLowSurrogate(m.Text[p - 1]) && char.IsHighSurrogate(m.Text[p - 2]) ? 2 : 1;
         m.Replace(p - n, p, "");
         Edited?.Invoke(m.Text);
@@ -92,9 +105,69 @@ public sealed class TextEditing(TextFieldModel m)
         if (DeleteSelection()) { Edited?.Invoke(m.Text); return; }
         var p = m.Anchor;
         if (p >= m.Text.Length) return;
+        if (LaidOutAfter(p) is { } ch)
+        {
+            m.Replace(ch.Start, ch.End, "");
+            Edited?.Invoke(m.Text);
+            return;
+        }
         var n = p + 1 < m.Text.Length && char.IsHighSurrogate(m.Text[p]) && char.IsLowSurrogate(m.Text[p + 1]) ? 2 : 1;
         m.Replace(p, p + n, "");
         Edited?.Invoke(m.Text);
+    }
+
+    bool ByCharacters => !m.richTextEditingAllowed && m.richText && !m.IsPassword && Layout is not null;
+
+    /// <summary>The code units of the last laid-out character that ends at or before <paramref name="p"/>, or none
+    /// when the text is not laid out as rich text (or nothing is laid out before it).</summary>
+    (int Start, int End)? LaidOutBefore(int p)
+    {
+        if (!ByCharacters || Layout!(m.Text) is not { } info) return null;
+        // The last character is the closing zero-width space, never part of the text.
+        for (var i = info.CharacterCount - 2; i >= 0; i--)
+        {
+            var c = info.CharacterInfo[i];
+            if (c.Index + c.StringLength <= p) return (c.Index, c.Index + c.StringLength);
+        }
+        return null;
+    }
+
+    (int Start, int End)? LaidOutAfter(int p)
+    {
+        if (!ByCharacters || Layout!(m.Text) is not { } info) return null;
+        for (var i = 0; i < info.CharacterCount - 1; i++)
+        {
+            var c = info.CharacterInfo[i];
+            if (c.Index >= p) return (c.Index, c.Index + c.StringLength);
+        }
+        return null;
+    }
+
+    /// <summary>A whole text as the user would type it into an empty field: each character through validation
+    /// (with the text built so far), carriage returns and ETX as line breaks, then cut to the character limit.</summary>
+    public string Filter(string input)
+    {
+        var b = new System.Text.StringBuilder(input.Length);
+        foreach (var raw in input)
+        {
+            var c = raw is '\r' or '\x3' ? '\n' : raw;
+            if (c == '\x7f' || c < ' ' && c is not ('\t' or '\n')) continue;
+            if (!m.MultiLine && c is '\t' or '\n') continue;
+            if (m.validateInput is { } v) c = v(b.ToString(), b.Length, c);
+            else if (m.characterValidation != CharacterValidation.None)
+                c = CharacterRules.Validate(m.characterValidation, b.ToString(), b.Length, c, -1, m.regexValue);
+            if (c != '\0') b.Append(c);
+        }
+        var n = m.CharacterLimit > 0 ? Math.Min(m.CharacterLimit, b.Length) : b.Length;
+        if (n > 0 && n < b.Length && char.IsHighSurrogate(b[n - 1])) n--;
+        // A half of a pair that validation kept without its other half is dropped.
+        for (var i = n - 1; i >= 0; i--)
+        {
+            var lone = char.IsHighSurrogate(b[i]) ? i + 1 >= n || !char.IsLowSurrogate(b[i + 1])
+                : char.IsLowSurrogate(b[i]) && (i == 0 || !char.IsHighSurrogate(b[i - 1]));
+            if (lone) { b.Remove(i, 1); n--; }
+        }
+        return b.ToString(0, n);
     }
 
     /// <summary>The anchor goes to the end and the focus to the start.</summary>

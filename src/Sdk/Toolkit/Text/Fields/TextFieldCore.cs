@@ -3,10 +3,10 @@ using Vyx.Engine;
 namespace VYXSDK.Toolkit.UI;
 
 /// <summary>
-/// The one body of all text fields, held by the field component: model, editing, movement, keys and view.
-/// While focused it takes the frame's key events, draws the caret and finishes editing on Return (single-line
-/// and submit-on-return fields), Escape or a click elsewhere; finishing raises <see cref="Submitted"/> once.
-/// Main thread.
+/// The one body of all text fields, held by the field component: model, editing, movement, keys, pointer and
+/// view. While focused it takes the frame's key events and draws the caret; Return (on single-line and
+/// submit-on-return fields) and Escape finish editing, which the field hands to <see cref="Finishing"/> (the
+/// keyboard then hides and submits) or, with no handler, ends here with one <see cref="Submitted"/>. Main thread.
 /// </summary>
 public sealed class TextFieldCore
 {
@@ -14,8 +14,8 @@ public sealed class TextFieldCore
     public readonly TextEditing Editing;
     public readonly CaretMotion Motion;
     public readonly KeyTable Keys;
+    public readonly TextFieldPointer Pointer;
     string originalText = "";
-    int activatedFrame = -1, clickedFrame = -1, releaseFrame = -1;
 
     public bool focusSelectAll = true;
     public bool restoreOriginalTextOnEscape = true;
@@ -25,21 +25,35 @@ public sealed class TextFieldCore
         Editing = new TextEditing(Model);
         Motion = new CaretMotion(Model);
         Keys = new KeyTable(Model, Editing, Motion);
+        Pointer = new TextFieldPointer(this);
         Model.TextReplaced += _ => View?.ScrollToTop();
     }
 
     /// <summary>Where the field draws; none in a field without a label (tests of the model alone).</summary>
-    public TextFieldView? View { get; set; }
+    public TextFieldView? View
+    {
+        get => view;
+        set
+        {
+            view = value;
+            Editing.Layout = value is null ? null : value.LaidOut;
+        }
+    }
+
+    TextFieldView? view;
 
     public bool Focused { get; private set; }
 
     public bool Canceled => Keys.Canceled;
 
-    /// <summary>Raised with the text when editing finishes by Return, Escape or a click elsewhere.</summary>
+    /// <summary>Raised with the text when editing finishes here.</summary>
     public event Action<string>? Submitted;
 
     /// <summary>Raised when focus comes or goes.</summary>
     public event Action<bool>? FocusChanged;
+
+    /// <summary>Takes Return and Escape when set (the field component hides its keyboard through it).</summary>
+    public Action? Finishing;
 
     public void Activate()
     {
@@ -48,7 +62,6 @@ public sealed class TextFieldCore
         TextEntryFocus.Take(this);
         Keys.Canceled = false;
         originalText = Model.Text;
-        activatedFrame = EngineRun.Current.Time.FrameCount;
         if (focusSelectAll) Editing.SelectAll();
         else Model.Anchor = Model.Focus = Model.Text.Length;
         View?.Wake();
@@ -57,7 +70,7 @@ public sealed class TextFieldCore
     }
 
     /// <summary>Ends editing: with <paramref name="submit"/> raises <see cref="Submitted"/> first; a cancelled
-    /// edit then restores the text it began with (with the full value-changed notification).</summary>
+    /// edit then restores the text it began with (with the full value-changed notification). Positions stay.</summary>
     public void Deactivate(bool submit)
     {
         if (!Focused) return;
@@ -65,22 +78,23 @@ public sealed class TextFieldCore
         Focused = false;
         TextEntryFocus.Release(this);
         if (Keys.Canceled && restoreOriginalTextOnEscape) Model.SetText(originalText, true);
-        Model.Anchor = Model.Focus = Model.Focus;
         FocusChanged?.Invoke(false);
         Refresh();
     }
 
-    /// <summary>The field itself was clicked this frame (it must not count as a click elsewhere).</summary>
-    public void NoteClick() => clickedFrame = EngineRun.Current.Time.FrameCount;
+    /// <summary>Stops taking keys and drawing the caret, as a wheel turn does, without the steps of deactivation.</summary>
+    public void DropFocus()
+    {
+        if (!Focused) return;
+        Focused = false;
+        TextEntryFocus.Release(this);
+        Refresh();
+    }
 
-    /// <summary>Once a frame: keys while focused, click-away, then the view.</summary>
+    /// <summary>Once a frame: keys while focused, then the view.</summary>
     public void Update()
     {
-        if (Focused)
-        {
-            TakeKeys();
-            WatchClickAway();
-        }
+        while (Focused && Input.PollKeyEvent(out var e)) Press(e);
         Refresh();
     }
 
@@ -92,25 +106,42 @@ public sealed class TextFieldCore
         if (!e.IsKeyDown) return;
         View?.Wake();
         if (e.Key == Key.Backspace) View?.NoteBackspace();
-        if (Keys.Press(e) == EditState.Finish) Deactivate(true);
+        if (Keys.Press(e) == EditState.Finish) Finish();
     }
 
-    void TakeKeys()
+    void Finish()
     {
-        while (Focused && Input.PollKeyEvent(out var e)) Press(e);
+        if (Finishing is { } f) f();
+        else Deactivate(true);
     }
 
-    void WatchClickAway()
+    /// <summary>A key of the virtual keyboard: typed at the string positions, through validation and the limit.</summary>
+    public void Type(string text)
     {
-        var frame = EngineRun.Current.Time.FrameCount;
-        if (Input.GetMouseButtonUp(0) && frame != activatedFrame) releaseFrame = frame;
-        // One frame later, so the field's own click of the same press has certainly arrived.
-        if (releaseFrame >= 0 && frame > releaseFrame)
-        {
-            var away = clickedFrame < releaseFrame;
-            releaseFrame = -1;
-            if (away) Deactivate(true);
-        }
+        View?.Wake();
+        Editing.Append(text);
+        Refresh();
+    }
+
+    /// <summary>Back-space from the virtual keyboard.</summary>
+    public void Erase()
+    {
+        View?.Wake();
+        View?.NoteBackspace();
+        Editing.Backspace();
+        Refresh();
+    }
+
+    /// <summary>A whole new text from the user (the keyboard's clear key, voice, the phone): read-only, the
+    /// character limit and validation apply as to typing; the full value-changed notification follows a change.</summary>
+    public void ReplaceByUser(string? value)
+    {
+        if (Model.readOnly) return;
+        var kept = Editing.Filter(value ?? "");
+        var end = kept.Length;
+        Model.SetText(kept, true);
+        Model.Anchor = Model.Focus = end;
+        Refresh();
     }
 
     public void Refresh() => View?.Refresh(Model, Focused);

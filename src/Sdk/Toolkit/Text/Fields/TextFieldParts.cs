@@ -9,11 +9,13 @@ public sealed class TextFieldParts
     public Label? textComponent;
     public Graphic? placeholder;
     public Color caretColor = new(50 / 255f, 50 / 255f, 50 / 255f, 1);
+    /// <summary>Off, the caret takes the label's colour.</summary>
+    public bool customCaretColor;
 
     /// <summary>Makes the core's view from the parts, once both viewport and label are set.</summary>
     public void Attach(TextFieldCore core)
     {
         if (core.View is not null || textViewport is null || textComponent is null) return;
-        core.View = new TextFieldView(textComponent, textViewport, placeholder, caretColor);
+        core.View = new TextFieldView(textComponent, textViewport, placeholder, caretColor) { customCaretColor = customCaretColor };
     }
 }

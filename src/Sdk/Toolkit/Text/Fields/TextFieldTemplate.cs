@@ -13,10 +13,6 @@ public static class TextFieldTemplate
 {
     static float S => VYXToolkitTheme.Step;
 
-    /// <summary>A field being edited sinks into the darker well; the accent caret says where typing goes.</summary>
-    static readonly ThemedLook Look = new(VYXToolkitTheme.Surface, VYXToolkitTheme.SurfaceHover, VYXToolkitTheme.SurfacePressed,
-        VYXToolkitTheme.Well, VYXToolkitTheme.Well, VYXToolkitTheme.TextPrimary, VYXToolkitTheme.TextPrimary);
-
     public static VYXUIPrimaryInputField PrimaryInput(Transform parent, string name, float x, float y, float width, float height, string placeholder,
         LineType lineType = LineType.SingleLine)
     {
@@ -26,7 +22,24 @@ public static class TextFieldTemplate
         field.clearButton = button;
         Fill(field.parts, r, placeholder, 2 * S, 2 * S + VYXToolkitTheme.ControlHeight);
         field.Model.lineType = lineType;
+        if (lineType != LineType.SingleLine) field.core.Pointer.VerticalScrollbar = Bar(r, width, height);
         return field;
+    }
+
+    /// <summary>A slim bar at the trailing edge below the clear button, shown while the text is taller than its viewport.</summary>
+    static Scrollbar Bar(RectTransform field, float width, float height)
+    {
+        var top = VYXToolkitTheme.ControlHeight;
+        var track = ThemedTemplates.Place(field.Transform, "Scrollbar", width - S - 6, top, 6, height - top - S);
+        ThemedTemplates.Plate(track, VYXToolkitTheme.Well, 3);
+        var handle = ThemedTemplates.Fill(track.Transform, "Handle");
+        var look = ThemedTemplates.Plate(handle, VYXToolkitTheme.TextSecondary, 3);
+        var bar = track.SceneObject.AddComponent<Scrollbar>();
+        bar.TargetGraphic = look;
+        bar.HandleRect = handle;
+        bar.Direction = SliderDirection.TopToBottom;
+        track.SceneObject.SetActive(false);
+        return bar;
     }
 
     public static VYXUIPrimarySearchField PrimarySearch(Transform parent, string name, float x, float y, float width, string placeholder)
@@ -48,7 +61,9 @@ public static class TextFieldTemplate
         var right = 2 * S;
         if (field is VYXSearchField search)
         {
-            TrailingButton(r, "Search", Icons.Search, width, height).onClick.AddListener(search.OnSearchButtonClick);
+            var button = TrailingButton(r, "Search", Icons.Search, width, height);
+            button.onClick.AddListener(search.OnSearchButtonClick);
+            button.SceneObject.AddComponent<ButtonPressSink>();
             right += VYXToolkitTheme.ControlHeight;
         }
         Fill(field.parts, r, placeholder, 2 * S, right);
@@ -61,14 +76,18 @@ public static class TextFieldTemplate
         if (!themed)
         {
             var plain = BasicTemplates.Widget(parent, name, x, y, width, height, BasicLook.Mark.None);
+            plain.SceneObject.GetComponent<Animator>()!.Controller = FieldLook.Plain();
+            plain.SceneObject.AddComponent<VYXDraggable>();
             return plain;
         }
         var r = ThemedTemplates.Place(parent, name, x, y, width, height);
-        // Centred, so that the hover look grows it evenly.
         r.Pivot = new Vector2(0.5f, 0.5f);
         r.AnchoredPosition += new Vector2(width / 2, -height / 2);
         ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl);
-        ThemedTemplates.Animate(r.SceneObject, "InputField", Look);
+        // A field being edited sinks into the darker well; the accent caret says where typing goes.
+        r.SceneObject.AddComponent<Animator>().Controller = FieldLook.Themed();
+        // A held select that moves drags a selection.
+        r.SceneObject.AddComponent<VYXDraggable>();
         return r;
     }
 
@@ -103,6 +122,7 @@ public static class TextFieldTemplate
         parts.textComponent = Text(v, "Text", "", size, VYXToolkitTheme.TextPrimary);
         parts.textViewport = v;
         parts.caretColor = VYXToolkitTheme.Accent;
+        parts.customCaretColor = true;
     }
 
     static Label Text(RectTransform viewport, string name, string text, float size, Color color)

@@ -1,24 +1,83 @@
+using Vyx.Engine;
+
 namespace VYXSDK.Toolkit.UI;
 
-/// <summary>The themed text field: editing starts on the select-click; its clear button empties the text.</summary>
+/// <summary>
+/// The themed text field: editing starts on the select-click (with the phone connected, also its keyboard,
+/// unless the click came from the clear button); each select-click writes the toolkit's input analytics event.
+/// Its clear button, shown while the field holds text, empties it.
+/// </summary>
 public class VYXUIPrimaryInputField : VYXUIPrimaryInputFieldBase
 {
     public VYXUIPrimaryButton? clearButton;
+    [RunState] public bool isFieldSelected;
 
-    protected override bool StartsEditingOnClick => true;
+    protected override bool ActivatesOnRequest => false;
 
-    // At the start, not the wake: a template adds the button after the field.
-    protected override void OnStart()
+    protected override void HandleEnabled()
     {
+        if (PhoneKeyboard.Connected) clearButton?.SceneObject.SetActive(false);
         clearButton ??= GetComponentInChildren<VYXUIPrimaryButton>();
-        clearButton?.onClick.AddListener(Clear);
+        base.HandleEnabled();
+        clearButton?.onClick.AddListener(onClearButtonClicked);
+        if (!PhoneKeyboard.Connected) ShowClearButton();
     }
 
-    /// <summary>Empties the text and puts the caret at its start; raises no event.</summary>
-    public void Clear()
+    protected override void HandleDisabled()
     {
-        core.NoteClick();
+        base.HandleDisabled();
+        clearButton?.onClick.RemoveAllListeners();
+    }
+
+    public override void OnSelectClicked(SelectClickEventData eventData)
+    {
+        if (VYXAnalyticsManager.Instance is { } analytics) analytics.WriteEvent(analytics.EVENT_QVBSY_GAZE_INPUT);
+        if (isSelected) return;
+        if (!PhoneKeyboard.Connected)
+        {
+            base.OnSelectClicked(eventData);
+            ActivateInputFieldInternal();
+            ShowClearButton();
+            return;
+        }
+        if (eventData?.SelectedObject is not { } selected || selected.Tag == "Clear") return;
+        base.OnSelectClicked(eventData);
+        ActivateInputFieldInternal();
+        phone!.Subscribe();
+        RequestSoftInput();
+    }
+
+    protected override void Clicked() => isFieldSelected = true;
+
+    public override void OnDeselect()
+    {
+        if (!interactable) return;
+        if (PhoneKeyboard.Connected) clearButton?.SceneObject.SetActive(false);
+        base.OnDeselect();
+        isFieldSelected = false;
+    }
+
+    protected override void TextShown()
+    {
+        if (!PhoneKeyboard.Connected) ShowClearButton();
+    }
+
+    void ShowClearButton()
+    {
+        if (clearButton is null) return;
+        var show = Text.Length > 0;
+        if (clearButton.SceneObject.ActiveSelf != show) clearButton.SceneObject.SetActive(show);
+    }
+
+    /// <summary>Empties the phone's keyboard and the text and puts the caret at the start; raises no event.</summary>
+    public void onClearButtonClicked()
+    {
+        PhoneKeyboard.SetText("");
         core.Editing.Clear();
         core.Refresh();
+        ShowClearButton();
     }
+
+    /// <summary>Pushes a text to the phone's keyboard.</summary>
+    public void SetSoftKeyboardTextInput(string text) => PhoneKeyboard.SetText(text);
 }

@@ -1,15 +1,25 @@
 namespace VYXSDK.Toolkit.UI;
 
-/// <summary>The themed search field: editing starts at the late step after the click; the search button submits.</summary>
+/// <summary>
+/// The themed search field: a select-click only puts on the selected look (and, with the phone connected, asks
+/// for its keyboard); editing starts at the late step after a pointer click. Its search button hides the keyboard,
+/// which submits the field it serves.
+/// </summary>
 public class VYXUIPrimarySearchField : VYXUIPrimaryInputFieldBase
 {
-    protected override bool StartsEditingOnClick => false;
+    protected override bool ActivatesOnRequest => true;
 
-    /// <summary>The search button's handler: submits once (when editing, also leaves the field).</summary>
-    public void OnSearchButtonClick()
+    protected override bool IgnoresClicksFromSearch => true;
+
+    public override void OnSelectClicked(SelectClickEventData eventData)
     {
-        core.NoteClick();
-        if (core.Focused) core.Deactivate(true);
-        else if (interactable) submit.Invoke(Text);
+        if (isSelected) return;
+        base.OnSelectClicked(eventData);
+        if (!PhoneKeyboard.Connected) return;
+        phone!.Subscribe();
+        RequestSoftInput();
     }
+
+    /// <summary>The search button's handler: a showing keyboard hides, submitting and deselecting its field.</summary>
+    public void OnSearchButtonClick() => KeyboardLink.HideIfShowing();
 }

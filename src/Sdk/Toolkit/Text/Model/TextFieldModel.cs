@@ -23,6 +23,16 @@ public sealed class TextFieldModel
     /// <summary>The platform's own input line stays hidden; the caret is then drawn after the last character.</summary>
     public bool hideMobileInput = true;
     public bool richText = true;
+    /// <summary>Editing works on raw string positions, tags included, instead of on laid-out characters.</summary>
+    public bool richTextEditingAllowed;
+    int lineLimit;
+
+    /// <summary>Most lines shown; 0 is no limit, and a single-line field has one.</summary>
+    public int LineLimit
+    {
+        get => lineType == LineType.SingleLine ? 1 : lineLimit;
+        set => lineLimit = Math.Max(0, value);
+    }
     public OnValidateInput? validateInput;
     int characterLimit;
 

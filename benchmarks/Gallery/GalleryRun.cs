@@ -1,0 +1,174 @@
+using System.Diagnostics;
+using System.Numerics;
+using Vyx.App;
+using Vyx.Desktop;
+using Vyx.Engine;
+using Vyx.Gallery;
+using Vyx.Media.Library;
+
+namespace Vyx.Benchmarks;
+
+/// <summary>
+/// The gallery as the program runs it (the headset's services, the library over one folder), without a window: frames are paced to 60 a second of real time and each frame's main-thread time is
+/// kept. A graphics device that draws nothing stands in for the GPU, so the times are the program's own.
+/// </summary>
+internal sealed class GalleryRun : IDisposable
+{
+    const double FrameSeconds = 1.0 / 60;
+
+    readonly SteppedClock clock = new();
+    readonly Stopwatch wall = Stopwatch.StartNew();
+    readonly Vyx.Headset.SimulatedHeadset? headset;
+    long frames;
+    Vector2 mouse;
+
+    public readonly EngineRun Run;
+
+    /// <summary>Milliseconds of main-thread time of each frame since <see cref="ClearTimes"/>.</summary>
+    public readonly List<double> Times = [];
+
+    /// <summary>Frames keep to 60 a second of real time; off, they follow each other at once (where only the main
+    /// thread's work matters).</summary>
+    public bool Paced = true;
+
+    public GalleryRun(string media, string data)
+    {
+        Run = new EngineRun(Profile.Android, clock, data);
+        EngineRun.Default = Run;
+        Run.MakeCurrent();
+        var settings = new AppSettings { Folders = [media] };
+        Run.SetService(settings);
+        Run.App.ScreenWidth = settings.WindowWidth;
+        Run.App.ScreenHeight = settings.Height;
+        Graphics.Attach(Run, new NullDevice());
+        Run.SetService<IFontBackend>(new SkiaFontBackend());
+        Run.SetService<IImageCodec>(new SkiaImageCodec());
+        SceneList.Fill(Run.Catalog);
+        // The service's callbacks are delivered at the start of each frame, as the tests' harness does.
+        headset = PlatformSetup.Install(Run, settings, manualCallbacks: true);
+        Run.LoadScene(GalleryScene.Name);
+        headset?.Thread.Drain(TimeSpan.FromSeconds(2));
+    }
+
+    public double Seconds => wall.Elapsed.TotalSeconds;
+
+    public static GalleryMediator Shell => GalleryMediator.Existing ?? throw new InvalidOperationException("no gallery shell");
+
+    public static RecyclingGrid Grid => Shell.allFiles!.gridView!.gridView!;
+
+    /// <summary>One frame, then a wait until its 1/60 s of real time is over.</summary>
+    public void Frame()
+    {
+        Run.MakeCurrent();
+        clock.Advance(FrameSeconds);
+        // The service's own work is not the main thread's: on the device it runs on its own thread.
+        headset?.Thread.Drain();
+        var start = Stopwatch.GetTimestamp();
+        Run.Frame(FrameSeconds);
+        Times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        frames++;
+        if (!Paced)
+        {
+            frames = (long)(wall.Elapsed.TotalSeconds / FrameSeconds);
+            return;
+        }
+        var due = frames * FrameSeconds - wall.Elapsed.TotalSeconds;
+        if (due > 0.001) Thread.Sleep(TimeSpan.FromSeconds(due));
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Frame();
+    }
+
+    /// <summary>Frames until <paramref name="condition"/> holds; throws after <paramref name="seconds"/> of real time.</summary>
+    public void Until(Func<bool> condition, double seconds, string what)
+    {
+        var limit = Seconds + seconds;
+        while (!condition())
+        {
+            if (Seconds > limit) throw new TimeoutException($"{what} did not happen within {seconds} s");
+            Frame();
+        }
+    }
+
+    public void ClearTimes() => Times.Clear();
+
+    /// <summary>The 99th percentile of the kept frame times, in milliseconds.</summary>
+    public double P99()
+    {
+        var sorted = Times.Order().ToArray();
+        return sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
+    }
+
+    InputFeed Feed => InputFeed.For(Run);
+
+    public void Wheel(float notches)
+    {
+        Feed.Wheel(new Vector2(0, notches));
+        Frame();
+    }
+
+    public void Press(Key key)
+    {
+        Feed.KeyDown(key, KeyModifiers.None);
+        Frame();
+        Feed.KeyUp(key);
+        Frame();
+    }
+
+    /// <summary>Moves the mouse onto the middle of <paramref name="thing"/>: the controller points at it.</summary>
+    public void Point(SceneObject thing)
+    {
+        var rect = (RectTransform)thing.Transform;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var p = Camera.Main!.WorldToScreenPoint((corners[0] + corners[2]) / 2);
+        var to = new Vector2(p.X, p.Y);
+        Feed.MouseMove(to, to - mouse);
+        mouse = to;
+        Frame();
+    }
+
+    /// <summary>Points at <paramref name="thing"/>, presses and releases: the controller's trigger.</summary>
+    public void Click(SceneObject thing)
+    {
+        Point(thing);
+        Feed.MouseButton(0, true);
+        Frame();
+        Feed.MouseButton(0, false);
+        Frame();
+    }
+
+    /// <summary>The placed, visible tiles of the all-files grid.</summary>
+    public static IEnumerable<Custom_Cell> Tiles => Grid.Cells.OfType<Custom_Cell>().Where(c => c.Index >= 0 && c.SceneObject.ActiveSelf);
+
+    /// <summary>Tiles whose middle lies inside the grid's view, where a click reaches them.</summary>
+    public static List<Custom_Cell> WholeTiles()
+    {
+        Span<Vector3> view = stackalloc Vector3[4];
+        Span<Vector3> c = stackalloc Vector3[4];
+        Grid.RectTransform.GetWorldCorners(view);
+        var list = new List<Custom_Cell>();
+        foreach (var t in Tiles.OrderBy(t => t.Index))
+        {
+            ((RectTransform)t.Transform).GetWorldCorners(c);
+            if (c[0].Y >= view[0].Y - 1e-4f && c[2].Y <= view[2].Y + 1e-4f) list.Add(t);
+        }
+        return list;
+    }
+
+    /// <summary>The first screen: the first <paramref name="tiles"/> tiles placed and showing their thumbnails.</summary>
+    public static bool FirstScreenShown(int tiles) => Tiles.Count(c => c.Index < tiles && c.IsLoaded) >= tiles;
+
+    public static long ResidentBytes()
+    {
+        using var self = Process.GetCurrentProcess();
+        self.Refresh();
+        return self.WorkingSet64;
+    }
+
+    public bool Idle => Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromMilliseconds(1));
+
+    public void Dispose() => Run.Dispose();
+}

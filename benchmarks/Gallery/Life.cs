@@ -1,0 +1,89 @@
+using Vyx.Engine;
+using Vyx.Gallery;
+
+namespace Vyx.Benchmarks;
+
+/// <summary>A session over a large library: scrolling past 5,000 thumbnails, stepping the carousel, opening it 200
+/// times, and the last medium opened against the first.</summary>
+internal static class Life
+{
+    const int Scrolled = 5000, Steps = 30, Openings = 200;
+
+    public static IEnumerable<Target> Run(GalleryRun run, long resident)
+    {
+        var grid = GalleryRun.Grid;
+        run.Point(grid.SceneObject);
+        run.ClearTimes();
+        var start = run.Seconds;
+        var goal = Math.Min(Scrolled, grid.ItemCount - 4 * grid.Columns);
+        while (grid.Position * grid.Columns < goal)
+        {
+            run.Wheel(-1);
+            run.Frames(2);
+            if (run.Seconds - start > 300) throw new TimeoutException($"scrolled only to row {grid.Position:0}");
+        }
+        var scrolling = run.P99();
+        var scrolledFor = run.Seconds - start;
+        // The tiles in view at the end show their thumbnails.
+        run.Until(() => GalleryRun.Tiles.All(t => t.IsLoaded), 30, "the thumbnails where the scrolling stopped");
+
+        var carousel = GalleryCarousalViewMediator.Existing!;
+        run.Click(GalleryRun.WholeTiles()[0].SceneObject);
+        run.Until(() => carousel.collectionView is not null, 10, "the carousel");
+        run.Frames(90);
+        run.ClearTimes();
+        for (var i = 0; i < Steps; i++)
+        {
+            run.Press(Key.RightArrow);
+            run.Frames(40);
+        }
+        var stepping = run.P99();
+        run.Press(Key.Escape);
+        run.Until(() => carousel.carousalViewInstance is null && carousel.GalleryHolder!.Alpha >= 1, 10, "the grid again");
+
+        run.Paced = false;
+        for (var i = 0; i < Openings; i++)
+        {
+            var tiles = GalleryRun.WholeTiles();
+            run.Click(tiles[i % tiles.Count].SceneObject);
+            run.Until(() => carousel.collectionView is not null, 10, "the carousel");
+            run.Frames(20);
+            run.Press(Key.Escape);
+            run.Until(() => carousel.carousalViewInstance is null && carousel.GalleryHolder!.Alpha >= 1, 10, "the grid again");
+        }
+        run.Paced = true;
+        run.Frames(120);
+        var after = Program.Settled();
+        Console.WriteLine($"scrolled {grid.Position * grid.Columns:0} thumbnails in {scrolledFor:0.0} s; resident {resident / 1e6:0} MB, after {after / 1e6:0} MB");
+
+        var first = Opening(run, carousel, last: false);
+        var last = Opening(run, carousel, last: true);
+        Console.WriteLine($"opening: first {first:0.00} ms, last {last:0.00} ms of main-thread time");
+        return
+        [
+            new Target("gallery: main-thread time per frame, p99 while scrolling", scrolling, 4, "ms"),
+            new Target("gallery: main-thread time per frame, p99 while stepping", stepping, 4, "ms"),
+            new Target($"gallery: memory after {Scrolled:N0} thumbnails and {Openings} openings", (after - resident) * 100.0 / resident, 10, "%"),
+            new Target("gallery: opening the last of 100,000 over the first", last / first, 1.5, "ratio"),
+        ];
+    }
+
+    /// <summary>Main-thread milliseconds from the press on the first or last tile until the carousel has opened and settled.</summary>
+    static double Opening(GalleryRun run, GalleryCarousalViewMediator carousel, bool last)
+    {
+        var grid = GalleryRun.Grid;
+        grid.SetPosition(last ? grid.MaxPosition : 0);
+        run.Frames(60);
+        run.Until(() => GalleryRun.Tiles.All(t => t.IsLoaded), 30, "the thumbnails");
+        var tile = last ? GalleryRun.WholeTiles()[^1] : GalleryRun.WholeTiles()[0];
+        run.Point(tile.SceneObject);
+        run.ClearTimes();
+        run.Click(tile.SceneObject);
+        run.Frames(60);
+        var ms = run.Times.Sum();
+        if (carousel.collectionView is null) throw new InvalidOperationException("the carousel did not open");
+        run.Press(Key.Escape);
+        run.Until(() => carousel.carousalViewInstance is null && carousel.GalleryHolder!.Alpha >= 1, 10, "the grid again");
+        return ms;
+    }
+}

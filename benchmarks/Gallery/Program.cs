@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Vyx.Engine;
+using Vyx.Gallery;
+
+namespace Vyx.Benchmarks;
+
+/// <summary>
+/// The gallery's speed over libraries of 100 and 100,000 photos: the first screen of thumbnails from the start
+/// of a run, on the very first run and once indexed; resident memory; our own main-thread time while scrolling
+/// and stepping the carousel; memory after scrolling past 5,000 thumbnails and opening the carousel 200 times;
+/// opening the last medium against the first.
+/// </summary>
+public static class Program
+{
+    /// <summary>Tiles of the first screen: three whole rows of seven.</summary>
+    const int FirstScreen = 21;
+
+    public static void Main()
+    {
+        using var libraries = new Library();
+        var small = libraries.Make(100);
+        // A smaller library can be asked for while working on the benchmark itself; the targets hold for 100,000.
+        var large = libraries.Make(int.TryParse(Environment.GetEnvironmentVariable("VYX_BENCH_GALLERY_MEDIA"), out var n) ? n : 100_000);
+        var targets = new List<Target>();
+
+        var smallFirst = Launch(small, untilIndexed: true).Ms;
+        var smallWarm = Launch(small, untilIndexed: false).Ms;
+        var largeFirst = Launch(large, untilIndexed: true).Ms;
+        var (kept, largeWarm) = Launch(large, untilIndexed: false, keep: true);
+        Console.WriteLine($"first screen: 100 first {smallFirst:0} ms, warm {smallWarm:0} ms; 100,000 first {largeFirst:0} ms, warm {largeWarm:0} ms");
+        targets.Add(new Target("gallery, 100,000 media: first screen once indexed", largeWarm, 3000, "ms"));
+        targets.Add(new Target("gallery, 100,000 media: first screen on the very first run", largeFirst, 7000, "ms"));
+        targets.Add(new Target("gallery first screen, 100,000 over 100 media, once indexed", largeWarm / smallWarm, 1.5, "ratio"));
+        using (var run = kept!)
+        {
+            run.Frames(120);
+            var resident = Settled();
+            targets.Add(new Target("gallery, 100,000 media: resident memory", resident / 1e6, 500, "MB"));
+            targets.AddRange(Life.Run(run, resident));
+        }
+        Target.Report(targets);
+    }
+
+    /// <summary>A run from its start to its first screen of thumbnails; the index finished before it goes, when asked.</summary>
+    static (GalleryRun? Run, double Ms) Launch((string Media, string Data) library, bool untilIndexed, bool keep = false)
+    {
+        var watch = Stopwatch.StartNew();
+        var run = new GalleryRun(library.Media, library.Data);
+        run.Until(() => GalleryRun.FirstScreenShown(FirstScreen), 60, "the first screen of thumbnails");
+        var ms = watch.Elapsed.TotalMilliseconds;
+        if (untilIndexed) run.Until(() => run.Idle, 600, "the index");
+        if (keep) return (run, ms);
+        run.Dispose();
+        return (null, ms);
+    }
+
+    /// <summary>Resident bytes once the collector has run.</summary>
+    public static long Settled()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GalleryRun.ResidentBytes();
+    }
+}
