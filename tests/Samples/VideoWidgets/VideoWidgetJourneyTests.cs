@@ -56,7 +56,7 @@ public sealed class VideoWidgetJourneyTests : IDisposable
     }
 
     [Fact]
-    public void The_native_demo_plays_the_first_clip_from_its_big_play_button_and_closes_and_opens_its_player()
+    public void The_native_demo_plays_the_first_clip_from_its_big_play_button_and_its_list_on_the_native_player()
     {
         using var app = Start(NativeVideoWidgetScene.Build, seconds: 10);
         app.Run.MakeCurrent();
@@ -66,7 +66,8 @@ public sealed class VideoWidgetJourneyTests : IDisposable
         Assert.EndsWith("Colour bars.mp4", widget.videoPath);
         app.Click(app.ScreenPoint(widget.FirstTime_MaxPlayerControls!));
         app.UntilDone(() => widget.IsPlaying(), 20, "the clip playing");
-        app.Label("Playing");
+        app.Frames(2);
+        Assert.Equal("Colour bars.mp4 · playing", app.Find("Playing").GetComponent<Label>()!.Text);
 
         app.Click("Close player");
         app.Frames(2);
@@ -75,10 +76,18 @@ public sealed class VideoWidgetJourneyTests : IDisposable
         app.Click("Open player");
         app.Frames(2);
         Assert.True(demo.videoPlayer_MaxPlayer!.ActiveSelf);
-        // The native playlist is empty on this path: Next and Previous leave the clip as it is.
+
+        // The native list: an entry turned on plays its file on the native player; Next and Previous step the native list.
+        var native = widget.mediaPlayer!;
+        app.Until(() => Component.FindAll<VYXDemoNativeMediaItem>().Length == 2, 5, "the native list");
+        var entry = Component.FindAll<VYXDemoNativeMediaItem>().Single(e => e.title!.Text == "Mandelbrot zoom.mp4");
+        app.Click(app.ScreenPoint(entry));
+        app.UntilDone(() => native.IsPlaying(), 20, "the native player playing the entry");
+        Assert.Equal(1, native.Size());
         app.Click("Next");
         app.Click("Previous");
         app.Frames(2);
+        // The widget's own clip stays.
         Assert.EndsWith("Colour bars.mp4", widget.videoPath);
     }
 }
