@@ -77,7 +77,8 @@ internal static class StressMinute
         return
         [
             new Target($"gallery-stress: managed heap growth in {span.TotalSeconds:0} s", (end - settled) / 1048576.0, 4, "MB"),
-            new Target("gallery-stress: pages filed a minute (at least 600)", -pages / minutes, -600, "-pages"),
+            // A floor, not a budget: the harness must have kept the library busy for the memory reading to mean anything.
+            new Target("gallery-stress: pages filed a minute, at least", pages / minutes, double.PositiveInfinity, "pages") { Floor = 600 },
         ];
     }
 
