@@ -16,7 +16,9 @@ namespace GallerySampleApp;
 public static class GalleryLibraryScene
 {
     public const string Name = "gallery-library";
-    public const float TileWidth = 224, TileHeight = 96;
+    public const float TileWidth = 230, TileHeight = 96;
+
+    const float FieldWidth = 136;
 
     static float S => VYXToolkitTheme.Step;
     static float M => SamplePage.Margin;
@@ -99,14 +101,15 @@ public static class GalleryLibraryScene
             x += w + S;
         }
         Add("Previous", 120, pages.TaskOnPreviousButton);
-        pages.pageIdInput = SamplePage.Field(screen, "Page field", x, y, 96, "Page");
-        x += 96 + S;
+        // Wide enough for a few digits beside the field's clear button.
+        pages.pageIdInput = SamplePage.Field(screen, "Page field", x, y, FieldWidth, "Page");
+        x += FieldWidth + S;
         Add("Go", 72, pages.TaskOnGoButton);
         pages.totalPagesText = SamplePage.Text(screen, "Last page", x, y + 16, 64, 28, "", secondary: true);
         x += 64 + S;
         Add("Next", 120, pages switch { GalleryScreen g => g.TaskOnNextButton, MediaListInFolderScreen f => f.TaskOnNextButton, _ => pages.RefreshCurrentPage }, quiet: false);
-        pages.loadLimitInput = SamplePage.Field(screen, "Limit field", x, y, 96, "Size");
-        x += 96 + S;
+        pages.loadLimitInput = SamplePage.Field(screen, "Limit field", x, y, FieldWidth, "Size");
+        x += FieldWidth + S;
         Add("Set size", 112, pages.TaskOnSetLimit);
         Add("Delete", 112, pages.TaskOnDeleteButton);
         Add("Delete all", 128, pages switch { GalleryScreen g => g.TaskOnDeleteAllbutton, MediaListInFolderScreen f => f.TaskOnDeleteAllbutton, _ => pages.RefreshCurrentPage });

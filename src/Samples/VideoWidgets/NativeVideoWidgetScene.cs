@@ -24,7 +24,7 @@ public static class NativeVideoWidgetScene
     /// the demo's Next and Previous step through what the list added. Answers the picture.</summary>
     static RawImage NativeList(RectTransform page, VYXNativeVideoPlayer widget, float x, float width)
     {
-        var pictureHeight = width * 9 / 16;
+        const float pictureHeight = 200;
         SamplePage.Caption(page, "Native player", x, SamplePage.Top, width);
         var area = SamplePage.Card(page, "Native picture", x, SamplePage.Top + 28, width, pictureHeight);
         var picture = ThemedTemplates.Fill(area, "Picture").SceneObject.AddComponent<RawImage>();
@@ -92,8 +92,16 @@ public static class NativeVideoWidgetScene
             widget.CreateMediaPlayer();
             if (MediaServices.MediaPlayerConstants.OnDevice && widget.mediaPlayer is { } native) native.PrepareVideoPlayerSurfaceOnRawImage(picture.SceneObject);
         };
-        hook.EachFrame = () => playing.Text = widget.videoPath is null
-            ? "No clip: set " + VideoWidgetSettings.Clips + " or put videos in the sample-video folder"
-            : Path.GetFileName(widget.videoPath) + (widget.IsPlaying() ? " · playing" : " · paused");
+        hook.EachFrame = () =>
+        {
+            // The native picture shows once the list gave the native player something to play.
+            var native = widget.mediaPlayer;
+            picture.Enabled = native?.nativePlayerManager is not null && native.Size() > 0;
+            playing.Text = Status(widget);
+        };
     }
+
+    static string Status(VYXNativeVideoPlayer widget) => widget.videoPath is null
+        ? "No clip: set " + VideoWidgetSettings.Clips + " or put videos in the sample-video folder"
+        : Path.GetFileName(widget.videoPath) + (widget.IsPlaying() ? " · playing" : " · paused");
 }
