@@ -7,7 +7,8 @@ namespace Vyx.App;
 /// <summary>
 /// The headset seen through the SDK's rig: things at three depths, so that side by side each eye sees them
 /// shifted by its own amount. A wall of tiles 6 units away, a panel 2.4 away (the gallery's distance) that
-/// tells what the rig shows, and a small cube 1 unit away, with lit cubes turning slowly at each depth.
+/// tells what the rig shows, and a small cube 1 unit away, with lit cubes turning slowly at each depth. It is a
+/// home page: Back asks whether to leave the program.
 /// </summary>
 public static class HeadsetScene
 {
@@ -16,6 +17,8 @@ public static class HeadsetScene
     public static void Build()
     {
         SdkRoot.AddToScene();
+        // The headset's own page is a home page: Back there asks whether to leave.
+        if (Component.FindFirst<VYXRigManager>(includeInactive: true) is { } rig) rig.setHomePage = true;
         var sun = new SceneObject("Sun");
         sun.AddComponent<Light>().Intensity = 1.1f;
         sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(-0.5f, 0.8f, 0);

@@ -37,6 +37,22 @@ public sealed class ServicePopupTests
     }
 
     [Fact]
+    public void A_card_that_comes_while_Update_Required_stays_open_covers_it_and_takes_its_own_clicks()
+    {
+        using var app = PopupApp.Start(headset => headset.Build.ServiceLevel = headset.Build.MinServiceLevelForSDK - 1);
+        Assert.True(VYXSDKDialogueManager.Instance!.isDialogueShowing());
+        app.Press(PopupKeys.DeviceFaultKey);
+        var firmware = PopupIds.Of(PopupIds.DEVICE, 64);
+        app.Until(() => PopupApp.Visible().Contains(firmware), 2, "the firmware card");
+        app.Step(0.5);
+        app.Click("Okay");
+        app.Until(() => !PopupApp.Visible().Contains(firmware), 2, "the card to close on its own button");
+        Assert.Equal(PopUpStates.ForceClosed, PopUpService.Instance.GetPopUpData(firmware)!.currentState);
+        Assert.Equal("Okay", PopUpService.Instance.GetPopUpData(firmware)!.interaction);
+        Assert.True(VYXSDKDialogueManager.Instance!.isDialogueShowing());
+    }
+
+    [Fact]
     public void Pausing_clears_every_card()
     {
         using var app = PopupApp.Start();

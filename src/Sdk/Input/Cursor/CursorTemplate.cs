@@ -18,12 +18,16 @@ public static class CursorTemplate
 
     public static readonly Template Template = new(Name, Build);
 
+    /// <summary>Above every other canvas of the "SystemUI" layer, the popup cards' (32767) included: the cursor stays
+    /// visible on a card it points at.</summary>
+    public const int SortingOrder = short.MaxValue + 2;
+
     static SceneObject Build()
     {
         var root = new SceneObject(Name) { Layer = Layers.IgnoreRaycast };
         var visual = new SceneObject("Visual", root.Transform) { Layer = Layers.IgnoreRaycast };
         visual.Transform.LocalPosition = new Vector3(0, 0, PointerLook.Lift);
-        var canvas = CanvasObject("Canvas", visual.Transform, 1000);
+        var canvas = CanvasObject("Canvas", visual.Transform, SortingOrder);
         // The cursor faces the pointer; a canvas is seen from behind its forward axis.
         canvas.Transform.LocalRotation = Maths.Euler(0, 180, 0);
 
@@ -35,7 +39,7 @@ public static class CursorTemplate
         Disc("Disabled", canvas, PointerLook.DotSize, PointerLook.Disabled).SetActive(false);
 
         // Below the dot, as its own canvas; the gaze source shows it and fills it.
-        var ring = CanvasObject("Ring", canvas.Transform, 999);
+        var ring = CanvasObject("Ring", canvas.Transform, SortingOrder - 1);
         ((RectTransform)ring.Transform).LocalRotation = Quaternion.Identity;
         var fill = Disc(RingImageName, ring, PointerLook.RingSize, PointerLook.Accent.WithAlpha(0.85f)).GetComponent<Image>()!;
         fill.Type = Image.ImageType.Filled;

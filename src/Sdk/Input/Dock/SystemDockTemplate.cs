@@ -11,7 +11,9 @@ namespace VYXSDK;
 public static class SystemDockTemplate
 {
     public const string Name = "VYXSystemDock";
-    const float Distance = 2, Drop = -0.32f;
+    // The view is 20° high, so 2 m ahead its lower edge lies 0.353 m below the eye: this drop keeps the pill's
+    // lower edge 16 design pixels above it.
+    const float Distance = 2, Drop = -0.25f;
     const float Button = 64, Gap = 16, Pad = 12;
     const float Width = 3 * Button + 2 * Gap + 2 * Pad, Height = Button + 2 * Pad;
 

@@ -5,7 +5,8 @@ namespace VYXSDK;
 /// <summary>
 /// The input module's per-scene root, which every scene gets with the rig: the engine UI's event system (first,
 /// so the input manager's records are made for it), the input manager, the system actions, the controller
-/// key bindings with their default and current assets, the editor's keys for the controller, and the sound player with its three sounds. A later scene brings its own: these managers do not
+/// key bindings with their default and current assets, the editor's keys for the controller, the sound player with its three sounds,
+/// and the recenter ring on the head. A later scene brings its own: these managers do not
 /// outlive their scene, and a duplicate destroys its whole root.
 /// </summary>
 public static class InputRoot
@@ -17,7 +18,10 @@ public static class InputRoot
     /// <summary>The input root and the system dock, into the scene being built.</summary>
     public static void AddToScene()
     {
-        Template.Instantiate();
+        var root = Template.Instantiate();
+        // The recenter ring rides on the head, which the rig has already put in the scene.
+        if (SceneObject.Find(RigNames.Head) is { } head && root.GetComponent<VYXInputManager>() is { } manager)
+            manager.RecenterUICanvas = RecenterRingTemplate.Template.Instantiate(head.Transform);
         SystemDockTemplate.Template.Instantiate();
     }
 

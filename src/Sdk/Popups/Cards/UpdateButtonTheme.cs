@@ -13,17 +13,12 @@ public sealed class UpdateButtonTheme : Component
 
     public void UpdateTheme(ButtonInteractions interaction)
     {
-        var label = interaction.InteractionKey;
         switch (interaction.type)
         {
-            case ButtonType.Primary:
-            case ButtonType.Secondary:
-                if (primaryText) primaryText!.Text = label;
-                else if (primaryTextRich) primaryTextRich!.Text = label;
-                break;
-            case ButtonType.Toggle:
-                if (toggleText) toggleText!.Text = label;
-                break;
+            case ButtonType.Primary: PrimaryButtonTheme(interaction); break;
+            case ButtonType.Secondary: SecondaryButtonTheme(interaction); break;
+            case ButtonType.Tertiary: TertiaryButtonTheme(interaction); break;
+            case ButtonType.Toggle: ToggleTheme(interaction); break;
         }
         SceneObject.SetActive(true);
         if (Transform.Parent is not { } parent) return;
@@ -32,6 +27,23 @@ public sealed class UpdateButtonTheme : Component
         var card = GetComponentInParent<CardBehaviour>(true);
         if (card) card!.StartRoutine(DelayActivation(parent.SceneObject));
         else parent.SceneObject.SetActive(true);
+    }
+
+    /// <summary>The label into the plain caption, or the rich one when there is no plain one.</summary>
+    void PrimaryButtonTheme(ButtonInteractions interaction)
+    {
+        if (primaryText) primaryText!.Text = interaction.InteractionKey;
+        else if (primaryTextRich) primaryTextRich!.Text = interaction.InteractionKey;
+    }
+
+    void SecondaryButtonTheme(ButtonInteractions interaction) => PrimaryButtonTheme(interaction);
+
+    /// <summary>A tertiary button shows no label.</summary>
+    static void TertiaryButtonTheme(ButtonInteractions interaction) { }
+
+    void ToggleTheme(ButtonInteractions interaction)
+    {
+        if (toggleText) toggleText!.Text = interaction.InteractionKey;
     }
 
     static IEnumerator DelayActivation(SceneObject row)

@@ -1,5 +1,4 @@
 using Vyx.Engine;
-using static VYXSDK.VYXConstantThemeSystem;
 
 namespace VYXSDK;
 
@@ -38,11 +37,11 @@ public sealed class VYXSDKDialogueButton : VYXSDKBaseDialogueInteractable, IDwel
     /// <summary>The caption element there is, plain first.</summary>
     public Label? Caption => text ? text : textRich ? textRich : null;
 
-    public override void ChangeToPressed() => Fire(VYXButtonStates.ONHOVERSELECTIONCLICK);
+    public override void ChangeToPressed() => Fire(VYXSDKButtonStates.ONHOVERSELECTIONCLICK);
 
-    public override void ChangeToOnSelection() => Fire(VYXButtonStates.DEFAULT);
+    public override void ChangeToOnSelection() => Fire(VYXSDKButtonStates.DEFAULT);
 
-    public override void ChangeToOnSelectionHover() => Fire(VYXButtonStates.HOVER);
+    public override void ChangeToOnSelectionHover() => Fire(VYXSDKButtonStates.HOVER);
 
     // The gaze source does the dwell's work: its ring, and the click at the end.
     public void OnDwellStart() { }

@@ -11,11 +11,17 @@ public static class VYXSDKDialogueTemplate
 {
     public const string Name = "VYXSDKDialogue";
 
+    /// <summary>Just below the popup canvases' 32767.</summary>
+    public const int SortingOrder = short.MaxValue - 1;
+
     public static readonly Template Template = new(Name, Build);
 
     static SceneObject Build()
     {
         var r = PopupParts.Canvas(Name, PopupLook.DialogueWidth);
+        // Just below the popup cards, drawn and hit alike: a card that comes while the dialogue stays open (a buttonless
+        // "Update Required") covers it and can still be answered; the cursor stays above both.
+        r.SceneObject.GetComponent<Canvas>()!.SortingOrder = SortingOrder;
         r.SceneObject.SetActive(false);
         r.LocalScale = new System.Numerics.Vector3(PopupLook.ScaleAt(VYXSDKDialogue.Distance));
         PopupParts.Panel(r, 4 * VYXToolkitTheme.Step, 2 * VYXToolkitTheme.Step);

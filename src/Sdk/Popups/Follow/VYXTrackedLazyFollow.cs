@@ -71,7 +71,8 @@ public sealed class VYXTrackedLazyFollow : Component
         var r = MathF.Sqrt(x * x + y * y + z * z);
         var polar = MathF.Atan(z / x);
         if (x < 0) polar += MathF.PI;
-        return (r, polar, MathF.Asin(y / r));
+        // Rounding can put |y| a hair above r when the vector is nearly vertical; the elevation is then ±π/2, not NaN.
+        return (r, polar, MathF.Asin(Math.Clamp(y / r, -1, 1)));
     }
 
     public static Vector3 SphericalToCartesian(float radius, float polar, float elevation)

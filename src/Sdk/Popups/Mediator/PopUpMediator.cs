@@ -23,6 +23,7 @@ public sealed partial class PopUpMediator : Component
 
     public readonly MediatorData mediatorData = new();
 
+    readonly Dictionary<PopUpBehaviourType, Type> templateDataDictionary = [];
     readonly Dictionary<PopUpTemplateType, Template?> templateDictionary = [];
     readonly Action<string> create, cache, forceClose;
 
@@ -33,14 +34,25 @@ public sealed partial class PopUpMediator : Component
         forceClose = OnForceClosePopUp;
     }
 
-    /// <summary>The behaviour class of each kind of popup.</summary>
-    public static Type BehaviourFor(PopUpBehaviourType type) => type switch
+    /// <summary>The card behaviour class of each kind of popup, filled on first read.</summary>
+    public Dictionary<PopUpBehaviourType, Type> TemplateDataDictionary
     {
-        PopUpBehaviourType.Error => typeof(ErrorPopupBehaviour),
-        PopUpBehaviourType.Toast => typeof(ToastPopupBehaviour),
-        PopUpBehaviourType.Warning => typeof(WarningPopupBehaviour),
-        _ => typeof(InfoPopupBehaviour),
-    };
+        get
+        {
+            if (templateDataDictionary.Count == 0)
+            {
+                templateDataDictionary[PopUpBehaviourType.Error] = typeof(ErrorPopupBehaviour);
+                templateDataDictionary[PopUpBehaviourType.Info] = typeof(InfoPopupBehaviour);
+                templateDataDictionary[PopUpBehaviourType.Toast] = typeof(ToastPopupBehaviour);
+                templateDataDictionary[PopUpBehaviourType.Warning] = typeof(WarningPopupBehaviour);
+            }
+            return templateDataDictionary;
+        }
+    }
+
+    /// <summary>The behaviour class of a kind of popup; a kind the configuration invents gets the information card's.</summary>
+    public Type BehaviourFor(PopUpBehaviourType type) =>
+        TemplateDataDictionary.TryGetValue(type, out var behaviour) ? behaviour : typeof(InfoPopupBehaviour);
 
     /// <summary>The mediator's own templates by layout; a field left empty gives an entry without template.</summary>
     public Dictionary<PopUpTemplateType, Template?> TemplateDictionary

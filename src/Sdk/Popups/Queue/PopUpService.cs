@@ -32,7 +32,10 @@ public sealed partial class PopUpService : SimpleSingleton<PopUpService>
 
     public readonly List<PopupTrackingInfo> popupTracker = [];
 
-    PopUpService()
+    PopUpService() => CustomInitializationSetup();
+
+    /// <summary>Readies the tweens the cards animate with, and puts the queue's own three handlers first on their slots.</summary>
+    void CustomInitializationSetup()
     {
         Tweens.Init();
         QueuePopUp += QueuePopupFromID;
