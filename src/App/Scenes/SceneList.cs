@@ -18,6 +18,7 @@ public static class SceneList
         catalog.Add(ToolkitScene.Name, ToolkitScene.Build, "the toolkit's themed widgets on one page under the head's pointer");
         catalog.Add(TextEntryScene.Name, TextEntryScene.Build, "the text fields: themed and plain input and search, a password and a multi-line note, typed into with keys");
         catalog.Add(InputScene.Name, InputScene.Build, "the input module's objects: buttons to click, a tile to dwell on, a list to drag, a card and a cube to grab");
+        catalog.Add(GalleryApp.OlderGalleryScene.Name, GalleryApp.OlderGalleryScene.Build, "the older gallery: all files and folders on nested lists, type tabs, selection and multiple delete, the permission gate");
         catalog.Add(Vyx.Gallery.CarouselDemo.Name, Vyx.Gallery.CarouselDemo.Build, "the gallery's cover-flow carousel over the library, opened from a page of four buttons");
         Vyx.Samples.SampleScenes.Fill(catalog);
     }

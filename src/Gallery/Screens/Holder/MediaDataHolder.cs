@@ -20,14 +20,23 @@ public sealed class MediaDataHolder
         Log.Info("mediaDatas == " + mediaDatas.Count);
     }
 
-    /// <summary>Each id text removes the first record whose id, in decimal, equals it; ids not held are skipped.</summary>
+    /// <summary>Each id text removes the first record whose id, in decimal, equals it; ids not held are skipped.
+    /// One pass over the list comparing numbers, however many ids: a delete of thousands costs what the list holds.</summary>
     public void DeleteMediaList(List<string> ids)
     {
+        if (ids.Count == 0 || mediaDataList.Count == 0) return;
+        var wanted = new Dictionary<long, int>();
         foreach (var id in ids)
+            if (long.TryParse(id, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n)
+                && n.ToString(System.Globalization.CultureInfo.InvariantCulture) == id)
+                wanted[n] = wanted.GetValueOrDefault(n) + 1;
+        if (wanted.Count == 0) return;
+        mediaDataList.RemoveAll(m =>
         {
-            var i = mediaDataList.FindIndex(m => m.uniqueId.ToString(System.Globalization.CultureInfo.InvariantCulture) == id);
-            if (i >= 0) mediaDataList.RemoveAt(i);
-        }
+            if (m is null || !wanted.TryGetValue(m.uniqueId, out var left) || left == 0) return false;
+            wanted[m.uniqueId] = left - 1;
+            return true;
+        });
     }
 
     /// <summary>Whether page <paramref name="pageId"/> + 1 holds at least one record.</summary>

@@ -13,6 +13,14 @@ public static class MediaDataHelper
         return Constants.IsSupportedVideo(media.extention) ? Constants.MediaType.Video : Constants.MediaType.None;
     }
 
+    /// <summary>The kind of <paramref name="media"/> by its own extension, any case; <c>None</c> when the extension is not
+    /// supported. For callers whose media need not have come through the fetch service.</summary>
+    public static Constants.MediaType CheckMediaFormat(MediaData media)
+    {
+        if (Constants.IsSupportedImage(media.extention)) return Constants.MediaType.image;
+        return Constants.IsSupportedVideo(media.extention) ? Constants.MediaType.Video : Constants.MediaType.None;
+    }
+
     /// <summary>The media's size as "n B", "n kB" (from 1024) or "n mB" (from 1048576), whole units; empty when the id is not received.</summary>
     public static string ConvertBytesToKBMB(long id)
     {

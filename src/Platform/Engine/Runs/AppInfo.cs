@@ -78,6 +78,12 @@ public sealed class AppInfo
 
     public BatteryStatus BatteryStatus { get; set; } = BatteryStatus.Unknown;
 
+    /// <summary>
+    /// Runtime permissions (Android names such as "android.permission.READ_EXTERNAL_STORAGE") the user has refused.
+    /// A desktop process holds no runtime grants, so every other permission reads as granted. Main thread.
+    /// </summary>
+    public ISet<string> DeniedPermissions { get; } = new HashSet<string>(StringComparer.Ordinal);
+
     /// <summary>A phone in the device profiles, the desktop in the editor.</summary>
     public DeviceType DeviceType
     {
@@ -142,6 +148,9 @@ public static class Application
     public static bool IsFocused => R.Focused;
 
     public static bool IsPaused => R.Paused;
+
+    /// <summary>Whether the user has granted the runtime permission; only those in <see cref="AppInfo.DeniedPermissions"/> are refused.</summary>
+    public static bool HasUserAuthorizedPermission(string permission) => !R.App.DeniedPermissions.Contains(permission);
 
     public static int TargetFrameRate
     {

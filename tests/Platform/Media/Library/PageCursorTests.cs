@@ -78,4 +78,19 @@ public sealed class PageCursorTests
         cursor.Reset();
         Assert.Equal(100L, cursor.Next(Newest, state)[0].Id);
     }
+
+    [Fact]
+    public void A_folder_reset_starts_a_folder_again_and_leaves_all_media_where_it_was()
+    {
+        var state = State(700, make: n => Item(n, folder: 1));
+        var cursor = new PageCursor();
+        var folder = PageRequest.InFolder(1);
+        Assert.Equal(700L, cursor.Next(folder, state)[0].Id);
+        cursor.ResetFolder();
+        Assert.Equal(700L, cursor.Next(folder, state)[0].Id);
+
+        var first = cursor.Next(Newest, state);
+        cursor.ResetFolder();
+        Assert.Equal(first[^1].Id - 1, cursor.Next(Newest, state)[0].Id);
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class QuadCell
         base.SetData(data);
         cellData = data as QuadCellData;
         var media = cellData?.mediaData;
-        if (media is not null && MediaDataHelper.CheckMediaFormat(media.uniqueId) == Constants.MediaType.Video)
+        if (media is not null && MediaDataHelper.CheckMediaFormat(media) == Constants.MediaType.Video)
         {
             if (cellData is not null) NativeWidget?.SetVideoData(cellData);
             isImage = false;
@@ -35,7 +35,7 @@ public sealed partial class QuadCell
         errorTemplate?.SetActive(false);
         ToggleOnFileType(media);
         RawImage? target;
-        switch (MediaDataHelper.CheckMediaFormat(media.uniqueId))
+        switch (MediaDataHelper.CheckMediaFormat(media))
         {
             case Constants.MediaType.Video:
                 if (native_aspectRatioFitter is not null && media.height > 0) native_aspectRatioFitter.AspectRatio = (float)media.width / media.height;
@@ -59,7 +59,7 @@ public sealed partial class QuadCell
     {
         imagePreview?.SceneObject.SetActive(true);
         spatialVideoPlayer?.SetActive(false);
-        var video = MediaDataHelper.CheckMediaFormat(media.uniqueId) == Constants.MediaType.Video;
+        var video = MediaDataHelper.CheckMediaFormat(media) == Constants.MediaType.Video;
         if (NativeWidget is { } player) player.isImage = !video;
         if (video)
         {
@@ -99,5 +99,5 @@ public sealed partial class QuadCell
     }
 
     /// <summary>True unless the media is a supported video.</summary>
-    public bool CheckIfMediaFormatIsImage(MediaData data) => MediaDataHelper.CheckMediaFormat(data.uniqueId) != Constants.MediaType.Video;
+    public bool CheckIfMediaFormatIsImage(MediaData data) => MediaDataHelper.CheckMediaFormat(data) != Constants.MediaType.Video;
 }

@@ -49,9 +49,11 @@ public sealed class GalleryApi
 
     public void getMediaListFolderWise(long bucketId) => requests.Submit(() => Page(PageRequest.InFolder(bucketId)));
 
-    /// <summary>Bucket 0 counts every folder.</summary>
+    /// <summary>Bucket 0 counts every folder. A folder being paged starts again from its beginning afterwards, as it
+    /// does after the folder list was asked for: a window that counts or lists anew is about to page anew.</summary>
     public void getMediaCount(int mediaType, long bucketId) => requests.Submit(() =>
     {
+        cursor.ResetFolder();
         var kind = GalleryConstants.KindOf(mediaType);
         var count = library.State.Items.Count(m => (kind is null || m.Kind == kind) && (bucketId == 0 || m.FolderId == bucketId));
         Notify("mediaCount", mediaType, count);
@@ -59,6 +61,7 @@ public sealed class GalleryApi
 
     public void getAllFolders() => requests.Submit(() =>
     {
+        cursor.ResetFolder();
         var watch = Stopwatch.StartNew();
         var folders = new JavaArrayList();
         foreach (var f in library.State.Folders) folders.add(new FolderModel(f, library.Thumbnails.PathFor(f.Newest)));

@@ -37,6 +37,12 @@ public sealed class PageCursor
     /// <summary>The next call starts from the beginning, whatever it asks.</summary>
     public void Reset() => request = null;
 
+    /// <summary>A folder's paging starts again from its beginning on the next call; paging over all media goes on.</summary>
+    public void ResetFolder()
+    {
+        if (request?.Folder is not null) request = null;
+    }
+
     void Start(PageRequest asked, LibraryState now)
     {
         request = asked;

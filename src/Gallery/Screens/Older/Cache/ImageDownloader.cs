@@ -1,0 +1,128 @@
+using System.Collections;
+using Vyx.Engine;
+using VYXSDK;
+
+namespace GalleryApp;
+
+/// <summary>
+/// Reads picture files into textures for the older gallery's tiles. The file is read through the engine's file
+/// layer (which makes a library thumbnail on its first read) and decoded on a worker; the step that asked
+/// waits frame by frame and shows the texture on the main thread. A missing or damaged file leaves
+/// <see cref="defaultImage"/> shown and caches nothing.
+/// </summary>
+public sealed class ImageDownloader : Component
+{
+    /// <summary>Shown while a picture loads and kept when loading fails.</summary>
+    public Texture? defaultImage;
+
+    /// <summary>Not shown by anything.</summary>
+    public Texture? resolutionNotSupported;
+
+    sealed record Outcome(DecodedImage? Image, Exception? Error);
+
+    /// <summary>
+    /// A step that loads <paramref name="imagePath"/> into <paramref name="imageRef"/> and files the texture under
+    /// <paramref name="uniqueID"/>: among the full-size pictures when <paramref name="setAspectRatio"/> (fitted inside
+    /// the parent), else among the thumbnails (covering it). The caller starts it and may stop it; stopped, it shows
+    /// nothing. <paramref name="maxSize"/> and the three flags are accepted and change nothing.
+    /// </summary>
+    public IEnumerator LoadImageAtPath(RawImage imageRef, string? imagePath, bool setAspectRatio, string uniqueID, int maxSize, float width, float height,
+        bool markTextureNonReadable, bool generateMipmaps, bool linearColorSpace)
+    {
+        imageRef.Texture = defaultImage;
+        if (string.IsNullOrEmpty(imagePath))
+        {
+            Log.Error("Parameter 'imagePath' is null or empty!");
+            yield break;
+        }
+        var codec = EngineRun.Current.GetService<IImageCodec>();
+        Outcome? outcome = null;
+        var work = Task.Run(() => outcome = Decode(imagePath, codec));
+        while (!work.IsCompleted) yield return null;
+        outcome ??= new Outcome(null, work.Exception);
+        if (outcome.Image is not { } image)
+        {
+            Log.Error(outcome.Error is FileNotFoundException ? "File not found at " + imagePath : "Couldn't read the picture at " + imagePath + ": " + outcome.Error?.Message);
+            yield break;
+        }
+        if (!imageRef) yield break;
+        var texture = new Texture2D(2, 2) { Name = uniqueID };
+        texture.AdoptImage(image);
+        var r = imageRef.RectTransform;
+        var e = r.LocalEulerAngles;
+        r.LocalEulerAngles = e with { Z = 0 };
+        var aspect = (float)texture.Width / texture.Height;
+        var fitter = imageRef.GetComponent<AspectRatioFitter>();
+        var cache = GalleryCachedDataManager.Instance;
+        if (setAspectRatio)
+        {
+            Log.Warning("Aspect Ratio is: " + aspect);
+            if (fitter is not null)
+            {
+                fitter.Enabled = true;
+                fitter.Mode = AspectRatioFitter.AspectMode.FitInParent;
+                if (width != 0 && height != 0 && (int)width == texture.Height && (int)height == texture.Width)
+                {
+                    r.LocalEulerAngles = e with { Z = -90 };
+                    Log.Error("Z_AXIS : " + r.LocalRotation.Z);
+                    fitter.Mode = AspectRatioFitter.AspectMode.WidthControlsHeight;
+                }
+                fitter.AspectRatio = aspect;
+            }
+            Log.Error("Width is:" + texture.Width + " Height is:" + texture.Height);
+            cache?.Texture_AddInDictionary(uniqueID, texture);
+        }
+        else
+        {
+            if (fitter is not null)
+            {
+                fitter.Enabled = true;
+                fitter.Mode = AspectRatioFitter.AspectMode.EnvelopeParent;
+                if (width != 0 && height != 0) fitter.AspectRatio = aspect;
+            }
+            cache?.Thumb_AddInDictionary(uniqueID, texture);
+        }
+        imageRef.SceneObject.SetActive(false);
+        imageRef.Texture = texture;
+        imageRef.SceneObject.SetActive(true);
+        yield return null;
+    }
+
+    /// <summary>On a worker: the whole file, decoded; never throws.</summary>
+    static Outcome Decode(string path, IImageCodec? codec)
+    {
+        try
+        {
+            var bytes = Files.ReadAllBytes(path);
+            if (codec is null) return new Outcome(null, new InvalidOperationException("no picture decoder in this run"));
+            var image = codec.Decode(bytes);
+            return new Outcome(image, image is null ? new InvalidDataException("no picture") : null);
+        }
+        catch (Exception e)
+        {
+            return new Outcome(null, e);
+        }
+    }
+
+    /// <summary>A new texture a quarter turn round: (x, y) goes to (H − 1 − y, x), or to (y, W − 1 − x) clockwise.</summary>
+    public static Texture2D rotateTexture(Texture2D originalTexture, bool clockwise)
+    {
+        int w = originalTexture.Width, h = originalTexture.Height;
+        var source = originalTexture.GetPixels32();
+        var turned = new Color32[w * h];
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            {
+                var (nx, ny) = clockwise ? (y, w - 1 - x) : (h - 1 - y, x);
+                turned[ny * h + nx] = source[y * w + x];
+            }
+        var result = new Texture2D(h, w);
+        result.SetPixels32(turned);
+        result.Apply();
+        return result;
+    }
+
+    /// <summary>Fits width × height into the box, keeping proportions; integer division.</summary>
+    public static (int newWidth, int newHeight) PreserveAspectRatio(int width, int height, int maxWidth, int maxHeight) =>
+        height < width ? (maxWidth, height * maxWidth / width) : (width * maxHeight / height, maxHeight);
+}

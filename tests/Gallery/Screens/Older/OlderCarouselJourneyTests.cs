@@ -1,0 +1,136 @@
+using GalleryApp;
+using Vyx.Engine;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>From a tile of the older gallery into the carousel and back, and deleting from there.</summary>
+public sealed class OlderCarouselJourneyTests : IDisposable
+{
+    readonly OlderJourney gallery = new();
+
+    public void Dispose() => gallery.Dispose();
+
+    static QuadCell Centre()
+    {
+        var view = GalleryFlowManager.Existing!.collectionView!;
+        return view.m_cells.OfType<QuadCell>().Single(t => t.Index == view.GetLayoutReference()!.CurrentIndex);
+    }
+
+    [Fact]
+    public void Row_three_column_two_opens_the_fourteenth_medium_with_its_picture_and_Back_returns()
+    {
+        gallery.Pictures(30, size: 32);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 18);
+        var tile = OlderJourney.Tile(OlderJourney.AllFiles, 13);
+        Assert.Equal("photo-016.jpg", tile.data!.name);
+
+        gallery.Press(tile.SceneObject);
+        app.Step(1.5);
+        Assert.True(OlderJourney.Shell.currentWindow == GalleryUIManager.WindowsEnum.CarousalView, string.Join("\n", app.LogEntries.Select(e => e.Message).Where(e => e.Contains("Click") || e.Contains("Back") || e.Contains("Cover") || e.Contains("COUNT")).TakeLast(20)) + " at " + app.ScreenPoint(tile.SceneObject));
+        Assert.Same(GalleryFlowManager.Existing, CarouselGallery.Running);
+        var centre = Centre();
+        Assert.Equal("photo-016.jpg", centre.GetCellData()!.mediaData!.name);
+        app.UntilDone(() => centre.imagePreview!.Texture is Texture2D { Width: > 2 }, 30, "the centre's picture");
+        Assert.False(centre.errorTemplate!.ActiveSelf);
+        Assert.False(GalleryFlowManager.Existing!.GlobalLoadingCanvas!.ActiveSelf);
+
+        app.Back();
+        app.Step(1.5);
+        Assert.Equal(GalleryUIManager.WindowsEnum.AllFiles, OlderJourney.Shell.currentWindow);
+        Assert.Null(GalleryFlowManager.Existing!.coverFlowInstance);
+        Assert.True(OlderJourney.AllFiles.SceneObject.ActiveSelf);
+        gallery.UntilShown(OlderJourney.AllFiles, 18);
+    }
+
+    [Fact]
+    public void Back_is_not_held_by_a_window_left_while_it_was_filling()
+    {
+        gallery.Pictures(8);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 8);
+        app.Click("Folders");
+        app.Step(1);
+        OlderJourney.AllFiles.initFinished = false;
+        app.UntilDone(() => OlderJourney.Shell.GetCollectionsWindowRef()!.foldersOnDevice.Count == 1, 30, "the folder list");
+        app.Step(0.5);
+        gallery.Press(OlderJourney.Shell.GetCollectionsWindowRef()!.folderListHolder!.Transform.GetChild(0).SceneObject);
+        app.Step(1);
+        Assert.Equal(GalleryUIManager.WindowsEnum.MediaInCollection, OlderJourney.Shell.currentWindow);
+        app.Back();
+        app.Step(0.5);
+        Assert.Equal(GalleryUIManager.WindowsEnum.Collection, OlderJourney.Shell.currentWindow);
+    }
+
+    [Fact]
+    public void A_carousel_delete_takes_exactly_that_file_and_a_refused_one_keeps_it()
+    {
+        gallery.Pictures(5, size: 32);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 5);
+        gallery.Press(OlderJourney.Tile(OlderJourney.AllFiles, 1).SceneObject);
+        app.Step(1.5);
+        var centre = Centre();
+        Assert.Equal("photo-003.jpg", centre.GetCellData()!.mediaData!.name);
+        gallery.Press(centre.deleteButton!.SceneObject);
+        Assert.True(GalleryFlowManager.Existing!.PopupInCoverFlow);
+        gallery.Press(centre.deletePopUp!.GetComponent<Vyx.Gallery.DeletePopUp>()!.yesButton!.SceneObject);
+        app.UntilDone(() => !File.Exists(gallery.Folder["photo-003.jpg"]), 30, "the file to go");
+        app.Step(1.5);
+        Assert.Equal(4, OlderJourney.Shell.totalMediaInDevice.Count);
+        Assert.DoesNotContain(OlderJourney.Shell.totalMediaInDevice, m => m.name == "photo-003.jpg");
+        Assert.False(GalleryFlowManager.Existing.PopupInCoverFlow);
+        Assert.Equal("photo-002.jpg", Centre().GetCellData()!.mediaData!.name);
+
+        // A file gone behind the gallery's back cannot be moved: the medium stays in the lists and the user is told.
+        File.Delete(gallery.Folder["photo-002.jpg"]);
+        var keep = Centre();
+        gallery.Press(keep.deleteButton!.SceneObject);
+        gallery.Press(keep.deletePopUp!.GetComponent<Vyx.Gallery.DeletePopUp>()!.yesButton!.SceneObject);
+        app.UntilDone(() => VYXSDK.VYXSDKDialogueManager.Instance?.isDialogueShowing() == true, 30, "the message");
+        Assert.Equal(4, OlderJourney.Shell.totalMediaInDevice.Count);
+        Assert.False(GalleryFlowManager.Existing.PopupInCoverFlow);
+        Assert.Equal("photo-002.jpg", Centre().GetCellData()!.mediaData!.name);
+    }
+
+    [Fact]
+    public void The_keys_N_O_and_space_keep_the_rows_whole()
+    {
+        gallery.Pictures(20, size: 32);
+        var app = gallery.Start();
+        var window = OlderJourney.AllFiles;
+        gallery.UntilShown(window, 18);
+        var rows = window.allFilesNestedScroll!.GetComponent<VerticalScrollController>()!;
+        Assert.Equal(4, rows.rowCount);
+        app.Press(Vyx.Engine.Key.N);
+        app.Step(0.5);
+        Assert.Equal(14, rows.rowCount);
+        app.Press(Vyx.Engine.Key.O);
+        for (var i = 0; i < 3; i++) app.Press(Vyx.Engine.Key.Space);
+        app.Step(1);
+        gallery.UntilShown(window, 18);
+        // Rows past the media stay hidden: twenty media, twenty tiles.
+        Assert.Equal(20, OlderJourney.Tiles(window).Count());
+    }
+
+    [Fact]
+    public void The_row_managers_without_a_driver_fill_their_own_tiles()
+    {
+        gallery.Pictures(3, size: 32);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 3);
+        var media = OlderJourney.Shell.totalMediaInDevice;
+        var row = new Vyx.Engine.SceneObject("Custom row").AddComponent<CustomHorizontalTileManager>();
+        row.mediaUITileTemplate = new Vyx.Engine.Template("Tile", () => MediaTileTemplate.Build(null!));
+        row.GenerateHorizontalMediaTiles(2, [media[0], media[1]]);
+        Assert.Equal(6, row.spawnedTiles.Count);
+        Assert.Equal([12, 13], row.spawnedTiles.Where(t => t.ActiveSelf).Select(t => t.GetComponent<MediaUI>()!.indexInList));
+        row.SetSpawnedTilesData(0, [media[2]]);
+        Assert.Equal([0], row.spawnedTiles.Where(t => t.ActiveSelf).Select(t => t.GetComponent<MediaUI>()!.indexInList));
+        var folders = new Vyx.Engine.SceneObject("Custom folders").AddComponent<CustomHotizontalFolderManager>();
+        folders.mediaUIFolderTemplate = FolderTileTemplate.Template;
+        folders.GenerateHorizontalMediaTiles(0, []);
+        Assert.Empty(folders.spawnedFolders);
+        app.Frames(2);
+    }
+}

@@ -1,0 +1,89 @@
+using GalleryApp;
+using Vyx.Engine;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>Opening the older gallery: the permission gate, the placeholder grid and rows of six, the remembered count.</summary>
+public sealed class OlderStartJourneyTests : IDisposable
+{
+    readonly OlderJourney gallery = new();
+
+    public void Dispose() => gallery.Dispose();
+
+    [Fact]
+    public void Refused_storage_shows_the_popup_and_OK_opens_the_gallery_once_it_is_granted()
+    {
+        gallery.Pictures(3);
+        var app = gallery.Start(ErrorStateHandler.ReadStorage, ErrorStateHandler.WriteStorage);
+        app.Step(1);
+        var popup = app.Find("Permission popup");
+        Assert.True(popup.ActiveInHierarchy);
+        Assert.False(OlderJourney.AllFiles.SceneObject.ActiveSelf);
+
+        // Still refused: OK checks again and the popup stays.
+        gallery.Press(app.Label("OK").SceneObject);
+        app.Step(0.5);
+        Assert.True(popup.ActiveSelf);
+
+        app.Run.App.DeniedPermissions.Clear();
+        gallery.Press(app.Label("OK").SceneObject);
+        app.Step(0.2);
+        Assert.False(OlderJourney.AllFiles.SceneObject.ActiveSelf);
+        app.Step(0.2);
+        Assert.False(popup.ActiveSelf);
+        Assert.True(OlderJourney.AllFiles.SceneObject.ActiveSelf);
+        gallery.UntilShown(OlderJourney.AllFiles, 3);
+    }
+
+    [Fact]
+    public void Two_hundred_and_fifty_media_show_the_placeholder_grid_then_forty_two_rows_of_six()
+    {
+        gallery.Pictures(250, size: 8);
+        var app = gallery.Start();
+        var placeholder = OlderJourney.Shell.dummyLoaderPanel!;
+        var sawPlaceholder = false;
+        var rows = OlderJourney.AllFiles.allFilesNestedScroll!.GetComponent<VerticalScrollController>()!;
+        app.UntilDone(() =>
+        {
+            sawPlaceholder |= placeholder.ActiveSelf;
+            return OlderJourney.AllFiles.initFinished && rows.rowCount > 0;
+        }, 60, "the rows");
+        Assert.True(sawPlaceholder, "the placeholder grid covered the wait");
+        app.UntilDone(() => OlderJourney.Shell.totalMediaInDevice.Count == 250, 60, "every record");
+        app.Step(1);
+        Assert.Equal(42, rows.rowCount);
+        Assert.All(rows.ListOfAllMedia.MediaList.Take(41), r => Assert.Equal(6, r.listofmedia.Count));
+        Assert.Equal(4, rows.ListOfAllMedia.MediaList[41].listofmedia.Count);
+        Assert.False(placeholder.ActiveSelf);
+        Assert.Equal(["photo-249.jpg", "photo-248.jpg"], OlderJourney.Shell.totalMediaInDevice.Take(2).Select(m => m.name));
+        Assert.Equal(6, OlderJourney.Tiles(OlderJourney.AllFiles).Count(t => t.indexInList < 6));
+    }
+
+    [Fact]
+    public void The_first_run_shows_the_longer_message_and_the_next_the_short_one()
+    {
+        gallery.Pictures(4);
+        var app = gallery.Start();
+        app.UntilDone(() => OlderJourney.AllFiles.totalCountOfMediaOnDevice == 4, 30, "the count");
+        Assert.StartsWith("Loading media please wait.. \n This might take a while", OlderJourney.Shell.loadingText!.Text);
+        Assert.Equal(4, Preferences.GetInt(GalleryUIManager.SAVE_KEY));
+
+        app.Run.LoadScene(OlderGalleryScene.Name);
+        app.Frames(2);
+        app.UntilDone(() => OlderJourney.AllFiles is { totalCountOfMediaOnDevice: 4 }, 30, "the count again");
+        Assert.Equal("Loading media please wait..", OlderJourney.Shell.loadingText!.Text);
+    }
+
+    [Fact]
+    public void An_empty_library_says_so_and_Back_still_works()
+    {
+        var app = gallery.Start();
+        app.UntilDone(() => OlderJourney.Shell.noMediaFoundText!.ActiveSelf, 30, "the no-media message");
+        Assert.False(OlderJourney.Shell.loadingScreen!.ActiveSelf);
+        Assert.True(OlderJourney.AllFiles.IsAllFilesInitializing());
+        app.Click("Folders");
+        app.Step(1);
+        Assert.Equal(GalleryUIManager.WindowsEnum.Collection, OlderJourney.Shell.currentWindow);
+        Assert.False(OlderJourney.Shell.inputBlocker!.ActiveSelf);
+    }
+}
