@@ -18,8 +18,11 @@ public static class SampleScenes
         Intents.IntentSamples.Register(catalog);
         AppServiceExample.AppServiceScene.Register(catalog);
         GallerySampleApp.GalleryLibraryScene.Register(catalog);
+        GalleryStress.GalleryStressScene.Register(catalog);
         AudioVisualiser.AudioVisualiserScene.Register(catalog);
         Media.MediaPlayerScene.Register(catalog);
         Media.MediaPlayerLiteScene.Register(catalog);
+        VideoWidgets.NativeVideoWidgetScene.Register(catalog);
+        VideoWidgets.SpatialVideoWidgetScene.Register(catalog);
     }
 }

@@ -51,8 +51,9 @@ internal static class PlatformSetup
         GalleryLibraryServices.Install(run, settings.Folders, headset.Thread, scratch: Vyx.Samples.Common.ScratchLibrary.Wants(settings.Scene));
         // The native media player library calls back on the headset's service thread, as the device's services do.
         MediaPlayerLibrary.Install(run, headset.Thread.Post);
-        // The device's sample-video folder beside the data folder, as the media samples expect it; tests bring their own.
-        if (!manualCallbacks) SampleMedia.Provide(SampleVideosFolder(run.App.PersistentDataPath));
+        // The device's sample-video folder beside the data folder, made before the scenes that list it (they list it once,
+        // when they open); other scenes never wait for it. Tests bring their own.
+        if (!manualCallbacks && Vyx.Samples.Common.SampleVideoScenes.Wants(settings.Scene)) SampleMedia.Provide(SampleVideosFolder(run.App.PersistentDataPath));
         HeadControls.Attach(run, headset);
         HostKeys.Attach(run, headset);
         ServiceKeys.Attach(run, headset);

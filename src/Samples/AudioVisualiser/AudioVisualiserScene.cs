@@ -2,7 +2,7 @@ using System.Numerics;
 using Vyx.Engine;
 using Vyx.Samples.Media;
 using VYXSDK;
-using static Vyx.Samples.Media.SampleCanvas;
+using static Vyx.Samples.Common.SamplePage;
 
 namespace Vyx.Samples.AudioVisualiser;
 

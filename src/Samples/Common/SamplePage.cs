@@ -18,9 +18,12 @@ public static class SamplePage
     /// <summary>Where the content starts below the title and the hint.</summary>
     public const float Top = 136;
 
-    const float Distance = 2.4f, UnitsPerPixel = 1.5f / 1280;
+    public const float Distance = 2.4f;
 
-    static float S => VYXToolkitTheme.Step;
+    /// <summary>World units a design pixel takes at <see cref="Distance"/>.</summary>
+    public const float UnitsPerPixel = 1.5f / 1280;
+
+    public static float S => VYXToolkitTheme.Step;
 
     /// <summary>The SDK's rig, the toolkit's theme and the page; answers the page.</summary>
     public static RectTransform Create(string title, string hint)
@@ -33,6 +36,38 @@ public static class SamplePage
         Text(page, "Hint", Margin, Margin + 40, Width - 2 * Margin, 28, hint, VYXToolkitTheme.BodySize, secondary: true);
         return page;
     }
+
+    /// <summary>
+    /// The page alone, for scenes that bring their own rig: the charcoal panel with a title and a small line under it,
+    /// set tighter than <see cref="Create"/>'s so that content may start at 112 px.
+    /// </summary>
+    public static RectTransform Page(string name, string title, string line)
+    {
+        var page = Canvas(name, new Vector3(0, 0, Distance));
+        ThemedTemplates.Plate(page, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
+        Text(ThemedTemplates.Place(page, "Title", Margin, 36, Width - 2 * Margin, 44), title, VYXToolkitTheme.TitleSize, VYXToolkitTheme.TextPrimary, semiBold: true);
+        Text(ThemedTemplates.Place(page, "Line", Margin, 80, Width - 2 * Margin, 24), line, VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary);
+        return page;
+    }
+
+    /// <summary>Where a design pixel of the page lies in the world, <paramref name="forward"/> units nearer than the page.</summary>
+    public static Vector3 World(float x, float y, float forward = 0) =>
+        new((x - Width / 2) * UnitsPerPixel, (Height / 2 - y) * UnitsPerPixel, Distance - forward);
+
+    /// <summary>A plain label filling <paramref name="r"/>, rich text off.</summary>
+    public static Label Text(RectTransform r, string text, float size, Color color, TextAlignment alignment = TextAlignment.Left, bool semiBold = false)
+    {
+        var label = ThemedTemplates.Text(r, text, size, semiBold ? VYXToolkitTheme.SemiBold : VYXToolkitTheme.Regular, color, alignment);
+        label.RichText = false;
+        return label;
+    }
+
+    /// <summary>A small secondary heading over a group of controls.</summary>
+    public static Label Heading(Transform parent, string text, float x, float y, float width) =>
+        Text(ThemedTemplates.Place(parent, text + " heading", x, y, width, 24), text, VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary, semiBold: true);
+
+    /// <summary>A recessed well of the theme; takes no rays.</summary>
+    public static RectTransform Well(Transform parent, string name, float x, float y, float width, float height) => Card(parent, name, x, y, width, height);
 
     /// <summary>A root world canvas of a page's size at <paramref name="position"/>, taking the pointer's rays.</summary>
     public static RectTransform Canvas(string name, Vector3 position) => Canvas(name, position, Width, Height);

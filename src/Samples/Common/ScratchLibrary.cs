@@ -8,7 +8,7 @@ namespace Vyx.Samples.Common;
 public static class ScratchLibrary
 {
     /// <summary>Scene names whose library is the scratch copy.</summary>
-    public static readonly IReadOnlyList<string> Scenes = [GallerySampleApp.GalleryLibraryScene.Name];
+    public static readonly IReadOnlyList<string> Scenes = [GallerySampleApp.GalleryLibraryScene.Name, GalleryStress.GalleryStressScene.Name];
 
     public static bool Wants(string scene) => Scenes.Contains(scene);
 }

@@ -16,7 +16,9 @@ namespace GallerySampleApp;
 public static class GalleryLibraryScene
 {
     public const string Name = "gallery-library";
-    public const float TileWidth = 224, TileHeight = 96;
+    public const float TileWidth = 230, TileHeight = 96;
+
+    const float FieldWidth = 136;
 
     static float S => VYXToolkitTheme.Step;
     static float M => SamplePage.Margin;
@@ -99,14 +101,15 @@ public static class GalleryLibraryScene
             x += w + S;
         }
         Add("Previous", 120, pages.TaskOnPreviousButton);
-        pages.pageIdInput = SamplePage.Field(screen, "Page field", x, y, 96, "Page");
-        x += 96 + S;
+        // Wide enough for a few digits beside the field's clear button.
+        pages.pageIdInput = SamplePage.Field(screen, "Page field", x, y, FieldWidth, "Page");
+        x += FieldWidth + S;
         Add("Go", 72, pages.TaskOnGoButton);
         pages.totalPagesText = SamplePage.Text(screen, "Last page", x, y + 16, 64, 28, "", secondary: true);
         x += 64 + S;
         Add("Next", 120, pages switch { GalleryScreen g => g.TaskOnNextButton, MediaListInFolderScreen f => f.TaskOnNextButton, _ => pages.RefreshCurrentPage }, quiet: false);
-        pages.loadLimitInput = SamplePage.Field(screen, "Limit field", x, y, 96, "Size");
-        x += 96 + S;
+        pages.loadLimitInput = SamplePage.Field(screen, "Limit field", x, y, FieldWidth, "Size");
+        x += FieldWidth + S;
         Add("Set size", 112, pages.TaskOnSetLimit);
         Add("Delete", 112, pages.TaskOnDeleteButton);
         Add("Delete all", 128, pages switch { GalleryScreen g => g.TaskOnDeleteAllbutton, MediaListInFolderScreen f => f.TaskOnDeleteAllbutton, _ => pages.RefreshCurrentPage });
@@ -129,10 +132,9 @@ public static class GalleryLibraryScene
         var info = ThemedTemplates.Place(r, "Details button", TileWidth - S - 32, TileHeight - S - 32, 32, 32);
         ThemedTemplates.Plate(info, VYXToolkitTheme.SurfaceHover, 16);
         ThemedTemplates.Icon(ThemedTemplates.Fill(info, "Icon", 6), Icons.Info, 20, VYXToolkitTheme.TextPrimary);
-        info.SceneObject.AddComponent<Button>().OnClick.AddListener(() =>
-        {
-            if (tile.data is { } d) popup.ShowDetails(d);
-        });
+        var details = info.SceneObject.AddComponent<DetailsOpener>();
+        (details.tile, details.popup) = (tile, popup);
+        info.SceneObject.AddComponent<Button>().OnClick.Bind(details.Open);
         r.SceneObject.SetActive(false);
         return r.SceneObject;
     }
@@ -151,13 +153,9 @@ public static class GalleryLibraryScene
         row.folderData = SamplePage.Text(r, "Folder", 2 * S, S, 340, 80, "", VYXToolkitTheme.SmallSize);
         var open = r.SceneObject.AddComponent<Button>();
         open.OnClick.Bind(row.TaskOnSelectFolder);
-        // The row opens its folder's media.
-        open.OnClick.AddListener(() =>
-        {
-            if (row.data is not { } folder) return;
-            inFolder.SceneObject.SetActive(true);
-            inFolder.SetMediaFolderData(folder);
-        });
+        var opener = r.SceneObject.AddComponent<FolderOpener>();
+        (opener.row, opener.folderScreen) = (row, inFolder);
+        open.OnClick.Bind(opener.Open);
         r.SceneObject.SetActive(false);
         list.folderHolder = r.SceneObject;
         list.loadTimeAndroid = SamplePage.Text(screen, "Load time", M, SamplePage.Height - M - 40, 400, 28, "", secondary: true);

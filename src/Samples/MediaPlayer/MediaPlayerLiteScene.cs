@@ -3,7 +3,7 @@ using MediaServices;
 using Vyx.Engine;
 using Vyx.Gallery;
 using VYXSDK;
-using static Vyx.Samples.Media.SampleCanvas;
+using static Vyx.Samples.Common.SamplePage;
 
 namespace Vyx.Samples.Media;
 
@@ -41,7 +41,7 @@ public static class MediaPlayerLiteScene
 
     static void Picture(RectTransform page, MediaPlayerLiteUI lite)
     {
-        SampleCanvas.Well(page, "Picture", Left, Top, LeftWidth, VideoHeight);
+        Well(page, "Picture", Left, Top, LeftWidth, VideoHeight);
         var screen = Primitives.Create(PrimitiveType.Quad);
         screen.Name = "Video screen";
         screen.Transform.Position = World(Left + LeftWidth / 2, Top + VideoHeight / 2, 0.01f);
@@ -106,7 +106,7 @@ public static class MediaPlayerLiteScene
     {
         Heading(page, "Playlist", Right, Top, RightWidth);
         VYXUIPrimaryButtonTemplate.Create(page, "Load the playlist", Right, Top + 32, RightWidth, Icons.Grid).OnClick.Bind(lite.PrepareList);
-        var list = SampleCanvas.Well(page, "Playlist items", Right, Top + 32 + 64, RightWidth, 9 * 28 + 2 * S);
+        var list = Well(page, "Playlist items", Right, Top + 32 + 64, RightWidth, 9 * 28 + 2 * S);
         for (var i = 0; i < MediaCatalogue.Lite.Count; i++)
             Text(ThemedTemplates.Place(list, "Item " + (i + 1), 2 * S, S + i * 28, RightWidth - 4 * S, 28), $"{i + 1}.  {MediaCatalogue.Lite[i].Title}",
                 VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary);

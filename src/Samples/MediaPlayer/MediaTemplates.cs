@@ -3,7 +3,7 @@ using MediaServices;
 using Vyx.Engine;
 using Vyx.Gallery;
 using VYXSDK;
-using static Vyx.Samples.Media.SampleCanvas;
+using static Vyx.Samples.Common.SamplePage;
 
 namespace Vyx.Samples.Media;
 

@@ -16,7 +16,7 @@ public sealed class GalleryLibraryJourneyTests
     }
 
     [Fact]
-    public void Next_shows_pages_of_twenty_a_deleted_tile_goes_to_the_trash_and_the_folders_list()
+    public void Next_shows_pages_of_twenty_a_deleted_tile_goes_to_the_trash_and_a_folder_opens()
     {
         using var folder = new MediaFolder();
         for (var i = 0; i < 45; i++) folder.Picture($"{(i < 30 ? "Trips" : "Home")}/photo-{i:D2}.jpg", taken: $"2024:01:{i % 28 + 1:D2} 10:00:00");
@@ -43,5 +43,18 @@ public sealed class GalleryLibraryJourneyTests
         app.Frames(3);
         app.Click("Folders");
         app.Until(() => Component.FindAll<GallerySampleApp.FolderUI>().Count(r => r.SceneObject.ActiveInHierarchy) == 2, 10, "the folder rows");
+
+        var home = Component.FindAll<GallerySampleApp.FolderUI>().First(r => r.SceneObject.ActiveInHierarchy && r.data!.bucketName == "Home");
+        app.Click(app.ScreenPoint(home));
+        app.Until(() => Tiles(app) == home.data!.mediaCount, 10, "a folder opens");
+        app.Label("Home");
+        Assert.All(Component.FindAll<GallerySampleApp.ImageUI>().Where(t => t.SceneObject.ActiveInHierarchy), t => Assert.Contains("/Home/", t.data!.path));
+
+        // Each tile's details button shows that tile's media.
+        var shown = Component.FindAll<GallerySampleApp.ImageUI>().First(t => t.SceneObject.ActiveInHierarchy);
+        app.Click(app.ScreenPoint(shown.SceneObject.Transform.Find("Details button")!.SceneObject));
+        var popup = Component.FindAll<GallerySampleApp.MediaDetailPopup>(true).Single();
+        app.Until(() => popup.SceneObject.ActiveInHierarchy, 2, "the details");
+        Assert.Contains("path : " + shown.data!.path, popup.details!.Text);
     }
 }

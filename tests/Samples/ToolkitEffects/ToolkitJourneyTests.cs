@@ -28,7 +28,7 @@ public sealed class ToolkitJourneyTests
     }
 
     [Fact]
-    public void A_swipe_over_the_front_card_reaches_the_carousel_through_the_card()
+    public void A_swipe_over_the_front_card_reaches_the_carousel_through_the_card_once_per_half_second()
     {
         using var app = TestApp.Start("circular-scroll");
         app.Step(1);
@@ -36,8 +36,16 @@ public sealed class ToolkitJourneyTests
         app.MouseMove(app.ScreenPoint(carousel));
         app.Frames(3);
         app.Swipe(SwipeDirection.Right);
-        app.Step(0.5);
-        Assert.True(carousel.actualIndex > 0, "the swipe over the card turned nothing");
+        Assert.Equal(1, carousel.actualIndex);
+        // The cards turning under the pointer pass its focus from one card to the next: the carousel keeps its rest.
+        app.Frames(1);
+        app.Swipe(SwipeDirection.Right);
+        app.Step(0.3);
+        app.Swipe(SwipeDirection.Right);
+        Assert.Equal(1, carousel.actualIndex);
+        app.Step(0.6);
+        app.Swipe(SwipeDirection.Right);
+        Assert.Equal(2, carousel.actualIndex);
     }
 
     [Fact]

@@ -77,7 +77,13 @@ public sealed class CircularScrollTests
         c.OnSwipeRight(null!, 1);
         Assert.True(c.isScrolling);
         t.Seconds(0.3f);
+        // Focus passing between the carousel's own items in one frame keeps the rest; leaving for a frame ends it.
         c.OnFocusExit();
+        c.OnFocusEnter();
+        c.OnSwipeRight(null!, 1);
+        Assert.Equal(8, c.actualIndex);
+        c.OnFocusExit();
+        t.Frames(1);
         c.OnFocusEnter();
         c.OnSwipeRight(null!, 1);
         Assert.Equal(9, c.actualIndex);

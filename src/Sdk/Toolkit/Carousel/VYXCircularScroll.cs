@@ -185,15 +185,19 @@ public sealed partial class VYXCircularScroll : Component, ISwipeHandler, IFocus
 
     public void OnFocusEnter() => focused = true;
 
-    public void OnFocusExit()
-    {
-        focused = false;
-        isScrolling = false;
-        timeSinceScroll = 0;
-    }
+    /// <summary>
+    /// Ends the lock-out when focus has left the carousel. The exit takes effect at the frame's end: as the items turn under
+    /// the pointer, focus passes from one item to the next with an exit and an enter in the same frame, and that keeps the rest.
+    /// </summary>
+    public void OnFocusExit() => focused = false;
 
     protected override void OnLateUpdate()
     {
+        if (!focused)
+        {
+            isScrolling = false;
+            timeSinceScroll = 0;
+        }
         if (!isScrolling) return;
         if (timeSinceScroll > ScrollLockout)
         {

@@ -163,4 +163,16 @@ public sealed partial class VYXNativeVideoPlayer
         }
         if (player.Loop) player.Loop = false;
     }
+
+    /// <summary>The native player's next entry; the package player's video stays. Nothing before the native player is initialised.</summary>
+    public void Next()
+    {
+        if (audioManager is not null) mediaPlayer?.Next();
+    }
+
+    /// <summary>The native player's previous entry, as <see cref="Next"/>.</summary>
+    public void Previous()
+    {
+        if (audioManager is not null) mediaPlayer?.Previous();
+    }
 }

@@ -1,0 +1,93 @@
+using Vyx.Engine;
+using Vyx.Gallery;
+using Vyx.Harness;
+using Vyx.Media.Tests;
+using Vyx.Samples.VideoWidgets;
+using Xunit;
+
+namespace Vyx.Samples.Tests.VideoWidgets;
+
+/// <summary>The two video widget samples over a sample-video folder holding two short clips.</summary>
+public sealed class VideoWidgetJourneyTests : IDisposable
+{
+    readonly MediaFolder clips = new();
+
+    public void Dispose() => clips.Dispose();
+
+    TestApp Start(Action build, double seconds = 1.5)
+    {
+        var made = VideoWidgetSettings.DefaultClipNames.Select(n => clips.Clip(n, seconds: seconds)).ToArray();
+        return TestApp.Start(() =>
+        {
+            var folder = SampleVideosFolder.Of(Application.PersistentDataPath);
+            Directory.CreateDirectory(folder);
+            foreach (var clip in made) File.Copy(clip, Path.Combine(folder, Path.GetFileName(clip)));
+            build();
+        });
+    }
+
+    [Fact]
+    public void The_spatial_demo_plays_its_clips_in_turn_and_starts_again_after_the_last()
+    {
+        using var app = Start(SpatialVideoWidgetScene.Build);
+        app.Run.MakeCurrent();
+        var demo = Component.FindAll<SpatialVideoPlayerDemo>().Single();
+        var widget = demo.videoPlayer!;
+        app.UntilDone(() => widget.IsPlaying(), 20, "the first clip playing");
+        Assert.Equal(0, demo.currentVideoIndex);
+        Assert.EndsWith("Colour bars.mp4", widget.url);
+        app.UntilDone(() => demo.currentVideoIndex == 1, 20, "the second clip after the first");
+        Assert.EndsWith("Mandelbrot zoom.mp4", widget.url);
+        app.UntilDone(() => demo.currentVideoIndex == 0, 20, "the first clip again after the last");
+
+        // Both sample videos are listed; choosing one plays it.
+        app.Until(() => Component.FindAll<VYXDemoSpacialMediaItem>().Length == 2, 5, "the list");
+        var second = Component.FindAll<VYXDemoSpacialMediaItem>().Single(e => e.title!.Text == "Mandelbrot zoom.mp4");
+        app.Click(app.ScreenPoint(second));
+        app.UntilDone(() => widget.url!.EndsWith("Mandelbrot zoom.mp4", StringComparison.Ordinal) && widget.IsPlaying(), 20, "the chosen video");
+
+        app.Click("Close player");
+        app.Frames(2);
+        Assert.False(widget.MaxPlayer!.ActiveSelf);
+        Assert.False(widget.IsPlaying());
+        app.Click("Open player");
+        app.Frames(2);
+        Assert.True(widget.MaxPlayer!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_native_demo_plays_the_first_clip_from_its_big_play_button_and_its_list_on_the_native_player()
+    {
+        using var app = Start(NativeVideoWidgetScene.Build, seconds: 10);
+        app.Run.MakeCurrent();
+        Assert.Contains(app.LogEntries, e => e.Message == "json : {\"hmArray\":[{\"key\":\"Provider1\",\"value\":\"ZelVantor1\"},{\"key\":\"Provider2\",\"value\":\"ZelVantor2\"}]}");
+        var demo = Component.FindAll<NativeVideoPlayerDemo>().Single();
+        var widget = demo.videoPlayer!;
+        Assert.EndsWith("Colour bars.mp4", widget.videoPath);
+        app.Click(app.ScreenPoint(widget.FirstTime_MaxPlayerControls!));
+        app.UntilDone(() => widget.IsPlaying(), 20, "the clip playing");
+        app.Frames(2);
+        Assert.Equal("Colour bars.mp4 · playing", app.Find("Playing").GetComponent<Label>()!.Text);
+
+        app.Click("Close player");
+        app.Frames(2);
+        Assert.False(demo.videoPlayer_MaxPlayer!.ActiveSelf);
+        Assert.False(widget.IsPlaying());
+        app.Click("Open player");
+        app.Frames(2);
+        Assert.True(demo.videoPlayer_MaxPlayer!.ActiveSelf);
+
+        // The native list: an entry turned on plays its file on the native player; Next and Previous step the native list.
+        var native = widget.mediaPlayer!;
+        app.Until(() => Component.FindAll<VYXDemoNativeMediaItem>().Length == 2, 5, "the native list");
+        var entry = Component.FindAll<VYXDemoNativeMediaItem>().Single(e => e.title!.Text == "Mandelbrot zoom.mp4");
+        app.Click(app.ScreenPoint(entry));
+        app.UntilDone(() => native.IsPlaying(), 20, "the native player playing the entry");
+        Assert.Equal(1, native.Size());
+        app.Click("Next");
+        app.Click("Previous");
+        app.Frames(2);
+        // The widget's own clip stays.
+        Assert.EndsWith("Colour bars.mp4", widget.videoPath);
+    }
+}
