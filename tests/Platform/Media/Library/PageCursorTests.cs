@@ -110,12 +110,12 @@ public sealed class PageCursorTests
         var state = State(700, make: n => Item(n, folder: 1));
         var cursor = new PageCursor();
         var folder = PageRequest.InFolder(1);
-        Assert.Equal(700L, cursor.Next(folder, state)[0].Id);
+        Assert.Equal(700L, cursor.Next(folder, state)![0].Id);
         cursor.ResetFolder();
-        Assert.Equal(700L, cursor.Next(folder, state)[0].Id);
+        Assert.Equal(700L, cursor.Next(folder, state)![0].Id);
 
-        var first = cursor.Next(Newest, state);
+        var first = cursor.Next(Newest, state)!;
         cursor.ResetFolder();
-        Assert.Equal(first[^1].Id - 1, cursor.Next(Newest, state)[0].Id);
+        Assert.Equal(first[^1].Id - 1, cursor.Next(Newest, state)![0].Id);
     }
 }
