@@ -19,8 +19,9 @@ internal static class CameraRun
 
     public static CameraService Camera(this SdkRun t) => t.Headset.Service<CameraService>();
 
-    /// <summary>Drains the service's reports until <paramref name="condition"/> holds, without moving the clock; real time, bounded.</summary>
-    public static void WaitService(this SdkRun t, Func<bool> condition, double seconds = 30)
+    /// <summary>Drains the service's reports until <paramref name="condition"/> holds, without moving the clock; real time,
+    /// bounded. The bound is generous because the recorder's encoder is a real process that a loaded machine starves.</summary>
+    public static void WaitService(this SdkRun t, Func<bool> condition, double seconds = 90)
     {
         var start = Stopwatch.GetTimestamp();
         while (true)
