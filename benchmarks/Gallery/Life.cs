@@ -14,6 +14,7 @@ internal static class Life
         var grid = GalleryRun.Grid;
         run.Point(grid.SceneObject);
         run.ClearTimes();
+        Console.WriteLine("scrolling starts");
         var start = run.Seconds;
         var goal = Math.Min(Scrolled, grid.ItemCount - 4 * grid.Columns);
         while (grid.Position * grid.Columns < goal)
@@ -23,6 +24,12 @@ internal static class Life
             if (run.Seconds - start > 300) throw new TimeoutException($"scrolled only to row {grid.Position:0}");
         }
         var scrolling = run.P99();
+        // Texture memory: what the first tenth of the scrolling held at most against the most held at any time.
+        var textures = run.Textures.ToArray();
+        var early = textures.Take(Math.Max(1, textures.Length / 10)).Max();
+        var peak = textures.Max();
+        Console.WriteLine($"texture memory while scrolling: {early / 1048576.0:0.0} MiB early, {peak / 1048576.0:0.0} MiB at most, {textures[^1] / 1048576.0:0.0} MiB at the end");
+        Console.WriteLine("scrolling: " + run.Slow(4));
         var scrolledFor = run.Seconds - start;
         // The tiles in view at the end show their thumbnails.
         run.Until(() => GalleryRun.Tiles.All(t => t.IsLoaded), 30, "the thumbnails where the scrolling stopped");
@@ -32,12 +39,14 @@ internal static class Life
         run.Until(() => carousel.collectionView is not null, 10, "the carousel");
         run.Frames(90);
         run.ClearTimes();
+        Console.WriteLine("stepping starts");
         for (var i = 0; i < Steps; i++)
         {
             run.Press(Key.RightArrow);
             run.Frames(40);
         }
         var stepping = run.P99();
+        Console.WriteLine("stepping: " + run.Slow(4));
         run.Press(Key.Escape);
         run.Until(() => carousel.carousalViewInstance is null && carousel.GalleryHolder!.Alpha >= 1, 10, "the grid again");
 
@@ -63,6 +72,7 @@ internal static class Life
         [
             new Target("gallery: main-thread time per frame, p99 while scrolling", scrolling, 4, "ms"),
             new Target("gallery: main-thread time per frame, p99 while stepping", stepping, 4, "ms"),
+            new Target($"gallery: texture memory while scrolling {Scrolled:N0} thumbnails, most over early", (double)peak / early, 1.25, "ratio"),
             new Target($"gallery: memory after {Scrolled:N0} thumbnails and {Openings} openings", (after - resident) * 100.0 / resident, 10, "%"),
             new Target("gallery: opening the last of 100,000 over the first", last / first, 1.5, "ratio"),
         ];

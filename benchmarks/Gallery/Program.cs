@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Vyx.Engine;
 using Vyx.Gallery;
+using Vyx.Media.Library;
 
 namespace Vyx.Benchmarks;
 
@@ -46,8 +47,18 @@ public static class Program
     {
         var watch = Stopwatch.StartNew();
         var run = new GalleryRun(library.Media, library.Data);
-        run.Until(() => GalleryRun.FirstScreenShown(FirstScreen), 60, "the first screen of thumbnails");
+        var built = watch.Elapsed.TotalMilliseconds;
+        double ready = double.NaN, paged = double.NaN, counted = double.NaN;
+        run.Until(() =>
+        {
+            var at = watch.Elapsed.TotalMilliseconds;
+            if (double.IsNaN(ready) && run.Run.Require<MediaLibrary>().IsReady) ready = at;
+            if (double.IsNaN(paged) && GalleryFetchService.Initialised && GalleryFetchService.Instance.ReceivedMediaCount > 0) paged = at;
+            if (double.IsNaN(counted) && GalleryRun.Grid.ItemCount > 0) counted = at;
+            return GalleryRun.FirstScreenShown(FirstScreen);
+        }, 60, "the first screen of thumbnails");
         var ms = watch.Elapsed.TotalMilliseconds;
+        Console.WriteLine($"  scene built {built:0} ms, library ready {ready:0} ms, grid sized {counted:0} ms, first page {paged:0} ms, first screen {ms:0} ms, with {GalleryFetchService.Instance.ReceivedMediaCount:N0} of {GalleryRun.Grid.ItemCount:N0} media paged in");
         if (untilIndexed) run.Until(() => run.Idle, 600, "the index");
         if (keep) return (run, ms);
         run.Dispose();
