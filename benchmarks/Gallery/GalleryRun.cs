@@ -145,13 +145,21 @@ internal sealed class GalleryRun : IDisposable
         var cpu = Cpu.Order().ToArray();
         var cpu99 = cpu.Length == 0 ? double.NaN : cpu[Math.Min(cpu.Length - 1, (int)Math.Ceiling(cpu.Length * 0.99) - 1)];
         var slowCpu = slow.Count(i => Cpu[i] > ms);
-        return $"processor time p99 {cpu99:0.00} ms, mean {Cpu.DefaultIfEmpty().Average():0.00} ms, {slowCpu} frames over {ms} ms; {slow.Length} of {Times.Count} frames over {ms} ms, {withPause} of them paused by the collector, {withPage} filed a page ({Paged.Count(p => p)} pages in all); {FullCollections} full collections; p99 without pauses {p99:0.00} ms";
+        var pagedCpu = Enumerable.Range(0, Cpu.Count).Where(i => Paged[i]).Select(i => Cpu[i]).DefaultIfEmpty(double.NaN).Average();
+        return $"processor time p99 {cpu99:0.00} ms, mean {Cpu.DefaultIfEmpty().Average():0.00} ms, {slowCpu} frames over {ms} ms, {pagedCpu:0.00} ms in frames that filed a page; {slow.Length} of {Times.Count} frames over {ms} ms, {withPause} of them paused by the collector, {withPage} filed a page ({Paged.Count(p => p)} pages in all); {FullCollections} full collections; p99 without pauses {p99:0.00} ms";
     }
 
     /// <summary>The 99th percentile of the kept frame times, in milliseconds.</summary>
     public double P99()
     {
         var sorted = Times.Order().ToArray();
+        return sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
+    }
+
+    /// <summary>The 99th percentile of the kept frames' own processor time, in milliseconds.</summary>
+    public double CpuP99()
+    {
+        var sorted = Cpu.Order().ToArray();
         return sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
     }
 

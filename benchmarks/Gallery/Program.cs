@@ -29,14 +29,16 @@ public static class Program
         var largeFirst = Launch(large, untilIndexed: true).Ms;
         var (kept, largeWarm) = Launch(large, untilIndexed: false, keep: true);
         Console.WriteLine($"first screen: 100 first {smallFirst:0} ms, warm {smallWarm:0} ms; 100,000 first {largeFirst:0} ms, warm {largeWarm:0} ms");
-        targets.Add(new Target("gallery, 100,000 media: first screen once indexed", largeWarm, 3000, "ms"));
-        targets.Add(new Target("gallery, 100,000 media: first screen on the very first run", largeFirst, 7000, "ms"));
+        // The gallery named as the peer for 100,000 files is not run by this benchmark; its published figures stand beside ours.
+        const string peer = "gThumb 3.12: not run here; 10-12 s and 410-430 MB published";
+        targets.Add(new Target("gallery, 100,000 media: first screen once indexed", largeWarm, 3000, "ms") { Peer = peer });
+        targets.Add(new Target("gallery, 100,000 media: first screen on the very first run", largeFirst, 7000, "ms") { Peer = peer });
         targets.Add(new Target("gallery first screen, 100,000 over 100 media, once indexed", largeWarm / smallWarm, 1.5, "ratio"));
         using (var run = kept!)
         {
             run.Frames(120);
             var resident = Settled();
-            targets.Add(new Target("gallery, 100,000 media: resident memory", resident / 1e6, 500, "MB"));
+            targets.Add(new Target("gallery, 100,000 media: resident memory", resident / 1e6, 500, "MB") { Peer = peer });
             targets.AddRange(Life.Run(run, resident));
         }
         Target.Report(targets);
