@@ -157,6 +157,9 @@ public sealed partial class MediaLibrary : IDisposable
         if (stored.Count == 0 && early is null) return;
         Publish(new LibraryState(stored, version));
         Log.Info($"media library: {stored.Count} media from the index in {watch.ElapsedMilliseconds} ms");
+        // An index written before it was ordered by time gets the order now, for the next start.
+        if (early is null && stored.Count > IndexScan.EarlyBatch)
+            lock (indexGate) index.IndexNewest();
     }
 
     void ScanOnce()

@@ -49,14 +49,26 @@ public sealed class WarmStartTests : IDisposable
             var bytes = File.ReadAllBytes(media.Picture("seed.jpg"));
             for (var i = 0; i < 600; i++) media.Touch(media.Bytes($"a{i / 200}/p{i:D4}.jpg", bytes), new DateTime(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddMinutes(i));
             var cache = Path.Combine(folder, "cache");
-            using (var first = MediaLibrary.Open(new LibraryOptions { Folders = [media.Root], CacheFolder = cache })) Assert.True(first.WaitIdle(TimeSpan.FromSeconds(60)));
-            using var library = MediaLibrary.Open(new LibraryOptions { Folders = [media.Root], CacheFolder = cache });
+            var options = new LibraryOptions { Folders = [media.Root], CacheFolder = cache };
+            using (var first = MediaLibrary.Open(options)) Assert.True(first.WaitIdle(TimeSpan.FromSeconds(60)));
+            // An index stored before it was ordered by time: this start loads it whole and orders it for the next.
+            using (var old = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={options.IndexFile};Pooling=False"))
+            {
+                old.Open();
+                using var drop = old.CreateCommand();
+                drop.CommandText = "DROP INDEX media_newest";
+                drop.ExecuteNonQuery();
+            }
+            using (var index = new MediaIndex(options.IndexFile)) Assert.Null(index.LoadNewest([media.Root], 560));
+            using var library = MediaLibrary.Open(options);
             await library.Ready.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
             Assert.Equal(601, library.State.CountOf(null, 0));
             Assert.True(library.WaitIdle(TimeSpan.FromSeconds(60)));
             Assert.False(library.State.Provisional);
             Assert.Equal(601, library.State.Count);
             Assert.Equal(0, library.LastScan!.Read);
+            using var ordered = new MediaIndex(options.IndexFile);
+            Assert.Equal(560, ordered.LoadNewest([media.Root], 560)?.Newest.Count);
         }
         finally
         {

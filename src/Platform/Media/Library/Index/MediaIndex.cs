@@ -144,12 +144,15 @@ public sealed class MediaIndex : IDisposable
     /// The <paramref name="count"/> newest rows below <paramref name="roots"/> (by time, equal times by path) and
     /// how many other rows each kind and folder has, or null when no more than those rows are stored. Reads a few
     /// hundred rows through the index on time instead of every row, so a large library shows its newest media
-    /// before the rest is loaded. A read that fails answers null; <see cref="Load"/> then finds the damage.
+    /// before the rest is loaded. Null as well without the index on time (<see cref="IndexNewest"/>). A read that
+    /// fails answers null; <see cref="Load"/> then finds the damage.
     /// </summary>
     public (List<MediaItem> Newest, Dictionary<(MediaKind Kind, long Folder), int> Others)? LoadNewest(IReadOnlyList<string> roots, int count)
     {
         try
         {
+            // Without the index on time this would sort every row, and save nothing.
+            if (!HasNewestIndex()) return null;
             var rest = new Dictionary<(MediaKind, long), int>();
             var total = 0;
             using (var counts = connection.CreateCommand())
@@ -258,9 +261,32 @@ public sealed class MediaIndex : IDisposable
             }
         }
         tx.Commit();
-        // The newest rows are read through an index on time. Made once the rows are in, in one sort, rather than
-        // kept up row by row while a first index of many files is written.
-        Execute(connection, "CREATE INDEX IF NOT EXISTS media_newest ON media(time DESC, path)");
+        IndexNewest();
+    }
+
+    const string NewestIndex = "media_newest";
+
+    /// <summary>Makes the index on time through which <see cref="LoadNewest"/> reads, unless it exists. Made once the
+    /// rows are in, in one sort, rather than kept up row by row while a first index of many files is written; an
+    /// index that cannot be written goes without it.</summary>
+    public void IndexNewest()
+    {
+        try
+        {
+            Execute(connection, $"CREATE INDEX IF NOT EXISTS {NewestIndex} ON media(time DESC, path)");
+        }
+        catch (SqliteException e)
+        {
+            Log.Warning($"media library: the index {file} cannot be ordered by time ({e.Message})");
+        }
+    }
+
+    bool HasNewestIndex()
+    {
+        using var cmd = connection.CreateCommand();
+        cmd.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'index' AND name = $name";
+        cmd.Parameters.AddWithValue("$name", NewestIndex);
+        return Convert.ToInt64(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
     }
 
     public void Dispose() => connection.Dispose();
