@@ -115,8 +115,8 @@ public sealed class FieldInputSourcesTests
                 default: core.Refresh(); break;
             }
             var t = note.Text;
-            Assert.InRange(note.Model.Anchor, 0, t.Length);
-            Assert.InRange(note.Model.Focus, 0, t.Length);
+            Assert.InRange(note.Model.SelectionStringAnchorPosition, 0, t.Length);
+            Assert.InRange(note.Model.SelectionStringFocusPosition, 0, t.Length);
             for (var j = 0; j < t.Length; j++)
             {
                 var pairOk = char.IsHighSurrogate(t[j]) ? j + 1 < t.Length && char.IsLowSurrogate(t[j + 1])
@@ -131,7 +131,7 @@ public sealed class FieldInputSourcesTests
         // Deleting by laid-out characters takes "d" from "<b>bold</b>" and leaves both tags.
         note.Text = "<b>bold</b>";
         app.Frame();
-        note.Model.Anchor = note.Model.Focus = note.Text.Length;
+        note.Model.SelectionStringAnchorPosition = note.Model.SelectionStringFocusPosition = note.Text.Length;
         keys.DeleteBackward();
         Assert.Equal("<b>bol</b>", note.Text);
 

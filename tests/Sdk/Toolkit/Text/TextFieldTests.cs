@@ -80,7 +80,7 @@ public sealed class TextFieldTests
         app.Frames(30);
         Assert.Equal(1, clicks);
         Assert.Equal("", name.Text);
-        Assert.Equal((0, 0), (name.Model.Anchor, name.Model.Focus));
+        Assert.Equal((0, 0), (name.Model.SelectionStringAnchorPosition, name.Model.SelectionStringFocusPosition));
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public sealed class TextFieldTests
         Assert.True(TextEntryFocus.Active);
         app.Type("abc");
         app.Press(Key.LeftArrow);
-        Assert.Equal(2, album.Model.Focus);
+        Assert.Equal(2, album.Model.SelectionStringFocusPosition);
         app.Press(Key.Escape);
         Assert.Equal(("", false, false), (album.Text, album.Focused, TextEntryFocus.Active));
     }
