@@ -110,7 +110,7 @@ public sealed class FieldInputSourcesTests
                 case 1: keys.DeleteBackward(); break;
                 case 2: keys.Text = keys.Text + piece; break; // a whole text from the phone or voice
                 case 3: core.Press(new KeyEvent(moves[rng.Next(moves.Length)], '\0', rng.Next(2) == 0 ? KeyModifiers.Shift : KeyModifiers.None)); break;
-                case 4: foreach (var c in piece) core.Press(new KeyEvent(Key.None, c, KeyModifiers.None)); break;
+                case 4: Keystrokes.Type(core, piece); break;
                 case 5: Clipboard.Text = piece; core.Press(new KeyEvent(Key.V, '\0', KeyModifiers.Control)); break;
                 default: core.Refresh(); break;
             }

@@ -79,6 +79,7 @@ public sealed class FieldPointerTests
         app.Swipe(SwipeDirection.Up, 3);
         Assert.True(note.Focused); // the text fits: the wheel does nothing
         note.Text = string.Join("\n", Enumerable.Range(1, 12).Select(i => "line " + i));
+        note.Model.StringPosition = note.Text.Length;
         app.Frame();
         var view = note.core.View!;
         var bar = note.core.Pointer.VerticalScrollbar!;

@@ -1,30 +1,13 @@
 using Vyx.Engine;
 using VYXSDK.Toolkit.UI;
 using Xunit;
+using static Vyx.Sdk.Tests.Toolkit.Text.Keystrokes;
 
 namespace Vyx.Sdk.Tests.Toolkit.Text;
 
 /// <summary>The one core every field shares: editing, keys, validation, movement and the clipboard, without a view.</summary>
 public sealed class TextCoreTests
 {
-    static TextFieldCore Focused(string text = "", LineType line = LineType.SingleLine, ContentType content = ContentType.Standard)
-    {
-        var core = new TextFieldCore();
-        core.Model.lineType = line;
-        core.Model.ContentType = content;
-        core.Model.SetText(text, false);
-        core.Activate();
-        core.Model.SelectionStringAnchorPosition = core.Model.SelectionStringFocusPosition = core.Model.Text.Length;
-        return core;
-    }
-
-    static KeyEvent K(Key key, KeyModifiers mods = KeyModifiers.None, char c = '\0') => new(key, c, mods);
-
-    static void Type(TextFieldCore core, string text)
-    {
-        foreach (var c in text) core.Press(K(Key.None, KeyModifiers.None, c));
-    }
-
     public static TheoryData<ContentType, string, string> Typed => new()
     {
         { ContentType.Standard, "Hi there", "Hi there" },
