@@ -14,6 +14,9 @@ public sealed class TextEditing(TextFieldModel m)
     /// whole, so the tags around them stay (unless raw editing is allowed).</summary>
     public Func<string, TextInfo?>? Layout { get; set; }
 
+    /// <summary>The field's own test of a typed character (DEL is refused either way).</summary>
+    public Func<char, bool>? IsValidChar { get; set; }
+
     /// <summary>Raised with the text after each edit that reached it.</summary>
     public event Action<string>? Edited;
 
@@ -54,6 +57,7 @@ public sealed class TextEditing(TextFieldModel m)
     {
         if (m.readOnly || c == '\x7f' || c < ' ' && c is not ('\t' or '\n' or '\r')) return;
         if (!m.MultiLine && c is '\t' or '\n' or '\r') return;
+        if (IsValidChar is { } valid && !valid(c)) return;
         if (m.validateInput is { } v) c = v(m.Text, m.SelectionStringAnchorPosition, c);
         else if (m.characterValidation != CharacterValidation.None)
             c = CharacterRules.Validate(m.characterValidation, m.Text, m.SelectionStringAnchorPosition, c, m.SelectionStart, m.regexValue);

@@ -45,6 +45,7 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
         core.Editing.Edited += _ => SendOnValueChanged();
         core.Model.TextReplaced += SendDynamicValueChange;
         core.Finishing = Finish;
+        core.Editing.IsValidChar = IsValidChar;
     }
 
     protected override void OnEnable()
@@ -236,6 +237,28 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
     {
         if (Interactable) SendDynamicSubmit(Text);
     }
+
+    /// <summary>One key event, when the field is interactable (for relays that deliver keys themselves).</summary>
+    public void ProcessEvent(KeyEvent e)
+    {
+        if (Interactable) core.Press(e);
+    }
+
+    /// <summary>A touch keyboard's new text, with the full value change.</summary>
+    public void Keyboard_OnTextUpdated(string newText) => core.Model.SetText(newText, true);
+
+    /// <summary>Selects the whole text: the anchor at its end, the focus at its start.</summary>
+    public void SelectAll() => core.Editing.SelectAll();
+
+    /// <summary>The text between the two string positions; empty without a selection.</summary>
+    public string GetSelectedString() => core.Editing.SelectedText;
+
+    public void MoveTextStart(bool shift) => core.Motion.MoveTextStart(shift);
+
+    public void MoveTextEnd(bool shift) => core.Motion.MoveTextEnd(shift);
+
+    /// <summary>Whether typing may add <paramref name="c"/>: every character but DEL.</summary>
+    public virtual bool IsValidChar(char c) => c != '\x7f';
 
     // ---- what a layout asks ----
 
