@@ -122,6 +122,14 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     /// <summary>The phone's text replaces the field's, as user input.</summary>
     public void SoftKeyboardTextInput(string textValue) => core.ReplaceByUser(textValue);
 
+    /// <summary>The phone's text and dismissal reach this field (once, however often asked).</summary>
+    public void SubscribeSoftKeyboardCallbacks() => phone?.Subscribe();
+
+    public void UnSubscribeSoftKeyboardCallbacks() => phone?.Unsubscribe();
+
+    /// <summary>Not in the editor, and the phone serves as the controller.</summary>
+    public bool IsVirtualKeyBoardConncted() => PhoneKeyboard.Connected;
+
     /// <summary>Opens the phone's keyboard with the field's text.</summary>
     public void RequestSoftInput() => PhoneKeyboard.Request(Model, Text);
 
@@ -392,7 +400,7 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     {
         if (!interactable) return;
         if (isSelected) base.OnSelectClicked(null!);
-        phone?.Unsubscribe();
+        UnSubscribeSoftKeyboardCallbacks();
         core.Deactivate(false);
     }
 }
