@@ -13,11 +13,15 @@ namespace Vyx.Gallery;
 /// </summary>
 public static class CarouselTemplate
 {
-    public static readonly Template Template = new("Carousel", Build);
+    /// <summary>Tiles play videos through the native package player.</summary>
+    public static readonly Template Template = new("Carousel", () => Build(native: true));
+
+    /// <summary>Tiles play videos through the engine's own video player, drawn in the scene.</summary>
+    public static readonly Template Spatial = new("Carousel", () => Build(native: false));
 
     const float ViewWidth = 2400, ViewHeight = 1400;
 
-    static SceneObject Build()
+    static SceneObject Build(bool native)
     {
         var root = new SceneObject("Carousel");
         root.Transform.LocalPosition = new Vector3(0, 0, 2);
@@ -41,7 +45,7 @@ public static class CarouselTemplate
         view.m_layout = layout;
         view.Parent = root;
         view.manipulation = grab;
-        Chrome(view, rect);
+        Chrome(view, rect, native);
 
         var init = new SceneObject("Initializer", root.Transform);
         init.SetActive(false);
@@ -61,7 +65,7 @@ public static class CarouselTemplate
         layout.SideScale = new Vector3(0.8f);
     }
 
-    static void Chrome(UICollectionView view, RectTransform rect)
+    static void Chrome(UICollectionView view, RectTransform rect, bool native)
     {
         var chrome = ThemedTemplates.Fill(rect, "Backdrop");
         chrome.SceneObject.AddComponent<Image>().Color = Backdrop;
@@ -90,6 +94,7 @@ public static class CarouselTemplate
         var templates = ThemedTemplates.Fill(chrome, "Templates");
         templates.SceneObject.SetActive(false);
         view.m_cell = QuadCellTemplate.Create(templates);
+        ((QuadCell)view.m_cell)._USE_NATIVE_PLAYER = native;
     }
 
     static SceneObject StepButton(RectTransform chrome, string name, Icon icon, Action step)
