@@ -61,8 +61,36 @@ public static class QuadCellTemplate
         tile.nativeVideoPlayer = Player(content, "Native video player", out tile.native_ImagePreviewForVideoMedia, out tile.nativePlayerSwipeDetector);
         tile.native_aspectRatioFitter = tile.native_ImagePreviewForVideoMedia.GetComponent<AspectRatioFitter>();
         NativeVideoControlsTemplate.Attach(tile.nativeVideoPlayer);
-        tile.spatialVideoPlayer = Player(content, "Spatial video player", out tile.spatial_ImagePreviewForVideoMedia, out tile.spatialPlayerSwipeDetector);
+        tile.spatialVideoPlayer = SpatialPlayer(content, tile);
         tile.spatialVideoPlayer.SetActive(false);
+    }
+
+    /// <summary>
+    /// The spatial widget over the whole 16:9 tile: the still lies on its mat under the video's picture, and the swipe
+    /// catcher over the picture, below the widget's bar, which sits above the tile's own controls as the native one does.
+    /// </summary>
+    static SceneObject SpatialPlayer(RectTransform content, QuadCell tile)
+    {
+        var r = Centred(content, "Spatial video player", Vector2.Zero, new Vector2(TileWidth, TileHeight));
+        var widget = SpatialVideoPlayerTemplate.Create(r);
+        var max = widget.MaxPlayer!.Transform;
+        var still = ThemedTemplates.Fill((RectTransform)max, "Preview");
+        still.SetAsFirstSibling();
+        tile.spatial_ImagePreviewForVideoMedia = still.SceneObject.AddComponent<RawImage>();
+        tile.spatial_ImagePreviewForVideoMedia.RaycastTarget = false;
+        still.SceneObject.AddComponent<DrawnWhenLoaded>();
+        still.SceneObject.AddComponent<AspectRatioFitter>().Mode = AspectRatioFitter.AspectMode.FitInParent;
+        var detector = ThemedTemplates.Fill((RectTransform)max, "Swipes");
+        Catcher(detector);
+        detector.SceneObject.AddComponent<VideoPlayerSwipeDetector>();
+        if (widget.MaxPlayerControls is { } bar)
+        {
+            detector.SiblingIndex = bar.Transform.SiblingIndex;
+            var h = VYXToolkitTheme.ControlHeight;
+            ((RectTransform)bar.Transform).AnchoredPosition = new Vector2(0, -TileHeight / 2 + Bar + 2 * S + h / 2 + S);
+        }
+        tile.spatialPlayerSwipeDetector = detector.SceneObject;
+        return r.SceneObject;
     }
 
     /// <summary>A player's object with its thumbnail under the video and a swipe catcher over it.</summary>
