@@ -57,7 +57,7 @@ public static class GalleryBarTemplate
         hud.aboutGroup = about.SceneObject;
         hud.cameraButton = CarouselLook.IconButton<VYXUITertiaryButton>(Square(about, "Camera button", 0), Icons.Camera);
         hud.cameraButton.OnSelect.AddListener(() => hud.OnCameraButton(true));
-        var panorama = CarouselLook.IconButton<VYXUITertiaryButton>(Square(about, "Panorama button", h + S), Icons.Grid);
+        var panorama = CarouselLook.IconButton<VYXUITertiaryButton>(Square(about, "Panorama button", h + S), Icons.Panorama);
         panorama.OnSelect.AddListener(() =>
         {
             panorama.isOn = false;
