@@ -72,9 +72,9 @@ public static class CarouselTemplate
         view.leftButton = StepButton(chrome, "Previous", Icons.ChevronLeft, view.StepLeftDelayedCall);
         view.rightButton = StepButton(chrome, "Next", Icons.ChevronRight, view.StepRightDelayedCall);
         view.buttonPositions = [new(560, -250, 0), new(600, -290, 0), new(650, -330, 0)];
-        view.RePositionsBtnPos = [new(0, 250, 0), new(0, 290, 0), new(0, 330, 0)];
+        view.RePositionsBtnPos = [new(0, 262, 0), new(0, 306, 0), new(0, 350, 0)];
 
-        var handle = Centred(chrome, "Move", new Vector2(0, 250), new Vector2(215, 60));
+        var handle = Centred(chrome, "Move", new Vector2(0, 262), new Vector2(215, 48));
         Catcher(handle);
         handle.SceneObject.AddComponent<RepositionHandle>().view = view;
         var hover = ThemedTemplates.Fill(handle, "Hover");

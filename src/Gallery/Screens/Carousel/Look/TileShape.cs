@@ -32,9 +32,9 @@ public sealed class TileShape : Component
         if (frame.SizeDelta.Y != height) frame.SizeDelta = new Vector2(TileWidth, height);
         if (tile.parent is not { } layout || layout.CurrentIndex != tile.index) return;
         if (tile.collectionView is not { reposButton: { } handle } view || size >= view.RePositionsBtnPos.Count) return;
-        // The tile stands nearer than the handle, so its growth shows 6 % larger at the handle's depth.
-        var lift = height > TileHeight ? (height - TileHeight) / 2 * ResizePlayer.Factor(size) * 1.06f + S / 2 : 0;
-        var y = view.RePositionsBtnPos[size].Y + lift;
+        // The tile stands nearer than the handle, so its edge shows some 12 % further out at the handle's depth.
+        var clear = height / 2 * ResizePlayer.Factor(size) * 1.12f + S / 2 + handle.SizeDelta.Y / 2;
+        var y = Math.Max(view.RePositionsBtnPos[size].Y, clear);
         if (handle.AnchoredPosition.Y != y) handle.AnchoredPosition = new Vector2(view.RePositionsBtnPos[size].X, y);
     }
 
