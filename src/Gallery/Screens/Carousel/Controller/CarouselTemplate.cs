@@ -94,7 +94,10 @@ public static class CarouselTemplate
         var templates = ThemedTemplates.Fill(chrome, "Templates");
         templates.SceneObject.SetActive(false);
         view.m_cell = QuadCellTemplate.Create(templates);
-        ((QuadCell)view.m_cell)._USE_NATIVE_PLAYER = native;
+        var tile = (QuadCell)view.m_cell;
+        tile._USE_NATIVE_PLAYER = native;
+        // Only the native branch ever shows the package player's object; left on, its controls would lie over the spatial ones.
+        if (!native) tile.nativeVideoPlayer?.SetActive(false);
     }
 
     static SceneObject StepButton(RectTransform chrome, string name, Icon icon, Action step)
