@@ -102,4 +102,21 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         app.Frames(3);
         Assert.True(Centre.deletePopUp!.ActiveSelf);
     }
+
+    [Fact]
+    public void Back_closes_the_delete_popup_and_the_next_click_on_details_opens_them()
+    {
+        using var app = Start(("one.jpg", 160, 90), ("two.jpg", 160, 90));
+        app.Click("First");
+        app.Step(2);
+        app.Click(app.ScreenPoint(Centre.deleteButton!));
+        app.Frames(3);
+        Assert.True(Centre.deletePopUp!.ActiveSelf);
+        app.Back();
+        app.Step(1);
+        Assert.False(Centre.deletePopUp!.ActiveSelf);
+        app.Click(app.ScreenPoint(Centre.showDetailsButton!));
+        app.Frames(3);
+        Assert.True(Centre.detailsPopUp!.ActiveSelf);
+    }
 }
