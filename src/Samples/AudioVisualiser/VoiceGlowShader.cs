@@ -26,12 +26,6 @@ public static class VoiceGlowShader
         }
         """;
 
-    public static Shader Get()
-    {
-        if (Shader.Find(Name) is { } s) return s;
-        var shader = new Shader(Name, Shader.StandardVertex, Fragment, ShaderBlend.Additive) { Cull = CullMode.Off, DepthWrite = false }
-            .WithTexture(Material.MainTexName).WithColor(Material.ColorName, Color.White).WithFloat(AudioVoiceVisualizer.AlphaProperty, 0);
-        Shader.Register(shader);
-        return shader;
-    }
+    public static Shader Get() => Shader.FindOrRegister(Name,
+        () => Shader.Blended(Name, Fragment, ShaderBlend.Additive).WithFloat(AudioVoiceVisualizer.AlphaProperty, 0));
 }

@@ -28,12 +28,5 @@ public static class ParticleShader
         """;
 
     /// <summary>The shader of the run, registered on first need.</summary>
-    public static Shader Get()
-    {
-        if (Shader.Find(Name) is { } s) return s;
-        var shader = new Shader(Name, Shader.StandardVertex, Fragment, ShaderBlend.Additive) { Cull = CullMode.Off, DepthWrite = false }
-            .WithTexture(Material.MainTexName).WithColor(Material.ColorName, Color.White);
-        Shader.Register(shader);
-        return shader;
-    }
+    public static Shader Get() => Shader.FindOrRegister(Name, () => Shader.Blended(Name, Fragment, ShaderBlend.Additive));
 }

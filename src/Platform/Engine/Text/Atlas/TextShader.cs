@@ -48,13 +48,5 @@ public static class TextShader
         """;
 
     /// <summary>The run's text shader, registering it when the run has none of that name yet.</summary>
-    public static Shader Get()
-    {
-        if (Shader.Find(Name) is { } known) return known;
-        var shader = new Shader(Name, BuiltinShaders.StandardVertex, Fragment, ShaderBlend.Alpha) { DepthWrite = false, Cull = CullMode.Off }
-            .WithTexture(Material.MainTexName)
-            .WithColor(Material.ColorName, Color.White);
-        Shader.Register(shader);
-        return shader;
-    }
+    public static Shader Get() => Shader.FindOrRegister(Name, () => Shader.Blended(Name, Fragment, ShaderBlend.Alpha));
 }
