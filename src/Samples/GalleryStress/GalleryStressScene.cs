@@ -49,13 +49,15 @@ public static class GalleryStressScene
         Watch(page.SceneObject, test, fetching, memory);
     }
 
-    /// <summary>The gallery's log panel, scaled to fit the area and floating just in front of the page.</summary>
+    /// <summary>The gallery's log panel, scaled to fit the area from its top, floating just in front of the page; it sorts
+    /// after the page, whose centre lies nearer the eye than the panel's.</summary>
     static void LogWell(float x, float y, float width, float height)
     {
         var panel = LogPanel.Template.Instantiate();
-        var fit = Math.Min(width / LogPanel.Width, height / LogPanel.Height) * SamplePage.UnitsPerPixel;
-        panel.Transform.LocalScale = new System.Numerics.Vector3(fit);
-        panel.Transform.Position = SamplePage.World(x + width / 2, y + height / 2, 0.01f);
+        panel.GetComponent<Canvas>()!.SortingOrder = 1;
+        var fit = Math.Min(width / LogPanel.Width, height / LogPanel.Height);
+        panel.Transform.LocalScale = new System.Numerics.Vector3(fit * SamplePage.UnitsPerPixel);
+        panel.Transform.Position = SamplePage.World(x + width / 2, y + fit * LogPanel.Height / 2, 0.01f);
         panel.SetActive(true);
     }
 
