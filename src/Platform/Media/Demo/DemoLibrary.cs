@@ -13,7 +13,7 @@ namespace Vyx.Media.Demo;
 public static class DemoLibrary
 {
     /// <summary>The folder's name in the cache; a new look gets a new name, so an older library is never mixed in.</summary>
-    public const string FolderName = "demo-3";
+    public const string FolderName = "demo-4";
 
     const string Marker = ".complete";
 
@@ -52,7 +52,8 @@ public static class DemoLibrary
         }
         var clips = Path.Combine(folder, "Clips");
         Directory.CreateDirectory(clips);
-        string[] sources = ["mandelbrot=size=640x360:rate=30", "gradients=size=640x360:rate=30:speed=0.02:n=5", "cellauto=size=640x360:rate=30:rule=110"];
+        string[] sources = ["mandelbrot=size=640x360:rate=30", "gradients=size=640x360:rate=30:speed=0.02:n=3:c0=#1b4f72:c1=#48c9b0:c2=#0b1d33",
+            "gradients=size=640x360:rate=30:speed=0.03:n=3:c0=#ff8a3d:c1=#2a1a5e:c2=#e0407b:type=radial"];
         for (var i = 0; i < sources.Length; i++)
         {
             var c = i;
