@@ -7,14 +7,7 @@ public static class VoiceGlowShader
 {
     public const string Name = "Samples/VoiceGlow";
 
-    const string Fragment = """
-        #version 330 core
-        in vec2 v_uv;
-        in vec4 v_color;
-        in vec3 v_normal;
-        in vec2 v_clip;
-        in vec4 v_clipRect;
-        out vec4 o_color;
+    const string Fragment = Shader.StandardFragmentHead + """
         uniform vec4 _Color;
         uniform float _AlphaM;
         void main() {

@@ -9,14 +9,7 @@ public static class ParticleShader
 {
     public const string Name = "Particles/Additive";
 
-    const string Fragment = """
-        #version 330 core
-        in vec2 v_uv;
-        in vec4 v_color;
-        in vec3 v_normal;
-        in vec2 v_clip;
-        in vec4 v_clipRect;
-        out vec4 o_color;
+    const string Fragment = Shader.StandardFragmentHead + """
         uniform sampler2D _MainTex;
         uniform vec4 _Color;
         void main() {

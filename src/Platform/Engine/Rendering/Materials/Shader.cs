@@ -20,6 +20,10 @@ public sealed class Shader : EngineObject
     /// v_normal, v_clip, v_clipRect), for a shader that only needs a fragment stage of its own.</summary>
     public const string StandardVertex = BuiltinShaders.StandardVertex;
 
+    /// <summary>The start of a fragment stage over <see cref="StandardVertex"/>: the version, its inputs, the output
+    /// o_color and clipTest(), which discards what lies outside the clip rectangle.</summary>
+    public const string StandardFragmentHead = BuiltinShaders.FragmentHead;
+
     static readonly RunStatic<Dictionary<string, Shader>> registry = new(BuiltinShaders.Create);
 
     readonly List<MaterialValue> defaults = [];

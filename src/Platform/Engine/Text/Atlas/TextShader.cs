@@ -11,18 +11,11 @@ public static class TextShader
 {
     public const string Name = "UI/Text";
 
-    const string Fragment = """
-        #version 330 core
-        in vec2 v_uv;
-        in vec4 v_color;
-        in vec3 v_normal;
-        in vec2 v_clip;
-        in vec4 v_clipRect;
-        out vec4 o_color;
+    const string Fragment = Shader.StandardFragmentHead + """
         uniform sampler2D _MainTex;
         uniform vec4 _Color;
         void main() {
-            if (v_clip.x < v_clipRect.x || v_clip.y < v_clipRect.y || v_clip.x > v_clipRect.z || v_clip.y > v_clipRect.w) discard;
+            clipTest();
             float d = texture(_MainTex, v_uv).a;
             float w = max(fwidth(d) * 0.7, 0.002);
             float coverage = smoothstep(0.5 - w, 0.5 + w, d);
