@@ -27,6 +27,7 @@ public static class GalleryScene
         gallery.AddComponent<SeekValues>();
         gallery.AddComponent<CellPoolService>();
         gallery.AddComponent<ResizePlayer>();
+        gallery.AddComponent<VYXSorviBackButtonHandler>();
         var services = gallery.AddComponent<ServicesInitializer>();
         var shell = gallery.AddComponent<GalleryMediator>();
         gallery.AddComponent<GalleryInputMediator>();
