@@ -32,6 +32,12 @@ public static class NativeVideoControlsTemplate
         widget.packagePlayerParent = ThemedTemplates.Fill(max, "Package player parent");
         widget.packagePlayerTemplate = PackagePlayerTemplate.Template;
         widget.PlayOnAwake = false;
+        // On the native path no package player's surface takes the clicks on the picture: this one does.
+        var surface = ThemedTemplates.Fill(max, "Native surface");
+        Catcher(surface);
+        surface.SceneObject.AddComponent<Button>().OnClick.Bind(widget.Onclick);
+        widget.nativeSurface = surface.SceneObject;
+        surface.SceneObject.SetActive(false);
         // The tile's swipe catcher lies over the video and under the controls.
         content.Find("Swipes")?.SetParent(max, false);
 
@@ -200,7 +206,9 @@ public static class NativeVideoControlsTemplate
         min.SiblingIndex = 2;
         ThemedTemplates.Plate(min, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl);
         var shot = ThemedTemplates.Place(min, "Picture", 0, 0, width, picture);
-        ThemedTemplates.Plate(shot, Mat, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
+        // A click on the small picture brings its hidden controls back, as one on the large picture does.
+        ThemedTemplates.Plate(shot, Mat, VYXToolkitTheme.RadiusControl);
+        shot.SceneObject.AddComponent<Button>().OnClick.Bind(widget.Onclick);
         var image = ThemedTemplates.Fill(shot, "Video").SceneObject.AddComponent<RawImage>();
         image.RaycastTarget = false;
         image.SceneObject.AddComponent<AspectRatioFitter>().Mode = AspectRatioFitter.AspectMode.FitInParent;

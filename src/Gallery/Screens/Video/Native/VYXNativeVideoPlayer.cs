@@ -58,6 +58,9 @@ public partial class VYXNativeVideoPlayer : Component, INativeTilePlayer
     public SceneObject? ReposOverLay;
     public SceneObject? BackButton, NameText, loading;
 
+    /// <summary>Takes clicks on the picture while no package player's surface does (the native path).</summary>
+    public SceneObject? nativeSurface;
+
     [RunState] public MediaRenderer? mediaRendrer;
     [RunState] public MediaTrackSelector? mediaTrackSelector;
     [RunState] public MediaLoadController? mediaLoadController;
@@ -184,6 +187,7 @@ public partial class VYXNativeVideoPlayer : Component, INativeTilePlayer
             relay.FocusExit?.Bind(this, nameof(MediaHover), false);
         }
         packagePlayerEnabled = true;
+        nativeSurface?.SetActive(false);
         InitMediaPlayer();
         if (videoURL.Count > 0) LoadUrls();
         if (PlayOnAwake) PlayPause();
@@ -225,7 +229,7 @@ public partial class VYXNativeVideoPlayer : Component, INativeTilePlayer
         UnloadPackageMedia();
         Destroy(packagePlayerParent.GetChild(0).SceneObject);
         packagePlayer = null;
-        if (j_IsControlsActive) ToggleControlButtons(true);
+        nativeSurface?.SetActive(true);
     }
 
     public void EnablePackagePlayer(bool enable)
