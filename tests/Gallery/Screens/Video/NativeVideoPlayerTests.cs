@@ -134,6 +134,30 @@ public sealed class NativeVideoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void With_the_cursor_hidden_over_a_playing_video_a_click_brings_the_controls_back_and_the_next_reaches_its_button()
+    {
+        using var app = Open(("long.mp4", new DateTime(2026, 3, 1), true));
+        var widget = Widget(0);
+        PressPlay(app, widget);
+        var cursor = Component.FindFirst<VYXSDK.VYXAnimatedCursor>(true)!;
+        // Resting on the video while the controls hide takes the cursor away with them.
+        app.MouseMove(app.ScreenPoint(widget.packagePlayer!) + new System.Numerics.Vector2(0, 40));
+        app.Step(3.5);
+        Assert.False(widget.MaxPlayerControls!.ActiveInHierarchy);
+        Assert.False(cursor.SceneObject.ActiveSelf);
+
+        // A click elsewhere on the video, the cursor still hidden, shows the controls and the cursor again.
+        var pause = app.ScreenPoint(widget.PlayPauseButton!);
+        app.Click(pause);
+        app.Frames(2);
+        Assert.True(widget.MaxPlayerControls.ActiveInHierarchy);
+        Assert.True(cursor.SceneObject.ActiveSelf);
+        Assert.True(widget.IsPlaying());
+        app.Click(pause);
+        app.UntilDone(() => !widget.packagePlayer!.IsPlaying, 10, "the pause");
+    }
+
+    [Fact]
     public void A_lost_controller_pauses_a_playing_video_and_its_return_does_not_resume_it()
     {
         using var app = Open(("clip.mp4", new DateTime(2026, 3, 1), true));
