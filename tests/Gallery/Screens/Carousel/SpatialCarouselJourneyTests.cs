@@ -36,7 +36,7 @@ public sealed class SpatialCarouselJourneyTests : IDisposable
         Assert.Equal(clip, widget.url);
         // No package player is made for it: the file would be opened twice.
         Assert.Null(tile.nativeVideoPlayer.GetComponent<VYXNativeVideoPlayer>()!.packagePlayer);
-        app.Click(app.ScreenPoint(widget.PlayPauseIcon!.SceneObject.Transform.Parent!.SceneObject));
+        app.Click(app.ScreenPoint(widget.PlayPauseButton!.SceneObject));
         app.UntilDone(() => widget.IsPlaying(), 30, "the clip to play");
         app.Frames(2);
         Assert.False(tile.spatialPlayerSwipeDetector!.ActiveSelf);
