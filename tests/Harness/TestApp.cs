@@ -91,8 +91,11 @@ public sealed partial class TestApp : IDisposable
     /// <summary>The run's data root; deleted on dispose.</summary>
     public string DataFolder { get; }
 
-    /// <summary>Everything logged so far.</summary>
+    /// <summary>Everything logged so far (the latest <see cref="LogLimit"/> entries).</summary>
     public IReadOnlyList<LogEntry> LogEntries => log.Entries;
+
+    /// <summary>How many log entries are kept, for runs long enough that a full log would fill memory; exceptions fail the step all the same.</summary>
+    public int LogLimit { get => log.Limit; set => log.Limit = value; }
 
     /// <summary>Runs one frame: the clock moves 1/60 s first.</summary>
     public void Frame()
