@@ -101,10 +101,8 @@ public sealed class HeadsetManager
     void Save()
     {
         if (path is null) return;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temp = path + ".tmp";
-        File.WriteAllText(temp, Json.ToJson(flags));
-        File.Move(temp, path, overwrite: true);
+        // A temporary name of its own: another instance of the program may be saving the same file.
+        AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(Json.ToJson(flags)));
     }
 
     static void Check(string key)

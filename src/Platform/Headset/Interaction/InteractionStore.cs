@@ -57,10 +57,8 @@ internal sealed class InteractionStore(string path)
         {
             var k = kept ??= Load();
             change(k);
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            var temp = path + ".tmp";
-            File.WriteAllText(temp, Json.ToJson(k));
-            File.Move(temp, path, overwrite: true);
+            // A temporary name of its own: another instance of the program may be saving the same file.
+            AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(Json.ToJson(k)));
         }
     }
 }

@@ -8,7 +8,7 @@ internal static class DemoClips
 {
     public static void Make(string path, string source, double frequency, DateTime created)
     {
-        var part = Path.Combine(Path.GetDirectoryName(path)!, "." + Path.GetFileName(path) + ".part.mp4");
+        var part = Path.Combine(Path.GetDirectoryName(path)!, $".{Path.GetFileName(path)}.{Environment.ProcessId}.part.mp4");
         var f = frequency.ToString("0", CultureInfo.InvariantCulture);
         var start = new ProcessStartInfo("ffmpeg") { UseShellExecute = false, RedirectStandardError = true };
         foreach (var a in new[]

@@ -13,7 +13,7 @@ namespace Vyx.Media.Demo;
 public static class DemoLibrary
 {
     /// <summary>The folder's name in the cache; a new look gets a new name, so an older library is never mixed in.</summary>
-    public const string FolderName = "demo-3";
+    public const string FolderName = "demo-4";
 
     const string Marker = ".complete";
 

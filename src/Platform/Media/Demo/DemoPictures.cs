@@ -25,7 +25,7 @@ internal static class DemoPictures
         };
         using var picture = Image.NewFromMemory(paint.ToBytes(seed), width, height, 3, Enums.BandFormat.Uchar);
         using var tagged = picture.Mutate(m => m.Set(GValue.GStrType, "exif-ifd2-DateTimeOriginal", taken.ToString("yyyy:MM:dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture)));
-        var part = Path.Combine(Path.GetDirectoryName(path)!, "." + Path.GetFileName(path) + ".part.jpg");
+        var part = Path.Combine(Path.GetDirectoryName(path)!, $".{Path.GetFileName(path)}.{Environment.ProcessId}.part.jpg");
         tagged.Jpegsave(part, q: 88);
         File.Move(part, path, overwrite: true);
     }
