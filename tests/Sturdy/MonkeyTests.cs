@@ -23,10 +23,13 @@ public abstract class MonkeyTests(string scene, int seed, ITestOutputHelper outp
         monkey.Run(1600);
         monkey.Settle();
         var end = Memory.Now();
+        output.WriteLine(string.Join(Environment.NewLine, monkey.Journal));
         output.WriteLine($"{monkey.Actions} actions, {monkey.Deletes} confirmed deletes, {ledger.Trashed} originals in the trash; after warm-up {warm}, at the end {end}");
 
-        Assert.True(end.Heap <= warm.Heap * 1.25 + 16e6, $"the managed heap grew from {warm.Heap / 1e6:0.0} to {end.Heap / 1e6:0.0} MB");
-        Assert.True(end.Textures <= warm.Textures * 1.25 + 16e6, $"textures grew from {warm.Textures / 1e6:0.0} to {end.Textures / 1e6:0.0} MB");
+        // Textures are counted per run; the heap is the whole process's, shared with the tests running beside this one,
+        // so only a gross leak shows here (the bench's long runs, alone in their process, measure it closely).
+        Assert.True(end.Heap <= warm.Heap * 1.5 + 32e6, $"the managed heap grew from {warm.Heap / 1e6:0.0} to {end.Heap / 1e6:0.0} MB");
+        Assert.True(end.Textures <= warm.Textures * 1.25 + 8e6, $"textures grew from {warm.Textures / 1e6:0.0} to {end.Textures / 1e6:0.0} MB");
     }
 }
 

@@ -18,9 +18,21 @@ public static class Galleries
     static List<Probe> Shared() =>
     [
         new("the carousel's loader", ProbeKind.Cover, () => Shown(GalleryCarousalViewMediator.Existing?.GlobalLoadingCanvas)),
-        new("the delete popup", ProbeKind.Popup, () => Component.FindAll<DeletePopUp>().Length > 0),
-        new("the details popup", ProbeKind.Popup, () => Component.FindAll<DetailsPopUpManager>().Length > 0),
-        new("the SDK dialogue", ProbeKind.Popup, () => VYXSDKDialogueManager.Instance?.isDialogueShowing() == true),
+        new("the delete popup", ProbeKind.Popup, () => Component.FindAll<DeletePopUp>().Length > 0)
+        {
+            Answers = o => o.GetComponentInParent<DeletePopUp>() is { } p && (Within(o, p.yesButton?.SceneObject) || Within(o, p.noButton?.SceneObject)),
+        },
+        new("the details popup", ProbeKind.Popup, () => Component.FindAll<DetailsPopUpManager>().Length > 0)
+        {
+            Answers = o => o.GetComponentInParent<DetailsPopUpManager>() is { } p && Within(o, p.closeButton?.SceneObject),
+        },
+        // The dialogue waits for one of its buttons; Back is not for it.
+        new("the SDK dialogue", ProbeKind.Popup, () => VYXSDKDialogueManager.Instance?.isDialogueShowing() == true)
+        {
+            ClosesOnBack = false,
+            Answers = o => o.GetComponentInParent<VYXSDKDialogue>() is not null && (o.GetComponentInParent<Button>() is not null || o.GetComponentInParent<VYXInteractable>() is not null),
+            Describe = () => string.Join(" / ", Component.FindAll<VYXSDKDialogue>().SelectMany(d => d.GetComponentsInChildren<Label>()).Select(l => l.Text)),
+        },
     ];
 
     static List<Probe> Current() =>
@@ -38,7 +50,10 @@ public static class Galleries
         new("the loading screen", ProbeKind.Cover, () => Shown(OlderShell.Existing?.loadingScreen)),
         new("the input blocker", ProbeKind.Cover, () => Shown(OlderShell.Existing?.inputBlocker)),
         new("the placeholder grid", ProbeKind.Cover, () => Shown(OlderShell.Existing?.dummyLoaderPanel)),
-        new("the older delete popup", ProbeKind.Popup, () => Shown(OlderShell.Existing?.deletePopUpRef)),
+        new("the older delete popup", ProbeKind.Popup, () => Shown(OlderShell.Existing?.deletePopUpRef))
+        {
+            Answers = o => o.GetComponentInParent<GalleryApp.DeletePopUp>() is { } p && (Within(o, p.yesButton?.SceneObject) || Within(o, p.noButton?.SceneObject)),
+        },
         new("a tile's loader", ProbeKind.Loader, () => Component.FindAll<GalleryApp.MediaUI>().Any(t => t.data is not null && t.imageDownloading is { IsDone: false })),
     ];
 

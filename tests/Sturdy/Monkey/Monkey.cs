@@ -29,11 +29,13 @@ public sealed class Monkey
     readonly Ledger ledger;
     readonly IReadOnlyList<Probe> probes;
     readonly Dictionary<Probe, (double Engine, double Real)> since = [];
-    readonly Dictionary<Probe, double> backSince = [];
+    /// <summary>When each popup showing was answered (a press on its button, or Back where Back closes it).</summary>
+    readonly Dictionary<Probe, double> answeredAt = [];
     readonly Queue<string> journal = new();
     readonly List<string> added = [];
     readonly Stopwatch real = Stopwatch.StartNew();
     bool controllerOff, serviceKilled, platformKilled;
+    int trashSeen;
     int actionsSinceLoss, addedCount;
 
     public Monkey(TestApp app, string scene, int seed, MediaFolder folder, Ledger ledger)
@@ -47,6 +49,9 @@ public sealed class Monkey
     }
 
     public int Seed { get; }
+
+    /// <summary>The latest actions, oldest first.</summary>
+    public IEnumerable<string> Journal => journal;
 
     public int Actions { get; private set; }
 
@@ -67,6 +72,10 @@ public sealed class Monkey
             {
                 Act();
                 Check();
+                // A file that reaches the trash is checked at once, so a wrong delete names the actions before it.
+                var trashed = Trashed();
+                if (trashed != trashSeen || Actions % 100 == 0) CheckFiles();
+                trashSeen = trashed;
             }
             catch (Exception e) when (e is not MonkeyFault)
             {
@@ -95,6 +104,12 @@ public sealed class Monkey
         var left = probes.Where(p => p.Shows()).Select(p => p.What).ToArray();
         if (left.Length > 0) throw Fault($"after settling, still showing: {string.Join(", ", left)}");
         CheckFiles();
+    }
+
+    int Trashed()
+    {
+        var info = System.IO.Path.Combine(Library.Trash.Folder, "info");
+        return Directory.Exists(info) ? Directory.GetFiles(info).Length : 0;
     }
 
     bool Idle() => !probes.Any(p => p.Kind == ProbeKind.Popup && p.Shows());
@@ -202,6 +217,8 @@ public sealed class Monkey
         {
             var t = targets[random.Next(targets.Count)];
             app.MouseMove(app.ScreenPoint(t));
+            // The pointer follows the controller's pose a poll or two later.
+            for (var f = 0; f < 4 && !Related(Focused, t); f++) app.Frame();
             if (Related(Focused, t)) return t;
         }
         return null;
@@ -209,7 +226,7 @@ public sealed class Monkey
 
     static bool InPopup(SceneObject thing) =>
         thing.GetComponentInParent<Vyx.Gallery.DeletePopUp>() is not null || thing.GetComponentInParent<GalleryApp.DeletePopUp>() is not null
-        || thing.GetComponentInParent<Vyx.Gallery.DetailsPopUpManager>() is not null;
+        || thing.GetComponentInParent<Vyx.Gallery.DetailsPopUpManager>() is not null || thing.GetComponentInParent<VYXSDKDialogue>() is not null;
 
     Vector2 AnyPoint() => new(random.Next(4, app.Run.App.ScreenWidth - 4), random.Next(4, app.Run.App.ScreenHeight - 4));
 
@@ -249,6 +266,9 @@ public sealed class Monkey
 
     void Confirming(SceneObject? focused)
     {
+        if (focused)
+            foreach (var p in probes)
+                if (p.Kind == ProbeKind.Popup && p.Answers(focused!) && p.Shows()) answeredAt.TryAdd(p, EngineTime);
         var paths = Galleries.DeletedBy(focused, Library).ToList();
         if (paths.Count == 0) return;
         Deletes++;
@@ -277,6 +297,8 @@ public sealed class Monkey
         }
         Confirming(Focused);
         app.Step(1.6);
+        // Then away at the sky, or the dwell would select again every 2 s unseen.
+        if (Camera.Main is { } head) app.LookAt(head.Transform.Position + new Vector3(0, 20, 1));
     }
 
     static Vector3 Centre(SceneObject thing)
@@ -314,8 +336,9 @@ public sealed class Monkey
     void Back()
     {
         Note("back");
-        foreach (var p in probes)
-            if (p.Kind == ProbeKind.Popup && p.Shows() && !backSince.ContainsKey(p) && !controllerOff) backSince[p] = EngineTime;
+        if (!controllerOff)
+            foreach (var p in probes)
+                if (p.Kind == ProbeKind.Popup && p.ClosesOnBack && p.Shows()) answeredAt.TryAdd(p, EngineTime);
         app.Back();
     }
 
@@ -433,14 +456,14 @@ public sealed class Monkey
             if (!p.Shows())
             {
                 since.Remove(p);
-                backSince.Remove(p);
+                answeredAt.Remove(p);
                 continue;
             }
             if (!since.TryGetValue(p, out var from)) since[p] = from = (now, wall);
             if (p.Kind == ProbeKind.Popup)
             {
-                if (!lost && backSince.TryGetValue(p, out var back) && now - back > StuckSeconds)
-                    throw Fault($"{p.What} is still up {now - back:0.0} s after Back");
+                if (!lost && answeredAt.TryGetValue(p, out var answered) && now - answered > StuckSeconds)
+                    throw Fault($"{p.What} is still up {now - answered:0.0} s after it was answered: \"{p.Describe()}\"");
             }
             else if (now - from.Engine > StuckSeconds && wall - from.Real > StuckSeconds)
                 throw Fault($"{p.What} has shown for {now - from.Engine:0.0} s ({wall - from.Real:0.0} s of real time)");
