@@ -69,6 +69,13 @@ public static class Galleries
             if (popup.mediaData?.path is { } path) yield return path;
             yield break;
         }
+        // The older details card asks through the SDK dialogue.
+        if (focused.GetComponentInParent<VYXSDKDialogue>() is not null && IsYes(focused)
+            && Component.FindAll<GalleryApp.MediaDetailsWindow>().FirstOrDefault()?.mediaDataRef?.path is { } shown)
+        {
+            yield return shown;
+            yield break;
+        }
         if (focused.GetComponentInParent<GalleryApp.DeletePopUp>() is { } older && Within(focused, older.yesButton?.SceneObject))
         {
             var state = library.State;
@@ -77,6 +84,15 @@ public static class Galleries
             foreach (var id in ids)
                 if (long.TryParse(id, System.Globalization.CultureInfo.InvariantCulture, out var n) && state.Find(n) is { } item) yield return item.Path;
         }
+    }
+
+    /// <summary>Whether the button pressed is the one that says "Yes".</summary>
+    static bool IsYes(SceneObject focused)
+    {
+        for (var t = focused.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject.GetComponent<VYXInteractable>() is not null || t.SceneObject.GetComponent<Button>() is not null)
+                return t.SceneObject.GetComponentsInChildren<Label>().Any(l => l.Text == "Yes");
+        return false;
     }
 
     static bool Within(SceneObject thing, SceneObject? button)
