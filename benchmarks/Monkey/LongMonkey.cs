@@ -23,7 +23,7 @@ internal static class LongMonkey
         try
         {
             using var app = TestApp.Start(scene, new AppSettings { Folders = [folder.Root] });
-            app.LogLimit = 20_000;
+            app.LogLimit = 2_000;
             app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60));
             monkey = new Monkey(app, scene, seed, folder, ledger);
             monkey.Run(frames / 10);

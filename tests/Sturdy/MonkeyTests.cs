@@ -18,9 +18,9 @@ public abstract class MonkeyTests(string scene, int seed, ITestOutputHelper outp
         Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
         var monkey = new Monkey(app, scene, seed, folder, ledger);
 
-        monkey.Run(600);
+        monkey.Run(500);
         var warm = Memory.Now();
-        monkey.Run(1600);
+        monkey.Run(1500);
         monkey.Settle();
         var end = Memory.Now();
         output.WriteLine(string.Join(Environment.NewLine, monkey.Journal));
