@@ -30,11 +30,15 @@ internal sealed class LogWatch : ILogSink
         }
     }
 
+    /// <summary>The most entries kept; older ones go first. Unlimited unless a long run sets it.</summary>
+    public int Limit { get; set; } = int.MaxValue;
+
     public void Write(LogEntry entry)
     {
         lock (gate)
         {
             entries.Add(entry);
+            if (entries.Count > Limit) entries.RemoveRange(0, entries.Count - Limit / 2);
             if (entry.Level != LogLevel.Exception) return;
             var e = expected.Find(x => x.Matches(entry));
             if (e is not null) e.Met = true;

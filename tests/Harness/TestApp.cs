@@ -91,11 +91,14 @@ public sealed partial class TestApp : IDisposable
     /// <summary>The run's data root; deleted on dispose.</summary>
     public string DataFolder { get; }
 
-    /// <summary>Everything logged so far.</summary>
+    /// <summary>Everything logged so far (the latest <see cref="LogLimit"/> entries).</summary>
     public IReadOnlyList<LogEntry> LogEntries => log.Entries;
 
     /// <summary>Seconds each frame moves the clock: 1/60 s unless a test plays a slow machine.</summary>
     public double FrameLength { get; set; } = FrameSeconds;
+
+    /// <summary>How many log entries are kept, for runs long enough that a full log would fill memory; exceptions fail the step all the same.</summary>
+    public int LogLimit { get => log.Limit; set => log.Limit = value; }
 
     /// <summary>Runs one frame: the clock moves <see cref="FrameLength"/> first.</summary>
     public void Frame()

@@ -31,17 +31,22 @@ public sealed partial class VYXNestedInfiniteScroll
         return sum + lead + trail + (count > 0 ? (count - 1) * ItemSpacing : 0);
     }
 
+    /// <summary>Counts initialisations; one that resumes after a newer began stops, since the sizes are the newer one's now.</summary>
+    int initialisations;
+
     IEnumerator Initialise(int count)
     {
         initializing++;
+        var mine = ++initialisations;
         try
         {
             while (!finishedSpawning) yield return Wait.EndOfFrame;
+            if (mine != initialisations) yield break;
             if (catchingUp is not null) StopRoutine(catchingUp);
             catchingUp = null;
             var length = CalcSizesPositions(count);
             yield return CreateViews();
-            if (_views is null || _rects is null || !_content) yield break;
+            if (mine != initialisations || _views is null || _rects is null || !_content) yield break;
             _previousPosition = 0;
             _saveStepPosition = -1;
             _count = count;
@@ -57,7 +62,7 @@ public sealed partial class VYXNestedInfiniteScroll
                 if (!show) continue;
                 Place(i, i, sizes);
                 yield return null;
-                if (_views is null) yield break;
+                if (mine != initialisations || _views is null) yield break;
             }
             OnInitializationComplete();
             initialized = true;

@@ -66,10 +66,11 @@ public static class PopupsTemplate
             close.isOn = false;
             window.OnCloseButton();
         });
+        // As every other delete in the gallery, this one asks first.
         delete.onSelect.AddListener(() =>
         {
             delete.isOn = false;
-            window.TaskOnDeleteButton();
+            VYXSDKDialogueManager.Instance?.Show("Delete", "Delete this file? It goes to the trash.", "Yes", "No", window.TaskOnDeleteButton, null);
         });
         return window;
     }

@@ -1,0 +1,26 @@
+using Vyx.App;
+using Vyx.Harness;
+using Vyx.Media.Library;
+using Vyx.Media.Tests;
+
+namespace Vyx.Sturdy.Tests;
+
+/// <summary>The older gallery's type tabs, pressed while its rows are still being laid out one a frame.</summary>
+public sealed class OlderTabsWhileFillingTests
+{
+    [Fact]
+    public void The_videos_tab_pressed_while_the_rows_fill_shows_the_videos()
+    {
+        using var folder = new MediaFolder();
+        MonkeyLibrary.Fill(folder, pictures: 30, clips: 2);
+        using var app = TestApp.Start(GalleryApp.OlderGalleryScene.Name, new AppSettings { Folders = [folder.Root] });
+        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
+        app.Until(() => GalleryApp.GalleryUIManager.Existing?.GetAllFileWindowRef() is { SceneObject.ActiveInHierarchy: true }, 10, "the all-files window");
+
+        app.Click("Videos tab");
+        app.Step(3);
+
+        var tiles = GalleryApp.GalleryUIManager.Existing!.GetAllFileWindowRef()!.GetComponentsInChildren<GalleryApp.MediaUI>().Where(t => t.data is not null).ToList();
+        Assert.Equal(["clip-0.mp4", "clip-1.mp4"], tiles.Select(t => t.data!.name).Order());
+    }
+}

@@ -1,0 +1,105 @@
+using Vyx.Engine;
+using Vyx.Gallery;
+using Vyx.Media.Library;
+using VYXSDK;
+using OlderShell = GalleryApp.GalleryUIManager;
+
+namespace Vyx.Sturdy;
+
+/// <summary>The two galleries as the monkey sees them: their scenes, what can hang in front of the user, and what a Yes deletes.</summary>
+public static class Galleries
+{
+    public static readonly string[] Scenes = [GalleryScene.Name, GalleryApp.OlderGalleryScene.Name];
+
+    public static IReadOnlyList<Probe> Probes(string scene) => scene == GalleryScene.Name ? Current() : Older();
+
+    static bool Shown(SceneObject? thing) => thing && thing!.ActiveInHierarchy;
+
+    static List<Probe> Shared() =>
+    [
+        new("the carousel's loader", ProbeKind.Cover, () => Shown(GalleryCarousalViewMediator.Existing?.GlobalLoadingCanvas)),
+        new("the delete popup", ProbeKind.Popup, () => Component.FindAll<DeletePopUp>().Length > 0)
+        {
+            Answers = o => o.GetComponentInParent<DeletePopUp>() is { } p && (Within(o, p.yesButton?.SceneObject) || Within(o, p.noButton?.SceneObject)),
+        },
+        new("the details popup", ProbeKind.Popup, () => Component.FindAll<DetailsPopUpManager>().Length > 0)
+        {
+            Answers = o => o.GetComponentInParent<DetailsPopUpManager>() is { } p && Within(o, p.closeButton?.SceneObject),
+        },
+        // The dialogue waits for one of its buttons; Back is not for it.
+        new("the SDK dialogue", ProbeKind.Popup, () => VYXSDKDialogueManager.Instance?.isDialogueShowing() == true)
+        {
+            ClosesOnBack = false,
+            Answers = o => o.GetComponentInParent<VYXSDKDialogue>() is not null && (o.GetComponentInParent<Button>() is not null || o.GetComponentInParent<VYXInteractable>() is not null),
+            Describe = () => string.Join(" / ", Component.FindAll<VYXSDKDialogue>().SelectMany(d => d.GetComponentsInChildren<Label>()).Select(l => l.Text)),
+        },
+    ];
+
+    static List<Probe> Current() =>
+    [
+        .. Shared(),
+        new("the loading screen", ProbeKind.Cover, () => Shown(GalleryMediator.Existing?.loadingScreen)),
+        new("the input blocker", ProbeKind.Cover, () => Shown(GalleryMediator.Existing?.inputBlocker)),
+        new("a grid tile's loader", ProbeKind.Loader, () => Component.FindAll<Custom_Cell>().Any(c => c.Index >= 0 && !c.IsLoaded)),
+        new("a folder tile's loader", ProbeKind.Loader, () => Component.FindAll<Custom_BucketCell>().Any(c => c.loaderCell is { ActiveInHierarchy: true })),
+    ];
+
+    static List<Probe> Older() =>
+    [
+        .. Shared(),
+        new("the loading screen", ProbeKind.Cover, () => Shown(OlderShell.Existing?.loadingScreen)),
+        new("the input blocker", ProbeKind.Cover, () => Shown(OlderShell.Existing?.inputBlocker)),
+        new("the placeholder grid", ProbeKind.Cover, () => Shown(OlderShell.Existing?.dummyLoaderPanel)),
+        new("the older delete popup", ProbeKind.Popup, () => Shown(OlderShell.Existing?.deletePopUpRef))
+        {
+            Answers = o => o.GetComponentInParent<GalleryApp.DeletePopUp>() is { } p && (Within(o, p.yesButton?.SceneObject) || Within(o, p.noButton?.SceneObject)),
+        },
+        new("a tile's loader", ProbeKind.Loader, () => Component.FindAll<GalleryApp.MediaUI>().Any(t => t.data is not null && t.imageDownloading is { IsDone: false })),
+    ];
+
+    /// <summary>
+    /// The files that a press on <paramref name="focused"/> would delete: the tile's medium for the carousel's Yes,
+    /// the selection for the older windows' Yes; empty for anything else.
+    /// </summary>
+    public static IEnumerable<string> DeletedBy(SceneObject? focused, MediaLibrary library)
+    {
+        if (!focused) yield break;
+        if (focused!.GetComponentInParent<DeletePopUp>() is { } popup && Within(focused, popup.yesButton?.SceneObject))
+        {
+            if (popup.mediaData?.path is { } path) yield return path;
+            yield break;
+        }
+        // The older details card asks through the SDK dialogue.
+        if (focused.GetComponentInParent<VYXSDKDialogue>() is not null && IsYes(focused)
+            && Component.FindAll<GalleryApp.MediaDetailsWindow>().FirstOrDefault()?.mediaDataRef?.path is { } shown)
+        {
+            yield return shown;
+            yield break;
+        }
+        if (focused.GetComponentInParent<GalleryApp.DeletePopUp>() is { } older && Within(focused, older.yesButton?.SceneObject))
+        {
+            var state = library.State;
+            var ids = Component.FindAll<GalleryApp.AllFilesWindow>(true).SelectMany(w => w.selectedMediaListPath)
+                .Concat(Component.FindAll<GalleryApp.MediaInCollectionsWindow>(true).SelectMany(w => w.selectedMediaListPath));
+            foreach (var id in ids)
+                if (long.TryParse(id, System.Globalization.CultureInfo.InvariantCulture, out var n) && state.Find(n) is { } item) yield return item.Path;
+        }
+    }
+
+    /// <summary>Whether the button pressed is the one that says "Yes".</summary>
+    static bool IsYes(SceneObject focused)
+    {
+        for (var t = focused.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject.GetComponent<VYXInteractable>() is not null || t.SceneObject.GetComponent<Button>() is not null)
+                return t.SceneObject.GetComponentsInChildren<Label>().Any(l => l.Text == "Yes");
+        return false;
+    }
+
+    static bool Within(SceneObject thing, SceneObject? button)
+    {
+        if (!button) return false;
+        for (var t = thing.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject == button) return true;
+        return false;
+    }
+}
