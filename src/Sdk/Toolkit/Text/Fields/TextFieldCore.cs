@@ -162,8 +162,13 @@ public sealed partial class TextFieldCore
         if (Keys.Press(e) == EditState.Finish) Finish();
     }
 
+    /// <summary>The frame in which a key (Return, Escape) last finished editing; -1 before any. The UI's submit of
+    /// that same Return is then not a second submit.</summary>
+    public int FinishedFrame { get; private set; } = -1;
+
     void Finish()
     {
+        FinishedFrame = Clock.FrameCount;
         if (Finishing is { } f) f();
         else Deactivate(true);
     }
