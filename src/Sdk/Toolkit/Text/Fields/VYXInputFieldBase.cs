@@ -121,6 +121,8 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
 
     public CharacterValidation CharacterValidationProp { get => core.CharacterValidationProp; set => core.CharacterValidationProp = value; }
 
+    public TextInputValidator? InputValidator { get => core.InputValidator; set => core.InputValidator = value; }
+
     public bool ReadOnly { get => core.ReadOnly; set => core.ReadOnly = value; }
 
     public bool OnFocusSelectAll { get => core.OnFocusSelectAll; set => core.OnFocusSelectAll = value; }

@@ -159,6 +159,8 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
 
     public CharacterValidation CharacterValidationProp { get => core.CharacterValidationProp; set => core.CharacterValidationProp = value; }
 
+    public TextInputValidator? InputValidator { get => core.InputValidator; set => core.InputValidator = value; }
+
     public bool ReadOnly { get => core.ReadOnly; set => core.ReadOnly = value; }
 
     public bool OnFocusSelectAll { get => core.OnFocusSelectAll; set => core.OnFocusSelectAll = value; }
