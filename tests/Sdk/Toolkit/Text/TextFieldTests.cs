@@ -74,6 +74,20 @@ public sealed class TextFieldTests
         Assert.Equal(obj != "Name field", Focused());
     }
 
+    [Theory]
+    [MemberData(nameof(Fields))]
+    public void Selecting_a_field_through_the_event_system_asks_for_editing(string placeholder, string name, string obj, bool clear, bool search, bool ownFlag)
+    {
+        _ = (placeholder, name, clear, search);
+        using var app = TestApp.Start("text-entry");
+        var field = app.Find(obj);
+        bool Focused() => ownFlag ? field.GetComponent<VYXUIPrimaryInputFieldBase>()!.Focused : field.GetComponent<VYXInputFieldBase>()!.Focused;
+        EventSystem.Current!.SetSelectedObject(field);
+        Assert.False(Focused()); // the request is carried out at the next late step
+        app.Frame();
+        Assert.Equal(obj != "Name field", Focused());
+    }
+
     [Fact]
     public void Return_is_no_submit_for_a_field_that_is_not_the_selection()
     {
