@@ -4,7 +4,7 @@ namespace VYXSDK;
 
 /// <summary>
 /// The input module's per-scene root, which every scene gets with the rig: the engine UI's event system (first,
-/// so the input manager's records are made for it), the input manager, the system actions, the controller
+/// so the input manager's records are made for it), the input manager, Enter as the UI's submit, the system actions, the controller
 /// key bindings with their default and current assets, the editor's keys for the controller, the sound player with its three sounds,
 /// and the recenter ring on the head. A later scene brings its own: these managers do not
 /// outlive their scene, and a duplicate destroys its whole root.
@@ -30,6 +30,7 @@ public static class InputRoot
         var root = new SceneObject(Name);
         root.AddComponent<EventSystem>();
         root.AddComponent<VYXInputManager>();
+        root.AddComponent<VYXSubmitAction>();
         root.AddComponent<VYXSystemActions>();
         var bindings = root.AddComponent<VYXControllerKeyBinding>();
         bindings.currentKeyBinding = ControllerKeyBindingAssets.CreateCurrent(ControllerKeyBindingAssets.CreateDefaults());

@@ -4,7 +4,7 @@ namespace Vyx.Engine.Tests.UI;
 
 /// <summary>Notes every pointer and selection event into a shared journal.</summary>
 public sealed class Listener : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler,
-    IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, IUISelectHandler, IUIDeselectHandler, IUIUpdateSelectedHandler
+    IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, IUISelectHandler, IUIDeselectHandler, IUIUpdateSelectedHandler, IUISubmitHandler
 {
     public static readonly RunStatic<List<string>> Journal = new(() => []);
     public bool selectOnDown, throwOnClick, useOnDown;
@@ -35,6 +35,7 @@ public sealed class Listener : Component, IPointerEnterHandler, IPointerExitHand
     public void OnSelect(BaseEventData e) => Note("select");
     public void OnDeselect(BaseEventData e) => Note("deselect");
     public void OnUpdateSelected(BaseEventData e) => Note("update");
+    public void OnSubmit(BaseEventData e) => Note("submit");
 }
 
 public sealed class EventSystemTests : EventFixture
@@ -112,6 +113,25 @@ public sealed class EventSystemTests : EventFixture
         Click(new Vector2(900, 600));
         Assert.Null(events.CurrentSelected);
         Assert.Contains("b.deselect", Journal);
+    }
+
+    [Fact]
+    public void Return_submits_the_selection_only_and_nothing_without_one()
+    {
+        var a = BoxAt("a", new Vector2(100, 100), new Vector2(50, 50));
+        a.SceneObject.AddComponent<Listener>().selectOnDown = true;
+        var b = BoxAt("b", new Vector2(300, 100), new Vector2(50, 50));
+        b.SceneObject.AddComponent<Listener>();
+        feed.KeyDown(Key.Return);
+        Step();
+        feed.KeyUp(Key.Return);
+        Step();
+        Assert.DoesNotContain(Journal, e => e.EndsWith(".submit", StringComparison.Ordinal));
+        Click(new Vector2(100, 100));
+        Journal.Clear();
+        feed.KeyDown(Key.Return);
+        Step();
+        Assert.Equal(["a.update", "a.submit"], Journal);
     }
 
     /// <summary>Takes clicks only.</summary>

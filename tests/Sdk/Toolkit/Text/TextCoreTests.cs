@@ -29,6 +29,75 @@ public sealed class TextCoreTests
         Assert.Equal(expected, core.Model.Text);
     }
 
+    /// <summary>Upper-cases a letter in place at the anchor and puts the caret after it; refuses digits.</summary>
+    sealed class Shouting : TextInputValidator
+    {
+        public override char Validate(ref string text, ref int pos, char ch)
+        {
+            if (char.IsAsciiDigit(ch)) return '\0';
+            text = text.Insert(pos, char.ToUpperInvariant(ch).ToString());
+            pos++;
+            return ch;
+        }
+    }
+
+    [Fact]
+    public void A_validator_object_edits_the_text_itself_and_without_one_every_character_is_refused()
+    {
+        using var run = new SdkRun();
+        var core = Focused("ab");
+        var edits = 0;
+        core.Editing.Edited += _ => edits++;
+        core.CharacterValidationProp = CharacterValidation.CustomValidator;
+        Type(core, "x");
+        Assert.Equal(("ab", 0), (core.Model.Text, edits));
+
+        core.InputValidator = new Shouting();
+        Assert.Equal(ContentType.Custom, core.ContentTypeProp);
+        core.Model.StringPosition = 1;
+        Type(core, "x7y");
+        Assert.Equal("aXYb", core.Model.Text);
+        Assert.Equal((3, 3), (core.Model.SelectionStringAnchorPosition, core.Model.SelectionStringFocusPosition));
+        Assert.Equal(2, edits); // the refused digit sends nothing
+
+        // User text as a whole (the keyboard's clear key, voice, the phone) goes through it character by character.
+        core.ReplaceByUser("hi5");
+        Assert.Equal("HI", core.Model.Text);
+    }
+
+    [Fact]
+    public void A_pending_composition_shifts_every_position_read_and_holds_the_public_setters()
+    {
+        using var run = new SdkRun();
+        run.Load();
+        var core = Focused("hello");
+        core.StringPosition = 2;
+        InputFeed.For(run.Run).Composition("ni");
+        run.Frame();
+        Assert.Equal(2, core.CompositionLength);
+        Assert.Equal((4, 4, 4), (core.StringPosition, core.SelectionStringAnchorPosition, core.SelectionStringFocusPosition));
+        Assert.Equal((4, 4), (core.j_StringPositionInternal, core.j_CaretSelectPositionInternal));
+        core.StringPosition = 0;
+        core.SelectionStringFocusPosition = 0;
+        core.CaretPosition = 0;
+        Assert.Equal((2, 2), (core.Model.SelectionStringAnchorPosition, core.Model.SelectionStringFocusPosition));
+        // The internal setters store what they are given, clamped.
+        core.j_StringSelectPositionInternal = 99;
+        Assert.Equal(5, core.Model.SelectionStringFocusPosition);
+        core.j_StringSelectPositionInternal = 2;
+
+        InputFeed.For(run.Run).Composition("");
+        run.Frame();
+        Assert.Equal((0, 2), (core.CompositionLength, core.StringPosition));
+        core.StringPosition = 0;
+        Assert.Equal(0, core.SelectionStringFocusPosition);
+        // A field not being edited shows no composition.
+        InputFeed.For(run.Run).Composition("ni");
+        run.Frame();
+        core.Deactivate(false);
+        Assert.Equal(0, core.StringPosition);
+    }
+
     [Fact]
     public void Content_types_fix_their_settings_and_custom_changes_keep_them()
     {

@@ -48,6 +48,65 @@ public sealed class TextFieldTests
 
     [Theory]
     [MemberData(nameof(Fields))]
+    public void The_edited_field_is_the_selection_and_Return_on_it_later_submits_again(string placeholder, string name, string obj, bool clear, bool search, bool ownFlag)
+    {
+        _ = (clear, search);
+        using var app = TestApp.Start("text-entry");
+        var field = app.Find(obj);
+        var submits = 0;
+        SubmitEvent submit = ownFlag ? field.GetComponent<VYXUIPrimaryInputFieldBase>()!.submit : field.GetComponent<VYXInputFieldBase>()!.submit;
+        submit.AddListener(_ => submits++);
+        bool Focused() => ownFlag ? field.GetComponent<VYXUIPrimaryInputFieldBase>()!.Focused : field.GetComponent<VYXInputFieldBase>()!.Focused;
+        app.Click(placeholder);
+        app.Frame();
+        Assert.Same(field, EventSystem.Current!.CurrentSelected);
+        app.Type("Hi");
+        app.Press(Key.Return);
+        Assert.Equal(1, submits);
+        Assert.False(Focused());
+
+        // Not being edited, the field still holds the selection: Return is the UI's submit, which submits and asks
+        // for editing. Only the themed input field drops that request (it starts editing on the select-click).
+        app.Press(Key.Return);
+        Assert.Equal(2, submits);
+        Assert.Equal($"{name} submitted: \"Hi\"", Status(app).Text);
+        app.Frame();
+        Assert.Equal(obj != "Name field", Focused());
+    }
+
+    [Theory]
+    [MemberData(nameof(Fields))]
+    public void Selecting_a_field_through_the_event_system_asks_for_editing(string placeholder, string name, string obj, bool clear, bool search, bool ownFlag)
+    {
+        _ = (placeholder, name, clear, search);
+        using var app = TestApp.Start("text-entry");
+        var field = app.Find(obj);
+        bool Focused() => ownFlag ? field.GetComponent<VYXUIPrimaryInputFieldBase>()!.Focused : field.GetComponent<VYXInputFieldBase>()!.Focused;
+        EventSystem.Current!.SetSelectedObject(field);
+        Assert.False(Focused()); // the request is carried out at the next late step
+        app.Frame();
+        Assert.Equal(obj != "Name field", Focused());
+    }
+
+    [Fact]
+    public void Return_is_no_submit_for_a_field_that_is_not_the_selection()
+    {
+        using var app = TestApp.Start("text-entry");
+        var album = app.Find("Album field").GetComponent<VYXInputFieldBase>()!;
+        var submits = 0;
+        album.submit.AddListener(_ => submits++);
+        app.Click("Album title");
+        app.Frame();
+        app.Press(Key.Return);
+        EventSystem.Current!.SetSelectedObject(null);
+        app.Press(Key.Return);
+        app.Frame();
+        Assert.Equal(1, submits);
+        Assert.False(album.Focused);
+    }
+
+    [Theory]
+    [MemberData(nameof(Fields))]
     public void A_field_that_is_not_interactable_ignores_clicks(string placeholder, string name, string obj, bool clear, bool search, bool ownFlag)
     {
         _ = (name, clear, search);

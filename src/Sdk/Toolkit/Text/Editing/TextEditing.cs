@@ -59,9 +59,25 @@ public sealed class TextEditing(TextFieldModel m)
         if (!m.MultiLine && c is '\t' or '\n' or '\r') return;
         if (IsValidChar is { } valid && !valid(c)) return;
         if (m.validateInput is { } v) c = v(m.Text, m.SelectionStringAnchorPosition, c);
+        else if (m.characterValidation == CharacterValidation.CustomValidator)
+        {
+            ByValidator(c);
+            return;
+        }
         else if (m.characterValidation != CharacterValidation.None)
             c = CharacterRules.Validate(m.characterValidation, m.Text, m.SelectionStringAnchorPosition, c, m.SelectionStart, m.regexValue);
         if (c != '\0') Insert(c);
+    }
+
+    /// <summary>The validator object edits the text itself; an accepted character sends the edit notification.</summary>
+    void ByValidator(char c)
+    {
+        if (m.inputValidator is not { } validator) return;
+        var text = m.Text;
+        var pos = m.SelectionStringAnchorPosition;
+        var r = validator.Validate(ref text, ref pos, c);
+        m.Accept(text, pos);
+        if (r != '\0') Edited?.Invoke(m.Text);
     }
 
     /// <summary>Replaces the selection with <paramref name="c"/>. At the limit the selection is still removed.</summary>
@@ -158,6 +174,14 @@ public sealed class TextEditing(TextFieldModel m)
             if (c == '\x7f' || c < ' ' && c is not ('\t' or '\n')) continue;
             if (!m.MultiLine && c is '\t' or '\n') continue;
             if (m.validateInput is { } v) c = v(b.ToString(), b.Length, c);
+            else if (m.characterValidation == CharacterValidation.CustomValidator)
+            {
+                // The validator object builds the text itself, character by character.
+                var built = b.ToString();
+                var at = b.Length;
+                if (m.inputValidator?.Validate(ref built, ref at, c) is not null) b.Clear().Append(built ?? "");
+                continue;
+            }
             else if (m.characterValidation != CharacterValidation.None)
                 c = CharacterRules.Validate(m.characterValidation, b.ToString(), b.Length, c, -1, m.regexValue);
             if (c != '\0') b.Append(c);

@@ -148,11 +148,56 @@ public sealed partial class TextFieldCore
         set => hideSoftKeyboard = !PhoneHost || value;
     }
 
-    public int StringPosition { get => Model.StringPosition; set => Model.StringPosition = value; }
+    /// <summary>The validator object of the CustomValidator validation; changing it makes the content type Custom.</summary>
+    public TextInputValidator? InputValidator
+    {
+        get => Model.inputValidator;
+        set
+        {
+            if (SetPropertyUtility.SetClass(ref Model.inputValidator, value)) SetToCustom();
+        }
+    }
 
-    public int SelectionStringAnchorPosition { get => Model.SelectionStringAnchorPosition; set => Model.SelectionStringAnchorPosition = value; }
+    /// <summary>Code units of the input method's pending composition, shown at the string anchor while editing; 0 with none.</summary>
+    public int CompositionLength => Focused ? Input.CompositionString.Length : 0;
 
-    public int SelectionStringFocusPosition { get => Model.SelectionStringFocusPosition; set => Model.SelectionStringFocusPosition = value; }
+    // While a composition is pending every position reads past it, and the public setters are ignored.
+
+    public int StringPosition
+    {
+        get => Model.StringPosition + CompositionLength;
+        set
+        {
+            if (CompositionLength == 0) Model.StringPosition = value;
+        }
+    }
+
+    public int SelectionStringAnchorPosition
+    {
+        get => Model.SelectionStringAnchorPosition + CompositionLength;
+        set
+        {
+            if (CompositionLength == 0) Model.SelectionStringAnchorPosition = value;
+        }
+    }
+
+    public int SelectionStringFocusPosition
+    {
+        get => Model.SelectionStringFocusPosition + CompositionLength;
+        set
+        {
+            if (CompositionLength == 0) Model.SelectionStringFocusPosition = value;
+        }
+    }
+
+    /// <summary>The stored positions plus the composition's length; writing stores the value, clamped.</summary>
+    internal int j_StringPositionInternal { get => Model.SelectionStringAnchorPosition + CompositionLength; set => Model.SelectionStringAnchorPosition = value; }
+
+    internal int j_StringSelectPositionInternal { get => Model.SelectionStringFocusPosition + CompositionLength; set => Model.SelectionStringFocusPosition = value; }
+
+    internal int j_CaretPositionInternal { get => RawCaretAnchor + CompositionLength; set => RawCaretAnchor = value; }
+
+    internal int j_CaretSelectPositionInternal { get => RawCaretFocus + CompositionLength; set => RawCaretFocus = value; }
 
     /// <summary>Blinks per second; 0 or less keeps the caret lit while focused.</summary>
     public float CaretBlinkRate

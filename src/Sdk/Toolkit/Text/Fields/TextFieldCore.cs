@@ -71,14 +71,33 @@ public sealed partial class TextFieldCore
     /// <summary>How far a page move reaches: the viewport's height, or ten lines without a label.</summary>
     public float PageHeight => view?.ViewportHeight ?? 10;
 
-    /// <summary>The caret anchor and focus: the laid-out characters the string anchor and focus stand before.</summary>
+    /// <summary>The caret anchor and focus: the laid-out characters the string anchor and focus stand before.
+    /// While a composition is pending they read past it and writing them is ignored.</summary>
     public int SelectionAnchorPosition
+    {
+        get => RawCaretAnchor + CompositionLength;
+        set
+        {
+            if (CompositionLength == 0) RawCaretAnchor = value;
+        }
+    }
+
+    public int SelectionFocusPosition
+    {
+        get => RawCaretFocus + CompositionLength;
+        set
+        {
+            if (CompositionLength == 0) RawCaretFocus = value;
+        }
+    }
+
+    int RawCaretAnchor
     {
         get => CaretPositions.GetCaretPositionFromStringIndex(Characters, Model.SelectionStringAnchorPosition);
         set => Model.SelectionStringAnchorPosition = CaretPositions.GetStringIndexFromCaretPosition(Characters, Math.Max(0, value));
     }
 
-    public int SelectionFocusPosition
+    int RawCaretFocus
     {
         get => CaretPositions.GetCaretPositionFromStringIndex(Characters, Model.SelectionStringFocusPosition);
         set => Model.SelectionStringFocusPosition = CaretPositions.GetStringIndexFromCaretPosition(Characters, Math.Max(0, value));
@@ -162,8 +181,13 @@ public sealed partial class TextFieldCore
         if (Keys.Press(e) == EditState.Finish) Finish();
     }
 
+    /// <summary>The frame in which a key (Return, Escape) last finished editing; -1 before any. The UI's submit of
+    /// that same Return is then not a second submit.</summary>
+    public int FinishedFrame { get; private set; } = -1;
+
     void Finish()
     {
+        FinishedFrame = Clock.FrameCount;
         if (Finishing is { } f) f();
         else Deactivate(true);
     }

@@ -10,7 +10,7 @@ namespace VYXSDK.Toolkit.UI;
 /// and enabling one takes its object off the input manager's global listeners. Main thread.
 /// </summary>
 public abstract class VYXInputFieldBase : Component, IKeyboardInput,
-    IPointerDownHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILayoutElement
+    IUISelectHandler, IUISubmitHandler, IPointerDownHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILayoutElement
 {
     public readonly TextFieldCore core = new();
     public readonly TextFieldParts parts = new();
@@ -74,7 +74,7 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
     {
         if (!shouldActivateNextUpdate || !Interactable) return;
         shouldActivateNextUpdate = false;
-        if (!core.Focused) core.Activate();
+        if (!core.Focused) BeginEditing();
     }
 
     /// <summary>Asks for editing at the next late step.</summary>
@@ -120,6 +120,8 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
     public int KeyboardType { get => core.KeyboardType; set => core.KeyboardType = value; }
 
     public CharacterValidation CharacterValidationProp { get => core.CharacterValidationProp; set => core.CharacterValidationProp = value; }
+
+    public TextInputValidator? InputValidator { get => core.InputValidator; set => core.InputValidator = value; }
 
     public bool ReadOnly { get => core.ReadOnly; set => core.ReadOnly = value; }
 
@@ -279,6 +281,33 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
     public float FlexibleHeight => -1;
 
     public int LayoutPriority => 1;
+
+    // ---- the event system's selection and submit ----
+
+    /// <summary>The event system selected the field (a click that activated it, navigation, code): editing is asked
+    /// for at the next late step.</summary>
+    public void OnSelect(BaseEventData eventData)
+    {
+        if (Interactable) ActivateInputField();
+    }
+
+    /// <summary>The UI's submit while the field is selected: a field not being edited asks to be, and the text is
+    /// submitted. The Return that has just finished editing here is not submitted a second time.</summary>
+    public void OnSubmit(BaseEventData eventData)
+    {
+        if (!Interactable || !SceneObject.ActiveInHierarchy || core.FinishedFrame == Clock.FrameCount) return;
+        if (!core.Focused) shouldActivateNextUpdate = true;
+        SendDynamicSubmit(Text);
+    }
+
+    /// <summary>Editing begins here: the event system's selection becomes the field, then the core takes the keys.
+    /// Without an event system nothing happens.</summary>
+    void BeginEditing()
+    {
+        if (EventSystem.Current is not { } events) return;
+        if (events.CurrentSelected != SceneObject && !events.AlreadySelecting) events.SetSelectedObject(SceneObject);
+        core.Activate();
+    }
 
     // ---- the pointer ----
 

@@ -10,7 +10,7 @@ namespace VYXSDK.Toolkit.UI;
 /// puts on the selected look; <see cref="OnDeselect"/> takes it off. Main thread.
 /// </summary>
 public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboardInput,
-    IPointerDownHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILayoutElement
+    IUISelectHandler, IUISubmitHandler, IPointerDownHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILayoutElement
 {
     public readonly TextFieldCore core = new();
     public readonly TextFieldParts parts = new();
@@ -89,7 +89,7 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
         if (shouldActivateNextUpdate)
         {
             shouldActivateNextUpdate = false;
-            if (ActivatesOnRequest && !core.Focused) core.Activate();
+            if (ActivatesOnRequest && !core.Focused) BeginEditing();
         }
     }
 
@@ -107,7 +107,7 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     protected void ActivateInputFieldInternal()
     {
         if (!interactable) return;
-        core.Activate();
+        BeginEditing();
     }
 
     /// <summary>Asks for editing at the next late step.</summary>
@@ -158,6 +158,8 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     public int KeyboardType { get => core.KeyboardType; set => core.KeyboardType = value; }
 
     public CharacterValidation CharacterValidationProp { get => core.CharacterValidationProp; set => core.CharacterValidationProp = value; }
+
+    public TextInputValidator? InputValidator { get => core.InputValidator; set => core.InputValidator = value; }
 
     public bool ReadOnly { get => core.ReadOnly; set => core.ReadOnly = value; }
 
@@ -317,6 +319,33 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     public float FlexibleHeight => -1;
 
     public int LayoutPriority => 1;
+
+    // ---- the event system's selection and submit ----
+
+    /// <summary>The event system selected the field (a click that activated it, navigation, code): editing is asked
+    /// for at the next late step.</summary>
+    public void OnSelect(BaseEventData eventData)
+    {
+        if (interactable) ActivateInputField();
+    }
+
+    /// <summary>The UI's submit while the field is selected: a field not being edited asks to be, and the text is
+    /// submitted. The Return that has just finished editing here is not submitted a second time.</summary>
+    public void OnSubmit(BaseEventData eventData)
+    {
+        if (!interactable || !SceneObject.ActiveInHierarchy || core.FinishedFrame == Clock.FrameCount) return;
+        if (!core.Focused) shouldActivateNextUpdate = true;
+        SendDynamicSubmit(Text);
+    }
+
+    /// <summary>Editing begins here: the event system's selection becomes the field, then the core takes the keys.
+    /// Without an event system nothing happens.</summary>
+    void BeginEditing()
+    {
+        if (EventSystem.Current is not { } events) return;
+        if (events.CurrentSelected != SceneObject && !events.AlreadySelecting) events.SetSelectedObject(SceneObject);
+        core.Activate();
+    }
 
     // ---- the pointer ----
 

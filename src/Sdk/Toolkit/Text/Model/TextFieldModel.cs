@@ -34,6 +34,8 @@ public sealed class TextFieldModel
         set => lineLimit = Math.Max(0, value);
     }
     public OnValidateInput? validateInput;
+    /// <summary>The validator object of the CustomValidator validation; without one every typed character is refused.</summary>
+    public TextInputValidator? inputValidator;
     int characterLimit;
 
     /// <summary>Raised by <see cref="SetText"/> with notification: the full value change.</summary>
@@ -98,6 +100,14 @@ public sealed class TextFieldModel
     {
         text = string.Concat(text.AsSpan(0, start), insert, text.AsSpan(end));
         j_StringPosition = j_StringSelectPosition = Clamp(start + insert.Length);
+    }
+
+    /// <summary>What a validator object left: the text (without NUL characters) and both positions at
+    /// <paramref name="position"/>, clamped (a negative one is 0). No notification.</summary>
+    internal void Accept(string? value, int position)
+    {
+        text = (value ?? "").Replace("\0", "", StringComparison.Ordinal);
+        j_StringPosition = j_StringSelectPosition = Clamp(Math.Max(0, position));
     }
 
     /// <summary>A position in range that does not split a surrogate pair (it moves back to the pair's start).</summary>
