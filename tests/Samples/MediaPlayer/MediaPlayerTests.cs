@@ -114,7 +114,7 @@ public sealed class MediaPlayerTests : IDisposable
     [Fact]
     public void Choosing_an_audio_track_switches_it_without_new_details_and_repeat_reaches_the_player()
     {
-        using var app = Start(TestMedia.TwoAudioTracksAndSubtitles, "tracks.mkv");
+        using var app = Start(TestMedia.LongTracksAndSubtitles, "tracks.mkv");
         app.Frames(3);
         var ui = app.Find("Media player").GetComponent<MediaPlayerUI>()!;
         app.Click(app.ScreenPoint(app.Find("Add to playlist")));

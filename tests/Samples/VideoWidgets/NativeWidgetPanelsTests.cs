@@ -19,7 +19,7 @@ public sealed class NativeWidgetPanelsTests : IDisposable
     TestApp Start()
     {
         var own = clips.Clip(VideoWidgetSettings.DefaultClipNames[0], seconds: 10);
-        var tracks = TestMedia.TwoAudioTracksAndSubtitles;
+        var tracks = TestMedia.LongTracksAndSubtitles;
         return TestApp.Start(() =>
         {
             var folder = SampleVideosFolder.Of(Application.PersistentDataPath);

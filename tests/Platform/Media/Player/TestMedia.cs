@@ -34,23 +34,28 @@ public static class TestMedia
             "-c:v", "libx264", "-pix_fmt", "yuv420p"]),
         "-c", "copy", "-metadata:s:v:0", "rotate=90"]);
 
-    /// <summary>Two audio tracks, "eng" and "fra", and two subtitle tracks, "eng" ("Hello") and "deu" ("Hallo").</summary>
-    public static string TwoAudioTracksAndSubtitles
+    /// <summary>Two audio tracks, "eng" and "fra", and two subtitle tracks, "eng" ("Hello") and "deu" ("Hallo"), 4 s long.</summary>
+    public static string TwoAudioTracksAndSubtitles => Tracks(4);
+
+    /// <summary>The same, 20 s long with the lines shown throughout: a journey that picks tracks through the screen
+    /// still finds a line on it when a slow machine has taken a few seconds to get there.</summary>
+    public static string LongTracksAndSubtitles => Tracks(20);
+
+    static string Tracks(int seconds)
     {
-        get
-        {
-            var en = Text("en.srt", "1\n00:00:00,000 --> 00:00:04,000\nHello\n");
-            var de = Text("de.srt", "1\n00:00:00,000 --> 00:00:04,000\nHallo\n");
-            return Make("tracks.mkv", [
-                "-f", "lavfi", "-i", "testsrc2=size=320x240:rate=25:duration=4",
-                "-f", "lavfi", "-i", "sine=frequency=440:duration=4",
-                "-f", "lavfi", "-i", "sine=frequency=660:duration=4",
-                "-i", "file:" + en, "-i", "file:" + de,
-                "-map", "0:v", "-map", "1:a", "-map", "2:a", "-map", "3:s", "-map", "4:s",
-                "-c:v", "libx264", "-pix_fmt", "yuv420p", "-c:a", "aac", "-c:s", "srt",
-                "-metadata:s:a:0", "language=eng", "-metadata:s:a:1", "language=fra",
-                "-metadata:s:s:0", "language=eng", "-metadata:s:s:1", "language=deu"]);
-        }
+        var suffix = seconds == 4 ? "" : $"-{seconds}s";
+        var end = $"00:00:{seconds:D2},000";
+        var en = Text($"en{suffix}.srt", $"1\n00:00:00,000 --> {end}\nHello\n");
+        var de = Text($"de{suffix}.srt", $"1\n00:00:00,000 --> {end}\nHallo\n");
+        return Make($"tracks{suffix}.mkv", [
+            "-f", "lavfi", "-i", $"testsrc2=size=320x240:rate=25:duration={seconds}",
+            "-f", "lavfi", "-i", $"sine=frequency=440:duration={seconds}",
+            "-f", "lavfi", "-i", $"sine=frequency=660:duration={seconds}",
+            "-i", "file:" + en, "-i", "file:" + de,
+            "-map", "0:v", "-map", "1:a", "-map", "2:a", "-map", "3:s", "-map", "4:s",
+            "-c:v", "libx264", "-pix_fmt", "yuv420p", "-c:a", "aac", "-c:s", "srt",
+            "-metadata:s:a:0", "language=eng", "-metadata:s:a:1", "language=fra",
+            "-metadata:s:s:0", "language=eng", "-metadata:s:s:1", "language=deu"]);
     }
 
     /// <summary>An external subtitle file saying "Outside" for the first 4 s.</summary>
