@@ -10,7 +10,9 @@ namespace Vyx.App;
 /// ends the utterance); F8 steps the phone's battery down through 20, 10 and 5 % and back to full; F9 plugs
 /// the charger in or out, Shift+F9 brings a notification from the system and Ctrl+F9 has the update server
 /// offer a newer version of every module that is up to date; F10 kills the user and app services and, pressed again, restarts them, and Shift+F10
-/// makes the user service's tokens expire. It acts when the frame starts, right after input is latched.
+/// makes the user service's tokens expire; Ctrl+F10 refuses storage access and starts the scene again, so that a gate
+/// that asks at its start meets the refusal, and pressed again grants it. It acts when the frame starts, right after
+/// input is latched.
 /// </summary>
 internal sealed class ServiceKeys
 {
@@ -20,6 +22,8 @@ internal sealed class ServiceKeys
     public const Key PlatformServicesKey = Key.F10;
 
     static readonly int[] batterySteps = [20, 10, 5];
+
+    static readonly string[] storagePermissions = ["android.permission.READ_EXTERNAL_STORAGE", "android.permission.WRITE_EXTERNAL_STORAGE"];
 
     readonly SimulatedHeadset headset;
 
@@ -57,6 +61,18 @@ internal sealed class ServiceKeys
         }
     }
 
+    static void ToggleStorageAccess()
+    {
+        var denied = EngineRun.Current.App.DeniedPermissions;
+        if (storagePermissions.All(denied.Contains))
+        {
+            foreach (var p in storagePermissions) denied.Remove(p);
+            return;
+        }
+        foreach (var p in storagePermissions) denied.Add(p);
+        Scenes.Load(Scenes.Active.Name);
+    }
+
     void OnFrame()
     {
         var platform = headset.Service<PlatformService>();
@@ -65,7 +81,9 @@ internal sealed class ServiceKeys
         if (KeyChords.WithShift(ChargingKey)) headset.Service<NotificationService>().Deliver("System", "A notification from the headset");
         if (KeyChords.WithControl(ChargingKey)) headset.Service<UpdateService>().OfferNewer();
         if (Input.GetKeyDown(VoiceKey)) VYXPersistance<VYXVoiceManager>.Instance?.ShowVoiceToolkit();
-        if (Input.GetKeyDown(PlatformServicesKey)) TogglePlatformServices(Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift));
+        if (KeyChords.Plain(PlatformServicesKey)) TogglePlatformServices(false);
+        if (KeyChords.WithShift(PlatformServicesKey)) TogglePlatformServices(true);
+        if (KeyChords.WithControl(PlatformServicesKey)) ToggleStorageAccess();
 
         var voice = headset.Service<VoiceService>();
         if (!voice.Listening) return;

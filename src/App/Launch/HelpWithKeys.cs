@@ -29,6 +29,7 @@ internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLine
         ("Shift+F9", "a notification arrives from the system"),
         ("Ctrl+F9", "the update server offers a newer version of every up-to-date module"),
         ("F10", "the user and app services die; again: they come back. Shift+F10: signed-in tokens expire"),
+        ("Ctrl+F10", "storage access is refused and the scene starts again; again: access is granted"),
         ("F11", "full screen on and off"),
         ("F12", "the glasses report invalid firmware; Shift+F12: they cannot be opened"),
         ("Ctrl+F12", "the service is too old for this SDK (sent away and back); again: up to date"),

@@ -21,7 +21,7 @@ public static class GalleryBarTemplate
         var width = PageWidth - 2 * Margin;
         var h = BarHeight;
 
-        var backRect = Square(bar, "Back button", 0);
+        var backRect = BarButtons.Square(bar, "Back button", 0);
         var back = CarouselLook.IconButton<VYXUISecondaryButton>(backRect, Icons.Back);
         var backState = backRect.SceneObject.AddComponent<BackButton>();
         back.OnSelect.AddListener(backState.OnBackButtonPressed);
@@ -38,14 +38,9 @@ public static class GalleryBarTemplate
         ThemedTemplates.Text(ThemedTemplates.Place(group, "Name", 0, 0, 260, h), "Gallery", VYXToolkitTheme.TitleSize, VYXToolkitTheme.SemiBold,
             VYXToolkitTheme.TextPrimary, TextAlignment.Left);
 
-        var tabs = ThemedTemplates.Place(group, "Tabs", (width - 2 * TabWidth - S) / 2, 0, 2 * TabWidth + S, h);
-        hud.buttonHolder = tabs.SceneObject.AddComponent<CanvasGroup>();
-        var all = Tab(tabs, "All files", 0, on: true);
-        var folders = Tab(tabs, "Folders", TabWidth + S, on: false);
-        tabs.SceneObject.SetActive(false);
-        var exclusive = tabs.SceneObject.AddComponent<VYXUITertiaryButtonGroup>();
-        exclusive.content = tabs;
-        tabs.SceneObject.SetActive(true);
+        var tabs = BarButtons.Tabs(group, "Tabs", (width - 2 * TabWidth - S) / 2, TabWidth, "All files", "Folders");
+        var (all, folders) = (tabs[0], tabs[1]);
+        hud.buttonHolder = all.Transform.Parent!.SceneObject.AddComponent<CanvasGroup>();
         all.OnSelect.AddListener(() => hud.OnAllFileButton(true));
         folders.OnSelect.AddListener(() => hud.OnCollectionButton(true));
         hud.mAllFiles = hud.allFileButton = all;
@@ -55,45 +50,20 @@ public static class GalleryBarTemplate
 
         var about = ThemedTemplates.Place(group, "About group", width - 3 * h - 2 * S, 0, 3 * h + 2 * S, h);
         hud.aboutGroup = about.SceneObject;
-        hud.cameraButton = CarouselLook.IconButton<VYXUITertiaryButton>(Square(about, "Camera button", 0), Icons.Camera);
+        hud.cameraButton = BarButtons.IconButton<VYXUITertiaryButton>(about, "Camera button", 0, Icons.Camera);
         hud.cameraButton.OnSelect.AddListener(() => hud.OnCameraButton(true));
-        var panorama = CarouselLook.IconButton<VYXUITertiaryButton>(Square(about, "Panorama button", h + S), Icons.Grid);
+        var panorama = BarButtons.IconButton<VYXUITertiaryButton>(about, "Panorama button", h + S, Icons.Grid);
         panorama.OnSelect.AddListener(() =>
         {
             panorama.isOn = false;
             hud.OnPanoramicClicked();
         });
-        var info = CarouselLook.IconButton<VYXUITertiaryButton>(Square(about, "About button", 2 * (h + S)), Icons.Info);
+        var info = BarButtons.IconButton<VYXUITertiaryButton>(about, "About button", 2 * (h + S), Icons.Info);
         info.OnSelect.AddListener(() =>
         {
             info.isOn = false;
             shell.aboutPage?.AboutButton();
         });
         return hud;
-    }
-
-    static RectTransform Square(RectTransform parent, string name, float x)
-    {
-        var h = BarHeight;
-        var r = ThemedTemplates.Place(parent, name, x, 0, h, h);
-        r.Pivot = new Vector2(0.5f);
-        r.AnchoredPosition += new Vector2(h / 2, -h / 2);
-        return r;
-    }
-
-    static VYXUITertiaryButton Tab(RectTransform tabs, string text, float x, bool on)
-    {
-        var r = ThemedTemplates.Place(tabs, text + " tab", x, 0, TabWidth, BarHeight);
-        r.Pivot = new Vector2(0.5f);
-        r.AnchoredPosition += new Vector2(TabWidth / 2, -BarHeight / 2);
-        ThemedTemplates.Plate(r, ThemedLook.Surface.Rest, VYXToolkitTheme.RadiusControl);
-        ThemedTemplates.Text(ThemedTemplates.Fill(r, "Label", 2 * S), text, VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, ThemedLook.Surface.Text);
-        ThemedTemplates.Animate(r.SceneObject, "Tab", ThemedLook.Surface);
-        ThemedTemplates.Gazeable(r.SceneObject);
-        r.SceneObject.SetActive(false);
-        var tab = r.SceneObject.AddComponent<VYXUITertiaryButton>();
-        tab.isOn = on;
-        r.SceneObject.SetActive(true);
-        return tab;
     }
 }

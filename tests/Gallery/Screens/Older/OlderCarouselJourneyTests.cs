@@ -44,6 +44,57 @@ public sealed class OlderCarouselJourneyTests : IDisposable
     }
 
     [Fact]
+    public void The_type_tabs_show_their_kind_and_the_carousel_or_a_delete_brings_back_every_kind_under_All()
+    {
+        gallery.Pictures(4, size: 32);
+        for (var i = 0; i < 2; i++) gallery.Folder.Touch(gallery.Folder.Clip($"clip-{i}.mp4", 64, 48, seconds: 0.5), OlderJourney.Base.AddHours(10 + i));
+        var app = gallery.Start();
+        var window = OlderJourney.AllFiles;
+        var tabs = window.typeTabs;
+        void UntilTiles(int count) =>
+            app.UntilDone(() => OlderJourney.Tiles(window).Count() == count && !OlderJourney.Shell.loadingScreen!.ActiveSelf, 60, count + " tiles");
+        string[] Names() => [.. OlderJourney.Tiles(window).Select(t => t.data!.name)];
+        void UnderAll()
+        {
+            Assert.Equal(AllFilesWindow.tabType.all, window.currentTab);
+            Assert.Equal([true, false, false], tabs.Select(t => t.isOn));
+        }
+        UntilTiles(6);
+        UnderAll();
+
+        gallery.Press(tabs[2].SceneObject);
+        UntilTiles(2);
+        Assert.Equal(["clip-1.mp4", "clip-0.mp4"], Names());
+        Assert.All(OlderJourney.Tiles(window), t => Assert.True(t.playIcon!.SceneObject.ActiveSelf));
+        gallery.Press(tabs[1].SceneObject);
+        UntilTiles(4);
+        Assert.Equal(["photo-003.jpg", "photo-002.jpg", "photo-001.jpg", "photo-000.jpg"], Names());
+        Assert.Equal([false, true, false], tabs.Select(t => t.isOn));
+
+        // The carousel opened under Photos holds the photos; coming back, the window shows every kind again, under All.
+        gallery.Press(OlderJourney.Tile(window, 1).SceneObject);
+        app.Step(1.5);
+        Assert.Equal("photo-002.jpg", Centre().GetCellData()!.mediaData!.name);
+        Assert.Equal(4, GalleryFlowManager.Existing!.layoutFlowInitiator!.mediaData.Count);
+        app.Back();
+        app.Step(1.5);
+        UntilTiles(6);
+        UnderAll();
+
+        // So does a delete made under Photos.
+        gallery.Press(tabs[1].SceneObject);
+        UntilTiles(4);
+        gallery.LongPress(OlderJourney.Tile(window, 0).SceneObject);
+        gallery.Press(OlderJourney.Shell.GetUIHeader_TabsRef()!.deleteButton!.SceneObject);
+        app.Step(0.5);
+        gallery.Press(OlderJourney.Shell.deletePopUpRef!.GetComponent<GalleryApp.DeletePopUp>()!.yesButton!.SceneObject);
+        app.UntilDone(() => !File.Exists(gallery.Folder["photo-003.jpg"]), 30, "the file to go");
+        UntilTiles(5);
+        UnderAll();
+        Assert.Equal(["clip-1.mp4", "clip-0.mp4", "photo-002.jpg", "photo-001.jpg", "photo-000.jpg"], Names());
+    }
+
+    [Fact]
     public void Back_is_not_held_by_a_window_left_while_it_was_filling()
     {
         gallery.Pictures(8);

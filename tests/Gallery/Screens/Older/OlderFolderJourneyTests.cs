@@ -73,4 +73,40 @@ public sealed class OlderFolderJourneyTests : IDisposable
         app.Step(1.5);
         Assert.Equal("photo-002.jpg", Centre().GetCellData()!.mediaData!.name);
     }
+
+    [Fact]
+    public void A_long_folder_list_keeps_a_fixed_ring_of_tiles_and_scrolls_down_to_its_last_folder()
+    {
+        for (var i = 0; i < 40; i++) gallery.Pictures(1, $"album-{i:00}", first: i, size: 24);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 6);
+        app.Click("Folders");
+        var window = OlderJourney.Shell.GetCollectionsWindowRef()!;
+        var ring = window.folderListHolder!.GetComponent<FolderTileRing>()!;
+        app.UntilDone(() => window.foldersOnDevice.Count == 40 && !OlderJourney.Shell.loadingScreen!.ActiveSelf, 30, "the folder list");
+        app.Step(0.5);
+        var made = window.folderListHolder.Transform.ChildCount;
+        Assert.InRange(made, 8, 20);
+        Assert.Equal(made, ring.Tiles.Count);
+        var folders = GalleryFlowManager.Existing!.GetAllFoldersData();
+        Assert.Equal(folders[0].bucketName, Folder(folders[0].bucketName).folderName!.Text);
+
+        // The wheel over the list goes all the way down: the same tiles now show the last rows.
+        app.MouseMove(app.ScreenPoint(ring.Tiles[0]));
+        var last = folders[^1].bucketName;
+        for (var i = 0; i < 80 && !Shows(last); i++) app.Wheel(new System.Numerics.Vector2(0, -1));
+        app.Step(0.5);
+        Assert.True(Shows(last), "the last folder never came into view");
+        Assert.Equal(made, window.folderListHolder.Transform.ChildCount);
+        Assert.False(Shows(folders[0].bucketName));
+
+        gallery.Press(Folder(last).SceneObject);
+        gallery.App.Step(0.5);
+        gallery.UntilShown(OlderJourney.FolderMedia, 1);
+        Assert.Equal(last, OlderJourney.Shell.GetUIHeader_TabsRef()!.titleText!.Text);
+        Assert.Equal($"photo-0{last[^2..]}.jpg", OlderJourney.Tiles(OlderJourney.FolderMedia).Single().data!.name);
+
+        static bool Shows(string name) =>
+            OlderJourney.Shell.GetCollectionsWindowRef()!.GetComponentsInChildren<GalleryFolderUI>().Any(f => f.SceneObject.ActiveInHierarchy && f.data?.bucketName == name);
+    }
 }

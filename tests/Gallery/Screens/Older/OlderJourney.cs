@@ -40,6 +40,14 @@ public sealed class OlderJourney : IDisposable
         return app;
     }
 
+    /// <summary>Starts the scene by its name, as the program does, so that it can be loaded again.</summary>
+    public TestApp StartByName()
+    {
+        app = TestApp.Start(OlderGalleryScene.Name, new AppSettings { Folders = [Folder.Root] });
+        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
+        return app;
+    }
+
     public static GalleryUIManager Shell => GalleryUIManager.Existing!;
 
     public static AllFilesWindow AllFiles => Shell.GetAllFileWindowRef()!;

@@ -36,6 +36,35 @@ public sealed class OlderStartJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Ctrl_F10_refuses_storage_and_starts_the_scene_again_and_pressed_again_grants_it()
+    {
+        gallery.Pictures(3);
+        var app = gallery.StartByName();
+        gallery.UntilShown(OlderJourney.AllFiles, 3);
+        void Chord()
+        {
+            app.KeyDown(Key.LeftControl, KeyModifiers.Control);
+            app.Press(Key.F10, KeyModifiers.Control);
+            app.KeyUp(Key.LeftControl);
+        }
+
+        Chord();
+        app.Step(1);
+        var popup = app.Find("Permission popup");
+        Assert.True(popup.ActiveInHierarchy);
+        Assert.False(OlderJourney.AllFiles.SceneObject.ActiveSelf);
+
+        // Granting changes nothing on screen until OK asks again.
+        Chord();
+        app.Step(0.5);
+        Assert.True(popup.ActiveSelf);
+        gallery.Press(app.Label("OK").SceneObject);
+        app.Step(0.5);
+        Assert.False(popup.ActiveSelf);
+        gallery.UntilShown(OlderJourney.AllFiles, 3);
+    }
+
+    [Fact]
     public void Two_hundred_and_fifty_media_show_the_placeholder_grid_then_forty_two_rows_of_six()
     {
         gallery.Pictures(250, size: 8);

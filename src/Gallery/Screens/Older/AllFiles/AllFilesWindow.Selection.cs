@@ -61,6 +61,7 @@ public sealed partial class AllFilesWindow
         if (Shell is { } shell) shell.reasonForScrollUpdate = GalleryUIManager.ScrollOperationType.Delete;
         ResetData();
         GetMediaCount();
+        ShowAllTab();
         ResetAndGetMedia();
         Log.Warning("************************** POST DELETE");
         Shell?.HideLoadingScreen();

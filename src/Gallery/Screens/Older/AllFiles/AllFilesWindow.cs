@@ -1,6 +1,7 @@
 using Vyx.Engine;
 using Vyx.Gallery;
 using VYXSDK;
+using VYXSDK.ServiceClients;
 
 namespace GalleryApp;
 
@@ -45,6 +46,9 @@ public sealed partial class AllFilesWindow : Component
     [RunState] public string totalMediaCount = "";
     [RunState] public string loadTimeAndroid = "";
     public VYXUIButton? allButton, imageButton, videoButton;
+
+    /// <summary>The type tabs as the bar shows them, in <see cref="tabType"/> order; one of them is on.</summary>
+    public VYXUITertiaryButton[] typeTabs = [];
     [RunState] public bool wasApplicationPaused;
     [RunState] public bool initFinished;
     [RunState] public int previousTotalMediaCount;
@@ -74,8 +78,8 @@ public sealed partial class AllFilesWindow : Component
         ResetData();
         SubscribeVYXGalleryEvents();
         initFinished = false;
-        // The tab shown stays: coming back from the carousel shows the same kind of media.
         GetMediaCount();
+        ShowAllTab();
         ResetAndGetMedia();
         ScrollBar?.SetActive(false);
     }
@@ -88,23 +92,22 @@ public sealed partial class AllFilesWindow : Component
         pagesOnTheirWay = 0;
     }
 
-    public void SubscribeVYXGalleryEvents()
+    /// <summary>The library's five reports this window hears while it is enabled.</summary>
+    readonly Subscriptions library;
+
+    public AllFilesWindow()
     {
-        VYXGalleryManager.Callbacks.onMediaReceived.Add(TaskOnMediaRecived);
-        VYXGalleryManager.Callbacks.onMediaCountReceived.Add(TaskOnMediaCountRecived);
-        VYXGalleryManager.Callbacks.onMediaDelete.Add(TaskOnMediaDelete);
-        VYXGalleryManager.Callbacks.onFolderReceived.Add(TaskOnFolderRecived);
-        VYXGalleryManager.Callbacks.onError.Add(OnErrorReceived);
+        library = new Subscriptions()
+            .On(VYXGalleryManager.Callbacks.onMediaReceived, TaskOnMediaRecived)
+            .On(VYXGalleryManager.Callbacks.onMediaCountReceived, TaskOnMediaCountRecived)
+            .On(VYXGalleryManager.Callbacks.onMediaDelete, TaskOnMediaDelete)
+            .On(VYXGalleryManager.Callbacks.onFolderReceived, TaskOnFolderRecived)
+            .On(VYXGalleryManager.Callbacks.onError, OnErrorReceived);
     }
 
-    public void UnSubscribeVYXGalleryEvents()
-    {
-        VYXGalleryManager.Callbacks.onMediaReceived.Remove(TaskOnMediaRecived);
-        VYXGalleryManager.Callbacks.onMediaCountReceived.Remove(TaskOnMediaCountRecived);
-        VYXGalleryManager.Callbacks.onMediaDelete.Remove(TaskOnMediaDelete);
-        VYXGalleryManager.Callbacks.onFolderReceived.Remove(TaskOnFolderRecived);
-        VYXGalleryManager.Callbacks.onError.Remove(OnErrorReceived);
-    }
+    public void SubscribeVYXGalleryEvents() => library.Attach();
+
+    public void UnSubscribeVYXGalleryEvents() => library.Detach();
 
     public void ResetData()
     {
@@ -134,6 +137,15 @@ public sealed partial class AllFilesWindow : Component
         foreach (var m in records)
             if (m is not null && OfTab(m) && heldIds.Add(m.uniqueId)) fresh.Add(m);
         mediaDataHolderRef.AddMediaDataInList(fresh);
+    }
+
+    /// <summary>Back to every kind of media, and the All tab on to say so.</summary>
+    void ShowAllTab()
+    {
+        currentTab = tabType.all;
+        for (var i = 0; i < typeTabs.Length; i++)
+            if (typeTabs[i]) typeTabs[i].isOn = i == (int)currentTab;
+        if (typeTabs.Length > 0 && typeTabs[0] && typeTabs[0].Transform.Parent?.GetComponent<VYXUITertiaryButtonGroup>() is { } group) group.OnItemClick(typeTabs[0]);
     }
 
     public void ResetAndGetMedia()

@@ -5,9 +5,10 @@ using VYXSDK;
 namespace GalleryApp;
 
 /// <summary>
-/// The folder window: one tile per folder of the library's folder list, reused while the folder count stays the
-/// same. Tiles are never destroyed; one made is reused for whichever folder comes at its place, and surplus ones
-/// are hidden. Choosing a tile opens that folder's media.
+/// The folder window: a tile per folder of the library's folder list, kept as they are while the folder count
+/// stays the same. The tiles are a fixed ring (<see cref="FolderTileRing"/> on <see cref="folderListHolder"/>) that
+/// moves from folder to folder as the list scrolls, so a long list costs what the screen shows. Tiles are never
+/// destroyed. Choosing a tile opens that folder's media.
 /// </summary>
 public sealed class CollectionsWindow : Component
 {
@@ -28,6 +29,8 @@ public sealed class CollectionsWindow : Component
     [RunState] public bool areFoldersAlreadyCreated;
 
     static GalleryUIManager? Shell => GalleryUIManager.Instance;
+
+    FolderTileRing? Ring => folderListHolder?.GetComponent<FolderTileRing>();
 
     protected override void OnEnable()
     {
@@ -62,8 +65,7 @@ public sealed class CollectionsWindow : Component
     {
         if (folderList.Count == foldersCount)
         {
-            if (folderListHolder is not null)
-                for (var i = 0; i < foldersCount && i < folderListHolder.Transform.ChildCount; i++) folderListHolder.Transform.GetChild(i).SceneObject.SetActive(true);
+            Ring?.Reshow();
             Log.Error("Folders count is same : " + foldersCount);
             return true;
         }
@@ -98,26 +100,13 @@ public sealed class CollectionsWindow : Component
         Shell?.HideLoadingScreen();
     }
 
-    /// <summary>Fills a tile per folder at once, reusing the tiles already made; the ones left over are hidden.</summary>
+    /// <summary>The ring shows the folders from the top, each tile filled as it comes into view.</summary>
     public void LoadAllFolders(List<FolderModel> folders)
     {
-        if (folderListHolder is null) return;
-        var holder = folderListHolder.Transform;
-        GalleryFlowManager.Instance?.SetAllFoldersData([.. folders]);
-        for (var i = 0; i < folders.Count; i++)
-        {
-            SceneObject tile;
-            if (i < holder.ChildCount) tile = holder.GetChild(i).SceneObject;
-            else if (folderHolder is not null)
-            {
-                tile = folderHolder.Instantiate(holder);
-                Log.Info("#################### FOLDER CREATED == :" + i);
-            }
-            else break;
-            tile.SetActive(true);
-            tile.GetComponent<GalleryFolderUI>()?.SetFolderData(folders[i], i);
-        }
-        for (var i = folders.Count; i < holder.ChildCount; i++) holder.GetChild(i).SceneObject.SetActive(false);
+        // The window empties its own list when it is hidden; the tiles and the carousel keep what they were given.
+        List<FolderModel> given = [.. folders];
+        GalleryFlowManager.Instance?.SetAllFoldersData(given);
+        Ring?.Show(given);
         Shell?.HideLoadingScreen();
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Vyx.Engine;
 using Vyx.Gallery;
 using VYXSDK;
+using VYXSDK.ServiceClients;
 
 namespace GalleryApp;
 
@@ -73,17 +74,21 @@ public sealed partial class MediaInCollectionsWindow : Component
         UnSubscribeVYXGalleryEvents();
     }
 
-    public void SubscribeVYXGalleryEvents()
+    /// <summary>The library's pages and deletes, heard from the moment a folder is chosen until the window is disabled.</summary>
+    readonly Subscriptions library;
+
+    public MediaInCollectionsWindow()
     {
-        UnSubscribeVYXGalleryEvents();
-        VYXGalleryManager.Callbacks.onMediaReceived.Add(TaskOnMediaRecived);
-        VYXGalleryManager.Callbacks.onMediaDelete.Add(TaskOnMediaDelete);
+        library = new Subscriptions()
+            .On(VYXGalleryManager.Callbacks.onMediaReceived, TaskOnMediaRecived)
+            .On(VYXGalleryManager.Callbacks.onMediaDelete, TaskOnMediaDelete);
     }
+
+    public void SubscribeVYXGalleryEvents() => library.Attach();
 
     public void UnSubscribeVYXGalleryEvents()
     {
-        VYXGalleryManager.Callbacks.onMediaReceived.Remove(TaskOnMediaRecived);
-        VYXGalleryManager.Callbacks.onMediaDelete.Remove(TaskOnMediaDelete);
+        library.Detach();
         VYXGalleryManager.Callbacks.onMediaCountReceived.Remove(OnFolderCount);
     }
 

@@ -23,7 +23,7 @@ public static class HeaderTemplate
         var header = bar.SceneObject.AddComponent<UIHeader_Tabs>();
         bar.SceneObject.AddComponent<SelectionStateForHeader>();
 
-        var back = CarouselLook.IconButton<VYXUISecondaryButton>(Square(bar, "Back button", 0), Icons.Back);
+        var back = BarButtons.IconButton<VYXUISecondaryButton>(bar, "Back button", 0, Icons.Back);
         back.OnSelect.AddListener(shell.OnBackButtonPressed);
         back.SceneObject.SetActive(false);
         shell.backButtonRef = back;
@@ -36,22 +36,17 @@ public static class HeaderTemplate
 
         var name = ThemedTemplates.Place(bar, "Name", 0, 0, 260, h);
         ThemedTemplates.Text(name, "Gallery", VYXToolkitTheme.TitleSize, VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
-        var tabs = ThemedTemplates.Place(bar, "Tabs", 184, 0, 2 * TabWidth + S, h);
-        var all = Tab(tabs, "All files", 0, TabWidth, on: true);
-        var folders = Tab(tabs, "Folders", TabWidth + S, TabWidth, on: false);
-        tabs.SceneObject.SetActive(false);
-        tabs.SceneObject.AddComponent<VYXUITertiaryButtonGroup>().content = tabs;
-        tabs.SceneObject.SetActive(true);
-        all.OnSelect.AddListener(shell.ShowAllFilesTab);
-        folders.OnSelect.AddListener(shell.ShowCollectionsTab);
-        header.buttonHolder = tabs.SceneObject;
-        header.hudButtons = [name.SceneObject, tabs.SceneObject];
+        var tabs = BarButtons.Tabs(bar, "Tabs", 184, TabWidth, "All files", "Folders");
+        tabs[0].OnSelect.AddListener(shell.ShowAllFilesTab);
+        tabs[1].OnSelect.AddListener(shell.ShowCollectionsTab);
+        header.buttonHolder = tabs[0].Transform.Parent!.SceneObject;
+        header.hudButtons = [name.SceneObject, header.buttonHolder];
 
-        var delete = CarouselLook.IconButton<VYXUITertiaryButton>(Square(bar, "Delete button", width - h), Icons.Delete);
+        var delete = BarButtons.IconButton<VYXUITertiaryButton>(bar, "Delete button", width - h, Icons.Delete);
         delete.OnSelect.AddListener(() => header.OnDeleteButton(true));
         header.deleteButton = delete;
         shell.deleteButtonRef = delete.SceneObject;
-        var info = CarouselLook.IconButton<VYXUITertiaryButton>(Square(bar, "Details button", width - 2 * h - S), Icons.Info);
+        var info = BarButtons.IconButton<VYXUITertiaryButton>(bar, "Details button", width - 2 * h - S, Icons.Info);
         info.OnSelect.AddListener(() =>
         {
             info.isOn = false;
@@ -72,32 +67,5 @@ public static class HeaderTemplate
         var tiles = shell?.currentWindow == GalleryUIManager.WindowsEnum.MediaInCollection ? shell.GetMediaInCollectionsWindowRef()?.GetSelectedMediaRef()
             : shell?.GetAllFileWindowRef()?.GetSelectedMediaRef();
         return tiles?.FirstOrDefault(t => t && t.data is not null)?.data;
-    }
-
-    static RectTransform Square(RectTransform parent, string name, float x)
-    {
-        var h = GalleryLook.BarHeight;
-        var r = ThemedTemplates.Place(parent, name, x, 0, h, h);
-        r.Pivot = new Vector2(0.5f);
-        r.AnchoredPosition += new Vector2(h / 2, -h / 2);
-        return r;
-    }
-
-    /// <summary>A tab of a group: a quiet plate with a label that wears the accent while on.</summary>
-    public static VYXUITertiaryButton Tab(RectTransform tabs, string text, float x, float width, bool on)
-    {
-        var h = GalleryLook.BarHeight;
-        var r = ThemedTemplates.Place(tabs, text + " tab", x, 0, width, h);
-        r.Pivot = new Vector2(0.5f);
-        r.AnchoredPosition += new Vector2(width / 2, -h / 2);
-        ThemedTemplates.Plate(r, ThemedLook.Surface.Rest, VYXToolkitTheme.RadiusControl);
-        ThemedTemplates.Text(ThemedTemplates.Fill(r, "Label", 2 * S), text, VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, ThemedLook.Surface.Text);
-        ThemedTemplates.Animate(r.SceneObject, "Tab", ThemedLook.Surface);
-        ThemedTemplates.Gazeable(r.SceneObject);
-        r.SceneObject.SetActive(false);
-        var tab = r.SceneObject.AddComponent<VYXUITertiaryButton>();
-        tab.isOn = on;
-        r.SceneObject.SetActive(true);
-        return tab;
     }
 }

@@ -17,7 +17,7 @@ public static class MediaTileTemplate
     {
         var size = Tile;
         var r = ThemedTemplates.Place(parent, "Media tile", 0, 0, size, size);
-        var plate = ThemedTemplates.Plate(r, GalleryLook.Placeholder, 8);
+        var plate = ThemedTemplates.Plate(r, GalleryLook.Placeholder, TileRadius);
         var tile = r.SceneObject.AddComponent<MediaUI>();
 
         var frame = ThemedTemplates.Fill(r, "Frame");
@@ -30,6 +30,7 @@ public static class MediaTileTemplate
         var fit = picture.SceneObject.AddComponent<AspectRatioFitter>();
         fit.Mode = AspectRatioFitter.AspectMode.EnvelopeParent;
         tile.thumbnail = raw;
+        Corners(frame, TileRadius);
 
         var disc = GalleryLook.Centred(frame, "Play shadow", Vector2.Zero, new Vector2(48));
         disc.AnchorMin = disc.AnchorMax = new Vector2(0, 0);
@@ -39,7 +40,7 @@ public static class MediaTileTemplate
         disc.SceneObject.SetActive(false);
 
         var wash = ThemedTemplates.Fill(r, "Selection overlay");
-        Quiet(ThemedTemplates.Plate(wash, VYXToolkitTheme.Accent with { A = 0.32f }, 8));
+        Quiet(ThemedTemplates.Plate(wash, VYXToolkitTheme.Accent with { A = 0.32f }, TileRadius));
         wash.SceneObject.SetActive(false);
         tile.selectionOverlay = wash.SceneObject;
         var mark = GalleryLook.Centred(r, "Selection mark", Vector2.Zero, new Vector2(32));
@@ -51,7 +52,7 @@ public static class MediaTileTemplate
         tile.selectionImage = mark.SceneObject;
 
         var hover = ThemedTemplates.Fill(r, "Hover");
-        var tint = Quiet(ThemedTemplates.Plate(hover, Color.White, 8));
+        var tint = Quiet(ThemedTemplates.Plate(hover, Color.White, TileRadius));
         var button = r.SceneObject.AddComponent<Button>();
         button.TargetGraphic = tint;
         button.Transition = Selectable.TransitionKind.ColorTint;

@@ -104,7 +104,7 @@ public static class OlderGalleryScene
         var rows = (int)MathF.Ceiling(r.SizeDelta.Y / (RowHeight + Gap));
         for (var row = 0; row < rows; row++)
             for (var c = 0; c < Columns; c++)
-                ThemedTemplates.Plate(ThemedTemplates.Place(r, "Cell", c * (Tile + Gap), row * (RowHeight + Gap), Tile, Tile), GalleryLook.Placeholder, 8).RaycastTarget = false;
+                ThemedTemplates.Plate(ThemedTemplates.Place(r, "Cell", c * (Tile + Gap), row * (RowHeight + Gap), Tile, Tile), GalleryLook.Placeholder, TileRadius).RaycastTarget = false;
         r.SceneObject.SetActive(false);
         return r.SceneObject;
     }

@@ -1,3 +1,4 @@
+using Vyx.Engine;
 using Vyx.Gallery;
 using VYXSDK;
 
@@ -25,6 +26,25 @@ public static class OlderLook
     public static int Tile => (int)MathF.Floor((ListWidth - (Columns - 1) * Gap) / Columns);
 
     public static int RowHeight => Tile;
+
+    /// <summary>The corner radius of a media tile, its picture, its hover and its selection wash.</summary>
+    public const float TileRadius = 8;
+
+    /// <summary>The corner radius of a folder tile's picture frame.</summary>
+    public const float FolderRadius = 12;
+
+    /// <summary>
+    /// Rounds the corners of the square picture inside <paramref name="frame"/> by painting them in the page's colour,
+    /// which is what lies behind every tile. Drawn above the picture; takes no rays.
+    /// </summary>
+    public static void Corners(RectTransform frame, float radius)
+    {
+        var corners = ThemedTemplates.Fill(frame, "Corners").SceneObject.AddComponent<Image>();
+        corners.Sprite = RoundedRectSprite.Cutout((int)radius);
+        corners.Type = Image.ImageType.Sliced;
+        corners.Color = VYXToolkitTheme.Panel;
+        corners.RaycastTarget = false;
+    }
 
     /// <summary>Row views the vertical list keeps: more than a screen, and at least ten, since paging goes on once the tenth row is filled.</summary>
     public const int RowRing = 12;

@@ -34,20 +34,15 @@ public static class WindowsTemplate
     static void TypeTabs(RectTransform window, AllFilesWindow files)
     {
         var width = 3 * ChipWidth + 2 * S;
-        var tabs = ThemedTemplates.Place(window, "Type tabs", AreaWidth - width - 2 * (GalleryLook.BarHeight + S), -(Top - GalleryLook.BarTop), width, GalleryLook.BarHeight);
-        (string, Action, bool)[] chips = [("All", files.OnAllButtonClick, true), ("Photos", files.OnImageButtonClick, false), ("Videos", files.OnVideoButtonClick, false)];
-        for (var i = 0; i < chips.Length; i++)
-        {
-            var (text, act, on) = chips[i];
-            var chip = HeaderTemplate.Tab(tabs, text, i * (ChipWidth + S), ChipWidth, on);
-            chip.OnSelect.AddListener(() => act());
-        }
-        tabs.SceneObject.SetActive(false);
-        tabs.SceneObject.AddComponent<VYXUITertiaryButtonGroup>().content = tabs;
-        tabs.SceneObject.SetActive(true);
+        var tabs = BarButtons.Tabs(window, "Type tabs", AreaWidth - width - 2 * (GalleryLook.BarHeight + S), ChipWidth, "All", "Photos", "Videos");
+        ((RectTransform)tabs[0].Transform.Parent!).AnchoredPosition += new Vector2(0, Top - GalleryLook.BarTop);
+        tabs[0].OnSelect.AddListener(files.OnAllButtonClick);
+        tabs[1].OnSelect.AddListener(files.OnImageButtonClick);
+        tabs[2].OnSelect.AddListener(files.OnVideoButtonClick);
+        files.typeTabs = tabs;
     }
 
-    /// <summary>The folder list: a scroll view whose content is the folder window, a grid of four folders a row.</summary>
+    /// <summary>The folder list: a scroll view whose content is the folder window, four folders a row.</summary>
     public static (CollectionsWindow window, ScrollRect scroller, SceneObject scrollBar) Collections(RectTransform page)
     {
         var view = ThemedTemplates.Place(page, "Folders", GalleryLook.Margin, Top, AreaWidth, Height);
@@ -60,17 +55,17 @@ public static class WindowsTemplate
         content.AnchorMax = new Vector2(1, 1);
         content.Pivot = new Vector2(0.5f, 1);
         content.SizeDelta = new Vector2(0, Height);
-        var grid = content.SceneObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(FolderWidth, FolderHeight);
-        grid.CellSpacing = new Vector2(2 * S, 2 * S);
-        grid.GridConstraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.ConstraintCount = FolderColumns;
-        grid.Padding = new RectOffset(0, 0, 0, (int)(2 * S));
-        content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         content.SceneObject.SetActive(false);
         var window = content.SceneObject.AddComponent<CollectionsWindow>();
         window.folderHolder = FolderTileTemplate.Template;
         window.folderListHolder = content.SceneObject;
+        var ring = content.SceneObject.AddComponent<FolderTileRing>();
+        ring.tile = window.folderHolder;
+        ring.viewport = area;
+        ring.columns = FolderColumns;
+        ring.cellSize = new Vector2(FolderWidth, FolderHeight);
+        ring.spacing = new Vector2(2 * S, 2 * S);
+        ring.bottomPadding = 2 * S;
         var scroll = view.SceneObject.AddComponent<VYXCustomScrollRect>();
         scroll.Viewport = area;
         scroll.Content = content;
