@@ -61,10 +61,13 @@ public class MouseControllerTests
         return new Vector2(p.X, p.Y);
     }
 
-    [Fact]
-    public void A_left_click_on_an_object_clicks_it_once_in_the_frame_after_the_release()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void A_left_click_on_an_object_clicks_it_once_in_the_frame_after_the_release(int framesPerSecond)
     {
         using var app = Start();
+        app.FrameLength = 1.0 / framesPerSecond;
         app.MouseMove(On(app, "A"));
         app.Frame();
         app.MouseDown();
@@ -132,6 +135,36 @@ public class MouseControllerTests
         app.Click(On(app, "A"));
         app.Step(0.5);
         Assert.Equal(["A1"], Clicks);
+    }
+
+    /// <summary>What the service may say that no controller means: the pointer goes on and the next click works.</summary>
+    [Theory]
+    [InlineData("unknown button")]
+    [InlineData("up without a down")]
+    public void Strange_reports_from_the_service_leave_no_exception_no_press_and_the_next_click_working(string report)
+    {
+        using var app = Start();
+        var service = app.Headset!.Service<Vyx.Headset.InteractionService>();
+        app.MouseMove(On(app, "A"));
+        app.Frame();
+        switch (report)
+        {
+            case "unknown button":
+                service.ButtonDown(1024);
+                app.Step(0.3);
+                service.ButtonUp(1024);
+                break;
+            default:
+                service.ButtonUp(MouseController.Trigger);
+                service.ButtonUp(MouseController.Trackpad);
+                break;
+        }
+        app.Step(0.5);
+        Assert.Empty(Clicks);
+        Assert.False(VYXPersistance<VYXPointerManager>.Instance!.FocusLocked);
+        app.Click(On(app, "B"));
+        app.Step(0.5);
+        Assert.Equal(["B1"], Clicks);
     }
 
     [Fact]

@@ -69,6 +69,8 @@ public sealed partial class QuadCell
 
     IEnumerator DisableUI(float t)
     {
+        // The count starts once the carousel has faded in: the user should see the controls for the whole time.
+        while (collectionView is { } view && view.GetComponent<CanvasGroup>() is { Alpha: < 1 } && view.SceneObject.ActiveInHierarchy) yield return null;
         yield return Wait.Seconds(t);
         ToggleControls(false);
         if (CursorOnVideo)
@@ -92,6 +94,18 @@ public sealed partial class QuadCell
     public void OnFocusEnter() => StopRoutine(disableUIStep);
 
     public void OnFocusExit() => RestartAutoHide();
+
+    /// <summary>The pointer rests on one of a photo's controls: they stay until it leaves, then hide 3 s later.</summary>
+    public void HoldControls(bool on)
+    {
+        if (!isImage || new_BackButton is not { ActiveSelf: true }) return;
+        if (on)
+        {
+            StopRoutine(disableUIStep);
+            disableUIStep = null;
+        }
+        else RestartAutoHide();
+    }
 
     /// <summary>The pointer entered or left the photo.</summary>
     public void OnImageHover(bool hover)
