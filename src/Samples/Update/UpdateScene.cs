@@ -78,7 +78,7 @@ public static class UpdateScene
         var imagesY = GridTop + 376;
         Caption(page, "Local images", RightX, imagesY, RightW);
         var paths = new Label[4];
-        for (var i = 0; i < 4; i++) paths[i] = PathLine(page, "Local image " + i, RightX, imagesY + CaptionHeight + i * 28, RightW);
+        for (var i = 0; i < 4; i++) paths[i] = PathLine(page, "Local image " + i, RightX, imagesY + CaptionHeight + i * PathHeight, RightW);
         (s.OSImgPath, s.ControllerImgPath, s.CypressImgPath, s.LontiumImgPath) = (paths[0], paths[1], paths[2], paths[3]);
 
         var (done, doneText, _) = Card(page, "OS update complete", "OS update complete", 560, 320);
@@ -96,14 +96,16 @@ public static class UpdateScene
         s.backButtonPanel = back.SceneObject;
     }
 
-    /// <summary>A one-line path that keeps its end in sight: right-aligned and clipped at the left.</summary>
+    /// <summary>Two lines for a path: long ones wrap inside the card (between characters where a name has no
+    /// break), and one that still does not fit ends in an ellipsis.</summary>
+    const float PathHeight = 42;
+
     static Label PathLine(RectTransform page, string name, float x, float y, float width)
     {
-        var clip = ThemedTemplates.Place(page, name + " clip", x, y, width, 28);
-        clip.SceneObject.AddComponent<RectMask2D>();
-        var r = ThemedTemplates.Place(clip, name, width - 2000, 0, 2000, 28);
-        var l = ThemedTemplates.Text(r, "", VYXToolkitTheme.SmallSize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextPrimary, TextAlignment.Right);
-        l.WordWrap = false;
+        var r = ThemedTemplates.Place(page, name, x, y, width, PathHeight - 2);
+        var l = ThemedTemplates.Text(r, "", VYXToolkitTheme.SmallSize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
+        l.WordWrap = true;
+        l.Overflow = TextOverflow.Ellipsis;
         return l;
     }
 

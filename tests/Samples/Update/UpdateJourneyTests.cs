@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vyx.Engine;
 using Vyx.Harness;
 using Vyx.Headset;
@@ -103,5 +104,39 @@ public sealed class UpdateJourneyTests
         // The other folders were new, so they hold the sample images.
         Assert.True(Screen.LocalUpdateOS!.interactable);
         Assert.EndsWith("/Fota-OS/update.zip", Screen.OSImgPath!.Text);
+    }
+
+    [Fact]
+    public void The_local_image_paths_show_whole_inside_their_lines_and_the_page()
+    {
+        using var app = Start();
+        app.Frames(2);
+        var lines = new[] { Screen.OSImgPath!, Screen.ControllerImgPath!, Screen.CypressImgPath!, Screen.LontiumImgPath! };
+        var page = Screen.OSImgPath!.Transform.Parent!.GetComponent<RectTransform>()!.Rect;
+        var previousBottom = 0f;
+        var column = app.Find("Firmware").GetComponent<RectTransform>()!.GetWorldCorners();
+        // A home folder's data path, as long as a real headset's, beside the test run's own shorter ones.
+        var controller = lines[1].Text;
+        var home = "/home/ana/.local/share/vyx-gallery/Android/data/com.vyx.gallery/files/Fota-controller/";
+        lines[1].Text = home + Path.GetFileName(controller);
+        foreach (var label in lines)
+        {
+            label.ForceMeshUpdate();
+            var info = label.TextInfo;
+            Assert.True(label.Text.Length > 60, label.Text);
+            Assert.All(Enumerable.Range(0, info.CharacterCount), c => Assert.True(info.CharacterInfo[c].IsVisible, $"'{label.Text}' hides character {c}"));
+            var rt = label.GetComponent<RectTransform>()!;
+            var box = label.TextBounds;
+            Assert.True(box.YMin >= rt.Rect.YMin - 0.5f, $"'{label.Text}' runs below its line: {box} in {rt.Rect}");
+            // Every character lies within the column the firmware heading above it spans.
+            var left = label.Transform.TransformPoint(new Vector3(box.XMin, 0, 0)).X;
+            var right = label.Transform.TransformPoint(new Vector3(box.XMax, 0, 0)).X;
+            Assert.InRange(left, column[0].X - 1e-4f, column[2].X);
+            Assert.InRange(right, column[0].X, column[2].X + 1e-4f);
+            // The line lies on the page and below the one before it.
+            var top = -rt.AnchoredPosition.Y;
+            Assert.True(top >= previousBottom - 0.5f && top + rt.Rect.Height <= page.Height, $"{label.Name} at {top}");
+            previousBottom = top + rt.Rect.Height;
+        }
     }
 }

@@ -80,4 +80,24 @@ public sealed class PrimaryButtonTests
         t.Seconds(0.2f);
         Assert.Equal("Hover", Look(b));
     }
+
+    [Theory]
+    [InlineData("Retry", 120f)]
+    [InlineData("Exit", 120f)]
+    [InlineData("Add streams", 200f)]
+    public void A_narrow_icon_buttons_label_keeps_a_step_clear_of_its_icon(string text, float width)
+    {
+        VYXUIPrimaryButton b = null!;
+        using var t = new ToolkitRun(k => b = VYXUIPrimaryButtonTemplate.Create(k.Page, text, 440, 332, width, Icons.Refresh, ThemedLook.Surface));
+        t.Frames(2);
+        var icon = (RectTransform)b.Transform.Find("Icon")!;
+        var label = b.Transform.Find("Label")!.GetComponent<Label>()!;
+        label.ForceMeshUpdate();
+        var iconRight = icon.GetWorldCorners()[2].X;
+        var textLeft = label.Transform.TransformPoint(new System.Numerics.Vector3(label.TextBounds.XMin, 0, 0)).X;
+        var textRight = label.Transform.TransformPoint(new System.Numerics.Vector3(label.TextBounds.XMax, 0, 0)).X;
+        var step = VYXToolkitTheme.Step * 1.42f / 1280;
+        Assert.True(textLeft - iconRight >= step - 1e-4f, $"'{text}' starts {(textLeft - iconRight) / step:0.00} steps right of its icon");
+        Assert.True(textRight <= b.GetComponent<RectTransform>()!.GetWorldCorners()[2].X, $"'{text}' runs past the button");
+    }
 }

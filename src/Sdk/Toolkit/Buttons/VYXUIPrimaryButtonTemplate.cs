@@ -14,10 +14,13 @@ public static class VYXUIPrimaryButtonTemplate
         r.AnchoredPosition += new Vector2(width / 2, -VYXToolkitTheme.ControlHeight / 2);
         look ??= ThemedLook.Primary;
         ThemedTemplates.Plate(r, look.Rest, VYXToolkitTheme.RadiusControl);
-        var label = ThemedTemplates.Text(ThemedTemplates.Fill(r, "Label", VYXToolkitTheme.Step * 2), text, VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, look.Text);
+        var labelArea = ThemedTemplates.Fill(r, "Label", VYXToolkitTheme.Step * 2);
+        var label = ThemedTemplates.Text(labelArea, text, VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, look.Text);
         if (icon is { } i)
         {
             var s = VYXToolkitTheme.IconSize;
+            // The label centres in the room right of the icon, a step clear of it, so a narrow button's text never runs into it.
+            labelArea.OffsetMin += new Vector2(s + VYXToolkitTheme.Step, 0);
             var ir = ThemedTemplates.Place(r, "Icon", VYXToolkitTheme.Step * 2, (VYXToolkitTheme.ControlHeight - s) / 2, s, s);
             ThemedTemplates.Icon(ir, i, s, look.Text);
         }

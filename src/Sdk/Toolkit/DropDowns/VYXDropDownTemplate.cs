@@ -4,7 +4,7 @@ using Vyx.Engine;
 namespace VYXSDK;
 
 /// <summary>The drop-down template: a charcoal field with the chosen option and a chevron, over a hidden list
-/// template whose item is a themed row with its own toggle.</summary>
+/// template (a scroll view) whose item is a themed row with its own toggle.</summary>
 public static class VYXDropDownTemplate
 {
     public static VYXUIPrimaryDropDown Create(Transform parent, float x, float y, float width, params string[] options)
@@ -18,10 +18,18 @@ public static class VYXDropDownTemplate
         ThemedTemplates.Icon(ThemedTemplates.Place(r, "Chevron", width - 2 * s - VYXToolkitTheme.IconSize, (h - VYXToolkitTheme.IconSize) / 2,
             VYXToolkitTheme.IconSize, VYXToolkitTheme.IconSize), Icons.ChevronDown, VYXToolkitTheme.IconSize, VYXToolkitTheme.TextSecondary);
 
+        // One row here; the shown copy grows to its options, up to the room in the view, and scrolls past that.
         var list = ThemedTemplates.Place(r, "Template", 0, h + s, width, h + 2 * s);
         // Raised above the page, as the field is.
         ThemedTemplates.Plate(list, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl);
-        var content = ThemedTemplates.Place(list, "Content", s, s, width - 2 * s, h);
+        var viewport = ThemedTemplates.Fill(list, "Viewport", s);
+        viewport.SceneObject.AddComponent<RectMask2D>();
+        var content = ThemedTemplates.Place(viewport, "Content", 0, 0, width - 2 * s, h);
+        var scroll = list.SceneObject.AddComponent<VYXScrollRect>();
+        scroll.Content = content;
+        scroll.Viewport = viewport;
+        scroll.Horizontal = false;
+        scroll.Movement = ScrollRect.MovementType.Clamped;
         var item = ThemedTemplates.Place(content, "Item", 0, 0, width - 2 * s, h);
         ThemedTemplates.Plate(item, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusControl);
         var itemText = ThemedTemplates.Text(ThemedTemplates.Fill(item, "Label", 2 * s), "", VYXToolkitTheme.BodySize, VYXToolkitTheme.Regular,

@@ -44,6 +44,47 @@ public sealed class DropdownTests : EventFixture
 
     static Vector2 ItemCenter(int i) => new(300, 485 - 15 - 30 * i);
 
+    static Rect Bounds(Transform t)
+    {
+        var c = ((RectTransform)t).GetWorldCorners();
+        return new Rect(c[0].X, c[0].Y, c[2].X - c[0].X, c[2].Y - c[0].Y);
+    }
+
+    [Theory]
+    // Field centre y, options: room below, none below (opens above), more than either side holds (scrolls).
+    [InlineData(500f, 3, false, 90f)]
+    [InlineData(60f, 3, true, 90f)]
+    [InlineData(200f, 40, true, -1f)]
+    public void The_shown_list_is_as_tall_as_its_options_and_stays_inside_the_canvas(float y, int count, bool up, float height)
+    {
+        var d = MakeDropdown([.. Enumerable.Range(1, count).Select(i => $"Option {i}")]);
+        var field = (RectTransform)d.Transform;
+        field.AnchoredPosition += new Vector2(0, y - Bounds(field).Center.Y);
+        Click(new Vector2(300, y));
+        Assert.True(d.IsExpanded);
+        var list = Bounds(d.Transform.Children.First(c => c.Name == "Dropdown List"));
+        var view = Bounds(canvas.Transform);
+        var f = Bounds(field);
+        Assert.True(list.YMin >= view.YMin - 0.01f && list.YMax <= view.YMax + 0.01f, $"{list} leaves {view}");
+        if (up) Assert.Equal(f.YMax, list.YMin, 0.01f);
+        else Assert.Equal(f.YMin, list.YMax, 0.01f);
+        if (height > 0) Assert.Equal(height, list.Height, 0.01f);
+        else Assert.Equal(view.YMax - f.YMax, list.Height, 0.01f);
+    }
+
+    [Fact]
+    public void An_option_of_a_list_opened_upwards_is_picked_where_it_shows()
+    {
+        var d = MakeDropdown("One", "Two", "Three");
+        var field = (RectTransform)d.Transform;
+        field.AnchoredPosition += new Vector2(0, 60 - Bounds(field).Center.Y);
+        Click(new Vector2(300, 60));
+        Step(20);
+        // Three rows of 30 right above the field's top at 75: the last one's centre is at 90.
+        Click(new Vector2(300, 90));
+        Assert.Equal(("Three", false), (d.CaptionText!.Text, d.IsExpanded));
+    }
+
     [Fact]
     public void Clicking_opens_the_list_and_picking_an_option_sets_the_value_once_and_closes_it()
     {

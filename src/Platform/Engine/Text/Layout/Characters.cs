@@ -29,7 +29,8 @@ internal static class Characters
     public static bool IsIdeographic(int c) =>
         c is (>= 0x2E80 and <= 0x9FFF) or (>= 0xAC00 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
-    /// <summary>A line may break after <paramref name="c"/> when <paramref name="next"/> follows (next is -1 at the end).</summary>
+    /// <summary>A line may break after <paramref name="c"/> when <paramref name="next"/> follows (next is -1 at the end).
+    /// A slash before a name counts as a hyphen does, so paths and addresses wrap between their parts.</summary>
     public static bool BreakAfter(int c, int next) =>
-        IsSpace(c) && c != 0x00A0 || c == ZeroWidthSpace || c == '-' && next is not (-1 or ' ') || IsIdeographic(c) || next >= 0 && IsIdeographic(next);
+        IsSpace(c) && c != 0x00A0 || c == ZeroWidthSpace || c is '-' or '/' && next is not (-1 or ' ' or '/') || IsIdeographic(c) || next >= 0 && IsIdeographic(next);
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace Vyx.Engine;
 
-// The list: copied from the template when shown, one item per option, over a blocker that closes it.
+// The list: copied from the template when shown, one item per option, fitted to the view, over a blocker that closes it.
 public partial class Dropdown
 {
     /// <summary>Sorting order of a shown list; its blocker lies just below.</summary>
@@ -64,7 +64,9 @@ public partial class Dropdown
             o.SetActive(true);
         }
         item.SceneObject.SetActive(false);
-        content.SizeDelta = content.SizeDelta with { Y = content.SizeDelta.Y + height * (options.Count - 1) };
+        var extra = height * (options.Count - 1);
+        content.SizeDelta = content.SizeDelta with { Y = content.SizeDelta.Y + extra };
+        Fit((RectTransform)copy.Transform, content, extra, height, root);
         list = copy;
         blocker = CreateBlocker(root);
         copy.SetActive(true);
