@@ -106,5 +106,41 @@ public sealed class HeadsetPixelsTests : IDisposable
         }
     }
 
+    /// <summary>The mean row (from the top) of the bright pixels in columns <paramref name="x0"/>..<paramref name="x1"/>.</summary>
+    static double BrightRow(SKBitmap b, int x0, int x1)
+    {
+        double sum = 0;
+        var n = 0;
+        for (var y = 0; y < b.Height; y++)
+            for (var x = x0; x < x1; x++)
+                if (b.GetPixel(x, y).Red > 200)
+                {
+                    sum += y;
+                    n++;
+                }
+        Assert.True(n > 0, $"nothing bright between columns {x0} and {x1}");
+        return sum / n;
+    }
+
+    [Fact]
+    public void In_the_iPhone_profile_a_level_bar_stays_level_in_both_eyes_of_the_viewer()
+    {
+        using var shot = Shoot(() =>
+        {
+            SdkRoot.AddToScene();
+            var bar = Primitives.Create(PrimitiveType.Quad);
+            bar.Transform.Position = new Vector3(0, 0, 2);
+            bar.Transform.LocalScale = new Vector3(1.2f, 0.03f, 1);
+            bar.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(Shader.Find("Unlit/Color")!) { Color = Color.White };
+            new SceneObject("no cursor").AddComponent<NoCursor>();
+        }, new AppSettings { Profile = Profile.IPhone, Width = 640, Height = 360 });
+        foreach (var half in new[] { 0, 320 })
+        {
+            // Either end of the bar, 90 pixels apart: the glasses' lens tilts (3.7° left, −1° right) would put them 3 to 6 rows apart.
+            var tilt = BrightRow(shot, half + 190, half + 210) - BrightRow(shot, half + 100, half + 120);
+            Assert.True(Math.Abs(tilt) < 1, $"the bar in the eye at {half} tilts by {tilt:0.0} rows");
+        }
+    }
+
     public void Dispose() => Directory.Delete(folder, true);
 }

@@ -134,6 +134,36 @@ public class MouseControllerTests
         Assert.Equal(["A1"], Clicks);
     }
 
+    /// <summary>What the service may say that no controller means: the pointer goes on and the next click works.</summary>
+    [Theory]
+    [InlineData("unknown button")]
+    [InlineData("up without a down")]
+    public void Strange_reports_from_the_service_leave_no_exception_no_press_and_the_next_click_working(string report)
+    {
+        using var app = Start();
+        var service = app.Headset!.Service<Vyx.Headset.InteractionService>();
+        app.MouseMove(On(app, "A"));
+        app.Frame();
+        switch (report)
+        {
+            case "unknown button":
+                service.ButtonDown(1024);
+                app.Step(0.3);
+                service.ButtonUp(1024);
+                break;
+            default:
+                service.ButtonUp(MouseController.Trigger);
+                service.ButtonUp(MouseController.Trackpad);
+                break;
+        }
+        app.Step(0.5);
+        Assert.Empty(Clicks);
+        Assert.False(VYXPersistance<VYXPointerManager>.Instance!.FocusLocked);
+        app.Click(On(app, "B"));
+        app.Step(0.5);
+        Assert.Equal(["B1"], Clicks);
+    }
+
     [Fact]
     public void Each_wheel_notch_is_one_swipe_and_Esc_is_one_back_kept_from_the_engine()
     {

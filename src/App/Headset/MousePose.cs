@@ -8,6 +8,10 @@ namespace Vyx.App;
 /// The controller orientation that points the controller's ray, which leaves from the eye, through the mouse.
 /// The source applies its recenter correction on top of what the service reports, so the correction is undone
 /// first; the source then turns the service's Euler(−pitch, 0, −yaw) into Euler(pitch, yaw, 0). Main thread.
+/// The eye is not where the head turns about (it sits 1.9 cm off the rig's pivot), and in stereo each half of
+/// the window is seen from its own eye, so every poll also puts the controller where the camera under the mouse
+/// is: a ray that leaves from the camera along the camera's own ray lies under the mouse at every depth. The
+/// move stays below the source's own rest correction (6 cm), which therefore never pulls it back.
 /// </summary>
 internal sealed class MousePose
 {
@@ -16,10 +20,11 @@ internal sealed class MousePose
 
     public Quaternion Orientation()
     {
-        if (MouseRay() is not { } d) return last;
+        if (MouseRay() is not var (camera, d)) return last;
         var correction = Quaternion.Identity;
         if (Source() is { } source)
         {
+            source.Transform.Position = camera.Transform.Position;
             var reported = Quaternion.Identity;
             source.TryGetRotation(ref reported);
             correction = source.Transform.Rotation * Quaternion.Inverse(reported);
@@ -36,7 +41,7 @@ internal sealed class MousePose
     /// The unit ray through the mouse of the camera that drew the picture under it: in stereo the eye of that
     /// half of the window (the head camera is off there), else the head camera.
     /// </summary>
-    static Vector3? MouseRay()
+    static (Camera Camera, Vector3 Direction)? MouseRay()
     {
         var p = Input.MousePosition;
         if (EngineRun.Current.App.ScreenWidth <= 0 || EngineRun.Current.App.ScreenHeight <= 0) return null;
@@ -49,7 +54,7 @@ internal sealed class MousePose
         }
         if (camera is null || !camera) return null;
         var d = camera.ScreenPointToRay(new Vector3(p, 0)).Direction;
-        return d.LengthSquared() > 0.5f ? d : null;
+        return d.LengthSquared() > 0.5f ? (camera, d) : null;
     }
 
     /// <summary>The rig's source, looked up again only once the one held is gone.</summary>

@@ -9,10 +9,12 @@ namespace Vyx.Desktop;
 public sealed class WindowHost(EngineRun run, SdlWindow window)
 {
     readonly FramePacer pacer = new();
+    readonly FrameSteps steps = new();
     readonly WindowEvents events = new(run, window);
     bool firstFrameShown;
 
-    /// <summary>Quit after this many frames, each stepping the clock by 1/60 s (paced no faster than real time).</summary>
+    /// <summary>Quit after this many frames, each stepping the clock by 1/60 s (paced no faster than real time), or by
+    /// the time owed once the frames fall behind real time (<see cref="FrameSteps"/>).</summary>
     public int? Frames { get; init; }
 
     /// <summary>With <see cref="Frames"/>: the last frame is written here as PNG.</summary>
@@ -46,9 +48,10 @@ public sealed class WindowHost(EngineRun run, SdlWindow window)
             {
                 events.Idle();
                 pacer.Reset();
+                steps.Reset();
                 continue;
             }
-            DrawFrame(Frames is not null ? 1.0 / 60 : null);
+            DrawFrame(Frames is not null ? steps.Next() : null);
             frames++;
             var last = Frames is { } n && frames >= n;
             if (last && ScreenshotPath is { } path) Screenshot.Save(run, window, path);

@@ -73,13 +73,14 @@ internal static class EyeShaderSources
         uniform float cubicDistortion;
         uniform float scale;
         uniform vec4 screenratio;
-        uniform vec4 rotationVector;
         void main() {
             vec2 size = vec2(textureSize(_MainTex, 0));
             float aspect = size.y > 0.0 ? size.x / size.y : 1.0;
             vec2 centre = vec2(0.5 - finiteOr(ipdOffset.x, 0.0), 0.5);
             vec2 q = (v_uv - centre) * 2.0 * vec2(aspect, 1.0);
-            q = rotationOf(rotationVector) * q;
+            // "rotationVector" carries the glasses' lens tilts (3.7° and -1° in the viewer's description too); a
+            // phone's two halves sit square behind the viewer's lenses, and turning one eye's image against the
+            // other's would keep the pair from fusing, so the barrel pass leaves it out.
             q /= ratioOf(screenratio);
             float r2 = dot(q, q);
             float k1 = finiteOr(distortion, 0.0);

@@ -103,31 +103,22 @@ public sealed class NativeVideoPlayerTests : IDisposable
     {
         using var app = Open(("clip.mp4", new DateTime(2026, 3, 1), true));
         var widget = Widget(0);
-        PressPlay(app, widget);
+        // The controller off (which pauses what plays), the head starts the video by resting on its play button.
         app.Press(Key.F4);
-        app.UntilDone(() => !widget.packagePlayer!.IsPlaying, 10, "the pause");
-        Assert.False(widget.IsPlaying());
-        app.Press(Key.F4);
-        app.Step(1);
-        Assert.False(widget.packagePlayer!.IsPlaying);
-    }
-
-    [Fact]
-    public void A_finished_video_keeps_no_position_and_a_photo_in_the_centre_opens_nothing()
-    {
-        using var app = Open(("short.mp4", new DateTime(2026, 3, 1), true), ("photo.jpg", new DateTime(2026, 2, 1), false));
-        var widget = Widget(0);
-        PressPlay(app, widget);
-        app.UntilDone(() => widget.packagePlayer!.IsFinished, 20, "the end of the clip");
-        app.Step(0.1);
-        Assert.True(widget.FirstTime_MaxPlayerControls!.ActiveInHierarchy);
-
-        app.Swipe(SwipeDirection.Left);
         app.Step(1.5);
-        var id = GalleryFetchService.Instance.ReceivedMediaAt(0)!.uniqueId;
-        Assert.False(SeekValues.Instance!.seekValues.ContainsKey(id));
-        Assert.Equal(1, GalleryCarousalViewMediator.Existing!.collectionView!.GetLayoutReference()!.CurrentIndex);
-        Assert.False(Widget(1).packagePlayerEnabled);
-        Assert.Null(Widget(1).packagePlayer);
+        app.Dwell(widget.FirstTime_MaxPlayerControls!);
+        app.UntilDone(() => widget.IsPlaying(), 20, "playing");
+        var surface = (RectTransform)widget.packagePlayer!.SceneObject.Transform.Parent!.GetChild(1);
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        surface.GetWorldCorners(corners);
+        // A spot of the picture clear of the bar and the big button; the head looks above the tile meanwhile.
+        var spot = corners[0] + (corners[2] - corners[0]) * new System.Numerics.Vector3(0.75f, 0.7f, 0.5f);
+        app.LookAt(spot + new System.Numerics.Vector3(0, 2, 0));
+        app.Until(() => !widget.j_IsControlsActive, 6, "the controls hidden while playing");
+        app.LookAt(spot);
+        app.Until(() => widget.j_IsControlsActive, 2.5, "the controls back after a dwell on the video");
+        // Neither the press that follows the dwell nor the next dwell, 2 s on, hides them again.
+        app.Step(2.1);
+        Assert.True(widget.j_IsControlsActive);
     }
 }

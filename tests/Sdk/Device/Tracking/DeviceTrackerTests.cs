@@ -2,6 +2,7 @@ using System.Numerics;
 using Vyx.Engine;
 using Vyx.Headset;
 using VYXSDK;
+using Vyx.Sdk.Tests.Input;
 
 namespace Vyx.Sdk.Tests.Device.Tracking;
 
@@ -144,8 +145,8 @@ public sealed class DeviceTrackerTests
         var record = new VYXRecenterConfigData { TrackerRecenterCorrection = Maths.Euler(0, -30, 0) };
         using var r = new TrackedRig(storedRecord: Json.ToJson(record), launch: false);
         var devices = VYXPersistance<VYXInteractionManager>.Instance!;
-        var a = new SceneObject("A").AddComponent<RecordingSource>();
-        var b = new SceneObject("B").AddComponent<RecordingSource>();
+        var a = new SceneObject("A").AddComponent<TestSource>();
+        var b = new SceneObject("B").AddComponent<TestSource>();
         devices.RegisterSource(a);
         devices.RegisterSource(b);
         r.Tracking.Orientation = Maths.Euler(0, 70, 0);

@@ -4,11 +4,15 @@ using VYXSDK;
 
 namespace Vyx.Sdk.Tests.Input;
 
-/// <summary>A source that reports only what it is told to support and has no pose.</summary>
-public sealed class TestSource : VYXBaseInputSource
+/// <summary>
+/// A source with no pose and no buttons that reports only what it is told to support and records what it is
+/// asked: the recenters and the recenter rotations it is handed. Subclasses add what their test records.
+/// </summary>
+public class TestSource : VYXBaseInputSource
 {
     public SupportedInputInfo Supported;
     public int Recenters;
+    public readonly List<Quaternion> Deltas = [];
 
     public override Handedness GetHandedness() => Handedness.Universal;
     public override void SetHandedness(Handedness handedness) { }
@@ -33,5 +37,5 @@ public sealed class TestSource : VYXBaseInputSource
         Recenters++;
         return true;
     }
-    public override void SetRecenterDeltaRotation(Quaternion deltaRotation) { }
+    public override void SetRecenterDeltaRotation(Quaternion deltaRotation) => Deltas.Add(deltaRotation);
 }

@@ -59,8 +59,14 @@ public sealed partial class VYXNativeVideoPlayer
     }
 
     /// <summary>A click on the video: hides shown controls, or shows hidden ones (hiding again after 3 s while playing).</summary>
+    /// <summary>The gaze source presses what a dwell completed on within the next three frames: such a press is no toggle.</summary>
+    [RunState] int dwellPressUntil = -1;
+
+    public void IgnoreDwellPress() => dwellPressUntil = Clock.FrameCount + 4;
+
     public void Onclick()
     {
+        if (Clock.FrameCount <= dwellPressUntil) return;
         if (j_IsControlsActive)
         {
             StopAutoHide();

@@ -93,6 +93,8 @@ public sealed partial class VYXNativeVideoPlayer : Component, INativeTilePlayer
         packagePlayer = instance.Transform.GetChild(0).GetComponent<VideoPlayer>();
         var surface = instance.Transform.GetChild(1).SceneObject;
         surface.GetComponent<Button>()?.OnClick.Bind(Onclick);
+        // Head pointing has no other way to bring a playing video's hidden controls back.
+        surface.AddComponent<VideoDwell>().player = this;
         packagePlayerEnabled = true;
         InitMediaPlayer();
         if (PlayOnAwake) PlayPause();
