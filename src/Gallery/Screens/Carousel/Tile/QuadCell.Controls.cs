@@ -93,6 +93,15 @@ public sealed partial class QuadCell
 
     public void OnFocusExit() => RestartAutoHide();
 
+    /// <summary>The pointer rests on one of a photo's own controls (back, details, delete, screen size): the auto-hide
+    /// waits, so a button is never hidden from under a pointer about to press it; leaving restarts the 3 s.</summary>
+    public void OnControlsHover(bool hover)
+    {
+        if (!isImage) return;
+        if (hover) OnFocusEnter();
+        else if (new_BackButton is { ActiveSelf: true }) OnFocusExit();
+    }
+
     /// <summary>The pointer entered or left the photo.</summary>
     public void OnImageHover(bool hover)
     {

@@ -124,6 +124,16 @@ public static class QuadCellTemplate
             reveal.leader = tile.new_BackButton;
             reveal.follower = button;
         }
+        foreach (var button in (ReadOnlySpan<SceneObject?>)[tile.new_BackButton, details.SceneObject, delete.SceneObject, tile.screenSizeButton])
+            HoldsControls(tile, button!);
+    }
+
+    /// <summary>While the pointer rests on <paramref name="button"/>, a photo's controls stay shown.</summary>
+    static void HoldsControls(QuadCell tile, SceneObject button)
+    {
+        var hover = button.AddComponent<FocusUnfocus>();
+        hover.OnFocus!.Bind(tile, nameof(QuadCell.OnControlsHover), true);
+        hover.FocusExit!.Bind(tile, nameof(QuadCell.OnControlsHover), false);
     }
 
     static void ScreenSize(QuadCell tile, RectTransform content, float y)
