@@ -27,6 +27,25 @@ internal sealed class GalleryRun : IDisposable
     /// <summary>Milliseconds of main-thread time of each frame since <see cref="ClearTimes"/>.</summary>
     public readonly List<double> Times = [];
 
+    /// <summary>Milliseconds of each kept frame during which the runtime's collector held the threads.</summary>
+    public readonly List<double> Paused = [];
+
+    /// <summary>Full collections since <see cref="ClearTimes"/>.</summary>
+    int fullAtClear;
+
+    public int FullCollections => GC.CollectionCount(2) - fullAtClear;
+
+    /// <summary>Milliseconds of the main thread's own processor time in each kept frame.</summary>
+    public readonly List<double> Cpu = [];
+
+    /// <summary>Bytes of texture memory (the run's live textures) after each kept frame.</summary>
+    public readonly List<long> Textures = [];
+
+    /// <summary>Whether a page of media was filed during each kept frame.</summary>
+    public readonly List<bool> Paged = [];
+
+    bool pageFiled, listening;
+
     /// <summary>Frames keep to 60 a second of real time; off, they follow each other at once (where only the main
     /// thread's work matters).</summary>
     public bool Paced = true;
@@ -63,9 +82,21 @@ internal sealed class GalleryRun : IDisposable
         clock.Advance(FrameSeconds);
         // The service's own work is not the main thread's: on the device it runs on its own thread.
         headset?.Thread.Drain();
+        if (!listening && GalleryFetchService.Initialised)
+        {
+            GalleryFetchService.Instance.RECEIVED_NEW_MEDIA_ALL_CALLBACK += () => pageFiled = true;
+            listening = true;
+        }
+        pageFiled = false;
+        var paused = GC.GetTotalPauseDuration();
+        var cpu = ThreadClock.Milliseconds;
         var start = Stopwatch.GetTimestamp();
         Run.Frame(FrameSeconds);
         Times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        Cpu.Add(ThreadClock.Milliseconds - cpu);
+        Textures.Add(AssetMemory.AllocatedBytes);
+        Paused.Add((GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
+        Paged.Add(pageFiled);
         frames++;
         if (!Paced)
         {
@@ -92,12 +123,43 @@ internal sealed class GalleryRun : IDisposable
         }
     }
 
-    public void ClearTimes() => Times.Clear();
+    public void ClearTimes()
+    {
+        Times.Clear();
+        Paused.Clear();
+        Paged.Clear();
+        Cpu.Clear();
+        Textures.Clear();
+        fullAtClear = GC.CollectionCount(2);
+    }
+
+    /// <summary>Where the slow frames' time went: how many frames took over <paramref name="ms"/>, how many of those
+    /// the collector paused, and the 99th percentile with the collector's pauses taken out.</summary>
+    public string Slow(double ms)
+    {
+        var slow = Enumerable.Range(0, Times.Count).Where(i => Times[i] > ms).ToArray();
+        var withPause = slow.Count(i => Paused[i] > 0.05);
+        var withPage = slow.Count(i => Paged[i]);
+        var own = Times.Select((t, i) => t - Paused[i]).Order().ToArray();
+        var p99 = own.Length == 0 ? double.NaN : own[Math.Min(own.Length - 1, (int)Math.Ceiling(own.Length * 0.99) - 1)];
+        var cpu = Cpu.Order().ToArray();
+        var cpu99 = cpu.Length == 0 ? double.NaN : cpu[Math.Min(cpu.Length - 1, (int)Math.Ceiling(cpu.Length * 0.99) - 1)];
+        var slowCpu = slow.Count(i => Cpu[i] > ms);
+        var pagedCpu = Enumerable.Range(0, Cpu.Count).Where(i => Paged[i]).Select(i => Cpu[i]).DefaultIfEmpty(double.NaN).Average();
+        return $"processor time p99 {cpu99:0.00} ms, mean {Cpu.DefaultIfEmpty().Average():0.00} ms, {slowCpu} frames over {ms} ms, {pagedCpu:0.00} ms in frames that filed a page; {slow.Length} of {Times.Count} frames over {ms} ms, {withPause} of them paused by the collector, {withPage} filed a page ({Paged.Count(p => p)} pages in all); {FullCollections} full collections; p99 without pauses {p99:0.00} ms";
+    }
 
     /// <summary>The 99th percentile of the kept frame times, in milliseconds.</summary>
     public double P99()
     {
         var sorted = Times.Order().ToArray();
+        return sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
+    }
+
+    /// <summary>The 99th percentile of the kept frames' own processor time, in milliseconds.</summary>
+    public double CpuP99()
+    {
+        var sorted = Cpu.Order().ToArray();
         return sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
     }
 

@@ -14,6 +14,7 @@ internal static class Life
         var grid = GalleryRun.Grid;
         run.Point(grid.SceneObject);
         run.ClearTimes();
+        Console.WriteLine("scrolling starts");
         var start = run.Seconds;
         var goal = Math.Min(Scrolled, grid.ItemCount - 4 * grid.Columns);
         while (grid.Position * grid.Columns < goal)
@@ -23,6 +24,13 @@ internal static class Life
             if (run.Seconds - start > 300) throw new TimeoutException($"scrolled only to row {grid.Position:0}");
         }
         var scrolling = run.P99();
+        var scrollingCpu = run.CpuP99();
+        // Texture memory: what the first tenth of the scrolling held at most against the most held at any time.
+        var textures = run.Textures.ToArray();
+        var early = textures.Take(Math.Max(1, textures.Length / 10)).Max();
+        var peak = textures.Max();
+        Console.WriteLine($"texture memory while scrolling: {early / 1048576.0:0.0} MiB early, {peak / 1048576.0:0.0} MiB at most, {textures[^1] / 1048576.0:0.0} MiB at the end");
+        Console.WriteLine("scrolling: " + run.Slow(4));
         var scrolledFor = run.Seconds - start;
         // The tiles in view at the end show their thumbnails.
         run.Until(() => GalleryRun.Tiles.All(t => t.IsLoaded), 30, "the thumbnails where the scrolling stopped");
@@ -32,12 +40,15 @@ internal static class Life
         run.Until(() => carousel.collectionView is not null, 10, "the carousel");
         run.Frames(90);
         run.ClearTimes();
+        Console.WriteLine("stepping starts");
         for (var i = 0; i < Steps; i++)
         {
             run.Press(Key.RightArrow);
             run.Frames(40);
         }
         var stepping = run.P99();
+        var steppingCpu = run.CpuP99();
+        Console.WriteLine("stepping: " + run.Slow(4));
         run.Press(Key.Escape);
         run.Until(() => carousel.carousalViewInstance is null && carousel.GalleryHolder!.Alpha >= 1, 10, "the grid again");
 
@@ -56,20 +67,25 @@ internal static class Life
         var after = Program.Settled();
         Console.WriteLine($"scrolled {grid.Position * grid.Columns:0} thumbnails in {scrolledFor:0.0} s; resident {resident / 1e6:0} MB, after {after / 1e6:0} MB");
 
-        var first = Opening(run, carousel, last: false);
-        var last = Opening(run, carousel, last: true);
-        Console.WriteLine($"opening: first {first:0.00} ms, last {last:0.00} ms of main-thread time");
+        var (first, firstCpu) = Opening(run, carousel, last: false);
+        var (last, lastCpu) = Opening(run, carousel, last: true);
+        Console.WriteLine($"opening: first {first:0.00} ms, last {last:0.00} ms of main-thread time; {firstCpu:0.00} and {lastCpu:0.00} ms of its processor time");
         return
         [
             new Target("gallery: main-thread time per frame, p99 while scrolling", scrolling, 4, "ms"),
             new Target("gallery: main-thread time per frame, p99 while stepping", stepping, 4, "ms"),
+            // The same frames' own processor time: on a shared machine the elapsed time above also holds the time
+            // the system gave other processes while a frame ran.
+            new Target("gallery: main-thread processor time per frame, p99 while scrolling", scrollingCpu, 4, "ms"),
+            new Target("gallery: main-thread processor time per frame, p99 while stepping", steppingCpu, 4, "ms"),
+            new Target($"gallery: texture memory while scrolling {Scrolled:N0} thumbnails, most over early", (double)peak / early, 1.25, "ratio"),
             new Target($"gallery: memory after {Scrolled:N0} thumbnails and {Openings} openings", (after - resident) * 100.0 / resident, 10, "%"),
             new Target("gallery: opening the last of 100,000 over the first", last / first, 1.5, "ratio"),
         ];
     }
 
     /// <summary>Main-thread milliseconds from the press on the first or last tile until the carousel has opened and settled.</summary>
-    static double Opening(GalleryRun run, GalleryCarousalViewMediator carousel, bool last)
+    static (double Ms, double Cpu) Opening(GalleryRun run, GalleryCarousalViewMediator carousel, bool last)
     {
         var grid = GalleryRun.Grid;
         grid.SetPosition(last ? grid.MaxPosition : 0);
@@ -81,9 +97,10 @@ internal static class Life
         run.Click(tile.SceneObject);
         run.Frames(60);
         var ms = run.Times.Sum();
+        var cpu = run.Cpu.Sum();
         if (carousel.collectionView is null) throw new InvalidOperationException("the carousel did not open");
         run.Press(Key.Escape);
         run.Until(() => carousel.carousalViewInstance is null && carousel.GalleryHolder!.Alpha >= 1, 10, "the grid again");
-        return ms;
+        return (ms, cpu);
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Vyx.Engine;
 using Vyx.Gallery;
+using Vyx.Media.Library;
 
 namespace Vyx.Benchmarks;
 
@@ -28,14 +29,16 @@ public static class Program
         var largeFirst = Launch(large, untilIndexed: true).Ms;
         var (kept, largeWarm) = Launch(large, untilIndexed: false, keep: true);
         Console.WriteLine($"first screen: 100 first {smallFirst:0} ms, warm {smallWarm:0} ms; 100,000 first {largeFirst:0} ms, warm {largeWarm:0} ms");
-        targets.Add(new Target("gallery, 100,000 media: first screen once indexed", largeWarm, 3000, "ms"));
-        targets.Add(new Target("gallery, 100,000 media: first screen on the very first run", largeFirst, 7000, "ms"));
+        // The gallery named as the peer for 100,000 files is not run by this benchmark; its published figures stand beside ours.
+        const string peer = "gThumb 3.12: not run here; 10-12 s and 410-430 MB published";
+        targets.Add(new Target("gallery, 100,000 media: first screen once indexed", largeWarm, 3000, "ms") { Peer = peer });
+        targets.Add(new Target("gallery, 100,000 media: first screen on the very first run", largeFirst, 7000, "ms") { Peer = peer });
         targets.Add(new Target("gallery first screen, 100,000 over 100 media, once indexed", largeWarm / smallWarm, 1.5, "ratio"));
         using (var run = kept!)
         {
             run.Frames(120);
             var resident = Settled();
-            targets.Add(new Target("gallery, 100,000 media: resident memory", resident / 1e6, 500, "MB"));
+            targets.Add(new Target("gallery, 100,000 media: resident memory", resident / 1e6, 500, "MB") { Peer = peer });
             targets.AddRange(Life.Run(run, resident));
         }
         Target.Report(targets);
@@ -46,8 +49,18 @@ public static class Program
     {
         var watch = Stopwatch.StartNew();
         var run = new GalleryRun(library.Media, library.Data);
-        run.Until(() => GalleryRun.FirstScreenShown(FirstScreen), 60, "the first screen of thumbnails");
+        var built = watch.Elapsed.TotalMilliseconds;
+        double ready = double.NaN, paged = double.NaN, counted = double.NaN;
+        run.Until(() =>
+        {
+            var at = watch.Elapsed.TotalMilliseconds;
+            if (double.IsNaN(ready) && run.Run.Require<MediaLibrary>().IsReady) ready = at;
+            if (double.IsNaN(paged) && GalleryFetchService.Initialised && GalleryFetchService.Instance.ReceivedMediaCount > 0) paged = at;
+            if (double.IsNaN(counted) && GalleryRun.Grid.ItemCount > 0) counted = at;
+            return GalleryRun.FirstScreenShown(FirstScreen);
+        }, 60, "the first screen of thumbnails");
         var ms = watch.Elapsed.TotalMilliseconds;
+        Console.WriteLine($"  scene built {built:0} ms, library ready {ready:0} ms, grid sized {counted:0} ms, first page {paged:0} ms, first screen {ms:0} ms, with {GalleryFetchService.Instance.ReceivedMediaCount:N0} of {GalleryRun.Grid.ItemCount:N0} media paged in");
         if (untilIndexed) run.Until(() => run.Idle, 600, "the index");
         if (keep) return (run, ms);
         run.Dispose();

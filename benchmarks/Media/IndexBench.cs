@@ -29,7 +29,7 @@ internal static class IndexBench
         Console.WriteLine($"find {find:0} ms, cold {coldMs:0} ms ({coldHalf:0} ms for half), cold first page {coldFirst:0} ms, first page {first:0} ms, rest {rest:0} ms ({restHalf:0} ms for half)");
         return
         [
-            new Target($"{files:N0} files: warm start to the first page (limit: 3 × find)", first, 3 * find, "ms"),
+            new Target($"{files:N0} files: warm start to the first page (limit: 3 × find)", first, 3 * find, "ms") { Peer = $"find -printf: {find:0} ms" },
             new Target($"{files:N0} files: first-ever start to the first page", coldFirst, 1000, "ms"),
             new Target($"{files:N0} files: cold index", coldMs, 5000, "ms"),
             new Target("cold index cost per file, full over half the files", coldMs / files / (coldHalf / (files / 2)), 1.5, "ratio"),

@@ -26,6 +26,6 @@ internal static class ThumbnailBench
         var failed = items.Count(library.Thumbnails.Failed);
         if (failed > 0) throw new InvalidOperationException($"{failed} thumbnails failed");
         Console.WriteLine($"thumbnails: ours {ours:0} ms, vipsthumbnail -P {cores} {peer:0} ms");
-        return [new Target($"cold thumbnails, {photos} photos of 12 MP (limit: vipsthumbnail)", ours, peer, "ms")];
+        return [new Target($"cold thumbnails, {photos} photos of 12 MP (limit: vipsthumbnail)", ours, peer, "ms") { Peer = $"vipsthumbnail, xargs -P {cores}: {peer:0} ms" }];
     }
 }

@@ -59,6 +59,8 @@ public static class TextEntryScene
         Caption(panel, "Note", x2, Lower);
         var note = TextFieldTemplate.PrimaryInput(panel, "Note field", x2, Lower + 28, Column, 3 * h, "A note on several lines",
             LineType.MultiLineNewline);
+        // The note's caret follows the arrows and the pointer, as on a phone whose input line shows.
+        note.HideMobileInput = false;
         Report(note.submit, note.valueChanged, "Note", status);
     }
 

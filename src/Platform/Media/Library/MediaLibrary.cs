@@ -143,11 +143,23 @@ public sealed partial class MediaLibrary : IDisposable
     void LoadIndex()
     {
         var watch = Stopwatch.StartNew();
+        var version = 1;
+        // A large index shows its newest media first; loading every row takes a while longer.
+        (List<MediaItem> Newest, Dictionary<(MediaKind Kind, long Folder), int> Others)? early;
+        lock (indexGate) early = index.LoadNewest(Folders, IndexScan.EarlyBatch);
+        if (early is { } first)
+        {
+            Publish(new LibraryState(first.Newest, version++, rest: first.Others));
+            Log.Info($"media library: the newest {first.Newest.Count} media from the index in {watch.ElapsedMilliseconds} ms");
+        }
         List<MediaItem> stored;
         lock (indexGate) stored = index.Load(Folders);
-        if (stored.Count == 0) return;
-        Publish(new LibraryState(stored, 1));
+        if (stored.Count == 0 && early is null) return;
+        Publish(new LibraryState(stored, version));
         Log.Info($"media library: {stored.Count} media from the index in {watch.ElapsedMilliseconds} ms");
+        // An index written before it was ordered by time gets the order now, for the next start.
+        if (early is null && stored.Count > IndexScan.EarlyBatch)
+            lock (indexGate) index.IndexNewest();
     }
 
     void ScanOnce()

@@ -79,7 +79,6 @@ public sealed class ColdStartTests : IDisposable
         api.getMediaCount(GalleryConstants.MEDIA_TYPE_ALL, 0);
         Until(() => pages.Counts.Count == 1, "the first page and the count");
         Assert.True(library.State.Provisional);
-        var newest = library.State.Items.Select(m => m.Id).ToHashSet();
         long IdOf(int i) => StableIds.OfFile(media[$"album-{i / 100}/p{i:D4}.jpg"]);
         Assert.Equal(Enumerable.Range(0, PageCursor.FirstPageSize).Select(k => IdOf(Files - 1 - k)), Assert.Single(pages.Received));
         Assert.Equal(Files, pages.Counts[0]);
@@ -106,10 +105,8 @@ public sealed class ColdStartTests : IDisposable
             Ask();
             Until(() => pages.Received.Count > n, "the next page");
         }
-        // Paging went on from the top of the whole library: the early media came twice, and nothing is missing or out of order.
-        var firstSeen = pages.Received.SelectMany(p => p).Distinct().ToList();
-        Assert.Equal(Enumerable.Range(0, Files).Reverse().Select(IdOf), firstSeen);
-        Assert.Equal(Files + newest.Count, pages.Received.Sum(p => p.Count));
+        // The newest files were the newest media, so paging went on after them: each medium came once, in order.
+        Assert.Equal(Enumerable.Range(0, Files).Reverse().Select(IdOf), pages.Received.SelectMany(p => p));
         Assert.True(library.WaitIdle(TimeSpan.FromSeconds(30)));
         Assert.False(library.State.Provisional);
     }

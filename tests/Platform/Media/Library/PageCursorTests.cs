@@ -66,7 +66,7 @@ public sealed class PageCursorTests
     }
 
     [Fact]
-    public void A_first_scan_still_reading_holds_the_last_page_until_its_next_state_then_pages_that_from_the_top()
+    public void An_early_state_holds_its_last_page_until_the_next_state_then_pages_that_from_the_top_or_after_the_early_media()
     {
         var pending = new List<FileEntry> { new("/m/1/later.jpg", 10, 0), new("/m/2/later.mp4", 10, 0) };
         var early = new LibraryState(Enumerable.Range(1, 70).Select(n => Item(n)), version: 1, pending);
@@ -88,6 +88,17 @@ public sealed class PageCursorTests
             Assert.Equal(72 - PageCursor.FirstPageSize, Drain(cursor, asked, () => full).Count);
             cursor.Reset();
         }
+
+        // When the early media stand at the top of the next state, as the newest rows of a stored index do, paging
+        // goes on after them: nothing comes twice, so what paging delivers is exactly what was counted.
+        var stored = new LibraryState(Enumerable.Range(31, 40).Select(n => Item(n)), version: 1, rest: new Dictionary<(MediaKind, long), int> { [(MediaKind.Image, 1)] = 30 });
+        Assert.Equal(70, stored.CountOf(null, 0));
+        var delivered = new List<long>();
+        delivered.AddRange(cursor.Next(Newest, stored)!.Select(m => m.Id));
+        Assert.Null(cursor.Next(Newest, stored));
+        var whole = new LibraryState(Enumerable.Range(1, 70).Select(n => Item(n)), version: 2);
+        delivered.AddRange(Drain(cursor, Newest, () => whole));
+        Assert.Equal(Enumerable.Range(1, 70).Reverse().Select(n => (long)n), delivered);
     }
 
     [Fact]

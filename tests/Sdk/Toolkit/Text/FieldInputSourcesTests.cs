@@ -110,13 +110,13 @@ public sealed class FieldInputSourcesTests
                 case 1: keys.DeleteBackward(); break;
                 case 2: keys.Text = keys.Text + piece; break; // a whole text from the phone or voice
                 case 3: core.Press(new KeyEvent(moves[rng.Next(moves.Length)], '\0', rng.Next(2) == 0 ? KeyModifiers.Shift : KeyModifiers.None)); break;
-                case 4: foreach (var c in piece) core.Press(new KeyEvent(Key.None, c, KeyModifiers.None)); break;
+                case 4: Keystrokes.Type(core, piece); break;
                 case 5: Clipboard.Text = piece; core.Press(new KeyEvent(Key.V, '\0', KeyModifiers.Control)); break;
                 default: core.Refresh(); break;
             }
             var t = note.Text;
-            Assert.InRange(note.Model.Anchor, 0, t.Length);
-            Assert.InRange(note.Model.Focus, 0, t.Length);
+            Assert.InRange(note.Model.SelectionStringAnchorPosition, 0, t.Length);
+            Assert.InRange(note.Model.SelectionStringFocusPosition, 0, t.Length);
             for (var j = 0; j < t.Length; j++)
             {
                 var pairOk = char.IsHighSurrogate(t[j]) ? j + 1 < t.Length && char.IsLowSurrogate(t[j + 1])
@@ -131,7 +131,7 @@ public sealed class FieldInputSourcesTests
         // Deleting by laid-out characters takes "d" from "<b>bold</b>" and leaves both tags.
         note.Text = "<b>bold</b>";
         app.Frame();
-        note.Model.Anchor = note.Model.Focus = note.Text.Length;
+        note.Model.SelectionStringAnchorPosition = note.Model.SelectionStringFocusPosition = note.Text.Length;
         keys.DeleteBackward();
         Assert.Equal("<b>bol</b>", note.Text);
 

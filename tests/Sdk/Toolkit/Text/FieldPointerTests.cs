@@ -37,15 +37,15 @@ public sealed class FieldPointerTests
         var note = Note(app, "hello world");
         app.Click(At(app, note, 4, right: true));
         app.Frame();
-        Assert.Equal((11, 0), (note.Model.Anchor, note.Model.Focus)); // the first click starts editing with all selected
+        Assert.Equal((11, 0), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition)); // the first click starts editing with all selected
         var start = At(app, note, 0, right: false);
         app.Click(At(app, note, 4, right: true));
         app.Frame();
-        Assert.Equal((5, 5), (note.Model.Anchor, note.Model.Focus)); // after "hello"
+        Assert.Equal((5, 5), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition)); // after "hello"
         app.KeyDown(Key.LeftShift);
         app.Click(start);
         app.KeyUp(Key.LeftShift);
-        Assert.Equal((5, 0), (note.Model.Anchor, note.Model.Focus));
+        Assert.Equal((5, 0), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition));
         app.Type("X");
         Assert.Equal("X world", note.Text); // typing goes where the string positions are, though the caret is drawn at the end
     }
@@ -64,7 +64,7 @@ public sealed class FieldPointerTests
         app.Click(At(app, note, 12, right: true));
         app.Frame();
         app.Drag(At(app, note, 4, right: false), At(app, note, 6, right: true));
-        Assert.Equal((4, 7), (note.Model.Anchor, note.Model.Focus));
+        Assert.Equal((4, 7), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition));
         Key1(app, "Back");
         Assert.Equal("one  three", note.Text);
     }
@@ -79,6 +79,7 @@ public sealed class FieldPointerTests
         app.Swipe(SwipeDirection.Up, 3);
         Assert.True(note.Focused); // the text fits: the wheel does nothing
         note.Text = string.Join("\n", Enumerable.Range(1, 12).Select(i => "line " + i));
+        note.Model.StringPosition = note.Text.Length;
         app.Frame();
         var view = note.core.View!;
         var bar = note.core.Pointer.VerticalScrollbar!;

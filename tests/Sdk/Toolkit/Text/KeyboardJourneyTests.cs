@@ -217,6 +217,15 @@ public sealed class KeyboardJourneyTests
         app.Frame();
         Assert.True(kb.Keyboard.ActiveSelf);
         Assert.False(kb.VirtualKeyboardNotification.ActiveSelf);
+
+        // Over the notice, an empty preview says where the phone's text will show, until it does.
+        app.Click("Search photos");
+        app.Frames(2);
+        var hint = kb.Transform.Find("Body/Preview/Hint")!.SceneObject;
+        Assert.Equal((true, true), (kb.VirtualKeyboardNotification.ActiveSelf, hint.ActiveSelf));
+        phone.TypeOnPhone("cats");
+        app.Frames(3);
+        Assert.Equal(("cats", false), (kb.suggestedText!.Text, hint.ActiveSelf));
     }
 
     [Fact]

@@ -1,30 +1,13 @@
 using Vyx.Engine;
 using VYXSDK.Toolkit.UI;
 using Xunit;
+using static Vyx.Sdk.Tests.Toolkit.Text.Keystrokes;
 
 namespace Vyx.Sdk.Tests.Toolkit.Text;
 
 /// <summary>The one core every field shares: editing, keys, validation, movement and the clipboard, without a view.</summary>
 public sealed class TextCoreTests
 {
-    static TextFieldCore Focused(string text = "", LineType line = LineType.SingleLine, ContentType content = ContentType.Standard)
-    {
-        var core = new TextFieldCore();
-        core.Model.lineType = line;
-        core.Model.ContentType = content;
-        core.Model.SetText(text, false);
-        core.Activate();
-        core.Model.Anchor = core.Model.Focus = core.Model.Text.Length;
-        return core;
-    }
-
-    static KeyEvent K(Key key, KeyModifiers mods = KeyModifiers.None, char c = '\0') => new(key, c, mods);
-
-    static void Type(TextFieldCore core, string text)
-    {
-        foreach (var c in text) core.Press(K(Key.None, KeyModifiers.None, c));
-    }
-
     public static TheoryData<ContentType, string, string> Typed => new()
     {
         { ContentType.Standard, "Hi there", "Hi there" },
@@ -60,12 +43,12 @@ public sealed class TextCoreTests
     {
         var m = new TextFieldModel();
         m.SetText("abcdefgh", false);
-        m.Anchor = 7;
-        m.Focus = 2;
+        m.SelectionStringAnchorPosition = 7;
+        m.SelectionStringFocusPosition = 2;
         var raised = new List<string>();
         m.TextReplaced += raised.Add;
         m.SetText("a\0bc", true);
-        Assert.Equal(("abc", 3, 3), (m.Text, m.Anchor, m.Focus));
+        Assert.Equal(("abc", 3, 3), (m.Text, m.SelectionStringAnchorPosition, m.SelectionStringFocusPosition));
         m.SetText("abc", true);
         Assert.Equal(["abc"], raised);
         m.SetText(null, true);
@@ -78,15 +61,15 @@ public sealed class TextCoreTests
         using var run = new SdkRun();
         var core = Focused("a😀", LineType.MultiLineNewline);
         core.Press(K(Key.LeftArrow));
-        Assert.Equal(1, core.Model.Focus);
+        Assert.Equal(1, core.Model.SelectionStringFocusPosition);
         core.Press(K(Key.Delete));
         Assert.Equal("a", core.Model.Text);
         Type(core, "😀");
         core.Press(K(Key.Backspace));
         Assert.Equal("a", core.Model.Text);
         core.Model.SetText("x😀", false);
-        core.Model.Anchor = core.Model.Focus = 2; // inside the pair
-        Assert.Equal(1, core.Model.Focus);
+        core.Model.SelectionStringAnchorPosition = core.Model.SelectionStringFocusPosition = 2; // inside the pair
+        Assert.Equal(1, core.Model.SelectionStringFocusPosition);
     }
 
     [Fact]
@@ -107,7 +90,7 @@ public sealed class TextCoreTests
                 default: core.Press(K(Key.A, KeyModifiers.Control)); break;
             }
             var t = core.Model.Text;
-            foreach (var p in new[] { core.Model.Anchor, core.Model.Focus })
+            foreach (var p in new[] { core.Model.SelectionStringAnchorPosition, core.Model.SelectionStringFocusPosition })
             {
                 Assert.InRange(p, 0, t.Length);
                 Assert.False(p > 0 && p < t.Length && char.IsLowSurrogate(t[p]), $"position {p} splits a pair in {t}");
@@ -152,8 +135,8 @@ public sealed class TextCoreTests
         limited.Model.CharacterLimit = 3;
         Type(limited, "d");
         Assert.Equal("abc", limited.Model.Text);
-        limited.Model.Anchor = 1;
-        limited.Model.Focus = 2;
+        limited.Model.SelectionStringAnchorPosition = 1;
+        limited.Model.SelectionStringFocusPosition = 2;
         Type(limited, "X");
         Assert.Equal("aXc", limited.Model.Text);
     }
@@ -188,26 +171,26 @@ public sealed class TextCoreTests
     {
         using var run = new SdkRun();
         var core = Focused("hello world", LineType.MultiLineNewline);
-        core.Model.Anchor = core.Model.Focus = 2;
+        core.Model.SelectionStringAnchorPosition = core.Model.SelectionStringFocusPosition = 2;
         core.Press(K(Key.RightArrow, KeyModifiers.Control));
-        Assert.Equal(6, core.Model.Focus);
+        Assert.Equal(6, core.Model.SelectionStringFocusPosition);
         core.Press(K(Key.LeftArrow, KeyModifiers.Control));
-        Assert.Equal(0, core.Model.Focus);
+        Assert.Equal(0, core.Model.SelectionStringFocusPosition);
         core.Press(K(Key.RightArrow, KeyModifiers.Shift));
         core.Press(K(Key.RightArrow, KeyModifiers.Shift));
-        Assert.Equal((0, 2), (core.Model.Anchor, core.Model.Focus));
+        Assert.Equal((0, 2), (core.Model.SelectionStringAnchorPosition, core.Model.SelectionStringFocusPosition));
         core.Press(K(Key.LeftArrow));
-        Assert.Equal((0, 0), (core.Model.Anchor, core.Model.Focus));
+        Assert.Equal((0, 0), (core.Model.SelectionStringAnchorPosition, core.Model.SelectionStringFocusPosition));
 
         core.Model.SetText("ab\ncdef\ng", false);
-        core.Model.Anchor = core.Model.Focus = 5; // "cd|ef"
+        core.Model.SelectionStringAnchorPosition = core.Model.SelectionStringFocusPosition = 5; // "cd|ef"
         core.Press(K(Key.UpArrow));
-        Assert.Equal(2, core.Model.Focus);
+        Assert.Equal(2, core.Model.SelectionStringFocusPosition);
         core.Press(K(Key.DownArrow));
         core.Press(K(Key.DownArrow));
-        Assert.Equal(9, core.Model.Focus);
+        Assert.Equal(9, core.Model.SelectionStringFocusPosition);
         core.Press(K(Key.Home));
-        Assert.Equal(8, core.Model.Focus);
+        Assert.Equal(8, core.Model.SelectionStringFocusPosition);
     }
 
     [Fact]
@@ -221,6 +204,6 @@ public sealed class TextCoreTests
         Clipboard.Text = "y";
         core.Press(K(Key.V, KeyModifiers.Control));
         core.Press(K(Key.LeftArrow));
-        Assert.Equal(("fixed", 4), (core.Model.Text, core.Model.Focus));
+        Assert.Equal(("fixed", 4), (core.Model.Text, core.Model.SelectionStringFocusPosition));
     }
 }

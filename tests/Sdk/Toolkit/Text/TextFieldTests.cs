@@ -80,7 +80,7 @@ public sealed class TextFieldTests
         app.Frames(30);
         Assert.Equal(1, clicks);
         Assert.Equal("", name.Text);
-        Assert.Equal((0, 0), (name.Model.Anchor, name.Model.Focus));
+        Assert.Equal((0, 0), (name.Model.SelectionStringAnchorPosition, name.Model.SelectionStringFocusPosition));
     }
 
     [Fact]
@@ -104,17 +104,75 @@ public sealed class TextFieldTests
         app.Click("Album title");
         app.Frame();
         var view = album.core.View!;
+        // The caret is a quad of its own object, first beside the label and standing where it does.
+        var caretObject = view.Caret.SceneObject;
+        Assert.Equal(("Album field Input Caret", 0), (caretObject.Name, caretObject.Transform.SiblingIndex));
+        Assert.Equal(view.Label.RectTransform.AnchoredPosition, view.Caret.RectTransform.AnchoredPosition);
         Assert.True(view.CaretLit);
+        Assert.Equal(4, view.Caret.Mesh.VertexCount);
+        Assert.Equal((album.CaretWidth + 1) / view.Label.Canvas!.ScaleFactor, view.CaretRect.Width, 0.001f);
         app.Step(0.7);
         Assert.False(view.CaretLit);
+        Assert.Equal(0, view.Caret.Mesh.VertexCount);
         app.Step(0.5);
         Assert.True(view.CaretLit);
+        Assert.Equal(CaretGraphic.To8Bit(album.CaretColor), view.Caret.Mesh.Vertices[0].Color);
         app.Type(new string('w', 80));
         var caret = view.CaretRect;
         var shift = view.Label.RectTransform.AnchoredPosition.X;
         var width = app.Find("Album field").Transform.Find("Viewport")!.GetComponent<RectTransform>()!.Rect.Width;
         Assert.True(shift < 0, "the label moved left");
         Assert.InRange(caret.X + shift, width - 40, width);
+    }
+
+    [Fact]
+    public void Settings_change_only_when_the_value_differs_and_custom_changes_keep_the_rest()
+    {
+        using var app = TestApp.Start("text-entry");
+        var f = app.Find("Album field").GetComponent<VYXInputField>()!;
+        f.ContentTypeProp = ContentType.IntegerNumber;
+        f.LineTypeProp = LineType.MultiLineNewline;
+        Assert.Equal((ContentType.Custom, CharacterValidation.Integer), (f.ContentTypeProp, f.CharacterValidationProp));
+        f.ContentTypeProp = ContentType.Standard;
+        f.KeyboardType = 0; // the value it has: nothing changes
+        Assert.Equal(ContentType.Standard, f.ContentTypeProp);
+        f.KeyboardType = 7;
+        Assert.Equal(ContentType.Custom, f.ContentTypeProp);
+        f.ContentTypeProp = ContentType.Pin;
+        Assert.Equal((LineType.SingleLine, InputType.Password, 4, CharacterValidation.Digit), (f.LineTypeProp, f.InputTypeProp, f.KeyboardType, f.CharacterValidationProp));
+        f.LineLimit = 3;
+        f.CharacterLimit = -5;
+        f.PointSize = -2;
+        Assert.Equal((1, 0, 0f, 0f), (f.LineLimit, f.CharacterLimit, f.PointSize, f.TextComponent!.FontSize));
+        f.PointSize = 18;
+        Assert.Equal((18f, 18f), (f.TextComponent.FontSize, ((Label)f.Placeholder!).FontSize));
+        Assert.False(SetPropertyUtility.SetClass<string>(ref Unset, null));
+        var color = Color.White;
+        Assert.Equal((false, true), (SetPropertyUtility.SetColor(ref color, Color.White), SetPropertyUtility.SetColor(ref color, Color.Black)));
+        // A layout asks for the label's size with room for the caret and padding.
+        Assert.Equal(f.TextComponent.PreferredWidth + 18, f.PreferredWidth, 0.01f);
+        Assert.Equal(f.TextComponent.PreferredHeight + 16, f.PreferredHeight, 0.01f);
+    }
+
+    static string? Unset;
+
+    [Fact]
+    public void The_run_time_submit_and_value_changed_follow_the_configured_ones_and_edits_skip_the_run_time_one()
+    {
+        using var app = TestApp.Start("text-entry");
+        var name = app.Find("Name field").GetComponent<VYXUIPrimaryInputField>()!;
+        var seen = new List<string>();
+        name.valueChanged.AddListener(t => seen.Add("changed " + t));
+        name.ValueChanged!.AddListener(t => seen.Add("run-time changed " + t));
+        name.submit.AddListener(t => seen.Add("submit " + t));
+        name.Submit!.AddListener(t => seen.Add("run-time submit " + t));
+        name.Text = "Ada";
+        app.Frame();
+        app.Click("Ada\u200B");
+        app.Frame();
+        app.Type("x");
+        app.Press(Key.Return);
+        Assert.Equal(["changed Ada", "run-time changed Ada", "changed x", "submit x", "run-time submit x"], seen);
     }
 
     [Fact]
@@ -127,7 +185,7 @@ public sealed class TextFieldTests
         Assert.True(TextEntryFocus.Active);
         app.Type("abc");
         app.Press(Key.LeftArrow);
-        Assert.Equal(2, album.Model.Focus);
+        Assert.Equal(2, album.Model.SelectionStringFocusPosition);
         app.Press(Key.Escape);
         Assert.Equal(("", false, false), (album.Text, album.Focused, TextEntryFocus.Active));
     }

@@ -128,17 +128,85 @@ public sealed class MediaIndex : IDisposable
     {
         var items = new List<MediaItem>();
         using var cmd = connection.CreateCommand();
-        cmd.CommandText = "SELECT id, path, folder, kind, mime, size, modified, time, width, height, duration, lat, lon FROM media";
+        cmd.CommandText = Row;
         using var r = cmd.ExecuteReader();
         while (r.Read())
         {
             var path = r.GetString(1);
-            if (!LibraryRoots.Covers(roots, path)) continue;
-            items.Add(new MediaItem(r.GetInt64(0), path, r.GetInt64(2), (MediaKind)r.GetInt32(3), r.GetString(4), r.GetInt64(5), r.GetInt64(6),
-                r.GetInt64(7), r.GetInt64(8), r.GetInt64(9), r.GetInt64(10), r.IsDBNull(11) ? null : r.GetDouble(11), r.IsDBNull(12) ? null : r.GetDouble(12)));
+            if (LibraryRoots.Covers(roots, path)) items.Add(Item(r, path));
         }
         return items;
     }
+
+    const string Row = "SELECT id, path, folder, kind, mime, size, modified, time, width, height, duration, lat, lon FROM media";
+
+    /// <summary>
+    /// The <paramref name="count"/> newest rows below <paramref name="roots"/> (by time, equal times by path) and
+    /// how many other rows each kind and folder has, or null when no more than those rows are stored. Reads a few
+    /// hundred rows through the index on time instead of every row, so a large library shows its newest media
+    /// before the rest is loaded. Null as well without the index on time (<see cref="IndexNewest"/>). A read that
+    /// fails answers null; <see cref="Load"/> then finds the damage.
+    /// </summary>
+    public (List<MediaItem> Newest, Dictionary<(MediaKind Kind, long Folder), int> Others)? LoadNewest(IReadOnlyList<string> roots, int count)
+    {
+        try
+        {
+            // Without the index on time this would sort every row, and save nothing.
+            if (!HasNewestIndex()) return null;
+            var rest = new Dictionary<(MediaKind, long), int>();
+            var total = 0;
+            using (var counts = connection.CreateCommand())
+            {
+                // A root covers itself and what lies below it: the paths from "root/" up to, not including, "root0".
+                var covered = new List<string>();
+                for (var i = 0; i < roots.Count; i++)
+                {
+                    var below = roots[i].EndsWith('/') ? roots[i] : roots[i] + "/";
+                    counts.Parameters.AddWithValue($"$r{i}", roots[i]);
+                    counts.Parameters.AddWithValue($"$b{i}", below);
+                    counts.Parameters.AddWithValue($"$e{i}", below[..^1] + (char)('/' + 1));
+                    covered.Add($"path = $r{i} OR (path >= $b{i} AND path < $e{i})");
+                }
+                if (covered.Count == 0) return null;
+                counts.CommandText = "SELECT kind, folder, count(*) FROM media WHERE " + string.Join(" OR ", covered) + " GROUP BY kind, folder";
+                using var r = counts.ExecuteReader();
+                while (r.Read())
+                {
+                    var n = r.GetInt32(2);
+                    rest[((MediaKind)r.GetInt32(0), r.GetInt64(1))] = n;
+                    total += n;
+                }
+            }
+            if (total <= count) return null;
+            var newest = new List<MediaItem>(count);
+            using (var cmd = connection.CreateCommand())
+            {
+                cmd.CommandText = Row + " ORDER BY time DESC, path";
+                using var r = cmd.ExecuteReader();
+                while (newest.Count < count && r.Read())
+                {
+                    var path = r.GetString(1);
+                    if (LibraryRoots.Covers(roots, path)) newest.Add(Item(r, path));
+                }
+            }
+            foreach (var m in newest)
+            {
+                var key = (m.Kind, m.FolderId);
+                if (rest.TryGetValue(key, out var n) && n > 1) rest[key] = n - 1;
+                else rest.Remove(key);
+            }
+            return (newest, rest);
+        }
+        catch (SqliteException e)
+        {
+            Log.Warning($"media library: the newest media could not be read from the index ({e.Message})");
+            return null;
+        }
+    }
+
+    static MediaItem Item(SqliteDataReader r, string path) =>
+        new(r.GetInt64(0), path, r.GetInt64(2), (MediaKind)r.GetInt32(3), r.GetString(4), r.GetInt64(5), r.GetInt64(6),
+            r.GetInt64(7), r.GetInt64(8), r.GetInt64(9), r.GetInt64(10), r.IsDBNull(11) ? null : r.GetDouble(11), r.IsDBNull(12) ? null : r.GetDouble(12));
 
     const int Columns = 13;
 
@@ -193,6 +261,32 @@ public sealed class MediaIndex : IDisposable
             }
         }
         tx.Commit();
+        IndexNewest();
+    }
+
+    const string NewestIndex = "media_newest";
+
+    /// <summary>Makes the index on time through which <see cref="LoadNewest"/> reads, unless it exists. Made once the
+    /// rows are in, in one sort, rather than kept up row by row while a first index of many files is written; an
+    /// index that cannot be written goes without it.</summary>
+    public void IndexNewest()
+    {
+        try
+        {
+            Execute(connection, $"CREATE INDEX IF NOT EXISTS {NewestIndex} ON media(time DESC, path)");
+        }
+        catch (SqliteException e)
+        {
+            Log.Warning($"media library: the index {file} cannot be ordered by time ({e.Message})");
+        }
+    }
+
+    bool HasNewestIndex()
+    {
+        using var cmd = connection.CreateCommand();
+        cmd.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'index' AND name = $name";
+        cmd.Parameters.AddWithValue("$name", NewestIndex);
+        return Convert.ToInt64(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
     }
 
     public void Dispose() => connection.Dispose();

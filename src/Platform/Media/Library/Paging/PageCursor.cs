@@ -6,7 +6,8 @@ namespace Vyx.Media.Library;
 /// page covers a screen; later pages are large. It starts again on a different request and after
 /// <see cref="Reset"/>; at the end it answers empty, except that it starts again on the next call after a
 /// folder's empty page, and at once at the end of all media when the files changed since the snapshot. A
-/// snapshot of a first scan still reading headers has no end: its last page waits for the next state.
+/// snapshot of a first scan still reading headers has no end: its last page waits for the next state, over which
+/// paging goes on where the early media stand at its top, or else from its beginning.
 /// Not thread-safe: the library's service thread owns it.
 /// </summary>
 public sealed class PageCursor
@@ -31,8 +32,11 @@ public sealed class PageCursor
         if (page.Count > 0) return page;
         if (now.Version != version && (asked.Folder is null || provisional))
         {
-            // The files changed since the snapshot, or it was taken while they were still being read.
+            // The files changed since the snapshot, or it was taken while they were still being read. What an early
+            // snapshot delivered, when it is where the new one begins, is not delivered again.
+            var delivered = provisional ? snapshot.AsSpan(0, position).ToArray() : null;
             Start(asked, now);
+            if (delivered is not null && Begins(snapshot, delivered)) position = delivered.Length;
             page = Take(now);
             if (page.Count > 0 || !now.Provisional) return page;
         }
@@ -65,6 +69,14 @@ public sealed class PageCursor
             if (!asked.Descending) Array.Reverse(ordered);
         }
         snapshot = ordered;
+    }
+
+    static bool Begins(MediaItem[] all, MediaItem[] start)
+    {
+        if (start.Length == 0 || start.Length > all.Length) return false;
+        for (var i = 0; i < start.Length; i++)
+            if (all[i].Id != start[i].Id) return false;
+        return true;
     }
 
     List<MediaItem> Take(LibraryState now)

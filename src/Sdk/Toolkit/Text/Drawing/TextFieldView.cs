@@ -18,11 +18,13 @@ public sealed class TextFieldView
     readonly Label label;
     readonly RectTransform viewport;
     readonly Graphic? placeholder;
-    readonly Image caret;
+    readonly CaretGraphic caret;
+    readonly RectTransform caretRect;
     readonly StringBuilder mask = new();
     string shownText = "\0", shownComposition = "";
     int shownCaret = -1;
     bool shownPassword, backspaced;
+    Vector2 caretAt, caretSize;
     float blinkStart;
 
     /// <summary>Blinks per second; 0 or less keeps the caret lit.</summary>
@@ -31,18 +33,21 @@ public sealed class TextFieldView
     /// <summary>The drawn caret is one unit wider than this.</summary>
     public int caretWidth = 1;
 
-    public TextFieldView(Label label, RectTransform viewport, Graphic? placeholder, Color caretColor)
+    /// <param name="name">The field's name; the caret object is called after it.</param>
+    public TextFieldView(Label label, RectTransform viewport, Graphic? placeholder, Color caretColor, string name = "Field")
     {
         this.label = label;
         this.viewport = viewport;
         this.placeholder = placeholder;
-        var r = new SceneObject("Caret", label.Transform).AddComponent<RectTransform>();
-        r.AnchorMin = r.AnchorMax = label.RectTransform.Pivot;
-        r.Pivot = Vector2.Zero;
-        caret = r.SceneObject.AddComponent<Image>();
         this.caretColor = caretColor;
-        caret.Color = caretColor with { A = 0 };
+        // The caret stands beside the label, first under its parent, exactly where the label is: its quad is built
+        // in the label's units.
+        var parent = label.Transform.Parent ?? label.Transform;
+        caretRect = new SceneObject(name + " Input Caret", parent) { Layer = label.SceneObject.Layer }.AddComponent<RectTransform>();
+        caretRect.SetAsFirstSibling();
+        caret = caretRect.SceneObject.AddComponent<CaretGraphic>();
         caret.RaycastTarget = false;
+        AssignPositioningIfNeeded();
     }
 
     public Label Label => label;
@@ -52,11 +57,35 @@ public sealed class TextFieldView
 
     bool caretLit;
 
-    /// <summary>The caret's rectangle in the label's local units.</summary>
-    public Rect CaretRect => new(caret.RectTransform.AnchoredPosition.X, caret.RectTransform.AnchoredPosition.Y, caret.RectTransform.SizeDelta.X, caret.RectTransform.SizeDelta.Y);
+    /// <summary>The caret's quad in the label's local units (bottom-left corner and size).</summary>
+    public Rect CaretRect => caret.Quad;
+
+    /// <summary>The graphic that draws the caret.</summary>
+    public CaretGraphic Caret => caret;
 
     /// <summary>Restarts the blink lit, as after every keystroke.</summary>
     public void Wake() => blinkStart = Clock.UnscaledTime;
+
+    /// <summary>The label is shown again from the text, and the caret placed again, at the next refresh.</summary>
+    public void Invalidate()
+    {
+        shownText = "\0";
+        shownCaret = -1;
+    }
+
+    /// <summary>The font size of the placeholder (when it is a label) and of the label.</summary>
+    public void SetGlobalPointSize(float size)
+    {
+        if (placeholder is Label p) p.FontSize = size;
+        label.FontSize = size;
+    }
+
+    /// <summary>The font of the placeholder (when it is a label) and of the label.</summary>
+    public void SetGlobalFontAsset(FontAsset font)
+    {
+        if (placeholder is Label p) p.Font = font;
+        label.Font = font;
+    }
 
     /// <summary>The next caret placement pulls text hidden beyond the left edge back in (after a backspace).</summary>
     public void NoteBackspace() => backspaced = true;
@@ -66,6 +95,7 @@ public sealed class TextFieldView
     {
         var lr = label.RectTransform;
         lr.AnchoredPosition = new Vector2(lr.AnchoredPosition.X, 0);
+        AssignPositioningIfNeeded();
     }
 
     /// <summary>Brings label, placeholder and caret up to date; cheap when nothing changed. While focused, the input
@@ -85,10 +115,9 @@ public sealed class TextFieldView
             PlaceCaret(m, shownCaret);
         }
         var lit = focused && (caretBlinkRate <= 0 || (Clock.UnscaledTime - blinkStart) * caretBlinkRate % 1f < 0.5f);
-        // The caret blinks by its alpha: switching the graphic on and off would re-batch its canvas each time.
-        var shown = lit ? CaretColor : CaretColor with { A = 0 };
         caretLit = lit;
-        if (caret.Color != shown) caret.Color = shown;
+        caret.Set(lit, caretAt, caretSize, CaretColor);
+        if (focused) AssignPositioningIfNeeded();
         if (!focused) shownCaret = -1;
     }
 
@@ -97,7 +126,7 @@ public sealed class TextFieldView
         shownText = m.Text;
         shownPassword = m.IsPassword;
         shownComposition = composition;
-        var full = composition.Length == 0 ? m.Text : m.Text.Insert(Math.Min(m.Anchor, m.Text.Length), composition);
+        var full = composition.Length == 0 ? m.Text : m.Text.Insert(Math.Min(m.SelectionStringAnchorPosition, m.Text.Length), composition);
         label.RichText = m.richText && !m.IsPassword;
         label.WordWrap = m.MultiLine;
         label.Text = (m.IsPassword ? Masked(m.asteriskChar, full.Length) : full) + End;
@@ -123,16 +152,11 @@ public sealed class TextFieldView
     public Color caretColor;
     public bool customCaretColor;
 
-    /// <summary>The label's layout of <paramref name="text"/>, laid out now; none when the label shows something else
-    /// (a password's mask, a pending composition).</summary>
+    /// <summary>The label's layout of <paramref name="text"/> as last shown (a password's mask has one character per
+    /// code unit); none while it shows something else (a pending composition, another text).</summary>
     public TextInfo? LaidOut(string text)
     {
-        var shown = label.Text;
-        if (shownPassword || shownComposition.Length > 0) return null;
-        if (!ReferenceEquals(text, shownText))
-        {
-            if (shown.Length != text.Length + 1 || !shown.AsSpan(0, text.Length).SequenceEqual(text)) return null;
-        }
+        if (shownComposition.Length > 0 || !ReferenceEquals(text, shownText)) return null;
         return label.TextInfo;
     }
 
@@ -145,7 +169,7 @@ public sealed class TextFieldView
 
     /// <summary>Where the caret is drawn: at the anchor, or after the last character while the field hides the
     /// platform's input line (the default; edits still apply at the string positions).</summary>
-    static int DrawnPosition(TextFieldModel m) => m.hideMobileInput ? m.Text.Length : m.Anchor;
+    static int DrawnPosition(TextFieldModel m) => m.hideMobileInput ? m.Text.Length : m.SelectionStringAnchorPosition;
 
     void PlaceCaret(TextFieldModel m, int at)
     {
@@ -163,9 +187,9 @@ public sealed class TextFieldView
         var x = firstOfLine ? reference.Origin : reference.Advance;
         var bottom = reference.Descender;
         var height = reference.Ascender - reference.Descender;
-        var cr = caret.RectTransform;
-        cr.AnchoredPosition = new Vector2(x, bottom);
-        cr.SizeDelta = new Vector2(caretWidth + 1, height);
+        var scale = label.Canvas?.ScaleFactor is > 0 and var f ? f : 1;
+        caretAt = new Vector2(x, bottom);
+        caretSize = new Vector2((caretWidth + 1) / scale, height);
         KeepInView(m, info, x, bottom, height, reference.IsVisible);
     }
 
@@ -202,7 +226,30 @@ public sealed class TextFieldView
             backspaced = false;
         }
         lr.AnchoredPosition = p;
+        AssignPositioningIfNeeded();
     }
+
+    /// <summary>Keeps the caret object standing exactly where the label does, so that its quad lands on the text.</summary>
+    public void AssignPositioningIfNeeded()
+    {
+        var l = label.RectTransform;
+        var c = caretRect;
+        if (Near(c.LocalPosition, l.LocalPosition) && Quaternion.Dot(c.LocalRotation, l.LocalRotation) > 0.999999f && Near(c.LocalScale, l.LocalScale)
+            && Near(c.AnchorMin, l.AnchorMin) && Near(c.AnchorMax, l.AnchorMax) && Near(c.AnchoredPosition, l.AnchoredPosition)
+            && Near(c.SizeDelta, l.SizeDelta) && Near(c.Pivot, l.Pivot)) return;
+        c.LocalPosition = l.LocalPosition;
+        c.LocalRotation = l.LocalRotation;
+        c.LocalScale = l.LocalScale;
+        c.AnchorMin = l.AnchorMin;
+        c.AnchorMax = l.AnchorMax;
+        c.AnchoredPosition = l.AnchoredPosition;
+        c.SizeDelta = l.SizeDelta;
+        c.Pivot = l.Pivot;
+    }
+
+    static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 9.99999944e-11f;
+
+    static bool Near(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 9.99999944e-11f;
 
     /// <summary>The string position a world point over the label names, or -1 when it names none. Rich-text editing
     /// off, a point on the left half of a character stands after the character before it, so a tag between them is
@@ -247,11 +294,26 @@ public sealed class TextFieldView
     /// <summary>How far the text is scrolled up, label units.</summary>
     public float ScrollY => label.RectTransform.AnchoredPosition.Y;
 
+    /// <summary>Moves the text a page (the viewport's height) down for a page up, or up for a page down, or less
+    /// where less of it lies beyond that edge.</summary>
+    public void ShiftPage(bool up)
+    {
+        var lr = label.RectTransform;
+        var p = lr.AnchoredPosition;
+        var h = ViewportHeight;
+        var bounds = label.TextBounds;
+        var hidden = up ? p.Y + bounds.YMax : -h - (p.Y + bounds.YMin);
+        var offset = MathF.Min(h, MathF.Max(0, hidden));
+        lr.AnchoredPosition = p with { Y = p.Y + (up ? -offset : offset) };
+        AssignPositioningIfNeeded();
+    }
+
     /// <summary>Scrolls to a share of the overflow: 0 shows the top of the text, 1 its bottom.</summary>
     public void ScrollTo(float share)
     {
         if (label.TextInfo.LineCount == 0) return;
         var lr = label.RectTransform;
         lr.AnchoredPosition = new Vector2(lr.AnchoredPosition.X, (TextHeight - ViewportHeight) * share);
+        AssignPositioningIfNeeded();
     }
 }

@@ -19,14 +19,14 @@ public sealed class KeyTable(TextFieldModel m, TextEditing edit, CaretMotion mov
         {
             case Key.Backspace: edit.Backspace(); return EditState.Continue;
             case Key.Delete: edit.DeleteForward(); return EditState.Continue;
-            case Key.Home: move.Home(e.Shift, ctrl); return EditState.Continue;
-            case Key.End: move.End(e.Shift, ctrl); return EditState.Continue;
-            case Key.LeftArrow: move.Left(e.Shift, ctrl); return EditState.Continue;
-            case Key.RightArrow: move.Right(e.Shift, ctrl); return EditState.Continue;
-            case Key.UpArrow: move.Lines(-1, e.Shift); return EditState.Continue;
-            case Key.DownArrow: move.Lines(1, e.Shift); return EditState.Continue;
-            case Key.PageUp: move.Lines(-10, e.Shift); return EditState.Continue;
-            case Key.PageDown: move.Lines(10, e.Shift); return EditState.Continue;
+            case Key.Home: move.MoveToStartOfLine(e.Shift, ctrl); return EditState.Continue;
+            case Key.End: move.MoveToEndOfLine(e.Shift, ctrl); return EditState.Continue;
+            case Key.LeftArrow: move.MoveLeft(e.Shift, ctrl); return EditState.Continue;
+            case Key.RightArrow: move.MoveRight(e.Shift, ctrl); return EditState.Continue;
+            case Key.UpArrow: move.MoveUp(e.Shift, true); return EditState.Continue;
+            case Key.DownArrow: move.MoveDown(e.Shift, true); return EditState.Continue;
+            case Key.PageUp: move.MovePageUp(e.Shift, true); return EditState.Continue;
+            case Key.PageDown: move.MovePageDown(e.Shift, true); return EditState.Continue;
             case Key.A when ctrlOnly: edit.SelectAll(); return EditState.Continue;
             case Key.C when ctrlOnly: Clipboard.Text = edit.CopyText; return EditState.Continue;
             case Key.V when ctrlOnly: edit.Append(Clipboard.Text); return EditState.Continue;

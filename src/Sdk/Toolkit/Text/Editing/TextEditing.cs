@@ -14,6 +14,9 @@ public sealed class TextEditing(TextFieldModel m)
     /// whole, so the tags around them stay (unless raw editing is allowed).</summary>
     public Func<string, TextInfo?>? Layout { get; set; }
 
+    /// <summary>The field's own test of a typed character (DEL is refused either way).</summary>
+    public Func<char, bool>? IsValidChar { get; set; }
+
     /// <summary>Raised with the text after each edit that reached it.</summary>
     public event Action<string>? Edited;
 
@@ -41,7 +44,7 @@ public sealed class TextEditing(TextFieldModel m)
         var n = Math.Min(room, kept.Length);
         // Never cut a pair in two at the limit.
         if (n > 0 && n < kept.Length && char.IsHighSurrogate(kept[n - 1])) n--;
-        if (n > 0) m.Replace(m.Anchor, m.Anchor, kept.ToString(0, n));
+        if (n > 0) m.Replace(m.SelectionStringAnchorPosition, m.SelectionStringAnchorPosition, kept.ToString(0, n));
         if (n > 0 || removed)
         {
             LastWasBackspace = false;
@@ -54,9 +57,10 @@ public sealed class TextEditing(TextFieldModel m)
     {
         if (m.readOnly || c == '\x7f' || c < ' ' && c is not ('\t' or '\n' or '\r')) return;
         if (!m.MultiLine && c is '\t' or '\n' or '\r') return;
-        if (m.validateInput is { } v) c = v(m.Text, m.Anchor, c);
+        if (IsValidChar is { } valid && !valid(c)) return;
+        if (m.validateInput is { } v) c = v(m.Text, m.SelectionStringAnchorPosition, c);
         else if (m.characterValidation != CharacterValidation.None)
-            c = CharacterRules.Validate(m.characterValidation, m.Text, m.Anchor, c, m.SelectionStart, m.regexValue);
+            c = CharacterRules.Validate(m.characterValidation, m.Text, m.SelectionStringAnchorPosition, c, m.SelectionStart, m.regexValue);
         if (c != '\0') Insert(c);
     }
 
@@ -69,7 +73,7 @@ public sealed class TextEditing(TextFieldModel m)
             if (removed) Edited?.Invoke(m.Text);
             return;
         }
-        m.Replace(m.Anchor, m.Anchor, c.ToString());
+        m.Replace(m.SelectionStringAnchorPosition, m.SelectionStringAnchorPosition, c.ToString());
         LastWasBackspace = false;
         Edited?.Invoke(m.Text);
     }
@@ -86,7 +90,7 @@ public sealed class TextEditing(TextFieldModel m)
         if (m.readOnly) return;
         LastWasBackspace = true;
         if (DeleteSelection()) { Edited?.Invoke(m.Text); return; }
-        var p = m.Anchor;
+        var p = m.SelectionStringAnchorPosition;
         if (p == 0) return;
         if (LaidOutBefore(p) is { } ch)
         {
@@ -103,7 +107,7 @@ public sealed class TextEditing(TextFieldModel m)
     {
         if (m.readOnly) return;
         if (DeleteSelection()) { Edited?.Invoke(m.Text); return; }
-        var p = m.Anchor;
+        var p = m.SelectionStringAnchorPosition;
         if (p >= m.Text.Length) return;
         if (LaidOutAfter(p) is { } ch)
         {
@@ -173,8 +177,8 @@ public sealed class TextEditing(TextFieldModel m)
     /// <summary>The anchor goes to the end and the focus to the start.</summary>
     public void SelectAll()
     {
-        m.Anchor = m.Text.Length;
-        m.Focus = 0;
+        m.SelectionStringAnchorPosition = m.Text.Length;
+        m.SelectionStringFocusPosition = 0;
     }
 
     public string SelectedText => m.HasSelection ? m.Text[m.SelectionStart..m.SelectionEnd] : "";
@@ -195,6 +199,6 @@ public sealed class TextEditing(TextFieldModel m)
     public void Clear()
     {
         m.SetText("", false);
-        m.Anchor = m.Focus = 0;
+        m.SelectionStringAnchorPosition = m.SelectionStringFocusPosition = 0;
     }
 }

@@ -8,7 +8,7 @@ namespace VYXSDK.Toolkit.UI;
 /// submit-on-return fields) and Escape finish editing, which the field hands to <see cref="Finishing"/> (the
 /// keyboard then hides and submits) or, with no handler, ends here with one <see cref="Submitted"/>. Main thread.
 /// </summary>
-public sealed class TextFieldCore
+public sealed partial class TextFieldCore
 {
     public readonly TextFieldModel Model = new();
     public readonly TextEditing Editing;
@@ -23,7 +23,7 @@ public sealed class TextFieldCore
     public TextFieldCore()
     {
         Editing = new TextEditing(Model);
-        Motion = new CaretMotion(Model);
+        Motion = new CaretMotion(this);
         Keys = new KeyTable(Model, Editing, Motion);
         Pointer = new TextFieldPointer(this);
         Model.TextReplaced += _ => View?.ScrollToTop();
@@ -36,11 +36,64 @@ public sealed class TextFieldCore
         set
         {
             view = value;
-            Editing.Layout = value is null ? null : value.LaidOut;
+            Editing.Layout = value is null ? null : _ => LaidOut();
+            ApplyLook();
         }
     }
 
     TextFieldView? view;
+    TextInfo? plain;
+    string? plainText;
+
+    /// <summary>The laid-out characters of the text as the label shows it now (laid out at once when the text changed
+    /// since); without a label, or while a composition is shown, those of the text in a fixed-width font.</summary>
+    public TextInfo Characters
+    {
+        get
+        {
+            if (LaidOut() is { } info) return info;
+            if (!ReferenceEquals(plainText, Model.Text))
+            {
+                plainText = Model.Text;
+                plain = CaretPositions.Plain(plainText);
+            }
+            return plain!;
+        }
+    }
+
+    TextInfo? LaidOut()
+    {
+        if (view is null) return null;
+        view.Refresh(Model, Focused);
+        return view.LaidOut(Model.Text);
+    }
+
+    /// <summary>How far a page move reaches: the viewport's height, or ten lines without a label.</summary>
+    public float PageHeight => view?.ViewportHeight ?? 10;
+
+    /// <summary>The caret anchor and focus: the laid-out characters the string anchor and focus stand before.</summary>
+    public int SelectionAnchorPosition
+    {
+        get => CaretPositions.GetCaretPositionFromStringIndex(Characters, Model.SelectionStringAnchorPosition);
+        set => Model.SelectionStringAnchorPosition = CaretPositions.GetStringIndexFromCaretPosition(Characters, Math.Max(0, value));
+    }
+
+    public int SelectionFocusPosition
+    {
+        get => CaretPositions.GetCaretPositionFromStringIndex(Characters, Model.SelectionStringFocusPosition);
+        set => Model.SelectionStringFocusPosition = CaretPositions.GetStringIndexFromCaretPosition(Characters, Math.Max(0, value));
+    }
+
+    /// <summary>The caret focus; setting it puts the caret anchor and focus both there.</summary>
+    public int CaretPosition
+    {
+        get => SelectionFocusPosition;
+        set
+        {
+            SelectionAnchorPosition = value;
+            SelectionFocusPosition = value;
+        }
+    }
 
     public bool Focused { get; private set; }
 
@@ -63,7 +116,7 @@ public sealed class TextFieldCore
         Keys.Canceled = false;
         originalText = Model.Text;
         if (focusSelectAll) Editing.SelectAll();
-        else Model.Anchor = Model.Focus = Model.Text.Length;
+        else Model.SelectionStringAnchorPosition = Model.SelectionStringFocusPosition = Model.Text.Length;
         View?.Wake();
         FocusChanged?.Invoke(true);
         Refresh();
@@ -140,7 +193,7 @@ public sealed class TextFieldCore
         var kept = Editing.Filter(value ?? "");
         var end = kept.Length;
         Model.SetText(kept, true);
-        Model.Anchor = Model.Focus = end;
+        Model.SelectionStringAnchorPosition = Model.SelectionStringFocusPosition = end;
         Refresh();
     }
 

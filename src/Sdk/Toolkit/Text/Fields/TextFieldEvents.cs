@@ -7,3 +7,18 @@ public sealed class SubmitEvent : SceneEvent<string>;
 
 /// <summary>Raised with the text when it changed.</summary>
 public sealed class OnChangeEvent : SceneEvent<string>;
+
+/// <summary>An event with a text; the fields make these for their selection and never raise them.</summary>
+public sealed class SelectionEvent : SceneEvent<string>;
+
+/// <summary>A selected text, with where the selection starts and ends.</summary>
+public readonly record struct TextSelection(string Text, int Start, int End);
+
+/// <summary>Raised with a text selection. The fields make these and never raise them.</summary>
+public sealed class TextSelectionEvent : SceneEvent<TextSelection>;
+
+/// <summary>What the platform's touch keyboard reports.</summary>
+public enum TouchScreenKeyboardStatus { Visible = 0, Done = 1, Canceled = 2, LostFocus = 3 }
+
+/// <summary>Raised with the touch keyboard's status.</summary>
+public sealed class SoftKeyboardStatusEvent : SceneEvent<TouchScreenKeyboardStatus>;

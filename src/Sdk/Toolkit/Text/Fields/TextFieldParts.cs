@@ -13,9 +13,12 @@ public sealed class TextFieldParts
     public bool customCaretColor;
 
     /// <summary>Makes the core's view from the parts, once both viewport and label are set.</summary>
-    public void Attach(TextFieldCore core)
+    /// <param name="name">The field's name; the caret object is named after it.</param>
+    public void Attach(TextFieldCore core, string name)
     {
         if (core.View is not null || textViewport is null || textComponent is null) return;
-        core.View = new TextFieldView(textComponent, textViewport, placeholder, caretColor) { customCaretColor = customCaretColor };
+        core.CaretColor = caretColor;
+        core.CustomCaretColor = customCaretColor;
+        core.View = new TextFieldView(textComponent, textViewport, placeholder, caretColor, name);
     }
 }

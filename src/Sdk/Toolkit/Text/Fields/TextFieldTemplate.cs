@@ -58,6 +58,7 @@ public static class TextFieldTemplate
     {
         var r = Plate(parent, name, x, y, width, height, themed: false);
         var field = r.SceneObject.AddComponent<T>();
+        r.SceneObject.AddComponent<PlainFieldFocusLook>().field = field;
         var right = 2 * S;
         if (field is VYXSearchField search)
         {

@@ -43,7 +43,7 @@ public class VYXUIPrimaryInputField : VYXUIPrimaryInputFieldBase
         if (eventData?.SelectedObject is not { } selected || selected.Tag == "Clear") return;
         base.OnSelectClicked(eventData);
         ActivateInputFieldInternal();
-        phone!.Subscribe();
+        SubscribeSoftKeyboardCallbacks();
         RequestSoftInput();
     }
 

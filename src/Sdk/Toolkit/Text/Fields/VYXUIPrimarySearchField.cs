@@ -16,7 +16,7 @@ public class VYXUIPrimarySearchField : VYXUIPrimaryInputFieldBase
         if (isSelected) return;
         base.OnSelectClicked(eventData);
         if (!PhoneKeyboard.Connected) return;
-        phone!.Subscribe();
+        SubscribeSoftKeyboardCallbacks();
         RequestSoftInput();
     }
 

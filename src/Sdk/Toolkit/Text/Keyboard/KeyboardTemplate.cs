@@ -24,6 +24,9 @@ public static class KeyboardTemplate
 
     public static readonly Template Template = new(Name, Build);
 
+    /// <summary>What the empty preview says while the phone types for the field.</summary>
+    public const string PhoneHint = "What you type on your phone appears here";
+
     /// <summary>A spawner that makes this keyboard for the scene's fields.</summary>
     public static VYXKeyboardSpawner AddSpawner()
     {
@@ -85,6 +88,13 @@ public static class KeyboardTemplate
         kb.suggestedText.WordWrap = false;
         kb.suggestedText.RichText = false;
         strip.SceneObject.AddComponent<VYXKeyboardPreviewField>().previewText = kb.suggestedText;
+        var hintRect = ThemedTemplates.Place(strip.Transform, "Hint", 16, 0, RowWidth - PreviewHeight - Gap - 32, PreviewHeight);
+        var hint = ThemedTemplates.Text(hintRect, PhoneHint, VYXToolkitTheme.BodySize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary, TextAlignment.Left);
+        hint.WordWrap = false;
+        hint.SceneObject.SetActive(false);
+        var watch = strip.SceneObject.AddComponent<PreviewHint>();
+        watch.keyboard = kb;
+        watch.hint = hint;
 
         var side = PreviewHeight;
         var clear = VYXUIPrimaryButtonTemplate.Create(body.Transform, "", Pad + RowWidth - side, 12, side, Icons.Close, ThemedLook.Surface);

@@ -9,7 +9,7 @@ namespace VYXSDK.Toolkit.UI;
 public sealed class TextFieldModel
 {
     string text = "";
-    int anchor, focus;
+    int j_StringPosition, j_StringSelectPosition;
     ContentType contentType;
 
     public LineType lineType = LineType.MultiLineNewline;
@@ -41,15 +41,22 @@ public sealed class TextFieldModel
 
     public string Text => text;
 
-    public int Anchor { get => anchor; set => anchor = Clamp(value); }
+    public int SelectionStringAnchorPosition { get => j_StringPosition; set => j_StringPosition = Clamp(value); }
 
-    public int Focus { get => focus; set => focus = Clamp(value); }
+    public int SelectionStringFocusPosition { get => j_StringSelectPosition; set => j_StringSelectPosition = Clamp(value); }
 
-    public bool HasSelection => anchor != focus;
+    /// <summary>The string focus; setting it puts anchor and focus both there.</summary>
+    public int StringPosition
+    {
+        get => j_StringSelectPosition;
+        set => j_StringPosition = j_StringSelectPosition = Clamp(value);
+    }
 
-    public int SelectionStart => Math.Min(anchor, focus);
+    public bool HasSelection => j_StringPosition != j_StringSelectPosition;
 
-    public int SelectionEnd => Math.Max(anchor, focus);
+    public int SelectionStart => Math.Min(j_StringPosition, j_StringSelectPosition);
+
+    public int SelectionEnd => Math.Max(j_StringPosition, j_StringSelectPosition);
 
     public bool MultiLine => lineType != LineType.SingleLine;
 
@@ -78,10 +85,10 @@ public sealed class TextFieldModel
         var v = (value ?? "").Replace("\0", "", StringComparison.Ordinal);
         if (v == text) return;
         text = v;
-        if (text.Length < anchor) anchor = focus = text.Length;
-        else if (text.Length < focus) focus = text.Length;
-        anchor = Clamp(anchor);
-        focus = Clamp(focus);
+        if (text.Length < j_StringPosition) j_StringPosition = j_StringSelectPosition = text.Length;
+        else if (text.Length < j_StringSelectPosition) j_StringSelectPosition = text.Length;
+        j_StringPosition = Clamp(j_StringPosition);
+        j_StringSelectPosition = Clamp(j_StringSelectPosition);
         if (notify) TextReplaced?.Invoke(text);
     }
 
@@ -90,7 +97,7 @@ public sealed class TextFieldModel
     internal void Replace(int start, int end, string insert)
     {
         text = string.Concat(text.AsSpan(0, start), insert, text.AsSpan(end));
-        anchor = focus = Clamp(start + insert.Length);
+        j_StringPosition = j_StringSelectPosition = Clamp(start + insert.Length);
     }
 
     /// <summary>A position in range that does not split a surrogate pair (it moves back to the pair's start).</summary>

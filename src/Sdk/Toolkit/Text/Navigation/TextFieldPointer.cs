@@ -47,8 +47,8 @@ public sealed class TextFieldPointer(TextFieldCore core)
         var p = view.PositionAt(core.Model, world);
         if (p >= 0)
         {
-            core.Model.Focus = p;
-            if (!shift) core.Model.Anchor = p;
+            core.Model.SelectionStringFocusPosition = p;
+            if (!shift) core.Model.SelectionStringAnchorPosition = p;
         }
         core.View?.Wake();
         core.Refresh();
@@ -60,7 +60,7 @@ public sealed class TextFieldPointer(TextFieldCore core)
     {
         if (!dragging || core.View is not { } view) return;
         var p = view.PositionAt(core.Model, world);
-        if (p >= 0) core.Model.Focus = p;
+        if (p >= 0) core.Model.SelectionStringFocusPosition = p;
         beyond = view.Outside(world);
         var was = outside;
         outside = core.Model.MultiLine ? beyond.Y != 0 : beyond.X != 0;
@@ -88,11 +88,11 @@ public sealed class TextFieldPointer(TextFieldCore core)
         var motion = core.Motion;
         if (core.Model.MultiLine)
         {
-            if (beyond.Y < 0) motion.Lines(-1, true);
-            else if (beyond.Y > 0) motion.Lines(1, true);
+            if (beyond.Y < 0) motion.MoveUp(true, true);
+            else if (beyond.Y > 0) motion.MoveDown(true, true);
         }
-        else if (beyond.X < 0) motion.Left(true, false);
-        else if (beyond.X > 0) motion.Right(true, false);
+        else if (beyond.X < 0) motion.MoveLeft(true, false);
+        else if (beyond.X > 0) motion.MoveRight(true, false);
         core.Refresh();
     }
 
