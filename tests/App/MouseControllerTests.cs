@@ -61,10 +61,13 @@ public class MouseControllerTests
         return new Vector2(p.X, p.Y);
     }
 
-    [Fact]
-    public void A_left_click_on_an_object_clicks_it_once_in_the_frame_after_the_release()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void A_left_click_on_an_object_clicks_it_once_in_the_frame_after_the_release(int framesPerSecond)
     {
         using var app = Start();
+        app.FrameLength = 1.0 / framesPerSecond;
         app.MouseMove(On(app, "A"));
         app.Frame();
         app.MouseDown();

@@ -94,13 +94,16 @@ public sealed partial class TestApp : IDisposable
     /// <summary>Everything logged so far.</summary>
     public IReadOnlyList<LogEntry> LogEntries => log.Entries;
 
-    /// <summary>Runs one frame: the clock moves 1/60 s first.</summary>
+    /// <summary>Seconds each frame moves the clock: 1/60 s unless a test plays a slow machine.</summary>
+    public double FrameLength { get; set; } = FrameSeconds;
+
+    /// <summary>Runs one frame: the clock moves <see cref="FrameLength"/> first.</summary>
     public void Frame()
     {
         Run.MakeCurrent();
         Headset?.Thread.Drain();
-        Clock.Advance(FrameSeconds);
-        Run.Frame(FrameSeconds);
+        Clock.Advance(FrameLength);
+        Run.Frame(FrameLength);
         log.ThrowIfUnexpected();
     }
 
@@ -112,7 +115,7 @@ public sealed partial class TestApp : IDisposable
     /// <summary>Runs frames until <paramref name="seconds"/> of simulated time have passed (at least one frame).</summary>
     public void Step(double seconds)
     {
-        var frames = Math.Max(1, (int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+        var frames = Math.Max(1, (int)Math.Ceiling(seconds / FrameLength - 1e-6));
         Frames(frames);
     }
 
@@ -120,7 +123,7 @@ public sealed partial class TestApp : IDisposable
     public void Until(Func<bool> condition, double timeoutSeconds = 10, string? what = null)
     {
         Run.MakeCurrent();
-        var limit = (int)Math.Ceiling(timeoutSeconds / FrameSeconds);
+        var limit = (int)Math.Ceiling(timeoutSeconds / FrameLength);
         for (var i = 0; i <= limit; i++)
         {
             if (condition()) return;

@@ -1,6 +1,4 @@
-using Vyx.Engine;
 using VYXSDK;
-using VYXSDK.AppService;
 
 namespace AppServiceExample;
 
@@ -9,134 +7,21 @@ namespace AppServiceExample;
 /// turns the package facade's reports (which come on the service's thread) into error-overlay messages on the
 /// main thread.
 /// </summary>
-public sealed class UIScreenManager : Component
+public sealed class UIScreenManager : ScreenManagerCore<UIScreenManager>
 {
-    static readonly RunStatic<UIScreenManager?> current = new();
+    public override void OnInstallAppCallBack(string msg) => MainThreadDispatcher.Execute(() => InstallAppCallBack(msg));
 
-    public static UIScreenManager? instance => current.Value;
+    public override void OnUninstallAppCallBack(string msg) => MainThreadDispatcher.Execute(() => UninstallAppCallBack(msg));
 
-    public SceneObject? OptionScreenRef, PermissionAPIScreenRef, PackageAPIScreen, errorScreen, loadingScreen;
-    public Label? errorText, loadText;
+    public override void OnErrorCallback(int ErrorCode) => MainThreadDispatcher.Execute(() => ErrorCallback(ErrorCode));
 
-    [RunState] public string detailCallbackString = "";
-    [RunState] public bool isServiceReady;
-    [RunState] internal ScreenHandover handover = new();
+    public void InstallAppCallBack(string msg) => InstallMessage(msg);
 
-    protected override void OnWake() => current.Value ??= this;
-
-    protected override void OnDestroy()
-    {
-        if (current.Value == this) current.Value = null;
-    }
-
-    protected override void OnEnable()
-    {
-        OptionScreenRef?.SetActive(true);
-        PermissionAPIScreenRef?.SetActive(false);
-        PackageAPIScreen?.SetActive(false);
-        loadingScreen?.SetActive(false);
-        errorScreen?.SetActive(false);
-    }
-
-    protected override void OnUpdate()
-    {
-        var (install, error) = handover.Take();
-        if (install) PackageAPIScreen?.GetComponent<PackageAPIExample>()?.RequestInstall();
-        if (error is null) return;
-        errorScreen?.SetActive(true);
-        if (errorText) errorText!.Text = error;
-    }
-
-    public void ShowLoadingScreen(string loadingMsg)
-    {
-        loadingScreen?.SetActive(true);
-        if (loadText) loadText!.Text = loadingMsg;
-    }
-
-    public void HideLoadingScreen() => loadingScreen?.SetActive(false);
-
-    public void HideErrorScreen() => errorScreen?.SetActive(false);
-
-    /// <summary>Any thread: the overlay shows the text at the next frame; of two texts before it, the later.</summary>
-    public void ShowErrorScreen(string errorMsg)
-    {
-        Log.Info("ERROR ==> " + errorMsg);
-        handover.Error(errorMsg);
-    }
-
-    public void TaskOnPermissionAPIButton()
-    {
-        OptionScreenRef?.SetActive(false);
-        PackageAPIScreen?.SetActive(false);
-        PermissionAPIScreenRef?.SetActive(true);
-    }
-
-    public void TaskOnPackageAPIButton()
-    {
-        PackageAPIScreen?.SetActive(true);
-        OptionScreenRef?.SetActive(false);
-        PermissionAPIScreenRef?.SetActive(false);
-    }
-
-    public void TaskOnAppManagerAPIButton()
-    {
-        OptionScreenRef?.SetActive(false);
-        PermissionAPIScreenRef?.SetActive(false);
-        PackageAPIScreen?.SetActive(false);
-    }
-
-    public void OnServicesReady()
-    {
-        Log.Info("service got ready");
-        isServiceReady = true;
-    }
-
-    /// <summary>The trigger's press, from any thread: a full press asks the package screen to install at the next frame.</summary>
-    public void OnTrigger(int index, float value, long timestampNs)
-    {
-        Log.Info("===>OnTrigger Called : " + value);
-        if (value == 1.0f) handover.RequestInstall();
-    }
-
-    public void TaskOnServiceError(int id) => ShowErrorScreen(Messages.ServiceError(id));
-
-    public void TaskOnServiceReady() => ShowErrorScreen(Messages.ServiceReady());
-
-    public void TaskOnTrimMemoryEvent(int id) => ShowErrorScreen(Messages.TrimMemory(id));
-
-    public void OnInstallAppCallBack(string msg) => MainThreadDispatcher.Execute(() => InstallAppCallBack(msg));
-
-    public void OnUninstallAppCallBack(string msg) => MainThreadDispatcher.Execute(() => UninstallAppCallBack(msg));
-
-    public void OnErrorCallback(int ErrorCode) => MainThreadDispatcher.Execute(() => ErrorCallback(ErrorCode));
-
-    public void InstallAppCallBack(string msg)
-    {
-        Log.Info("===>OnAppInstall : " + msg);
-        ShowErrorScreen(detailCallbackString = Messages.Install(msg));
-    }
-
-    public void UninstallAppCallBack(string msg)
-    {
-        Log.Info("===>OnUninstallAppCallBack : " + msg);
-        ShowErrorScreen(detailCallbackString = Messages.Uninstall(msg));
-    }
+    public void UninstallAppCallBack(string msg) => UninstallMessage(msg);
 
     public void ErrorCallback(int errorCode)
     {
-        Log.Info("===>OnErrorCallback : " + errorCode);
+        Vyx.Engine.Log.Info("===>OnErrorCallback : " + errorCode);
         ShowErrorScreen(detailCallbackString = Messages.Error(errorCode, withDowngrade: true));
     }
-
-    public void SubscribeEvents() { }
-
-    public void RegisterCoreCallback() { }
-
-    public void DesubscribeEvents() { }
-
-    public void UnregisterCoreCallback() { }
-
-    public void TaskOnStartService() { }
-
-    public void TaskOnStopService() { }
 }

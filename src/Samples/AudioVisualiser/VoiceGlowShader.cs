@@ -7,14 +7,7 @@ public static class VoiceGlowShader
 {
     public const string Name = "Samples/VoiceGlow";
 
-    const string Fragment = """
-        #version 330 core
-        in vec2 v_uv;
-        in vec4 v_color;
-        in vec3 v_normal;
-        in vec2 v_clip;
-        in vec4 v_clipRect;
-        out vec4 o_color;
+    const string Fragment = Shader.StandardFragmentHead + """
         uniform vec4 _Color;
         uniform float _AlphaM;
         void main() {
@@ -26,12 +19,6 @@ public static class VoiceGlowShader
         }
         """;
 
-    public static Shader Get()
-    {
-        if (Shader.Find(Name) is { } s) return s;
-        var shader = new Shader(Name, Shader.StandardVertex, Fragment, ShaderBlend.Additive) { Cull = CullMode.Off, DepthWrite = false }
-            .WithTexture(Material.MainTexName).WithColor(Material.ColorName, Color.White).WithFloat(AudioVoiceVisualizer.AlphaProperty, 0);
-        Shader.Register(shader);
-        return shader;
-    }
+    public static Shader Get() => Shader.FindOrRegister(Name,
+        () => Shader.Blended(Name, Fragment, ShaderBlend.Additive).WithFloat(AudioVoiceVisualizer.AlphaProperty, 0));
 }

@@ -10,15 +10,12 @@ namespace Vyx.Samples.GalleryStress;
 /// <summary>
 /// The gallery fetch stress harness: Start asks for the folder list and then for a page every frame, all media and a
 /// random folder in turn, until Stop; two buttons start the camera and the browser. The page shows what the fetch
-/// service holds, the memory the run uses and the harness's last lines. Without folders on the command line it works
-/// on a scratch copy of the demo library.
+/// service holds, the memory the run uses, and the gallery's log panel, where the harness's error lines stand in red.
+/// Without folders on the command line it works on a scratch copy of the demo library.
 /// </summary>
 public static class GalleryStressScene
 {
     public const string Name = "gallery-stress";
-
-    /// <summary>How many of the harness's lines the page keeps.</summary>
-    const int Lines = 8;
 
     static float S => VYXToolkitTheme.Step;
     static float M => SamplePage.Margin;
@@ -48,31 +45,31 @@ public static class GalleryStressScene
         var height = SamplePage.Height - M - y;
         var fetching = SamplePage.Result(page, "Fetching", M, y, half, height / 2 - S);
         var memory = SamplePage.Result(page, "Memory", M, y + height / 2 + S, half, height / 2 - S);
-        var lines = SamplePage.Result(page, "Harness lines", M + half + 3 * S, y, half, height);
-        Watch(page.SceneObject, test, fetching, memory, lines);
+        LogWell(M + half + 3 * S, y, half, height);
+        Watch(page.SceneObject, test, fetching, memory);
     }
 
-    /// <summary>The page's readings, written each frame; the harness's lines as they come.</summary>
-    static void Watch(SceneObject root, Test test, Label fetching, Label memory, Label lines)
+    /// <summary>The gallery's log panel, scaled to fit the area from its top, floating just in front of the page; it sorts
+    /// after the page, whose centre lies nearer the eye than the panel's.</summary>
+    static void LogWell(float x, float y, float width, float height)
     {
-        var kept = new Queue<string>();
+        var panel = LogPanel.Template.Instantiate();
+        panel.GetComponent<Canvas>()!.SortingOrder = 1;
+        var fit = Math.Min(width / LogPanel.Width, height / LogPanel.Height);
+        panel.Transform.LocalScale = new System.Numerics.Vector3(fit * SamplePage.UnitsPerPixel);
+        panel.Transform.Position = SamplePage.World(x + width / 2, y + fit * LogPanel.Height / 2, 0.01f);
+        panel.SetActive(true);
+    }
+
+    /// <summary>The page's readings, written each frame.</summary>
+    static void Watch(SceneObject root, Test test, Label fetching, Label memory)
+    {
         var pages = 0;
         var hook = root.AddComponent<SampleHook>();
-        void Line(string text)
-        {
-            kept.Enqueue(text);
-            while (kept.Count > Lines) kept.Dequeue();
-            lines.Text = string.Join("\n", kept);
-        }
         void Page() => pages++;
-        hook.Started = () =>
-        {
-            LoggingService.ERROR_LOG_CALLBACKS.Add(Line);
-            GalleryFetchService.Instance.RECEIVED_NEW_MEDIA_ALL_CALLBACK += Page;
-        };
+        hook.Started = () => GalleryFetchService.Instance.RECEIVED_NEW_MEDIA_ALL_CALLBACK += Page;
         hook.Destroyed = () =>
         {
-            LoggingService.ERROR_LOG_CALLBACKS.Remove(Line);
             if (GalleryFetchService.Initialised) GalleryFetchService.Instance.RECEIVED_NEW_MEDIA_ALL_CALLBACK -= Page;
         };
         hook.EachFrame = () =>

@@ -71,35 +71,9 @@ public static class MediaPlayerLiteScene
 
     static void Transport(RectTransform page, MediaPlayerLiteUI lite)
     {
-        var y = Top + VideoHeight + 104;
-        var h = VYXToolkitTheme.ControlHeight;
-        var x = Left;
-        VYXUIPrimaryButton Icon(string name, Icon icon, Action click)
-        {
-            var b = CarouselLook.IconButton<VYXUIPrimaryButton>(ThemedTemplates.Place(page, name, x, y, h, h), icon);
-            b.OnClick.Bind(click);
-            x += h + S;
-            return b;
-        }
-        lite.PrevButton = Icon("Previous", Icons.ChevronLeft, lite.Previous);
-        Icon("Rewind 5 s", Icons.SeekBack, lite.Rewind);
-        VYXUIPrimaryButtonTemplate.Create(page, "Play", x, y, 144, Icons.Play).OnClick.Bind(lite.PlayMedia);
-        x += 144 + S;
-        var pause = CarouselLook.IconButton<VYXUIPrimaryButton>(ThemedTemplates.Place(page, "Pause", x, y, h, h), Icons.Pause);
-        pause.OnClick.Bind(lite.PauseOrPlay);
-        x += h + S;
-        Icon("Forward 5 s", Icons.SeekForward, lite.Forward);
-        lite.NextButton = Icon("Next", Icons.ChevronRight, lite.Next);
-
-        var vy = y + h + S;
-        var mute = VYXUIPrimaryButtonTemplate.Create(page, "Mute", Left, vy, 136, Icons.Volume, ThemedLook.Surface);
-        mute.OnClick.Bind(lite.setMute);
-        lite.muteButton = mute.SceneObject;
-        var vx = Left + 136 + 2 * S;
-        var volume = VYXSliderTemplate.Stepped(page, "Volume", vx, vy + 8, Left + LeftWidth - vx, 0, 15, 10).GetComponent<Slider>()!;
-        volume.WholeNumbers = true;
-        volume.OnValueChanged.Bind(lite.changeVolume);
-        lite.volumeSlider = volume;
+        var row = MediaTransport.Build(page, Left, Top + VideoHeight + 104, LeftWidth,
+            new TransportActions(lite.Previous, lite.Rewind, lite.PlayMedia, lite.PauseOrPlay, lite.Forward, lite.Next, lite.setMute, lite.changeVolume));
+        (lite.PrevButton, lite.NextButton, lite.muteButton, lite.volumeSlider) = (row.Previous, row.Next, row.Mute.SceneObject, row.Volume);
     }
 
     static void Playlists(RectTransform page, MediaPlayerLiteUI lite)
@@ -115,7 +89,6 @@ public static class MediaPlayerLiteScene
         var shuffle = BasicTemplates.Toggle(page, "Shuffled", "In order", Right, y + 64, RightWidth);
         shuffle.OnValueChanged.Bind(lite.OnShuffleChange);
         lite.Shuffle = shuffle;
-        lite.LogTextfield = Text(ThemedTemplates.Place(page, "Event log", Right, y + 136, RightWidth, 24), "", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary);
-        lite.LogTextfield.WordWrap = true;
+        lite.LogTextfield = MediaTransport.LogLine(page, Right, y + 136, RightWidth);
     }
 }

@@ -81,38 +81,17 @@ public static class MediaPlayerScene
     static void Transport(RectTransform page, MediaPlayerUI ui)
     {
         var y = Top + VideoHeight + 80;
-        var h = VYXToolkitTheme.ControlHeight;
-        var x = Left;
-        VYXUIPrimaryButton Icon(string name, Icon icon, Action click)
-        {
-            var b = CarouselLook.IconButton<VYXUIPrimaryButton>(ThemedTemplates.Place(page, name, x, y, h, h), icon);
-            b.OnClick.Bind(click);
-            x += h + S;
-            return b;
-        }
-        ui.PrevButton = Icon("Previous", Icons.ChevronLeft, ui.OnPrevious);
-        Icon("Rewind 5 s", Icons.SeekBack, ui.Rewind);
-        var play = VYXUIPrimaryButtonTemplate.Create(page, "Play", x, y, 144, Icons.Play);
-        play.OnClick.Bind(ui.PlayPause);
-        ui.PlayPauseButton = play.SceneObject;
-        x += 144 + S;
-        Icon("Forward 5 s", Icons.SeekForward, ui.Forward);
-        ui.NextButton = Icon("Next", Icons.ChevronRight, ui.OnNext);
+        var row = MediaTransport.Build(page, Left, y, LeftWidth,
+            new TransportActions(ui.OnPrevious, ui.Rewind, ui.PlayPause, null, ui.Forward, ui.OnNext, ui.setMute, ui.changeVolume));
+        (ui.PrevButton, ui.NextButton, ui.PlayPauseButton, ui.muteButton, ui.volumeSlider) =
+            (row.Previous, row.Next, row.Play.SceneObject, row.Mute.SceneObject, row.Volume);
         var retry = VYXUIPrimaryButtonTemplate.Create(page, "Retry", Left + LeftWidth - 120, y, 120, Icons.Refresh, ThemedLook.Surface);
         retry.OnClick.Bind(ui.OnRetry);
         ui.retryButton = retry.SceneObject;
 
-        var vy = y + h + S;
-        var mute = VYXUIPrimaryButtonTemplate.Create(page, "Mute", Left, vy, 136, Icons.Volume, ThemedLook.Surface);
-        mute.OnClick.Bind(ui.setMute);
-        ui.muteButton = mute.SceneObject;
-        var volume = VYXSliderTemplate.Stepped(page, "Volume", Left + 136 + 2 * S, vy + 8, LeftWidth - 136 - 2 * S, 0, 15, 10).GetComponent<Slider>()!;
-        volume.WholeNumbers = true;
-        volume.OnValueChanged.Bind(ui.changeVolume);
-        ui.volumeSlider = volume;
-
-        ui.mediaTitle = Text(ThemedTemplates.Place(page, "Media title", Left, vy + h + S, LeftWidth, 28), "Title: ", VYXToolkitTheme.BodySize, VYXToolkitTheme.TextPrimary, semiBold: true);
-        ui.LogTextfield = Text(ThemedTemplates.Place(page, "Event log", Left, vy + h + S + 28, LeftWidth, 24), "", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary);
+        var ty = row.Bottom + S;
+        ui.mediaTitle = Text(ThemedTemplates.Place(page, "Media title", Left, ty, LeftWidth, 28), "Title: ", VYXToolkitTheme.BodySize, VYXToolkitTheme.TextPrimary, semiBold: true);
+        ui.LogTextfield = MediaTransport.LogLine(page, Left, ty + 28, LeftWidth);
     }
 
     static void Catalogue(RectTransform page, MediaPlayerUI ui)

@@ -462,13 +462,21 @@ public abstract class NotificationScreen : Component
     }
 
     /// <summary>Service thread: posts the task to the main thread.</summary>
-    public void OnNotificationReceived(Notification n) => MainThreadDispatcher.Execute(() => ShowEvent("Notification Recived : \n", [n], false));
+    public void OnNotificationReceived(Notification n) => MainThreadDispatcher.Execute(() => TaskOnNotificationReceived(n));
 
-    public void OnNotificationUpdated(Notification n) => MainThreadDispatcher.Execute(() => ShowEvent("Notification Updated : \n", [n], false));
+    public void OnNotificationUpdated(Notification n) => MainThreadDispatcher.Execute(() => TaskOnNotificationUpdated(n));
 
-    public void OnNotificationCancelled(Notification n) => MainThreadDispatcher.Execute(() => ShowEvent("Notification Cancelled : \n", [n], false));
+    public void OnNotificationCancelled(Notification n) => MainThreadDispatcher.Execute(() => TaskOnNotificationCancelled(n));
 
-    public void OnNotificationsCancelled(List<Notification> list) => MainThreadDispatcher.Execute(() => ShowEvent("Notification List Canceled : \n", list, true));
+    public void OnNotificationsCancelled(List<Notification> list) => MainThreadDispatcher.Execute(() => TaskOnNotificationsCancelled(list));
+
+    public void TaskOnNotificationReceived(Notification n) => ShowEvent("Notification Recived : \n", [n], false);
+
+    public void TaskOnNotificationUpdated(Notification n) => ShowEvent("Notification Updated : \n", [n], false);
+
+    public void TaskOnNotificationCancelled(Notification n) => ShowEvent("Notification Cancelled : \n", [n], false);
+
+    public void TaskOnNotificationsCancelled(List<Notification> list) => ShowEvent("Notification List Canceled : \n", list, true);
 
     void ShowEvent(string header, List<Notification> list, bool several)
     {
@@ -518,6 +526,12 @@ public abstract class NotificationScreen : Component
         var from = Read(NotificationText.PullFrom);
         AllNotificationList = Manager?.PullAllFrom(from);
         Respond("Pull All  All From : " + from);
+        LoadNotificationList();
+    }
+
+    /// <summary>Fills the rows anew from <see cref="AllNotificationList"/>, over frames; a fill still running stops.</summary>
+    void LoadNotificationList()
+    {
         StopRoutine(fill);
         if (NotificationTemplate && NotificationTemplateParent)
             fill = StartRoutine(NotificationRows.Fill(this, () => AllNotificationList, NotificationTemplate!, NotificationTemplateParent!, 0.48f, RowsAtOrigin));

@@ -134,7 +134,7 @@ public sealed class SystemNotificationApp : Component
         AllNotificationList = Manager?.PullAll();
         if (AllNotificationList is null) Log.Info("ERROR - Notificaion List is NULL");
         LoadType(listLoadType.pullAll);
-        StartFill();
+        LoadNotificationList();
     }
 
     public void pullLatest(string countString)
@@ -149,7 +149,7 @@ public sealed class SystemNotificationApp : Component
         AllNotificationList = Manager?.PullLatest(n);
         if (AllNotificationList is null) Log.Info("ERROR - Notificaion List is NULL");
         LoadType(listLoadType.pullLatest);
-        StartFill();
+        LoadNotificationList();
     }
 
     /// <summary>A decimal whole number within 32 bits; anything else stops the operation, logged.</summary>
@@ -211,7 +211,7 @@ public sealed class SystemNotificationApp : Component
         {
             // A pull the service answered with nothing leaves no list: the batch starts a new one.
             (AllNotificationList ??= []).AddRange(b.LoadNextBatch());
-            StartFill();
+            LoadNotificationList();
         }
         SetLoadMore(currentBatch?.HasMore() ?? false);
     }
@@ -230,7 +230,7 @@ public sealed class SystemNotificationApp : Component
     }
 
     /// <summary>A new fill stops the one still running, so no row is added twice or from an old list.</summary>
-    void StartFill()
+    void LoadNotificationList()
     {
         StopRoutine(fill);
         if (NotificationTemplate && NotificationTemplateParent)
@@ -323,13 +323,21 @@ public sealed class SystemNotificationApp : Component
         if (dataInfo) dataInfo!.Text = "";
     }
 
-    public void OnNotificationReceived(Notification n) => MainThreadDispatcher.Execute(() => Task("Notification Recived : \n", [n], false));
+    public void OnNotificationReceived(Notification n) => MainThreadDispatcher.Execute(() => TaskOnNotificationReceived(n));
 
-    public void OnNotificationUpdated(Notification n) => MainThreadDispatcher.Execute(() => Task("Notification Updated : \n", [n], false));
+    public void OnNotificationUpdated(Notification n) => MainThreadDispatcher.Execute(() => TaskOnNotificationUpdated(n));
 
-    public void OnNotificationCancelled(Notification n) => MainThreadDispatcher.Execute(() => Task("Notification Cancelled : \n", [n], false));
+    public void OnNotificationCancelled(Notification n) => MainThreadDispatcher.Execute(() => TaskOnNotificationCancelled(n));
 
-    public void OnNotificationsCancelled(List<Notification> list) => MainThreadDispatcher.Execute(() => Task("Notification List Canceled : \n", list, true));
+    public void OnNotificationsCancelled(List<Notification> list) => MainThreadDispatcher.Execute(() => TaskOnNotificationsCancelled(list));
+
+    public void TaskOnNotificationReceived(Notification n) => Task("Notification Recived : \n", [n], false);
+
+    public void TaskOnNotificationUpdated(Notification n) => Task("Notification Updated : \n", [n], false);
+
+    public void TaskOnNotificationCancelled(Notification n) => Task("Notification Cancelled : \n", [n], false);
+
+    public void TaskOnNotificationsCancelled(List<Notification> list) => Task("Notification List Canceled : \n", list, true);
 
     void Task(string header, List<Notification> list, bool several)
     {

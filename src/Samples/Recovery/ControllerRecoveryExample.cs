@@ -16,29 +16,17 @@ public sealed class ControllerRecoveryExample : RecoveryScreen
     public SceneObject? controllerRecoveryPanel;
     public int retryCount;
 
-    protected override void OnStart()
+    protected override float StartDelay => 3;
+
+    protected override VYXUIPrimaryButton? StartButton => UpdateController;
+
+    protected override void WireButtons()
     {
-        if (UpdateController) UpdateController!.onClick.Bind(UpdateModule);
         if (exitButton) exitButton!.onClick.Bind(ExitApplication);
         Interactable(exitButton, false);
-        StartRoutine(After(3, UpdateModule));
     }
 
-    static IEnumerator After(float seconds, Action then)
-    {
-        yield return Wait.Seconds(seconds);
-        then();
-    }
-
-    public void UpdateModule()
-    {
-        if (InEditor || isClicked) return;
-        isClicked = true;
-        Interactable(UpdateController, false);
-        Attempt();
-    }
-
-    void Attempt()
+    protected override void Attempt()
     {
         if (retryCount > 3)
         {

@@ -24,27 +24,17 @@ public sealed class HeadsetRecoveryExample : RecoveryScreen
 
     protected override bool HearsStages => true;
 
-    protected override void OnStart()
+    protected override float StartDelay => 5;
+
+    protected override VYXUIPrimaryButton? StartButton => UpdateCypress;
+
+    protected override void WireButtons()
     {
-        if (UpdateCypress) UpdateCypress!.onClick.Bind(UpdateModule);
         if (RetryCypress) RetryCypress!.onClick.Bind(RetryUpdateModule);
         Interactable(RetryCypress, false);
-        StartRoutine(After(5, UpdateModule));
     }
 
-    static IEnumerator After(float seconds, Action then)
-    {
-        yield return Wait.Seconds(seconds);
-        then();
-    }
-
-    public void UpdateModule()
-    {
-        if (InEditor || isClicked) return;
-        isClicked = true;
-        Interactable(UpdateCypress, false);
-        Flash();
-    }
+    protected override void Attempt() => Flash();
 
     public void RetryUpdateModule()
     {

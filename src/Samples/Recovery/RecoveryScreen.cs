@@ -1,3 +1,4 @@
+using System.Collections;
 using Vyx.Engine;
 using VYXSDK;
 using VYXSDK.ServiceClients;
@@ -6,8 +7,9 @@ using VYXSDK.Update;
 namespace Vyx.Samples.Recovery;
 
 /// <summary>
-/// What the two recovery screens share: their three texts, the start and progress lines, and the update events
-/// they hear while enabled (whatever module the events name). Main thread.
+/// What the two recovery screens share: their three texts, the start and progress lines, the update events they
+/// hear while enabled (whatever module the events name), and the start of a recovery: at the screen's button or
+/// by itself a few seconds after the screen starts, whichever comes first, once. Main thread.
 /// </summary>
 public abstract class RecoveryScreen : Component
 {
@@ -24,6 +26,40 @@ public abstract class RecoveryScreen : Component
 
     /// <summary>Whether the screen also hears the Cypress stage events.</summary>
     protected virtual bool HearsStages => false;
+
+    /// <summary>Seconds from the screen's start to the start it makes by itself.</summary>
+    protected abstract float StartDelay { get; }
+
+    /// <summary>The button that starts the recovery; it is disabled once the recovery has started.</summary>
+    protected abstract VYXUIPrimaryButton? StartButton { get; }
+
+    /// <summary>One recovery attempt.</summary>
+    protected abstract void Attempt();
+
+    /// <summary>The screen's other buttons, wired after the start button and before the timed start.</summary>
+    protected abstract void WireButtons();
+
+    protected override void OnStart()
+    {
+        if (StartButton) StartButton!.onClick.Bind(UpdateModule);
+        WireButtons();
+        StartRoutine(After(StartDelay));
+    }
+
+    IEnumerator After(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        UpdateModule();
+    }
+
+    /// <summary>Starts the recovery: nothing in the editor or once it has started.</summary>
+    public void UpdateModule()
+    {
+        if (InEditor || isClicked) return;
+        isClicked = true;
+        Interactable(StartButton, false);
+        Attempt();
+    }
 
     protected override void OnEnable()
     {
@@ -81,9 +117,14 @@ public abstract class RecoveryScreen : Component
         Log.Warning(module + "==OnUpdateComplete===");
         SetText(StatusUI, "Status:   " + module + " Update Completed!");
         Log.Error("File Updated!! " + module);
+        UpdateCompleted(module);
+        Completed();
+    }
+
+    public void UpdateCompleted(string module)
+    {
         Log.Info("==OnModuleUpdated===");
         SetText(StatusUI, "Status:   " + module + " Updated!");
-        Completed();
     }
 
     /// <summary>What follows a finished recovery.</summary>

@@ -142,23 +142,11 @@ public sealed partial class ExampleAccountAPI : Component
         CheckForRequiredTokens();
     }
 
-    /// <summary>One listener a button, however often the screen is enabled.</summary>
-    static void Wire(VYXUIPrimaryButton? button, Action action)
-    {
-        if (button is null) return;
-        button.OnClick.RemoveAllListeners();
-        button.OnClick.AddListener(action);
-    }
+    static void Wire(VYXUIPrimaryButton? button, Action action) => ResponseLine.Wire(button, action);
 
-    void Show(string text)
-    {
-        if (ResponseText) ResponseText!.Text = text;
-    }
+    void Show(string text) => ResponseLine.Show(ResponseText, text);
 
-    void Append(string text)
-    {
-        if (ResponseText) ResponseText!.Text += text;
-    }
+    void Append(string text) => ResponseLine.Append(ResponseText, text);
 
     void ResetScroll()
     {

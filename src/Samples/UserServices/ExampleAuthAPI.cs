@@ -105,22 +105,11 @@ public sealed class ExampleAuthAPI : Component
         Log.Warning("UnSubscribeActionSuccessFully==>");
     }
 
-    static void Wire(VYXUIPrimaryButton? button, Action action)
-    {
-        if (button is null) return;
-        button.OnClick.RemoveAllListeners();
-        button.OnClick.AddListener(action);
-    }
+    static void Wire(VYXUIPrimaryButton? button, Action action) => ResponseLine.Wire(button, action);
 
-    void Show(string text)
-    {
-        if (ResponseText) ResponseText!.Text = text;
-    }
+    void Show(string text) => ResponseLine.Show(ResponseText, text);
 
-    void Append(string text)
-    {
-        if (ResponseText) ResponseText!.Text += text;
-    }
+    void Append(string text) => ResponseLine.Append(ResponseText, text);
 
     /// <summary>The JSON carries credentials: it is never logged.</summary>
     public void Login(int accountType, string? json)

@@ -129,10 +129,7 @@ public sealed partial class ExampleProfileAPI : Component
         if (VYXAccountManager.Instance is { } a) a.GetAuthToken(a.ACCOUNT_TYPE_CORVANE);
     }
 
-    void Show(string text)
-    {
-        if (ResponseText) ResponseText!.Text = text;
-    }
+    void Show(string text) => ResponseLine.Show(ResponseText, text);
 
     void Busy(bool on) => Loading?.SetActive(on);
 

@@ -14,6 +14,9 @@ public static class ServicesPanelTemplate
         var s = VYXToolkitTheme.Step;
         var panel = SamplePage.Area(page, "Services", SamplePage.Margin, UserServicesPage.Top, SamplePage.Width - 2 * SamplePage.Margin, 568);
         panel.SceneObject.AddComponent<HidesWhileShown>().target = back;
+        // A logout returns here with the auth panel still open (the auth screen leaves it so): the services panel
+        // lies over it in the page's colour and takes the rays, so nothing of it shows through or is pressed.
+        panel.SceneObject.AddComponent<Image>().Color = VYXToolkitTheme.Panel;
 
         SamplePage.Heading(panel, "Accounts", 0, 0, Column);
         var accounts = SamplePage.Grid(panel, 0, 4 * s, Column, 2, "Phone operator", "Platform", "Developer", "Enterprise");

@@ -38,6 +38,7 @@ public static class UserServicesPage
         menu.profileAPI = profile.SceneObject;
         menu.exampleAccountAPI = account;
         back.OnClick.AddListener(menu.OnOpenServices);
+        services.Transform.SetAsLastSibling();
         account.SceneObject.SetActive(false);
         auth.SceneObject.SetActive(false);
         profile.SceneObject.SetActive(false);

@@ -64,20 +64,16 @@ public static class NativeVideoWidgetScene
         var frame = ThemedTemplates.Place(page, "Full-size player", M, SamplePage.Top, CarouselLook.TileWidth, CarouselLook.TileHeight);
         ThemedTemplates.Plate(frame, CarouselLook.Mat, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
         var playerObject = ThemedTemplates.Fill(frame, "Native video player").SceneObject;
-        var widget = NativeVideoControlsTemplate.Attach(playerObject);
+        var widget = NativeVideoControlsTemplate.Attach<PackageVideoPlayer>(playerObject, closable: true);
         widget.isImage = false;
-        widget.videoPath = clips.FirstOrDefault();
+        // The widget's own list: on the package path the last address is the one it plays.
+        widget.videoURL = clips.Take(1).ToList();
         var demo = page.SceneObject.AddComponent<NativeVideoPlayerDemo>();
         demo.videoPlayer = widget;
-        demo.videoPlayer_MaxPlayer = frame.SceneObject;
+        demo.videoPlayer_MaxPlayer = widget.MaxPlayer;
         page.SceneObject.AddComponent<_Test>();
 
-        void Close()
-        {
-            if (widget.IsPlaying()) widget.TogglePlayPause();
-            frame.SceneObject.SetActive(false);
-        }
-        DemoButtons.Row(page, SamplePage.Top + CarouselLook.TileHeight + 3 * S, SamplePage.Width - 2 * M, demo.Previous, demo.Next, Close, demo.OpenMaxPlayer, demo.Exit);
+        DemoButtons.Row(page, SamplePage.Top + CarouselLook.TileHeight + 3 * S, SamplePage.Width - 2 * M, demo.Previous, demo.Next, widget.OnCloseClick, demo.OpenMaxPlayer, demo.Exit);
 
         var x = M + CarouselLook.TileWidth + 3 * S;
         var width = SamplePage.Width - M - x;
@@ -97,11 +93,19 @@ public static class NativeVideoWidgetScene
             // The native picture shows once the list gave the native player something to play.
             var native = widget.mediaPlayer;
             picture.Enabled = native?.nativePlayerManager is not null && native.Size() > 0;
+            // Once the list plays a file in the native player the widget's bar drives that player: its play, seek,
+            // tracks and subtitles.
+            if (widget.packagePlayerEnabled && native?.nativePlayerManager is not null && native.IsPlaying()) widget.DestoryMediaPlayer();
             playing.Text = Status(widget);
         };
     }
 
-    static string Status(VYXNativeVideoPlayer widget) => widget.videoPath is null
-        ? "No clip: set " + VideoWidgetSettings.Clips + " or put videos in the sample-video folder"
-        : Path.GetFileName(widget.videoPath) + (widget.IsPlaying() ? " · playing" : " · paused");
+    static string Status(VYXNativeVideoPlayer widget)
+    {
+        if (!widget.packagePlayerEnabled)
+            return "The bar drives the native player" + (widget.IsPlaying() ? " · playing" : " · paused");
+        return widget.videoPath is null
+            ? "No clip: set " + VideoWidgetSettings.Clips + " or put videos in the sample-video folder"
+            : Path.GetFileName(widget.videoPath) + (widget.IsPlaying() ? " · playing" : " · paused");
+    }
 }

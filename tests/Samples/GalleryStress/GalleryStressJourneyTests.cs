@@ -22,8 +22,9 @@ public sealed class GalleryStressJourneyTests
         return (folder, app);
     }
 
+    /// <summary>The harness's error lines on the page's log panel, tagged in red.</summary>
     static int Lines(TestApp app, string text) =>
-        app.Find("Harness lines result").GetComponent<Label>()!.Text.Split('\n').Count(l => l == text);
+        Component.FindFirst<LogViewer>()!.logger!.Text.Split('\n').Count(l => l.EndsWith("<color=\"red\">ErrorLog </color>: " + text, StringComparison.Ordinal));
 
     [Fact]
     public void Start_asks_for_all_media_and_a_folder_in_turn_every_frame_until_stop()

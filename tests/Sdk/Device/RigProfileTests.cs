@@ -74,6 +74,15 @@ public sealed class RigProfileTests
     }
 
     [Fact]
+    public void The_earlier_headsets_tracker_reads_its_mount_so_a_level_head_looks_level()
+    {
+        using var t = RigRun.Launch(deviceId: 1);
+        t.Frame(5);
+        var forward = Vector3.Transform(Vector3.UnitZ, RigRun.Renderer.Head!.Transform.Rotation);
+        Assert.Equal(1, forward.Z, 3);
+    }
+
+    [Fact]
     public void The_mask_window_lies_strictly_between_37_and_63_hundredths_of_the_screen()
     {
         using var t = new SdkRun(Profile.Editor);

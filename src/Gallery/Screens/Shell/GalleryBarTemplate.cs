@@ -52,7 +52,7 @@ public static class GalleryBarTemplate
         hud.aboutGroup = about.SceneObject;
         hud.cameraButton = BarButtons.IconButton<VYXUITertiaryButton>(about, "Camera button", 0, Icons.Camera);
         hud.cameraButton.OnSelect.AddListener(() => hud.OnCameraButton(true));
-        var panorama = BarButtons.IconButton<VYXUITertiaryButton>(about, "Panorama button", h + S, Icons.Grid);
+        var panorama = BarButtons.IconButton<VYXUITertiaryButton>(about, "Panorama button", h + S, Icons.Panorama);
         panorama.OnSelect.AddListener(() =>
         {
             panorama.isOn = false;

@@ -27,6 +27,7 @@ public static class GalleryScene
         gallery.AddComponent<SeekValues>();
         gallery.AddComponent<CellPoolService>();
         gallery.AddComponent<ResizePlayer>();
+        gallery.AddComponent<VYXSorviBackButtonHandler>();
         var services = gallery.AddComponent<ServicesInitializer>();
         var shell = gallery.AddComponent<GalleryMediator>();
         gallery.AddComponent<GalleryInputMediator>();
@@ -100,11 +101,13 @@ public static class GalleryScene
         return (cover.SceneObject, label);
     }
 
-    /// <summary>The panorama panel the bar swaps in for the grids; its close button swaps back.</summary>
+    /// <summary>The panorama panel the bar swaps in for the grids: a wide picture across the page on a dark mat, its name
+    /// and count below, previous and next at the sides; its close button swaps back.</summary>
     static SceneObject Panorama(RectTransform page, MainWindowHUD hud)
     {
         var r = ThemedTemplates.Fill(page, "Panorama");
         ThemedTemplates.Plate(r, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel);
+        var panel = r.SceneObject.AddComponent<PanoramaPanel>();
         var h = BarHeight;
         var close = ThemedTemplates.Place(r, "Close", Margin, BarTop, h, h);
         close.Pivot = new Vector2(0.5f);
@@ -115,11 +118,45 @@ public static class GalleryScene
             button.isOn = false;
             hud.OnClosePanoramicClicked();
         });
-        ThemedTemplates.Text(ThemedTemplates.Place(r, "Title", Margin + h + 2 * S, BarTop, 800, h), "Panorama", VYXToolkitTheme.TitleSize,
+        ThemedTemplates.Text(ThemedTemplates.Place(r, "Title", Margin + h + 2 * S, BarTop, 800, h), "Panoramas", VYXToolkitTheme.TitleSize,
             VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
-        ThemedTemplates.Text(Centred(r, "Hint", Vector2.Zero, new Vector2(900, 60)), "Wide pictures will surround you here.",
+
+        var stripWidth = PageWidth - 2 * Margin - 2 * (h + 2 * S);
+        var strip = ThemedTemplates.Place(r, "Picture area", Margin + h + 2 * S, GridTop, stripWidth, GridHeight - 2 * 40 - 2 * S);
+        ThemedTemplates.Plate(strip, CarouselLook.Mat, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
+        var picture = ThemedTemplates.Fill(strip, "Picture");
+        panel.picture = picture.SceneObject.AddComponent<RawImage>();
+        panel.picture.RaycastTarget = false;
+        picture.SceneObject.AddComponent<DrawnWhenLoaded>();
+        picture.SceneObject.AddComponent<AspectRatioFitter>().Mode = AspectRatioFitter.AspectMode.FitInParent;
+        var below = GridTop + GridHeight - 2 * 40 - S;
+        var name = ThemedTemplates.Place(r, "Name", Margin + h + 2 * S, below, stripWidth, 40);
+        panel.title = ThemedTemplates.Text(name, "", VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary);
+        panel.title.RichText = false;
+        panel.counter = ThemedTemplates.Text(ThemedTemplates.Place(r, "Count", Margin + h + 2 * S, below + 40, stripWidth, 32), "",
+            VYXToolkitTheme.SmallSize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary);
+        var middle = GridTop + (GridHeight - 2 * 40 - 2 * S) / 2;
+        panel.previous = Side(r, "Previous panorama", Margin, middle, Icons.ChevronLeft, panel.Previous);
+        panel.next = Side(r, "Next panorama", PageWidth - Margin - h, middle, Icons.ChevronRight, panel.Next);
+
+        var empty = ThemedTemplates.Place(r, "No panoramas", 0, GridTop + GridHeight / 2 - 80, PageWidth, 160);
+        ThemedTemplates.Icon(Centred(empty, "Icon", new Vector2(0, 44), new Vector2(48)), Icons.Photo, 48, VYXToolkitTheme.TextSecondary);
+        ThemedTemplates.Text(Centred(empty, "Title", new Vector2(0, -12), new Vector2(800, 40)), "No panoramas yet", VYXToolkitTheme.TitleSize,
+            VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary);
+        ThemedTemplates.Text(Centred(empty, "Hint", new Vector2(0, -56), new Vector2(900, 28)), "Pictures at least twice as wide as they are high show here.",
             VYXToolkitTheme.BodySize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary);
+        panel.empty = empty.SceneObject;
         r.SceneObject.SetActive(false);
+        return r.SceneObject;
+    }
+
+    static SceneObject Side(RectTransform parent, string name, float x, float centreY, Icon icon, Action step)
+    {
+        var h = BarHeight;
+        var r = ThemedTemplates.Place(parent, name, x, centreY - h / 2, h, h);
+        r.Pivot = new Vector2(0.5f);
+        r.AnchoredPosition += new Vector2(h / 2, -h / 2);
+        CarouselLook.IconButton<VYXUIPrimaryButton>(r, icon).onClick.Bind(step);
         return r.SceneObject;
     }
 

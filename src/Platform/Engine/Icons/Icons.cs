@@ -34,6 +34,8 @@ public static class Icons
     public static readonly Icon Settings = new("settings", "M12 9a3 3 0 1 0 0 6a3 3 0 1 0 0-6 M12 5.5a6.5 6.5 0 1 0 0 13a6.5 6.5 0 1 0 0-13 M12 2v3.5 M12 18.5V22 M2 12h3.5 M18.5 12H22 M4.9 4.9l2.5 2.5 M16.6 16.6l2.5 2.5 M4.9 19.1l2.5-2.5 M16.6 7.4l2.5-2.5");
     public static readonly Icon Keyboard = new("keyboard", "M3 6h18a1 1 0 0 1 1 1v10a1 1 0 0 1-1 1H3a1 1 0 0 1-1-1V7a1 1 0 0 1 1-1z M6 10h.01 M10 10h.01 M14 10h.01 M18 10h.01 M8 14h8");
     public static readonly Icon Microphone = new("microphone", "M12 3a3 3 0 0 0-3 3v5a3 3 0 0 0 6 0V6a3 3 0 0 0-3-3z M5 11a7 7 0 0 0 14 0 M12 18v3 M9 21h6");
+    /// <summary>A wide frame over a range of hills: pictures that go round the viewer.</summary>
+    public static readonly Icon Panorama = new("panorama", "M3 7h18a1 1 0 0 1 1 1v8a1 1 0 0 1-1 1H3a1 1 0 0 1-1-1V8a1 1 0 0 1 1-1z M2 15l5-4 4 3 3-2 8 4");
     public static readonly Icon Grid = new("grid", "M4 4h6v6H4z M14 4h6v6h-6z M4 14h6v6H4z M14 14h6v6h-6z");
     public static readonly Icon Refresh = new("refresh", "M20 12a8 8 0 1 1-2.34-5.66 M20 4.5v4h-4");
     public static readonly Icon Warning = new("warning", "M12 3.5L2.5 20h19z M12 10v4.5 M12 17.5v.01");

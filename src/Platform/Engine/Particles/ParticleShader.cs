@@ -9,14 +9,7 @@ public static class ParticleShader
 {
     public const string Name = "Particles/Additive";
 
-    const string Fragment = """
-        #version 330 core
-        in vec2 v_uv;
-        in vec4 v_color;
-        in vec3 v_normal;
-        in vec2 v_clip;
-        in vec4 v_clipRect;
-        out vec4 o_color;
+    const string Fragment = Shader.StandardFragmentHead + """
         uniform sampler2D _MainTex;
         uniform vec4 _Color;
         void main() {
@@ -28,12 +21,5 @@ public static class ParticleShader
         """;
 
     /// <summary>The shader of the run, registered on first need.</summary>
-    public static Shader Get()
-    {
-        if (Shader.Find(Name) is { } s) return s;
-        var shader = new Shader(Name, Shader.StandardVertex, Fragment, ShaderBlend.Additive) { Cull = CullMode.Off, DepthWrite = false }
-            .WithTexture(Material.MainTexName).WithColor(Material.ColorName, Color.White);
-        Shader.Register(shader);
-        return shader;
-    }
+    public static Shader Get() => Shader.FindOrRegister(Name, () => Shader.Blended(Name, Fragment, ShaderBlend.Additive));
 }

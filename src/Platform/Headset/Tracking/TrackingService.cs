@@ -28,6 +28,10 @@ public sealed class TrackingService
     /// <summary>How far the head may look up or down, in degrees.</summary>
     public const float PitchLimit = 85;
 
+    /// <summary>The Tamsel's tracker sits in its display, which is mounted pitched 37.2° down: a level head reads as looking down by that much, which the rig's base rotation takes back out.</summary>
+    static readonly Quaternion TamselMount = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.6492625f);
+
+    readonly SimulatedHeadset headset;
     readonly ElapsedRealtime clock;
     readonly CallbackList tracking, status, poses;
     readonly HeadPoseObject polled = new();
@@ -41,6 +45,7 @@ public sealed class TrackingService
 
     internal TrackingService(SimulatedHeadset headset)
     {
+        this.headset = headset;
         clock = headset.Service<ElapsedRealtime>();
         tracking = headset.NewCallbacks(HeadsetNames.TrackingCallback);
         status = headset.NewCallbacks(HeadsetNames.TrackingStatusCallback);
@@ -127,7 +132,7 @@ public sealed class TrackingService
         lock (gate)
         {
             if (!lost) shown = orientation;
-            return shown;
+            return headset.Service<DeviceService>().getDeviceId() == DeviceService.DEVICE_ID_TAM_SEL ? shown * TamselMount : shown;
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
     TestApp Open(params (string name, DateTime time, bool video)[] media)
     {
         foreach (var (name, time, video) in media)
-            folder.Touch(video ? folder.Clip(name, seconds: name.StartsWith("short") ? 1 : 30) : folder.Picture(name, 160, 90), time);
+            folder.Touch(video ? folder.Clip(name, seconds: name.StartsWith("short") ? 1 : name.StartsWith("long") ? 60 : 30) : folder.Picture(name, 160, 90), time);
         var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
         app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == media.Length, 20, "the library's media");
         OpenCarousel(app);
@@ -39,14 +39,43 @@ public sealed class NativeVideoPlayerTests : IDisposable
         app.Frames(2);
     }
 
-    [Fact]
-    public void A_video_plays_seeks_and_mutes_and_resumes_where_it_was_left_after_the_carousel_closed()
+    /// <summary>Where a click lands at <paramref name="fraction"/> of a slider's length.</summary>
+    static System.Numerics.Vector2 Along(TestApp app, Slider slider, float fraction)
     {
-        using var app = Open(("clip.mp4", new DateTime(2026, 3, 1), true), ("photo.jpg", new DateTime(2026, 2, 1), false));
+        var area = (RectTransform)slider.Transform.Find("Handle Slide Area")!;
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        area.GetWorldCorners(corners);
+        var left = (corners[0] + corners[1]) / 2;
+        var right = (corners[2] + corners[3]) / 2;
+        var p = Camera.Main!.WorldToScreenPoint(left + (right - left) * fraction);
+        return new System.Numerics.Vector2(p.X, p.Y);
+    }
+
+    /// <summary>The bar hides 3 s of engine time after the last press, and the clip plays in real time: a click on the
+    /// video brings hidden controls back, as a person would.</summary>
+    static void ShowControls(TestApp app, VYXNativeVideoPlayer widget)
+    {
+        if (widget.MaxPlayerControls!.ActiveInHierarchy) return;
+        app.Click(app.ScreenPoint(widget.packagePlayer!.Transform.Parent!.GetChild(1).SceneObject));
+        app.Frames(2);
+        Assert.True(widget.MaxPlayerControls.ActiveInHierarchy);
+    }
+
+    /// <summary>Clicks the widget's control at <paramref name="path"/>; the click reaches it a frame after the release.</summary>
+    static void ClickIn(TestApp app, VYXNativeVideoPlayer widget, string path)
+    {
+        app.Click(app.ScreenPoint(widget.Transform.Find(path)!.SceneObject));
+        app.Frames(2);
+    }
+
+    [Fact]
+    public void A_video_plays_seeks_and_mutes_and_resumes_at_42_5_s_after_the_carousel_closed()
+    {
+        using var app = Open(("long.mp4", new DateTime(2026, 3, 1), true), ("photo.jpg", new DateTime(2026, 2, 1), false));
         var widget = Widget(0);
         Assert.True(widget.packagePlayerEnabled);
         Assert.True(widget.FirstTime_MaxPlayerControls!.ActiveInHierarchy);
-        Assert.Equal("00:30", widget.TotalDurationText!.Text);
+        Assert.Equal("01:00", widget.TotalDurationText!.Text);
 
         PressPlay(app, widget);
         // The tile hears of it: the swipe catcher and the still give way to the video and its full bar.
@@ -60,31 +89,37 @@ public sealed class NativeVideoPlayerTests : IDisposable
         Assert.True(picture.SceneObject.ActiveInHierarchy && picture.Texture is not null && picture.Color.A == 1);
         Assert.Equal(320f / 240, picture.GetComponent<AspectRatioFitter>()!.AspectRatio, 3);
 
-        // The volume is the music stream's steps, 0 to 15, and the video plays at the share chosen.
+        // The volume panel opens from its button; its steps are the music stream's, 0 to 15, and the video plays at the share chosen.
         var stream = app.Run.Require<Vyx.Media.Player.MediaPlayerLibrary>().Stream;
+        Assert.False(widget.VolumeSlider!.SceneObject.ActiveInHierarchy);
+        ClickIn(app, widget, "Max player/Video controls/Volume button");
+        Assert.True(widget.VolumeSlider.SceneObject.ActiveInHierarchy);
         Assert.Equal((0f, 15f), (widget.VolumeSlider!.MinValue, widget.VolumeSlider.MaxValue));
         Assert.Equal(stream.Level, widget.VolumeSlider.Value);
         Assert.Equal(stream.Level / 15f, player.Volume, 3);
-        app.Click(app.ScreenPoint(widget.VolumeSlider!));
-        app.Until(() => stream.Level != 10, 2, "a new step");
-        Assert.InRange(stream.Level, 5, 9);
-        Assert.Equal(stream.Level / 15f, player.Volume, 3);
-
-        app.Click(app.ScreenPoint(widget.ProgressSlider!));
-        app.UntilDone(() => player.Time is > 14 and < 20, 10, "the seek to the middle");
+        app.Click(Along(app, widget.VolumeSlider, 0.2f));
+        app.Until(() => stream.Level == 3, 2, "the step under the click");
+        Assert.Equal(3 / 15f, player.Volume, 3);
         var kept = stream.Level;
-        app.Click(app.ScreenPoint(widget.MuteIcon!));
+        app.Click(app.ScreenPoint(widget.MuteUnmuteButton!));
         app.Step(0.1);
         Assert.Equal(0, widget.VolumeSlider!.Value);
         Assert.Equal((0, 0f), (stream.Level, player.Volume));
-        app.Click(app.ScreenPoint(widget.MuteIcon!));
+        Assert.Same(widget.MuteSprite, widget.MuteUnmuteButton!.Transform.Find("Icon")!.GetComponent<Image>()!.Sprite);
+        app.Click(app.ScreenPoint(widget.MuteUnmuteButton!));
         app.Step(0.1);
         Assert.Equal((kept, kept / 15f), (stream.Level, player.Volume));
 
-        app.Click(app.ScreenPoint(widget.PlayPauseIcon!));
+        // The seek bar takes the video to the whole second under the click; it is left just past 42.5 s.
+        ShowControls(app, widget);
+        app.Click(Along(app, widget.ProgressSlider!, 42.5f / 60));
+        app.UntilDone(() => player.Time is >= 42 and < 43, 10, "the seek to 42 s");
+        app.UntilDone(() => player.Time >= 42.5, 10, "42.5 s");
+        ShowControls(app, widget);
+        app.Click(app.ScreenPoint(widget.PlayPauseButton!));
         app.UntilDone(() => !player.IsPlaying, 10, "the pause");
         var left = player.Time;
-        Assert.True(left > 14);
+        Assert.InRange(left, 42.5, 43.5);
 
         app.Back();
         app.Step(1);
@@ -96,6 +131,30 @@ public sealed class NativeVideoPlayerTests : IDisposable
         PressPlay(app, widget);
         app.UntilDone(() => widget.packagePlayer!.Time >= left - 0.05, 10, "the resume");
         Assert.Equal(0, SeekValues.Instance!.seekValues[id]);
+    }
+
+    [Fact]
+    public void With_the_cursor_hidden_over_a_playing_video_a_click_brings_the_controls_back_and_the_next_reaches_its_button()
+    {
+        using var app = Open(("long.mp4", new DateTime(2026, 3, 1), true));
+        var widget = Widget(0);
+        PressPlay(app, widget);
+        var cursor = Component.FindFirst<VYXSDK.VYXAnimatedCursor>(true)!;
+        // Resting on the video while the controls hide takes the cursor away with them.
+        app.MouseMove(app.ScreenPoint(widget.packagePlayer!) + new System.Numerics.Vector2(0, 40));
+        app.Step(3.5);
+        Assert.False(widget.MaxPlayerControls!.ActiveInHierarchy);
+        Assert.False(cursor.SceneObject.ActiveSelf);
+
+        // A click elsewhere on the video, the cursor still hidden, shows the controls and the cursor again.
+        var pause = app.ScreenPoint(widget.PlayPauseButton!);
+        app.Click(pause);
+        app.Frames(2);
+        Assert.True(widget.MaxPlayerControls.ActiveInHierarchy);
+        Assert.True(cursor.SceneObject.ActiveSelf);
+        Assert.True(widget.IsPlaying());
+        app.Click(pause);
+        app.UntilDone(() => !widget.packagePlayer!.IsPlaying, 10, "the pause");
     }
 
     [Fact]

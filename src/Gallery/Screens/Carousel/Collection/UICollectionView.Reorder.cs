@@ -26,8 +26,8 @@ public sealed partial class UICollectionView
     public RectTransform? reposButton, hoverRePosButton;
 
     /// <summary>Hover plate size of the reposition button at rest and while pressed, in canvas pixels.</summary>
-    public Vector2 defaultReposWidthHeight = new(215, 60);
-    public Vector2 ClickReposWidthHeight = new(343, 60);
+    public Vector2 defaultReposWidthHeight = new(215, 48);
+    public Vector2 ClickReposWidthHeight = new(343, 48);
 
     /// <summary>Scaled with the player size.</summary>
     public RectTransform? RepositionHead;
@@ -114,8 +114,9 @@ public sealed partial class UICollectionView
         Log.Info($"Center transform local position x {c.X} y {c.Y} z {c.Z}, collectionView transform local position x {v.X} y {v.Y} z {v.Z}");
     }
 
-    /// <summary>Only a video's tile gets a player: a photo's would open nothing, or the video the reused tile last held.</summary>
-    static bool IsMediaCentre(QuadCell tile) => !tile.isImage && tile.GetCellData()?.mediaData is not null;
+    /// <summary>Only a video's tile gets a package player: a photo's would open nothing, or the video the reused tile last
+    /// held; a tile that plays through the scene's own player would open the file twice.</summary>
+    static bool IsMediaCentre(QuadCell tile) => !tile.isImage && tile._USE_NATIVE_PLAYER && tile.GetCellData()?.mediaData is not null;
 
     static void ScaleContent(QuadCell tile, int size)
     {

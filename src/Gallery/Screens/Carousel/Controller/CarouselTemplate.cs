@@ -13,11 +13,15 @@ namespace Vyx.Gallery;
 /// </summary>
 public static class CarouselTemplate
 {
-    public static readonly Template Template = new("Carousel", Build);
+    /// <summary>Tiles play videos through the native package player.</summary>
+    public static readonly Template Template = new("Carousel", () => Build(native: true));
+
+    /// <summary>Tiles play videos through the engine's own video player, drawn in the scene.</summary>
+    public static readonly Template Spatial = new("Carousel", () => Build(native: false));
 
     const float ViewWidth = 2400, ViewHeight = 1400;
 
-    static SceneObject Build()
+    static SceneObject Build(bool native)
     {
         var root = new SceneObject("Carousel");
         root.Transform.LocalPosition = new Vector3(0, 0, 2);
@@ -41,7 +45,7 @@ public static class CarouselTemplate
         view.m_layout = layout;
         view.Parent = root;
         view.manipulation = grab;
-        Chrome(view, rect);
+        Chrome(view, rect, native);
 
         var init = new SceneObject("Initializer", root.Transform);
         init.SetActive(false);
@@ -61,16 +65,16 @@ public static class CarouselTemplate
         layout.SideScale = new Vector3(0.8f);
     }
 
-    static void Chrome(UICollectionView view, RectTransform rect)
+    static void Chrome(UICollectionView view, RectTransform rect, bool native)
     {
         var chrome = ThemedTemplates.Fill(rect, "Backdrop");
         chrome.SceneObject.AddComponent<Image>().Color = Backdrop;
         view.leftButton = StepButton(chrome, "Previous", Icons.ChevronLeft, view.StepLeftDelayedCall);
         view.rightButton = StepButton(chrome, "Next", Icons.ChevronRight, view.StepRightDelayedCall);
         view.buttonPositions = [new(560, -250, 0), new(600, -290, 0), new(650, -330, 0)];
-        view.RePositionsBtnPos = [new(0, 250, 0), new(0, 290, 0), new(0, 330, 0)];
+        view.RePositionsBtnPos = [new(0, 262, 0), new(0, 306, 0), new(0, 350, 0)];
 
-        var handle = Centred(chrome, "Move", new Vector2(0, 250), new Vector2(215, 60));
+        var handle = Centred(chrome, "Move", new Vector2(0, 262), new Vector2(215, 48));
         Catcher(handle);
         handle.SceneObject.AddComponent<RepositionHandle>().view = view;
         var hover = ThemedTemplates.Fill(handle, "Hover");
@@ -90,6 +94,10 @@ public static class CarouselTemplate
         var templates = ThemedTemplates.Fill(chrome, "Templates");
         templates.SceneObject.SetActive(false);
         view.m_cell = QuadCellTemplate.Create(templates);
+        var tile = (QuadCell)view.m_cell;
+        tile._USE_NATIVE_PLAYER = native;
+        // Only the native branch ever shows the package player's object; left on, its controls would lie over the spatial ones.
+        if (!native) tile.nativeVideoPlayer?.SetActive(false);
     }
 
     static SceneObject StepButton(RectTransform chrome, string name, Icon icon, Action step)

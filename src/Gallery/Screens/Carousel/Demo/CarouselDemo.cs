@@ -53,6 +53,9 @@ public static class CarouselDemo
             VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
         ThemedTemplates.Text(ThemedTemplates.Place(page, "Hint", 6 * s, 6 * s + 52, Width - 12 * s, 28), "Open the carousel at a picture; Back returns here",
             VYXToolkitTheme.SmallSize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary, TextAlignment.Left);
+        var player = VYXUIPrimaryButtonTemplate.Create(page, "Videos: package player", 6 * s, 6 * s + 96, 320, Icons.Play, ThemedLook.Surface);
+        player.onClick.Bind(shell.TogglePlayer);
+        shell.playerLabel = player.GetComponentInChildren<Label>();
         var w = (Width - 12 * s - 3 * 2 * s) / 4;
         (string, Action)[] buttons = [("First", shell.OpenFirst), ("Fifth", shell.OpenFifth), ("Fortieth", shell.OpenFortieth), ("Last", shell.OpenLast)];
         for (var i = 0; i < buttons.Length; i++)

@@ -30,6 +30,17 @@ public sealed class CarouselDemoShell : Component, ICarouselShell, IBackHandler
 
     protected override void OnDestroy() => VYXInputManager.Instance?.RemoveGlobalListener(SceneObject);
 
+    public Label? playerLabel;
+
+    /// <summary>The page's player switch: the next carousel plays videos through the package player or the scene's own.</summary>
+    public void TogglePlayer()
+    {
+        if (carousel is null) return;
+        var spatial = carousel.carousalViewHolder != CarouselTemplate.Spatial;
+        carousel.carousalViewHolder = spatial ? CarouselTemplate.Spatial : CarouselTemplate.Template;
+        if (playerLabel is not null) playerLabel.Text = spatial ? "Videos: in-scene player" : "Videos: package player";
+    }
+
     /// <summary>The page's buttons: the carousel at the <paramref name="index"/>th media, or the last one for −1.</summary>
     public void Open(int index)
     {

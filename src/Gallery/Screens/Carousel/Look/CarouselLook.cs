@@ -12,6 +12,9 @@ public static class CarouselLook
 {
     public const float TileWidth = 704, TileHeight = 396;
 
+    /// <summary>The most a portrait photo's tile grows to: a 9:16 picture still fills a fifth of a 16:9 view.</summary>
+    public const float TallTileHeight = 576;
+
     /// <summary>World units one view pixel takes on the glasses, where the carousel is scaled 1.4: the centre tile,
     /// 227 pixels nearer than the view's plane at 3 units, shows its pixels as big as a 1280 × 720 page at 2.4.</summary>
     public const float ViewScale = 0.000944f;
@@ -35,6 +38,15 @@ public static class CarouselLook
         r.AnchorMin = r.AnchorMax = r.Pivot = new Vector2(0.5f);
         r.SizeDelta = size;
         r.AnchoredPosition = centre;
+        return r;
+    }
+
+    /// <summary>A rectangle of <paramref name="size"/> centred <paramref name="centre"/> pixels from the parent's top
+    /// (<paramref name="edge"/> 1) or bottom (0) middle, so it keeps to that edge when the parent grows.</summary>
+    public static RectTransform Pinned(Transform parent, string name, float edge, Vector2 centre, Vector2 size)
+    {
+        var r = Centred(parent, name, centre, size);
+        r.AnchorMin = r.AnchorMax = new Vector2(0.5f, edge);
         return r;
     }
 

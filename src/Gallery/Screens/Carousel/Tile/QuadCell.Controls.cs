@@ -69,6 +69,8 @@ public sealed partial class QuadCell
 
     IEnumerator DisableUI(float t)
     {
+        // The count starts once the carousel has faded in: the user should see the controls for the whole time.
+        while (collectionView is { } view && view.GetComponent<CanvasGroup>() is { Alpha: < 1 } && view.SceneObject.ActiveInHierarchy) yield return null;
         yield return Wait.Seconds(t);
         ToggleControls(false);
         if (CursorOnVideo)
@@ -93,13 +95,16 @@ public sealed partial class QuadCell
 
     public void OnFocusExit() => RestartAutoHide();
 
-    /// <summary>The pointer rests on one of a photo's own controls (back, details, delete, screen size): the auto-hide
-    /// waits, so a button is never hidden from under a pointer about to press it; leaving restarts the 3 s.</summary>
-    public void OnControlsHover(bool hover)
+    /// <summary>The pointer rests on one of a photo's controls: they stay until it leaves, then hide 3 s later.</summary>
+    public void HoldControls(bool on)
     {
-        if (!isImage) return;
-        if (hover) OnFocusEnter();
-        else if (new_BackButton is { ActiveSelf: true }) OnFocusExit();
+        if (!isImage || new_BackButton is not { ActiveSelf: true }) return;
+        if (on)
+        {
+            StopRoutine(disableUIStep);
+            disableUIStep = null;
+        }
+        else RestartAutoHide();
     }
 
     /// <summary>The pointer entered or left the photo.</summary>

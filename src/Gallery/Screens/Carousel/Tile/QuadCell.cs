@@ -78,6 +78,7 @@ public sealed partial class QuadCell : iCollectionViewCell
     [RunState] public bool isImage;
 
     INativeTilePlayer? subscribedPlayer;
+    bool spatialPlaying;
     bool hasStarted;
 
     public override string NibName() => "QuadCell";
@@ -169,6 +170,12 @@ public sealed partial class QuadCell : iCollectionViewCell
             if (isImage) RestartAutoHide();
         }
         if (!centre) StopHideSteps();
+        // The spatial widget raises nothing when it starts or stops, so the centre tile looks each frame.
+        if (centre && !isImage && !_USE_NATIVE_PLAYER && videoPlayerRef is { } spatial && spatial.IsPlaying() != spatialPlaying)
+        {
+            spatialPlaying = !spatialPlaying;
+            OnUpdate();
+        }
         if (centre && !isTileFocused) isTileFocused = true;
         else if (!centre && isTileFocused) LeftCentre();
     }

@@ -18,6 +18,7 @@ public static class QuadCellTemplate
         var rect = root.AddComponent<RectTransform>();
         rect.SizeDelta = new Vector2(TileWidth, TileHeight);
         root.AddComponent<CanvasGroup>();
+        root.AddComponent<TileShape>();
         var content = ThemedTemplates.Fill(rect, "Content");
         ThemedTemplates.Plate(ThemedTemplates.Fill(content, "Mat"), Mat, VYXToolkitTheme.RadiusControl).RaycastTarget = true;
         root.SetActive(false);
@@ -60,8 +61,36 @@ public static class QuadCellTemplate
         tile.nativeVideoPlayer = Player(content, "Native video player", out tile.native_ImagePreviewForVideoMedia, out tile.nativePlayerSwipeDetector);
         tile.native_aspectRatioFitter = tile.native_ImagePreviewForVideoMedia.GetComponent<AspectRatioFitter>();
         NativeVideoControlsTemplate.Attach(tile.nativeVideoPlayer);
-        tile.spatialVideoPlayer = Player(content, "Spatial video player", out tile.spatial_ImagePreviewForVideoMedia, out tile.spatialPlayerSwipeDetector);
+        tile.spatialVideoPlayer = SpatialPlayer(content, tile);
         tile.spatialVideoPlayer.SetActive(false);
+    }
+
+    /// <summary>
+    /// The spatial widget over the whole 16:9 tile: the still lies on its mat under the video's picture, and the swipe
+    /// catcher over the picture, below the widget's bar, which sits above the tile's own controls as the native one does.
+    /// </summary>
+    static SceneObject SpatialPlayer(RectTransform content, QuadCell tile)
+    {
+        var r = Centred(content, "Spatial video player", Vector2.Zero, new Vector2(TileWidth, TileHeight));
+        var widget = SpatialVideoPlayerTemplate.Create(r);
+        var max = widget.MaxPlayer!.Transform;
+        var still = ThemedTemplates.Fill((RectTransform)max, "Preview");
+        still.SetAsFirstSibling();
+        tile.spatial_ImagePreviewForVideoMedia = still.SceneObject.AddComponent<RawImage>();
+        tile.spatial_ImagePreviewForVideoMedia.RaycastTarget = false;
+        still.SceneObject.AddComponent<DrawnWhenLoaded>();
+        still.SceneObject.AddComponent<AspectRatioFitter>().Mode = AspectRatioFitter.AspectMode.FitInParent;
+        var detector = ThemedTemplates.Fill((RectTransform)max, "Swipes");
+        Catcher(detector);
+        detector.SceneObject.AddComponent<VideoPlayerSwipeDetector>();
+        if (widget.MaxPlayerControls is { } bar)
+        {
+            detector.SiblingIndex = bar.Transform.SiblingIndex;
+            var h = VYXToolkitTheme.ControlHeight;
+            ((RectTransform)bar.Transform).AnchoredPosition = new Vector2(0, -TileHeight / 2 + Bar + 2 * S + h / 2 + S);
+        }
+        tile.spatialPlayerSwipeDetector = detector.SceneObject;
+        return r.SceneObject;
     }
 
     /// <summary>A player's object with its thumbnail under the video and a swipe catcher over it.</summary>
@@ -89,7 +118,7 @@ public static class QuadCellTemplate
         name.OffsetMin = new Vector2(Round + 4 * S, 0);
         name.OffsetMax = new Vector2(-2 * S, 0);
         tile.fileName = Text(name, "", VYXToolkitTheme.BodySize, VYXToolkitTheme.TextPrimary, semiBold: true);
-        var back = Centred(content, "Back", new Vector2(-TileWidth / 2 + 2 * S + Round / 2, TileHeight / 2 - Bar / 2), new Vector2(Round));
+        var back = Pinned(content, "Back", 1, new Vector2(-TileWidth / 2 + 2 * S + Round / 2, -Bar / 2), new Vector2(Round));
         var button = IconButton<VYXUISecondaryButton>(back, Icons.Back);
         button.onSelect.Bind(tile.Back);
         tile.backButton = button;
@@ -106,47 +135,47 @@ public static class QuadCellTemplate
         ThemedTemplates.Plate(shade, Shade, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
         tile.bottomGradient = shade.SceneObject;
         var h = VYXToolkitTheme.ControlHeight;
-        var y = -TileHeight / 2 + (Bar + 2 * S) / 2;
-        var details = Centred(content, "Details", new Vector2(-TileWidth / 2 + 2 * S + 64, y), new Vector2(128, h));
+        var y = (Bar + 2 * S) / 2;
+        var details = Pinned(content, "Details", 0, new Vector2(-TileWidth / 2 + 2 * S + 64, y), new Vector2(128, h));
         tile.showDetailsButton = IconButton<VYXUITertiaryButton>(details, Icons.Info, "Details");
         tile.showDetailsButton.onValueChanged.Bind(tile.OnShowDetailButton);
-        var delete = Centred(content, "Delete", new Vector2(-TileWidth / 2 + 3 * S + 128 + 64, y), new Vector2(128, h));
+        var delete = Pinned(content, "Delete", 0, new Vector2(-TileWidth / 2 + 3 * S + 128 + 64, y), new Vector2(128, h));
         tile.deleteButton = IconButton<VYXUITertiaryButton>(delete, Icons.Delete, "Delete");
         tile.deleteButton.onValueChanged.Bind(tile.OnDeleteButton);
-        var tip = Centred(content, "Details hint", new Vector2(-TileWidth / 2 + 2 * S + 64, y + h / 2 + 3 * S), new Vector2(128, 28));
+        var tip = Pinned(content, "Details hint", 0, new Vector2(-TileWidth / 2 + 2 * S + 64, y + h / 2 + 3 * S), new Vector2(128, 28));
         Text(tip, "See details", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary, TextAlignment.Center);
         tile.infoTooltip = tip.SceneObject;
         tip.SceneObject.SetActive(false);
         ScreenSize(tile, content, y);
+        foreach (var control in (ReadOnlySpan<SceneObject?>)[details.SceneObject, delete.SceneObject, tile.new_BackButton, tile.screenSizeButton])
+            if (control is not null) Holds(tile, control);
         foreach (var button in (ReadOnlySpan<SceneObject>)[details.SceneObject, delete.SceneObject])
         {
             var reveal = content.SceneObject.AddComponent<ShownWith>();
             reveal.leader = tile.new_BackButton;
             reveal.follower = button;
         }
-        foreach (var button in (ReadOnlySpan<SceneObject?>)[tile.new_BackButton, details.SceneObject, delete.SceneObject, tile.screenSizeButton])
-            HoldsControls(tile, button!);
     }
 
-    /// <summary>While the pointer rests on <paramref name="button"/>, a photo's controls stay shown.</summary>
-    static void HoldsControls(QuadCell tile, SceneObject button)
+    /// <summary>A photo's controls stay while the pointer rests on <paramref name="control"/>.</summary>
+    static void Holds(QuadCell tile, SceneObject control)
     {
-        var hover = button.AddComponent<FocusUnfocus>();
-        hover.OnFocus!.Bind(tile, nameof(QuadCell.OnControlsHover), true);
-        hover.FocusExit!.Bind(tile, nameof(QuadCell.OnControlsHover), false);
+        var hover = control.AddComponent<FocusUnfocus>();
+        hover.OnFocus!.Bind(tile, nameof(QuadCell.HoldControls), true);
+        hover.FocusExit!.Bind(tile, nameof(QuadCell.HoldControls), false);
     }
 
     static void ScreenSize(QuadCell tile, RectTransform content, float y)
     {
         var h = VYXToolkitTheme.ControlHeight;
         var x = TileWidth / 2 - 2 * S - h / 2;
-        var selected = Centred(content, "Size selected", new Vector2(x, y), new Vector2(h + S));
+        var selected = Pinned(content, "Size selected", 0, new Vector2(x, y), new Vector2(h + S));
         ThemedTemplates.Plate(selected, VYXToolkitTheme.Accent, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
         tile.selestedState = selected.SceneObject;
-        var size = Centred(content, "Screen size", new Vector2(x, y), new Vector2(h));
+        var size = Pinned(content, "Screen size", 0, new Vector2(x, y), new Vector2(h));
         IconButton<VYXUIPrimaryButton>(size, Icons.Grid).onClick.Bind(tile.ToggleScreenSizeOptions);
         tile.screenSizeButton = size.SceneObject;
-        var options = Centred(content, "Size options", new Vector2(x - 80, y + h / 2 + S + 3 * 48 / 2), new Vector2(216, 3 * 48 + 2 * S));
+        var options = Pinned(content, "Size options", 0, new Vector2(x - 80, y + h / 2 + S + 3 * 48 / 2), new Vector2(216, 3 * 48 + 2 * S));
         ThemedTemplates.Plate(options, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl);
         tile.screenSizeOptions = options.SceneObject;
         (tile.largeToggle, tile.largeText) = Option(tile, options, "Large", 2, 0);

@@ -32,11 +32,11 @@ public static class VideoPlayersScene
         var player = SpatialVideoPlayerTemplate.Create(ThemedTemplates.Place(page, "Spatial video player", 3 * S, 3 * S, PlayerWidth, Height - 6 * S));
         var list = ThemedTemplates.Place(page, "Sample videos", PlayerWidth + 6 * S, 3 * S, Width - PlayerWidth - 9 * S, Height - 6 * S);
         Text(ThemedTemplates.Place(list, "Title", 0, 0, list.SizeDelta.X, 40), "Sample videos", VYXToolkitTheme.TitleSize, VYXToolkitTheme.TextPrimary, semiBold: true);
-        var entries = ThemedTemplates.Place(list, "Entries", 0, 56, list.SizeDelta.X, list.SizeDelta.Y - 56);
+        var entries = ThemedTemplates.Place(list, "Entries", 0, 56 + S, list.SizeDelta.X, list.SizeDelta.Y - 56 - S);
         var layout = entries.SceneObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = S;
-        layout.ChildControlHeight = false;
-        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = layout.ChildControlWidth = false;
+        layout.ChildForceExpandHeight = layout.ChildForceExpandWidth = false;
         var loader = list.SceneObject.AddComponent<VYXDemoSpatialLocalFileLoader>();
         loader.mediaPlayer = player;
         loader.maxVideo = player.maxPlayerImage;
@@ -67,11 +67,11 @@ public static class VideoPlayersScene
         var facade = area.SceneObject.AddComponent<MediaServices.MediaPlayer>();
         var show = area.SceneObject.AddComponent<NativeDemoPicture>();
         (show.player, show.picture) = (facade, picture);
-        var entries = ThemedTemplates.Place(list, "Native entries", 0, 56, list.SizeDelta.X, list.SizeDelta.Y - 56);
+        var entries = ThemedTemplates.Place(list, "Native entries", 0, 56 + S, list.SizeDelta.X, list.SizeDelta.Y - 56 - S);
         var layout = entries.SceneObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = S;
-        layout.ChildControlHeight = false;
-        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = layout.ChildControlWidth = false;
+        layout.ChildForceExpandHeight = layout.ChildForceExpandWidth = false;
         var loader = list.SceneObject.AddComponent<VYXDemoNativeLocalFileLoader>();
         (loader.mediaPlayer, loader.maxVideo, loader.container, loader.mediaItemTemplate) = (facade, picture, entries, NativeEntry);
         area.SceneObject.SetActive(false);
@@ -97,7 +97,7 @@ public static class VideoPlayersScene
     /// <summary>One entry of the native list: a secondary button with the file name.</summary>
     public static VYXDemoNativeMediaItem NativeEntry(Transform container)
     {
-        var r = ThemedTemplates.Place(container, "Native entry", 0, 0, 300, VYXToolkitTheme.ControlHeight);
+        var r = ThemedTemplates.Place(container, "Native entry", 0, 0, ((RectTransform)container).SizeDelta.X, VYXToolkitTheme.ControlHeight);
         var button = IconButton<VYXUISecondaryButton>(r, Icons.Video, "");
         var entry = r.SceneObject.AddComponent<VYXDemoNativeMediaItem>();
         entry.button = button;
@@ -109,7 +109,7 @@ public static class VideoPlayersScene
     /// <summary>One entry of the list: a tertiary button with the file name.</summary>
     public static VYXDemoSpacialMediaItem Entry(Transform container)
     {
-        var r = ThemedTemplates.Place(container, "Entry", 0, 0, 300, VYXToolkitTheme.ControlHeight);
+        var r = ThemedTemplates.Place(container, "Entry", 0, 0, ((RectTransform)container).SizeDelta.X, VYXToolkitTheme.ControlHeight);
         var button = IconButton<VYXUITertiaryButton>(r, Icons.Video, "");
         var entry = r.SceneObject.AddComponent<VYXDemoSpacialMediaItem>();
         entry.button = button;

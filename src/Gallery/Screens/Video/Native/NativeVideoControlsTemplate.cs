@@ -6,63 +6,231 @@ using static Vyx.Gallery.CarouselLook;
 namespace Vyx.Gallery;
 
 /// <summary>
-/// Puts the native video widget on a tile's player object: the package player's parent under the swipe catcher,
-/// a big round play button for a video not yet started, and a bar over the tile's bottom strip with play and
-/// pause, the time, the seek bar, mute and volume.
+/// Puts the native video widget on a player object: the large player (the package player's parent, a big round play
+/// button for a video not yet started, the subtitle line and a bar of two rows: the time and the seek bar, then play
+/// and pause, mute, the volume, quality and audio/subtitle panels' buttons and minimise) and the minimised player in
+/// the bottom right corner, with its own picture, play and pause, maximise and, where the host can show it again, close.
 /// </summary>
 public static class NativeVideoControlsTemplate
 {
-    public static VYXNativeVideoPlayer Attach(SceneObject playerObject)
+    const float Row = 40, Entry = 40, PanelWidth = 216;
+
+    public static VYXNativeVideoPlayer Attach(SceneObject playerObject, bool closable = false) => Attach<VYXNativeVideoPlayer>(playerObject, closable);
+
+    /// <summary>The controls for a player object of a tile's size (it fills a tile, or a frame of that size).</summary>
+    public static T Attach<T>(SceneObject playerObject, bool closable = false) where T : VYXNativeVideoPlayer, new()
     {
         var content = playerObject.GetComponent<RectTransform>()!;
         // The native player: its audio manager gives the volume's steps; nothing is built until a video opens.
         playerObject.AddComponent<MediaServices.MediaPlayer>();
-        var widget = playerObject.AddComponent<VYXNativeVideoPlayer>();
-        var parent = ThemedTemplates.Fill(content, "Package player parent");
-        parent.SiblingIndex = 1;
-        widget.packagePlayerParent = parent;
+        var widget = playerObject.AddComponent<T>();
+        Sprites(widget);
+
+        var max = ThemedTemplates.Fill(content, "Max player");
+        max.SiblingIndex = 1;
+        widget.MaxPlayer = max.SceneObject;
+        widget.packagePlayerParent = ThemedTemplates.Fill(max, "Package player parent");
         widget.packagePlayerTemplate = PackagePlayerTemplate.Template;
         widget.PlayOnAwake = false;
-        var s = VYXToolkitTheme.IconSize;
-        widget.PlaySprite = IconSprites.Get(Icons.Play, (int)s * 2);
-        widget.PauseSprite = IconSprites.Get(Icons.Pause, (int)s * 2);
-        widget.PlaySpriteForShow = IconSprites.Get(Icons.Play, 96);
-        widget.PauseSpriteForShow = IconSprites.Get(Icons.Pause, 96);
-        widget.UnmuteSprite = IconSprites.Get(Icons.Volume, (int)s * 2);
-        widget.MuteSprite = IconSprites.Get(Icons.Mute, (int)s * 2);
-
-        var big = Centred(content, "Play icon", Vector2.Zero, new Vector2(96));
-        IconButton<VYXUIPrimaryButton>(big, Icons.Play, look: ThemedLook.Surface).onClick.Bind(widget.ClickPlayPause);
-        widget.FirstTime_MaxPlayerControls = big.SceneObject;
-        widget.PlayPauseRefIcon = big.Transform.GetChild(0).GetComponent<Image>();
+        // On the native path no package player's surface takes the clicks on the picture: this one does.
+        var surface = ThemedTemplates.Fill(max, "Native surface");
+        Catcher(surface);
+        surface.SceneObject.AddComponent<Button>().OnClick.Bind(widget.Onclick);
+        widget.nativeSurface = surface.SceneObject;
+        surface.SceneObject.SetActive(false);
+        // The tile's swipe catcher lies over the video and under the controls.
+        content.Find("Swipes")?.SetParent(max, false);
 
         var h = VYXToolkitTheme.ControlHeight;
-        var bar = Centred(content, "Video controls", new Vector2(0, -TileHeight / 2 + Bar + 2 * S + h / 2 + S), new Vector2(TileWidth - 4 * S, h + 2 * S));
+        var size = new Vector2(TileWidth, TileHeight);
+        var barHeight = Row + h + 3 * S;
+        // Over a tile's bottom strip, which holds its details and delete buttons.
+        var barBottom = Bar + 2 * S;
+        var subtitle = Centred(max, "Subtitle", new Vector2(0, -size.Y / 2 + barBottom + barHeight + 3 * S + 16), new Vector2(size.X - 8 * S, 32));
+        widget.SubtitleText = Text(subtitle, "", VYXToolkitTheme.BodySize, VYXToolkitTheme.TextPrimary, TextAlignment.Center);
+
+        var big = Centred(max, "Play icon", Vector2.Zero, new Vector2(96));
+        widget.PlayPauseRefButton = IconButton<VYXUIPrimaryButton>(big, Icons.Play, look: ThemedLook.Surface);
+        ((VYXUIPrimaryButton)widget.PlayPauseRefButton).onClick.Bind(widget.ClickPlayPause);
+        widget.FirstTime_MaxPlayerControls = big.SceneObject;
+
+        var bar = Centred(max, "Video controls", new Vector2(0, -size.Y / 2 + barBottom + barHeight / 2), new Vector2(size.X - 4 * S, barHeight));
         ThemedTemplates.Plate(bar, Shade, VYXToolkitTheme.RadiusControl);
+        var keeper = bar.SceneObject.AddComponent<ControlOnFocusManager>();
+        keeper.videoPlayer = widget;
+        keeper.quadCell = playerObject.GetComponentInParent<QuadCell>(true);
         widget.MaxPlayerControls = bar.SceneObject;
-        var w = bar.SizeDelta.X;
-        var play = Centred(bar, "Play", new Vector2(-w / 2 + S + h / 2, 0), new Vector2(h));
-        IconButton<VYXUIPrimaryButton>(play, Icons.Pause).onClick.Bind(widget.ClickPlayPause);
-        widget.PlayPauseIcon = play.Transform.GetChild(0).GetComponent<Image>();
-        widget.CurrentProgressText = Time(bar, "Position", -w / 2 + 2 * S + h + 32);
-        var seekLength = w - (h + 3 * S) - 2 * 72 - (h + 120 + 3 * S);
-        var seek = VYXSliderTemplate.Stepped(bar, "Seek bar", 2 * S + h + 72, S, seekLength).SceneObject;
-        widget.ProgressSlider = seek.GetComponent<Slider>();
-        widget.ProgressSlider!.OnValueChanged.Bind(widget.OnProgressSliderValueChange);
-        widget.TotalDurationText = Time(bar, "Duration", -w / 2 + 2 * S + h + 72 + seekLength + 36);
-        var mute = Centred(bar, "Mute", new Vector2(w / 2 - 2 * S - 120 - h / 2, 0), new Vector2(h));
-        IconButton<VYXUIPrimaryButton>(mute, Icons.Volume).onClick.Bind(widget.MuteUnMuteButton);
-        widget.MuteIcon = mute.Transform.GetChild(0).GetComponent<Image>();
-        var volume = VYXSliderTemplate.Stepped(bar, "Volume", w - S - 120, S, 120, value: 1).SceneObject;
-        widget.VolumeSlider = volume.GetComponent<Slider>();
-        widget.VolumeSlider!.OnValueChanged.Bind(widget.OnVolumeSliderValueChange);
+        Rows(widget, bar);
+        Panels(widget, max, bar);
+
+        var overlay = ThemedTemplates.Fill(max, "Reposition overlay");
+        overlay.SceneObject.AddComponent<CanvasGroup>().Alpha = 0.25f;
+        overlay.SceneObject.AddComponent<Image>().RaycastTarget = false;
+        widget.ReposOverLay = overlay.SceneObject;
+        overlay.SceneObject.SetActive(false);
+        var loading = Centred(max, "Loading", new Vector2(0, 72), new Vector2(200, 32));
+        Text(loading, "Loading…", VYXToolkitTheme.BodySize, VYXToolkitTheme.TextSecondary, TextAlignment.Center);
+        widget.loading = loading.SceneObject;
+        loading.SceneObject.SetActive(false);
+
+        MinPlayer(widget, content, closable);
         bar.SceneObject.SetActive(false);
         return widget;
     }
 
-    static Label Time(RectTransform bar, string name, float x)
+    static void Sprites(VYXNativeVideoPlayer widget)
     {
-        var r = Centred(bar, name, new Vector2(x, 0), new Vector2(64, 28));
-        return Text(r, "00:00", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextPrimary, TextAlignment.Center);
+        var s = (int)VYXToolkitTheme.IconSize * 2;
+        widget.PlaySprite = IconSprites.Get(Icons.Play, s);
+        widget.PauseSprite = IconSprites.Get(Icons.Pause, s);
+        widget.PlaySpriteForShow = IconSprites.Get(Icons.Play, 96);
+        widget.PauseSpriteForShow = IconSprites.Get(Icons.Pause, 96);
+        widget.UnmuteSprite = IconSprites.Get(Icons.Volume, s);
+        widget.MuteSprite = IconSprites.Get(Icons.Mute, s);
     }
+
+    /// <summary>The bar's two rows: position, seek bar and length; then play, mute and volume on the left, quality,
+    /// audio and subtitles and minimise on the right.</summary>
+    static void Rows(VYXNativeVideoPlayer widget, RectTransform bar)
+    {
+        var h = VYXToolkitTheme.ControlHeight;
+        var w = bar.SizeDelta.X;
+        const float time = 64;
+        widget.CurrentProgressText = Time(ThemedTemplates.Place(bar, "Position", S, S, time, Row));
+        var seekLength = w - 2 * time - 4 * S;
+        var seek = VYXSliderTemplate.Stepped(bar, "Seek bar", 2 * S + time, S, seekLength).SceneObject;
+        widget.ProgressSlider = seek.GetComponent<Slider>();
+        widget.ProgressSlider!.OnValueChanged.Bind(widget.OnProgressSliderValueChange);
+        seek.AddComponent<SeekBarDrag>().widget = widget;
+        var buffer = ThemedTemplates.Fill(seek.Transform.Find("Fill Area")!, "Buffered");
+        buffer.SiblingIndex = 0;
+        widget.BufferSlider = ThemedTemplates.Plate(buffer, VYXToolkitTheme.SurfaceHover, 4);
+        widget.BufferSlider.RaycastTarget = false;
+        widget.BufferSlider.Type = Image.ImageType.Filled;
+        widget.BufferSlider.Method = Image.FillMethod.Horizontal;
+        widget.BufferSlider.FillAmount = 0;
+        widget.TotalDurationText = Time(ThemedTemplates.Place(bar, "Duration", w - S - time, S, time, Row));
+
+        var y = 2 * S + Row;
+        widget.PlayPauseButton = Button(bar, "Play", S, y, Icons.Pause, widget.ClickPlayPause);
+        widget.MuteUnmuteButton = Button(bar, "Mute", 2 * S + h, y, Icons.Volume, widget.MuteUnMuteButton);
+        Button(bar, "Volume button", 3 * S + 2 * h, y, Icons.Plus, widget.OnVolumeButtonClick);
+        Button(bar, "Minimise", w - S - h, y, Icons.ChevronDown, widget.OnMinimiseButtonClick);
+        Button(bar, "Audio and subtitles", w - 2 * S - 2 * h, y, Icons.Details, widget.OnAudiosSubtitlesButtonClick);
+        Button(bar, "Quality", w - 3 * S - 3 * h, y, Icons.Settings, widget.OnVideoQualitySetttingButtonClick);
+    }
+
+    /// <summary>The three panels, over the bar by their buttons: the volume bar, the qualities, the audio tracks and subtitles.</summary>
+    static void Panels(VYXNativeVideoPlayer widget, RectTransform max, RectTransform bar)
+    {
+        var h = VYXToolkitTheme.ControlHeight;
+        var barTop = bar.AnchoredPosition.Y + bar.SizeDelta.Y / 2;
+        var left = bar.AnchoredPosition.X - bar.SizeDelta.X / 2;
+        var right = left + bar.SizeDelta.X;
+
+        var volumeWidth = 200f;
+        var container = Centred(max, "Volume container", new Vector2(left + 3 * S + 2.5f * h, barTop + S + (Row + 2 * S) / 2), new Vector2(volumeWidth, Row + 2 * S));
+        var volume = ThemedTemplates.Fill(container, "Volume bar");
+        ThemedTemplates.Plate(volume, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl);
+        var slider = VYXSliderTemplate.Stepped(volume, "Volume", S, S, volumeWidth - 2 * S, value: 1).SceneObject;
+        widget.VolumeSlider = slider.GetComponent<Slider>();
+        widget.VolumeSlider!.OnValueChanged.Bind(widget.OnVolumeSliderValueChange);
+        widget.VolumeBarPanel = volume.SceneObject;
+        container.SceneObject.SetActive(false);
+
+        var quality = Panel(max, "Quality panel", new Vector2(right - 3 * S - 2.5f * h - PanelWidth / 2 + h / 2 + S, barTop), PanelWidth);
+        widget.QualityOptionParent = Column(quality, "Qualities", "Quality", 0, PanelWidth, "Only one quality");
+        widget.QualityOptionTemplate = Option(PanelOption.Kind.Quality, PanelWidth - 2 * S);
+        widget.VideoQualitySettingPanel = quality.SceneObject;
+
+        var both = 2 * PanelWidth - S;
+        var tracks = Panel(max, "Audio and subtitles panel", new Vector2(right - both / 2, barTop), both);
+        widget.AudioOptionParent = Column(tracks, "Audio tracks", "Audio", 0, PanelWidth, "One track");
+        widget.SubtitleOptionParent = Column(tracks, "Subtitle tracks", "Subtitles", PanelWidth - S, PanelWidth, "None");
+        widget.AudioOptionTemplate = Option(PanelOption.Kind.Audio, PanelWidth - 2 * S);
+        widget.SubtitleOptionTemplate = Option(PanelOption.Kind.Subtitle, PanelWidth - 2 * S);
+        widget.AudioSubtitlePanel = tracks.SceneObject;
+    }
+
+    /// <summary>A panel standing on <paramref name="bottom"/>, tall enough for three entries under a title.</summary>
+    static RectTransform Panel(RectTransform max, string name, Vector2 bottom, float width)
+    {
+        var height = 28 + 3 * Entry + 5 * S;
+        var r = Centred(max, name, new Vector2(bottom.X, bottom.Y + S + height / 2), new Vector2(width, height));
+        ThemedTemplates.Plate(r, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl);
+        r.SceneObject.SetActive(false);
+        return r;
+    }
+
+    /// <summary>A titled list of option entries; a note stands in it while it has none.</summary>
+    static Transform Column(RectTransform panel, string name, string title, float x, float width, string empty)
+    {
+        Text(ThemedTemplates.Place(panel, title, x + 2 * S, S, width - 4 * S, 28), title, VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary, semiBold: true);
+        var list = ThemedTemplates.Place(panel, name, x + S, 28 + 2 * S, width - 2 * S, 3 * Entry + 2 * S);
+        var layout = list.SceneObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = S;
+        layout.ChildControlHeight = layout.ChildControlWidth = false;
+        layout.ChildForceExpandHeight = layout.ChildForceExpandWidth = false;
+        var note = Text(ThemedTemplates.Place(panel, title + " empty", x + 2 * S, 28 + 2 * S, width - 4 * S, Entry), empty, VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary);
+        var shown = panel.SceneObject.AddComponent<ShownWhenEmpty>();
+        (shown.entries, shown.notice) = (list, note.SceneObject);
+        return list;
+    }
+
+    /// <summary>An entry: a quiet button whose label the widget writes and whose click chooses it.</summary>
+    static Template Option(PanelOption.Kind kind, float width) => new("Option", () =>
+    {
+        var o = new SceneObject("Option");
+        var r = o.AddComponent<RectTransform>();
+        r.SizeDelta = new Vector2(width, Entry);
+        r.AnchorMin = r.AnchorMax = r.Pivot = new Vector2(0, 1);
+        o.SetActive(false);
+        ThemedTemplates.Plate(r, ThemedLook.Surface.Rest, VYXToolkitTheme.RadiusControl);
+        Text(ThemedTemplates.Fill(r, "Label", 2 * S), "", VYXToolkitTheme.SmallSize, ThemedLook.Surface.Text);
+        ThemedTemplates.Animate(o, "Choice", ThemedLook.Surface);
+        ThemedTemplates.Gazeable(o);
+        var option = o.AddComponent<PanelOption>();
+        option.kind = kind;
+        o.AddComponent<VYXUIPrimaryButton>().onClick.Bind(option.Choose);
+        return o;
+    });
+
+    /// <summary>The minimised player: its picture of the package player's video and a row of play and pause, maximise and close.</summary>
+    static void MinPlayer(VYXNativeVideoPlayer widget, RectTransform content, bool closable)
+    {
+        var h = VYXToolkitTheme.ControlHeight;
+        const float width = 256, picture = 144;
+        var size = new Vector2(TileWidth, TileHeight);
+        var height = picture + h + 2 * S;
+        var min = Centred(content, "Min player", new Vector2(size.X / 2 - 2 * S - width / 2, -size.Y / 2 + 2 * S + height / 2), new Vector2(width, height));
+        min.SiblingIndex = 2;
+        ThemedTemplates.Plate(min, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl);
+        var shot = ThemedTemplates.Place(min, "Picture", 0, 0, width, picture);
+        // A click on the small picture brings its hidden controls back, as one on the large picture does.
+        ThemedTemplates.Plate(shot, Mat, VYXToolkitTheme.RadiusControl);
+        shot.SceneObject.AddComponent<Button>().OnClick.Bind(widget.Onclick);
+        var image = ThemedTemplates.Fill(shot, "Video").SceneObject.AddComponent<RawImage>();
+        image.RaycastTarget = false;
+        image.SceneObject.AddComponent<AspectRatioFitter>().Mode = AspectRatioFitter.AspectMode.FitInParent;
+        image.SceneObject.AddComponent<MinPlayerPicture>().widget = widget;
+        var row = ThemedTemplates.Place(min, "Min player controls", 0, picture + S, width, h);
+        widget.MinPlayerControls = row.SceneObject;
+        var buttons = closable ? 3 : 2;
+        var x = (width - buttons * h - (buttons - 1) * S) / 2;
+        widget.PlayPauseMinButton = Button(row, "Play", x, 0, Icons.Play, widget.ClickPlayPause);
+        Button(row, "Maximise", x + h + S, 0, Icons.ChevronUp, widget.OnMaximiseButtonClick);
+        if (closable) Button(row, "Close", x + 2 * (h + S), 0, Icons.Close, widget.OnCloseClick);
+        widget.MinPlayer = min.SceneObject;
+        min.SceneObject.SetActive(false);
+    }
+
+    static VYXUIPrimaryButton Button(RectTransform parent, string name, float x, float y, Icon icon, Action action)
+    {
+        var r = ThemedTemplates.Place(parent, name, x, y, VYXToolkitTheme.ControlHeight, VYXToolkitTheme.ControlHeight);
+        var button = IconButton<VYXUIPrimaryButton>(r, icon);
+        button.onClick.Bind(action);
+        return button;
+    }
+
+    static Label Time(RectTransform r) => Text(r, "00:00", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextPrimary, TextAlignment.Center);
 }

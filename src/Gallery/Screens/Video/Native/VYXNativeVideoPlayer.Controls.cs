@@ -3,41 +3,74 @@ using Vyx.Engine;
 
 namespace Vyx.Gallery;
 
-public sealed partial class VYXNativeVideoPlayer
+// The controls: the big play icon or the whole bar, hidden 3 s after the last press, and the minimised player.
+public partial class VYXNativeVideoPlayer
 {
     const float AutoHideSeconds = 3;
 
     /// <summary>Shows the big play icon alone or the whole bar, or hides both; the side tiles follow the controls.</summary>
     public void ToggleControlButtons(bool isActive)
     {
-        j_IsControlsActive = isActive;
-        var view = CollectionView;
+        Log.Info("toggle control pannel " + isActive);
+        if (!collectionView) FindCollectionView();
+        var tile = quadCell;
         if (isActive)
         {
-            FirstTime_MaxPlayerControls?.SetActive(showPlayIconOnly);
-            MaxPlayerControls?.SetActive(!showPlayIconOnly);
-            var titles = !(showPlayIconOnly && UnfocusedQuadCell);
-            if (showPlayIconOnly) UnfocusedQuadCell = false;
-            BackButton?.SetActive(titles);
-            NameText?.SetActive(titles);
-            if (quadCell?.screenSizeButton is { } size) size.SetActive(!showPlayIconOnly || isImage);
+            j_IsControlsActive = true;
+            if (showPlayIconOnly)
+            {
+                Log.Error("--------------- Activate Play icon only");
+                MaxPlayerControls?.SetActive(false);
+                FirstTime_MaxPlayerControls?.SetActive(true);
+                // A tile that just left the centre shows its play icon without the title, once.
+                var titles = !UnfocusedQuadCell;
+                UnfocusedQuadCell = false;
+                BackButton?.SetActive(titles);
+                NameText?.SetActive(titles);
+                CancelCursorStep();
+                EnableCursor(true);
+                collectionView?.hideLayoutContent(true);
+                if (!isImage) tile?.screenSizeButton?.SetActive(false);
+            }
+            else
+            {
+                Log.Error("--------------- Activate all controls");
+                FirstTime_MaxPlayerControls?.SetActive(false);
+                MaxPlayerControls?.SetActive(true);
+                BackButton?.SetActive(true);
+                NameText?.SetActive(true);
+                CancelCursorStep();
+                EnableCursor(true);
+                collectionView?.hideLayoutContent(true);
+                tile?.screenSizeButton?.SetActive(true);
+            }
             MinPlayerControls?.SetActive(true);
         }
         else
         {
+            j_IsControlsActive = false;
             FirstTime_MaxPlayerControls?.SetActive(false);
+            if (new_PlayPauseHover) new_PlayPauseHover!.Enabled = false;
+            if (new_MuteUnmuteHover) new_MuteUnmuteHover!.Enabled = false;
             MaxPlayerControls?.SetActive(false);
             MinPlayerControls?.SetActive(false);
             BackButton?.SetActive(false);
             NameText?.SetActive(false);
-            quadCell?.screenSizeButton?.SetActive(false);
+            if (CursorOnVideo)
+            {
+                CancelCursorStep();
+                EnableCursor(false);
+            }
+            collectionView?.hideLayoutContent(false);
+            tile?.screenSizeButton?.SetActive(false);
         }
-        view?.hideLayoutContent(isActive);
-        quadCell?.screenSizeOptions?.SetActive(false);
-        quadCell?.selestedState?.SetActive(false);
+        Log.Error("toggle control pannel " + isActive + " max player control " + (MaxPlayerControls?.ActiveSelf ?? false)
+            + "firttime control " + (FirstTime_MaxPlayerControls?.ActiveSelf ?? false));
+        tile?.screenSizeOptions?.SetActive(false);
+        tile?.selestedState?.SetActive(false);
     }
 
-    UICollectionView? CollectionView => quadCell?.GetComponentInParent<UICollectionView>();
+    public void ShowPlayIconOnly(bool value) => showPlayIconOnly = value;
 
     /// <summary>Back to the big play icon.</summary>
     public void ResetVideoView()
@@ -45,8 +78,11 @@ public sealed partial class VYXNativeVideoPlayer
         StopAutoHide();
         showPlayIconOnly = true;
         ToggleControlButtons(true);
+        HideAllControlPanels();
         resetVideo = false;
         quadCell?.screenSizeButton?.SetActive(false);
+        quadCell?.screenSizeOptions?.SetActive(false);
+        quadCell?.selestedState?.SetActive(false);
     }
 
     /// <summary>For a tile that left the centre: the play icon without its title, once.</summary>
@@ -74,9 +110,10 @@ public sealed partial class VYXNativeVideoPlayer
         }
         else
         {
-            if (IsPlaying()) disableUIStep ??= StartRoutine(DisableUI(AutoHideSeconds));
+            if (IsPlaying()) RestartAutoHide();
             ToggleControlButtons(true);
         }
+        HideAllControlPanels();
     }
 
     /// <summary>The pointer on the bar holds the controls up; leaving it starts the count again.</summary>
@@ -92,80 +129,41 @@ public sealed partial class VYXNativeVideoPlayer
 
     public void StopDisableUI() => StopAutoHide();
 
-    void RestartAutoHide()
+    /// <summary>Stops the running count, if any, and starts a new one.</summary>
+    internal void RestartAutoHide()
     {
         StopRoutine(disableUIStep);
         disableUIStep = StartRoutine(DisableUI(AutoHideSeconds));
     }
 
-    /// <summary>Stops the count; the handle stays unless <paramref name="clear"/>.</summary>
-    void StopAutoHide(bool clear = false)
-    {
-        StopRoutine(disableUIStep);
-        if (clear) disableUIStep = null;
-    }
+    /// <summary>Stops the count; the handle stays, so a hover does not hide the cursor until the count runs again.</summary>
+    internal void StopAutoHide() => StopRoutine(disableUIStep);
 
     IEnumerator DisableUI(float seconds)
     {
         yield return Wait.Seconds(seconds);
         ToggleControlButtons(false);
+        HideAllControlPanels();
         disableUIStep = null;
     }
 
-    /// <summary>A fraction 0..1 of the video: seeks there.</summary>
-    public void OnProgressSliderValueChange(float value)
+    public void OnMinimiseButtonClick()
     {
-        if (!HasPlayer) return;
-        var duration = packagePlayer!.Duration;
-        if (duration > 0) packagePlayer.Seek(duration * value);
-        if (CurrentProgressText) CurrentProgressText!.Text = VideoTimeText.OfPosition(duration * value);
-        StopAutoHide();
+        MaxPlayer?.SetActive(false);
+        MinPlayer?.SetActive(true);
     }
 
-    public void OnDragEnter() => Dragged = true;
-
-    public void OnDragExit()
+    public void OnMaximiseButtonClick()
     {
-        Dragged = false;
-        RestartAutoHide();
+        MaxPlayer?.SetActive(true);
+        MinPlayer?.SetActive(false);
     }
 
-    /// <summary>0..1: this player now, every carousel player at its next frame.</summary>
-    public void OnVolumeSliderValueChange(float value)
+    /// <summary>Pauses a playing video and hides both players.</summary>
+    public void OnCloseClick()
     {
-        StopAutoHide();
-        audioManager?.changeVolume((int)value);
-        if (packagePlayerEnabled && HasPlayer)
-        {
-            packagePlayer!.Volume = PackageVolume(value);
-            if (GalleryCarousalViewMediator.Existing is { } carousel) carousel.setMediaVolume = value;
-        }
-        currentVolume = value;
-        if (MuteIcon) MuteIcon!.Sprite = value <= 0 ? MuteSprite : UnmuteSprite;
-        if (GalleryCarousalViewMediator.Existing is { UnMute: true } c) c.UnMute = false;
-    }
-
-    /// <summary>Mutes, keeping the volume to restore; pressed again, restores it (the slider's maximum when none was kept).</summary>
-    public void MuteUnMuteButton()
-    {
-        if (VolumeSlider is null) return;
-        var carousel = GalleryCarousalViewMediator.Existing;
-        if (VolumeSlider.Value > 0)
-        {
-            if (carousel is not null) carousel.UnMuteVolume = VolumeSlider.Value;
-            VolumeSlider.Value = 0;
-            return;
-        }
-        var restore = carousel?.UnMuteVolume ?? 0;
-        if (restore <= 0) restore = VolumeSlider.MaxValue;
-        if (carousel is not null) carousel.UnMuteVolume = restore;
-        VolumeSlider.Value = restore;
-    }
-
-    /// <summary>0..1, applied at the next frame.</summary>
-    public void setAudioVolume(float value)
-    {
-        currentVolume = value;
-        setVolume = true;
+        if (IsPlaying()) TogglePlayPause();
+        MaxPlayer?.SetActive(false);
+        MinPlayer?.SetActive(false);
     }
 }

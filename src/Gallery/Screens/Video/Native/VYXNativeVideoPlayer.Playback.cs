@@ -3,35 +3,59 @@ using Vyx.Engine;
 
 namespace Vyx.Gallery;
 
-public sealed partial class VYXNativeVideoPlayer
+public partial class VYXNativeVideoPlayer
 {
-    /// <summary>The play press: the first opens the file, later ones toggle; a finished video opens again.</summary>
+    const string NoMedia = "VYXNativeVideoPlayer : No media available to play. Add media item to media player object before playing.";
+
+    /// <summary>The play press: the first opens the media, later ones toggle; a finished video opens again.</summary>
     public void PlayPause()
     {
         Log.Error("playpause clicked");
         resetVideo = true;
-        if (!HasPlayer) return;
-        if (packagePlayer!.IsFinished || packagePlayer.IsOpen && packagePlayer.Time == 0 && !packagePlayer.IsPlaying)
+        if (packagePlayerEnabled)
         {
-            j_IsFirstTimePlay = false;
-            if (ProgressSlider) ProgressSlider!.Value = 0;
+            if (!HasPlayer) return;
+            var p = packagePlayer!;
+            // A file not yet open reads time 0 too: only an open one, paused at its start, opens again.
+            if (p.IsFinished || p.IsOpen && p.Time == 0 && !p.IsPlaying)
+            {
+                j_IsFirstTimePlay = false;
+                if (ProgressSlider) ProgressSlider!.Value = 0;
+            }
+        }
+        else
+        {
+            mediaPlayer ??= GetComponent<MediaServices.MediaPlayer>();
+            if (!NativeReady || mediaPlayer!.Size() < 1)
+            {
+                Log.Error(NoMedia);
+                return;
+            }
+            if (canPlayVideo && videoState == 4)
+            {
+                j_IsFirstTimePlay = false;
+                if (ProgressSlider) ProgressSlider!.Value = 0;
+            }
         }
         if (j_IsFirstTimePlay)
         {
             Log.Info("NATIVE: SECOND TIME PLAY");
+            Log.Error("################## NATIVE: SECOND TIME PLAY");
             TogglePlayPause();
         }
         else
         {
             Log.Info("NATIVE: FIRST TIME PLAY");
+            Log.Error("################## NATIVE: FIRST TIME PLAY");
             j_IsFirstTimePlay = true;
             Play(0);
             Icons(playing: true);
             RestartAutoHide();
         }
         showPlayIconOnly = false;
+        Log.Error("-------------------------Video Played - Show all controls now");
         ToggleControlButtons(true);
-        playPause?.Invoke();
+        HideAllControlPanels();
     }
 
     /// <summary>Runs <see cref="PlayPause"/> after the button's handler, not inside it.</summary>
@@ -40,34 +64,100 @@ public sealed partial class VYXNativeVideoPlayer
     /// <summary>Pauses a playing video, else plays; answers whether it now plays.</summary>
     public bool TogglePlayPause()
     {
-        if (!HasPlayer) return false;
-        var play = !packagePlayer!.IsPlaying;
-        Log.Error($"toggle play pause: playing {packagePlayer.IsPlaying}, now {play}");
-        packagePlayer.Enabled = true;
+        bool play;
+        if (packagePlayerEnabled)
+        {
+            if (!HasPlayer) return false;
+            play = !packagePlayer!.IsPlaying;
+        }
+        else
+        {
+            if (!NativeReady) return false;
+            play = mediaPlayer!.TogglePlayPause();
+        }
+        Log.Error(HasPlayer
+            ? $"toggle play pause: package playing {packagePlayer!.IsPlaying}, result {play}, package path {packagePlayerEnabled}"
+            : $"toggle play pause: result {play}, package path {packagePlayerEnabled}");
         if (play)
         {
             RestartAutoHide();
             Icons(playing: true);
-            if (packagePlayer.CanPlay) packagePlayer.Play();
-            else RestartDelayPlay();
+            if (packagePlayerEnabled)
+            {
+                packagePlayer!.Enabled = true;
+                if (packagePlayer.CanPlay) packagePlayer.Play();
+                else
+                {
+                    Log.Error($"package player can't play yet, buffering {packagePlayer.IsBuffering}");
+                    RestartDelayPlay();
+                }
+                timelineRange = TimelineRange();
+            }
         }
         else
         {
             StopAutoHide();
             Icons(playing: false);
-            packagePlayer.Pause();
+            if (packagePlayerEnabled)
+            {
+                packagePlayer!.Enabled = true;
+                packagePlayer.Pause();
+            }
         }
         return play;
     }
 
-    /// <summary>Opens the tile's file with auto-play; the index has no meaning for the package player.</summary>
+    /// <summary>Package path: opens <see cref="videoPath"/> with auto-play (the index has no meaning there);
+    /// native path: plays that playlist entry, when there is one.</summary>
     public void Play(int index)
     {
-        if (!HasPlayer || string.IsNullOrEmpty(videoPath)) return;
+        if (!packagePlayerEnabled)
+        {
+            if (NativeReady && index < mediaPlayer!.Size()) mediaPlayer.Play(index);
+            return;
+        }
+        if (!HasPlayer) return;
         packagePlayer!.Enabled = true;
-        packagePlayer.Open(videoPath, autoPlay: true);
+        if (!string.IsNullOrEmpty(videoPath)) packagePlayer.Open(videoPath, autoPlay: true);
+        timelineRange = TimelineRange();
         packagePlayer.Loop = false;
-        if (!packagePlayer.CanPlay) RestartDelayPlay();
+        if (!packagePlayer.CanPlay)
+        {
+            Log.Error($"package player can't play yet, buffering {packagePlayer.IsBuffering}");
+            RestartDelayPlay();
+        }
+        timelineRange = TimelineRange();
+    }
+
+    /// <summary>Native path: plays that item. Package path: opens <see cref="videoPath"/> once the player can play.</summary>
+    public void Play(MediaServices.MediaItem item)
+    {
+        if (!packagePlayerEnabled)
+        {
+            if (NativeReady) mediaPlayer!.Play(item);
+            return;
+        }
+        if (HasPlayer) packagePlayer!.Enabled = true;
+        if (HasPlayer && packagePlayer!.CanPlay && !string.IsNullOrEmpty(videoPath))
+        {
+            packagePlayer.Open(videoPath, autoPlay: true);
+            timelineRange = TimelineRange();
+            packagePlayer.Loop = false;
+        }
+        else
+        {
+            Log.Error("package player can't play yet");
+            RestartDelayPlay();
+        }
+    }
+
+    /// <summary>Opens <see cref="videoPath"/> in the package player, playing or not.</summary>
+    public void LoadPackageMedia(bool autoplay)
+    {
+        if (!HasPlayer || string.IsNullOrEmpty(videoPath)) return;
+        packagePlayer!.Open(videoPath, autoplay);
+        timelineRange = TimelineRange();
+        packagePlayer.Loop = false;
     }
 
     void RestartDelayPlay()
@@ -76,36 +166,54 @@ public sealed partial class VYXNativeVideoPlayer
         playStep = StartRoutine(PackageDelayPlay());
     }
 
-    /// <summary>Shows the loader until the file is loaded.</summary>
+    /// <summary>Shows the loader until the file can play.</summary>
     IEnumerator PackageDelayPlay()
     {
         if (!HasPlayer) yield break;
         loading?.SetActive(true);
-        while (HasPlayer && !packagePlayer!.CanPlay) yield return null;
+        if (!packagePlayer!.IsOpen && !string.IsNullOrEmpty(videoPath)) packagePlayer.Open(videoPath, autoPlay: true);
+        timelineRange = TimelineRange();
+        packagePlayer.Loop = false;
+        while (HasPlayer && !packagePlayer!.CanPlay) yield return Wait.EndOfFrame;
         loading?.SetActive(false);
-        if (HasPlayer) timelineRange = packagePlayer!.SeekableRange;
+        timelineRange = TimelineRange();
         playStep = null;
     }
 
+    (double start, double duration) TimelineRange() => HasPlayer && packagePlayer!.IsOpen ? packagePlayer.SeekableRange : (0, 0);
+
     void Icons(bool playing)
     {
-        if (PlayPauseIcon) PlayPauseIcon!.Sprite = playing ? PauseSprite : PlaySprite;
-        if (PlayPauseRefIcon) PlayPauseRefIcon!.Sprite = playing ? PauseSpriteForShow : PlaySpriteForShow;
+        var (small, big) = playing ? (PauseSprite, PauseSpriteForShow) : (PlaySprite, PlaySpriteForShow);
+        ThemedIcon.Set(PlayPauseButton, small);
+        if (newPlayPauseButton && newPlayPauseButton!.GetComponent<Image>() is { } own) own.Sprite = small;
+        ThemedIcon.Set(PlayPauseRefButton, big);
+        ThemedIcon.SetFirstChild(new_PlayPauseRefButton, big);
+        ThemedIcon.Set(PlayPauseMinButton, small);
     }
 
-    /// <summary>Keeps the position unless the video is at its start or finished, then closes it.</summary>
+    /// <summary>Keeps the position unless the video is at its start, then closes it.</summary>
     public void UnloadPackageMedia()
     {
         if (!HasPlayer) return;
-        if (packagePlayer!.IsOpen && !packagePlayer.IsFinished && packagePlayer.Time != 0) SetSeekValue(packagePlayer.Time);
-        packagePlayer.Close();
+        var p = packagePlayer!;
+        // A finished video keeps nothing: its end as the resume point would end the next play at once.
+        if (p.IsOpen && !p.IsFinished && p.Time != 0) SetSeekValue(p.Time);
+        p.Close();
         j_IsFirstTimePlay = false;
     }
 
     /// <summary>The resume position of the tile's media in seconds, or 0.</summary>
     public double GetSeekValue()
     {
-        if (quadCell?.cellData?.mediaData is { } media && SeekValues.Instance is { } values && values.seekValues.TryGetValue(media.uniqueId, out var v)) return v;
+        var values = SeekValues.Instance;
+        Log.Info("Seek Value Retrieved quad cell : " + values);
+        if (quadCell?.cellData?.mediaData is { } media && values is { } v && v.seekValues.Count > 0 && v.seekValues.TryGetValue(media.uniqueId, out var at))
+        {
+            Log.Info("Seek Value Retrieved : " + at);
+            return at;
+        }
+        Log.Info("Seek Value Retrieve Failed");
         return 0;
     }
 
@@ -118,11 +226,15 @@ public sealed partial class VYXNativeVideoPlayer
     /// <summary>The whole second the progress text shows, so that it is rebuilt once a second.</summary>
     [RunState] long shownSecond = -1;
 
-    [RunState] bool reportedPlaying;
+    [RunState] bool reportedPlaying, reportedFinished;
 
     protected override void OnUpdate()
     {
-        if (Dragged) StopAutoHide(clear: true);
+        if (Dragged)
+        {
+            StopRoutine(disableUIStep);
+            disableUIStep = null;
+        }
         // A press only asks; the file opens, pauses and ends on the player's threads, so the tile hears of each change.
         if (IsPlaying() != reportedPlaying)
         {
@@ -139,7 +251,7 @@ public sealed partial class VYXNativeVideoPlayer
         }
         if (player.IsPlaying)
         {
-            if (timelineRange.duration == 0) timelineRange = player.SeekableRange;
+            if (timelineRange.duration == 0) timelineRange = TimelineRange();
             var resume = GetSeekValue();
             if (resume != 0)
             {
@@ -147,32 +259,28 @@ public sealed partial class VYXNativeVideoPlayer
                 SetSeekValue(0);
             }
             var at = player.Time - timelineRange.start;
-            var whole = (long)timelineRange.duration;
             if (CurrentProgressText && (long)Math.Floor(at) != shownSecond)
             {
                 shownSecond = (long)Math.Floor(at);
                 CurrentProgressText!.Text = VideoTimeText.OfPosition(at);
             }
-            j_TotalDuration = whole;
+            j_TotalDuration = (long)timelineRange.duration;
             ProgressSlider?.SetValueWithoutNotify(timelineRange.duration <= 0 ? 0 : (float)Math.Clamp(at / timelineRange.duration, 0, 1));
         }
-        if (player.IsFinished && resetVideo)
+        // Without a media record (an address of the widget's own list) the total is the player's length, once known.
+        if (!durationFromRecord && TotalDurationText && player.Duration > 0)
+        {
+            var total = VideoTimeText.OfPosition(player.Duration);
+            if (TotalDurationText!.Text != total) TotalDurationText.Text = total;
+        }
+        var ended = player.IsFinished;
+        if (ended && resetVideo)
         {
             Icons(playing: false);
             ResetVideoView();
         }
+        if (ended && !reportedFinished) finished?.Invoke();
+        reportedFinished = ended;
         if (player.Loop) player.Loop = false;
-    }
-
-    /// <summary>The native player's next entry; the package player's video stays. Nothing before the native player is initialised.</summary>
-    public void Next()
-    {
-        if (audioManager is not null) mediaPlayer?.Next();
-    }
-
-    /// <summary>The native player's previous entry, as <see cref="Next"/>.</summary>
-    public void Previous()
-    {
-        if (audioManager is not null) mediaPlayer?.Previous();
     }
 }

@@ -40,12 +40,10 @@ public static class SpatialVideoPlayerTemplate
         var w = r.SizeDelta.X - 4 * S;
         var bar = Centred(max, "Controls", new Vector2(0, -r.SizeDelta.Y / 2 + 2 * S + h / 2 + S), new Vector2(w, h + 2 * S));
         ThemedTemplates.Plate(bar, Shade, VYXToolkitTheme.RadiusControl);
-        var focus = bar.SceneObject.AddComponent<FocusUnfocus>();
-        focus.OnFocus!.Bind(widget, nameof(VYXSpatialVideoPlayer.PointerOverControl), true);
-        focus.FocusExit!.Bind(widget, nameof(VYXSpatialVideoPlayer.PointerOverControl), false);
+        bar.SceneObject.AddComponent<ControlOnFocusManagerSpatial>().videoPlayer = widget;
         widget.MaxPlayerControls = bar.SceneObject;
         var x = -w / 2 + S + h / 2;
-        widget.PlayPauseIcon = Button(bar, "Play", x, Icons.Play, widget.PlayPause);
+        widget.PlayPauseButton = Button(bar, "Play", x, Icons.Play, widget.PlayPause);
         Button(bar, "Rewind", x += h + S, Icons.SeekBack, widget.Rewind);
         Button(bar, "Forward", x += h + S, Icons.SeekForward, widget.Forward);
         widget.CurrentProgressText = Time(bar, "Position", x += h / 2 + S + 48);
@@ -55,7 +53,7 @@ public static class SpatialVideoPlayerTemplate
         widget.ProgressSlider = seek.GetComponent<Slider>();
         widget.ProgressSlider!.OnValueChanged.Bind(widget.OnProgressSliderValueChange);
         widget.TotalDurationText = Time(bar, "Duration", x + 48 + S + seekLength + S + 48);
-        widget.MuteIcon = Button(bar, "Mute", w / 2 - 2 * S - volume - h / 2, Icons.Volume, widget.ToggleMute);
+        widget.MuteUnmuteButton = Button(bar, "Mute", w / 2 - 2 * S - volume - h / 2, Icons.Volume, widget.ToggleMute);
         var level = VYXSliderTemplate.Stepped(bar, "Volume", w - S - volume, S, volume, value: 0.5f).SceneObject;
         widget.VolumeSlider = level.GetComponent<Slider>();
         widget.VolumeSlider!.OnValueChanged.Bind(widget.OnVolumeSliderValueChange);
@@ -63,11 +61,12 @@ public static class SpatialVideoPlayerTemplate
         return widget;
     }
 
-    static Image Button(RectTransform bar, string name, float x, Icon icon, Action action)
+    static VYXUIPrimaryButton Button(RectTransform bar, string name, float x, Icon icon, Action action)
     {
         var r = Centred(bar, name, new Vector2(x, 0), new Vector2(VYXToolkitTheme.ControlHeight));
-        IconButton<VYXUIPrimaryButton>(r, icon).onClick.Bind(action);
-        return r.Transform.GetChild(0).GetComponent<Image>()!;
+        var button = IconButton<VYXUIPrimaryButton>(r, icon);
+        button.onClick.Bind(action);
+        return button;
     }
 
     static Label Time(RectTransform bar, string name, float x) =>

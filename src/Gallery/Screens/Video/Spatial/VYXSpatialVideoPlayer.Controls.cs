@@ -14,12 +14,21 @@ public sealed partial class VYXSpatialVideoPlayer
 
     public void SeekStart() => seekWaitTimer = 0.75f;
 
-    /// <summary>0..1; 0 shows the mute icon.</summary>
+    /// <summary>0..1: the video's volume; 0 shows the mute icon, any other value is also the volume of everything heard.</summary>
     public void OnVolumeSliderValueChange(float value)
     {
-        if (videoPlayer) videoPlayer!.Volume = value;
-        if (MuteIcon) MuteIcon!.Sprite = value <= 0 ? MuteSprite : UnmuteSprite;
+        if (!videoPlayer) return;
+        videoPlayer!.Volume = value;
+        if (value <= 0)
+        {
+            VolumeMuteUnMute(true);
+            return;
+        }
+        AudioListener.Volume = value;
+        VolumeMuteUnMute(false);
     }
+
+    public void OnProgressSliderValueChangeDone() { }
 
     /// <summary>The mute button of the bar: 0, or back to the volume before it (0.5 when there was none).</summary>
     public void ToggleMute()
@@ -46,6 +55,28 @@ public sealed partial class VYXSpatialVideoPlayer
         var was = panel?.ActiveSelf ?? false;
         HideAllPanels();
         panel?.SetActive(!was);
+    }
+
+    /// <summary>Hides every panel, then sets the one of <paramref name="panel"/>'s kind to <paramref name="activeStatus"/>.</summary>
+    public void ToggleControlPanels(PanelType panel, bool activeStatus)
+    {
+        HideAllPanels();
+        var target = panel switch
+        {
+            PanelType.VOLUME => VolumeBarPanel,
+            PanelType.VIDEO_QUALITY_SETTING => VideoQualitySettingPanel,
+            PanelType.AUDIO_SUBTITLE => AudioSubtitlePanel,
+            _ => null,
+        };
+        target?.SetActive(activeStatus);
+    }
+
+    /// <summary>Hides the object and shows it again 0.1 s later.</summary>
+    public System.Collections.IEnumerator ReactivateSceneObject(SceneObject target)
+    {
+        target.SetActive(false);
+        yield return Wait.Seconds(0.1f);
+        target.SetActive(true);
     }
 
     void HideAllPanels()
@@ -82,7 +113,7 @@ public sealed partial class VYXSpatialVideoPlayer
         if (state && !j_IsControlsActive) ToggleControlButtons(true);
     }
 
-    void ToggleControlButtons(bool active)
+    internal void ToggleControlButtons(bool active)
     {
         j_IsControlsActive = active;
         MaxPlayerControls?.SetActive(active);
@@ -105,8 +136,8 @@ public sealed partial class VYXSpatialVideoPlayer
         if (seekWaitTimer > 0) seekWaitTimer -= dt;
         if (videoPlayer is not { } player || !player) return;
         if (ProgressSlider && seekWaitTimer <= 0 && player.Duration > 0) ProgressSlider!.SetValueWithoutNotify((float)(player.Time / player.Duration));
-        ShowTime(CurrentProgressText, player.Time, ref shownCurrent);
-        ShowTime(TotalDurationText, player.Duration, ref shownTotal);
+        ShowTime(CurrentProgressText, player.Time, ref shownCurrent, ref currentTimeSpan, ref currentTimeFormatted);
+        ShowTime(TotalDurationText, player.Duration, ref shownTotal, ref totalTimeSpan, ref totalTimeFormatted);
         Prepared(player);
         if (player.Error is { } error && !errorReported)
         {
@@ -128,10 +159,13 @@ public sealed partial class VYXSpatialVideoPlayer
         var size = (player.Width, player.Height);
         if (size.Width <= 0 || size.Height <= 0 || size == prepared) return;
         prepared = size;
+        if (AudioOptionParent is { } options)
+            for (var i = options.ChildCount - 1; i >= 0; i--) Destroy(options.GetChild(i).SceneObject);
+        videoRenderTexture = player.Texture;
         foreach (var image in (ReadOnlySpan<RawImage?>)[maxPlayerImage, minPlayerImage])
         {
             if (!image) continue;
-            image!.Texture = player.Texture;
+            image!.Texture = videoRenderTexture;
             image.Color = Color.White;
             if (image.GetComponent<AspectRatioFitter>() is { } fitter) fitter.AspectRatio = (float)size.Width / size.Height;
         }
@@ -139,12 +173,13 @@ public sealed partial class VYXSpatialVideoPlayer
     }
 
     /// <summary>"hh:mm:ss", rebuilt only when the whole second changes.</summary>
-    static void ShowTime(Label? label, double seconds, ref long shown)
+    static void ShowTime(Label? label, double seconds, ref long shown, ref TimeSpan span, ref string formatted)
     {
         var whole = double.IsFinite(seconds) ? (long)Math.Max(0, seconds) : 0;
-        if (label is null || whole == shown) return;
+        if (whole == shown) return;
         shown = whole;
-        var t = TimeSpan.FromSeconds(whole);
-        label.Text = string.Format("{0:D2}:{1:D2}:{2:D2}", t.Hours, t.Minutes, t.Seconds);
+        span = TimeSpan.FromSeconds(whole);
+        formatted = string.Format("{0:D2}:{1:D2}:{2:D2}", span.Hours, span.Minutes, span.Seconds);
+        if (label is not null) label.Text = formatted;
     }
 }

@@ -16,7 +16,15 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
     public SceneObject? MaxPlayer, MaxPlayerControls, MinPlayer, MinPlayerControls;
     public SceneObject? VolumeBarPanel, VideoQualitySettingPanel, AudioSubtitlePanel;
     public RawImage? maxPlayerImage, minPlayerImage;
-    public Image? PlayPauseIcon, PlayPauseMinIcon, MuteIcon;
+    public Label? SubtitleText;
+
+    /// <summary>Themed buttons, whose icon goes through their theme helper (or their "Icon" child).</summary>
+    public Component? PlayPauseButton, MuteUnmuteButton, PlayPauseMinButton;
+    public Image? BufferSlider;
+
+    /// <summary>Option entries and their lists; nothing fills them, and a choice only keeps its index.</summary>
+    public Template? QualityOptionTemplate, AudioOptionTemplate, SubtitleOptionTemplate;
+    public Transform? QualityOptionParent, AudioOptionParent, SubtitleOptionParent;
     public Slider? VolumeSlider, ProgressSlider;
     public Label? CurrentProgressText, TotalDurationText;
     public int seekValue = 10;
@@ -28,6 +36,11 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
     [RunState] public float j_Timer, seekWaitTimer;
     [RunState] public int j_CurrentQualityIndex, j_CurrentAudioIndex, j_CurrentSubtitleIndex;
     [RunState] (int width, int height) prepared;
+    [RunState] public TimeSpan currentTimeSpan, totalTimeSpan;
+    [RunState] public string currentTimeFormatted = "", totalTimeFormatted = "";
+
+    /// <summary>The picture both images show: the player's texture, taken when a newly opened file is prepared.</summary>
+    [RunState] public Texture? videoRenderTexture;
     [RunState] long shownCurrent = -1, shownTotal = -1;
     [RunState] bool wasFinished, errorReported;
 
@@ -43,10 +56,12 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
 
     protected override void OnStart()
     {
-        ProgressSlider?.SetValueWithoutNotify(0);
-        if (VolumeSlider) VolumeSlider!.Value = 0.5f;
+        j_CurrentQualityIndex = j_CurrentAudioIndex = j_CurrentSubtitleIndex = 0;
+        if (ProgressSlider) ProgressSlider!.Value = 0;
+        if (BufferSlider) BufferSlider!.FillAmount = 0;
         if (videoPlayer) videoPlayer!.Volume = 0.5f;
-        if (MuteIcon) MuteIcon!.Sprite = UnmuteSprite;
+        if (VolumeSlider) VolumeSlider!.Value = 0.5f;
+        ThemedIcon.Set(MuteUnmuteButton, UnmuteSprite);
         HideAllPanels();
         ToggleControlButtons(true);
         MinPlayer?.SetActive(false);
@@ -58,7 +73,7 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
     {
         SetMediaItem(videoUrl);
         Open(autoPlay: true);
-        Icons(playing: true);
+        TogglePlayPauseButtonIcon(false);
     }
 
     public bool IsPlaying()
@@ -83,6 +98,11 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
         }
         else
         {
+            // The video plays at the volume of everything heard, and the slider shows it.
+            var heard = AudioListener.Volume;
+            Log.Error("Audio Listner Volume is: " + heard);
+            player.Volume = heard;
+            if (VolumeSlider) VolumeSlider!.Value = heard;
             if (!player.IsOpen || player.IsFinished) Open(autoPlay: true);
             else player.Play();
             Icons(playing: true);
@@ -126,7 +146,11 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
 
     public void Previous() => ResetSelections();
 
-    void ResetSelections() => j_CurrentQualityIndex = j_CurrentAudioIndex = j_CurrentSubtitleIndex = 0;
+    void ResetSelections()
+    {
+        j_CurrentQualityIndex = j_CurrentAudioIndex = j_CurrentSubtitleIndex = 0;
+        if (SubtitleText) SubtitleText!.Text = "";
+    }
 
     public void OnQualitySelected(int index) => j_CurrentQualityIndex = index;
 
@@ -134,9 +158,22 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
 
     public void OnSubtitleSelected(int index) => j_CurrentSubtitleIndex = index;
 
-    void Icons(bool playing)
+    void Icons(bool playing) => TogglePlayPauseButtonIcon(!playing);
+
+    /// <summary>The play icon on both play buttons when <paramref name="showPlayIcon"/>, else the pause icon.</summary>
+    public void TogglePlayPauseButtonIcon(bool showPlayIcon)
     {
-        if (PlayPauseIcon) PlayPauseIcon!.Sprite = playing ? PauseSprite : PlaySprite;
-        if (PlayPauseMinIcon) PlayPauseMinIcon!.Sprite = playing ? PauseSprite : PlaySprite;
+        var icon = showPlayIcon ? PlaySprite : PauseSprite;
+        ThemedIcon.Set(PlayPauseButton, icon);
+        ThemedIcon.Set(PlayPauseMinButton, icon);
+    }
+
+    public void VolumeMuteUnMute(bool mute) => ThemedIcon.Set(MuteUnmuteButton, mute ? MuteSprite : UnmuteSprite);
+
+    protected override void OnDestroy()
+    {
+        foreach (var image in (ReadOnlySpan<RawImage?>)[maxPlayerImage, minPlayerImage])
+            if (image && image!.Texture is not null) image.Texture = null;
+        videoRenderTexture = null;
     }
 }

@@ -42,7 +42,7 @@ internal static class BuiltinShaders
         }
         """;
 
-    const string FragmentHead = """
+    internal const string FragmentHead = """
         #version 330 core
         in vec2 v_uv;
         in vec4 v_color;

@@ -20,6 +20,10 @@ public sealed class Shader : EngineObject
     /// v_normal, v_clip, v_clipRect), for a shader that only needs a fragment stage of its own.</summary>
     public const string StandardVertex = BuiltinShaders.StandardVertex;
 
+    /// <summary>The start of a fragment stage over <see cref="StandardVertex"/>: the version, its inputs, the output
+    /// o_color and clipTest(), which discards what lies outside the clip rectangle.</summary>
+    public const string StandardFragmentHead = BuiltinShaders.FragmentHead;
+
     static readonly RunStatic<Dictionary<string, Shader>> registry = new(BuiltinShaders.Create);
 
     readonly List<MaterialValue> defaults = [];
@@ -75,6 +79,23 @@ public sealed class Shader : EngineObject
 
     /// <summary>The shader of that name, or null.</summary>
     public static Shader? Find(string? name) => name is not null && registry.Value.TryGetValue(name, out var s) ? s : null;
+
+    /// <summary>The run's shader of that name, or the one <paramref name="make"/> builds, registered: for shaders
+    /// a run registers on first use.</summary>
+    public static Shader FindOrRegister(string name, Func<Shader> make)
+    {
+        if (Find(name) is { } known) return known;
+        var shader = make();
+        Register(shader);
+        return shader;
+    }
+
+    /// <summary>A blended shader over <see cref="StandardVertex"/>, drawn on both sides without writing depth, with
+    /// "_MainTex" (white until set) and "_Color" (white): how text, particles and glows are drawn.</summary>
+    public static Shader Blended(string name, string fragment, ShaderBlend blend) =>
+        new Shader(name, StandardVertex, fragment, blend) { DepthWrite = false, Cull = CullMode.Off }
+            .WithTexture(Material.MainTexName)
+            .WithColor(Material.ColorName, Color.White);
 
     /// <summary>A built-in shader that must exist.</summary>
     internal static Shader Builtin(string name) => Find(name) ?? throw new InvalidOperationException($"built-in shader '{name}' is missing");

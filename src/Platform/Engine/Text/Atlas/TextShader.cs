@@ -11,18 +11,11 @@ public static class TextShader
 {
     public const string Name = "UI/Text";
 
-    const string Fragment = """
-        #version 330 core
-        in vec2 v_uv;
-        in vec4 v_color;
-        in vec3 v_normal;
-        in vec2 v_clip;
-        in vec4 v_clipRect;
-        out vec4 o_color;
+    const string Fragment = Shader.StandardFragmentHead + """
         uniform sampler2D _MainTex;
         uniform vec4 _Color;
         void main() {
-            if (v_clip.x < v_clipRect.x || v_clip.y < v_clipRect.y || v_clip.x > v_clipRect.z || v_clip.y > v_clipRect.w) discard;
+            clipTest();
             float d = texture(_MainTex, v_uv).a;
             float w = max(fwidth(d) * 0.7, 0.002);
             float coverage = smoothstep(0.5 - w, 0.5 + w, d);
@@ -48,13 +41,5 @@ public static class TextShader
         """;
 
     /// <summary>The run's text shader, registering it when the run has none of that name yet.</summary>
-    public static Shader Get()
-    {
-        if (Shader.Find(Name) is { } known) return known;
-        var shader = new Shader(Name, BuiltinShaders.StandardVertex, Fragment, ShaderBlend.Alpha) { DepthWrite = false, Cull = CullMode.Off }
-            .WithTexture(Material.MainTexName)
-            .WithColor(Material.ColorName, Color.White);
-        Shader.Register(shader);
-        return shader;
-    }
+    public static Shader Get() => Shader.FindOrRegister(Name, () => Shader.Blended(Name, Fragment, ShaderBlend.Alpha));
 }

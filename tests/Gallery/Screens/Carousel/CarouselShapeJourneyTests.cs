@@ -1,0 +1,122 @@
+using System.Numerics;
+using Vyx.App;
+using Vyx.Engine;
+using Vyx.Harness;
+using Vyx.Media.Tests;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>How the carousel's centre tile shows pictures of every shape, and how long a photo's controls stay.</summary>
+public sealed class CarouselShapeJourneyTests : IDisposable
+{
+    readonly MediaFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    TestApp Start(params (string Name, int Width, int Height)[] pictures)
+    {
+        for (var i = 0; i < pictures.Length; i++)
+            folder.Touch(folder.Picture(pictures[i].Name, pictures[i].Width, pictures[i].Height), new DateTime(2026, 3, 1).AddDays(-i));
+        var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
+        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == pictures.Length, 20, "the library's media");
+        return app;
+    }
+
+    static UICollectionView View => GalleryCarousalViewMediator.Existing!.collectionView!;
+
+    static QuadCell Centre => View.m_cells.OfType<QuadCell>().Single(t => t.Index == (int)View.GetLayoutReference()!.CurrentIndex);
+
+    /// <summary>The on-screen width, height and area of <paramref name="rect"/>, in window pixels.</summary>
+    static (float Width, float Height, float Area) OnScreen(RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var p = new Vector2[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var s = Camera.Main!.WorldToScreenPoint(corners[i]);
+            p[i] = new Vector2(s.X, s.Y);
+        }
+        var area = 0f;
+        for (var i = 0; i < 4; i++) area += p[i].X * p[(i + 1) % 4].Y - p[(i + 1) % 4].X * p[i].Y;
+        return (Vector2.Distance(p[0], p[3]), Vector2.Distance(p[0], p[1]), MathF.Abs(area) / 2);
+    }
+
+    /// <summary>The lowest and highest window row <paramref name="rect"/> covers.</summary>
+    static (float Bottom, float Top) Rows(RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var (bottom, top) = (float.MaxValue, float.MinValue);
+        foreach (var c in corners)
+        {
+            var y = Camera.Main!.WorldToScreenPoint(c).Y;
+            (bottom, top) = (Math.Min(bottom, y), Math.Max(top, y));
+        }
+        return (bottom, top);
+    }
+
+    [Fact]
+    public void Every_shape_shows_whole_at_its_own_aspect_and_fills_a_fifth_of_the_window()
+    {
+        using var app = Start(("phone.jpg", 90, 160), ("portrait.jpg", 120, 180), ("square.jpg", 150, 150), ("wide.jpg", 160, 90));
+        app.Click("First");
+        foreach (var (name, aspect) in new[] { ("phone.jpg", 90f / 160), ("portrait.jpg", 120f / 180), ("square.jpg", 1f), ("wide.jpg", 160f / 90) })
+        {
+            app.Until(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
+                && view.m_cells.OfType<QuadCell>().SingleOrDefault(t => t.Index == (int)view.GetLayoutReference()!.CurrentIndex) is { imagePreview.Texture: not null } t
+                && t.GetCellData()!.mediaData!.name == name, 10, name + " in the centre");
+            app.Step(1.2);
+            var (width, height, area) = OnScreen(Centre.imagePreview!.RectTransform);
+            Assert.Equal(aspect, width / height, 2);
+            Assert.True(area >= 0.2f * 1280 * 720, $"{name} fills {area / (1280 * 720):P0} of the window");
+            // Whole: the tile lies inside the window, and the move handle above it, clear of it and inside too.
+            var tile = Rows((RectTransform)Centre.Transform);
+            var handle = Rows(View.reposButton!);
+            Assert.InRange(tile.Bottom, 0, 720);
+            Assert.InRange(handle.Top, 0, 720);
+            Assert.True(handle.Bottom > tile.Top, $"{name}: the handle overlaps the tile: {handle} {tile}");
+            app.Press(Key.RightArrow);
+        }
+    }
+
+    [Fact]
+    public void A_photos_controls_stay_three_seconds_after_the_carousel_shows_and_while_the_pointer_rests_on_them()
+    {
+        using var app = Start(("one.jpg", 160, 90), ("two.jpg", 160, 90));
+        app.Click("First");
+        // The carousel fades in over its first 1.5 s: the 3 s count starts after that.
+        app.Step(4);
+        Assert.True(Centre.deleteButton!.SceneObject.ActiveInHierarchy, "the controls hid before the user could use them");
+        app.MouseMove(app.ScreenPoint(Centre.showDetailsButton!));
+        app.Step(6);
+        Assert.True(Centre.showDetailsButton!.SceneObject.ActiveInHierarchy, "the controls hid under the pointer");
+        app.MouseMove(app.ScreenPoint(Centre.imagePreview!));
+        app.Step(3.5);
+        Assert.False(Centre.deleteButton!.SceneObject.ActiveInHierarchy);
+        // Hidden, a click brings them back; the next click on Delete opens its popup.
+        app.Click(app.ScreenPoint(Centre.imagePreview!));
+        app.Frames(3);
+        Assert.True(Centre.deleteButton!.SceneObject.ActiveInHierarchy);
+        app.Click(app.ScreenPoint(Centre.deleteButton!));
+        app.Frames(3);
+        Assert.True(Centre.deletePopUp!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Back_closes_the_delete_popup_and_the_next_click_on_details_opens_them()
+    {
+        using var app = Start(("one.jpg", 160, 90), ("two.jpg", 160, 90));
+        app.Click("First");
+        app.Step(2);
+        app.Click(app.ScreenPoint(Centre.deleteButton!));
+        app.Frames(3);
+        Assert.True(Centre.deletePopUp!.ActiveSelf);
+        app.Back();
+        app.Step(1);
+        Assert.False(Centre.deletePopUp!.ActiveSelf);
+        app.Click(app.ScreenPoint(Centre.showDetailsButton!));
+        app.Frames(3);
+        Assert.True(Centre.detailsPopUp!.ActiveSelf);
+    }
+}
