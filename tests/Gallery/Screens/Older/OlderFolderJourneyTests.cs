@@ -109,4 +109,38 @@ public sealed class OlderFolderJourneyTests : IDisposable
         static bool Shows(string name) =>
             OlderJourney.Shell.GetCollectionsWindowRef()!.GetComponentsInChildren<GalleryFolderUI>().Any(f => f.SceneObject.ActiveInHierarchy && f.data?.bucketName == name);
     }
+    [Fact]
+    public void A_photos_controls_stay_while_the_pointer_rests_on_Delete_so_the_click_opens_the_popup()
+    {
+        gallery.Pictures(3, "trips", size: 32);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 3);
+        app.Click("Folders");
+        app.Step(0.5);
+        gallery.App.UntilDone(() => OlderJourney.Shell.GetCollectionsWindowRef()!.GetComponentsInChildren<GalleryFolderUI>().Any(f => f.SceneObject.ActiveSelf && f.data?.bucketName == "trips"), 30, "the folder");
+        gallery.Press(Folder("trips").SceneObject);
+        gallery.App.Step(0.5);
+        gallery.UntilShown(OlderJourney.FolderMedia, 3);
+        gallery.Press(OlderJourney.Tile(OlderJourney.FolderMedia, 0).SceneObject);
+        app.Step(4);
+        var centre = Centre();
+        Assert.False(centre.new_BackButton!.ActiveSelf);
+
+        // A select on the photo brings its controls back; the pointer then rests on Delete longer than they would last alone.
+        gallery.Press(centre.imageFocusButton!);
+        Assert.True(centre.deleteButton!.SceneObject.ActiveInHierarchy);
+        var delete = app.ScreenPoint(centre.deleteButton.SceneObject);
+        app.MouseMove(delete);
+        app.Step(4);
+        Assert.True(centre.deleteButton.SceneObject.ActiveInHierarchy, "the controls hid under the pointer");
+        app.Click(delete);
+        app.Frames(3);
+        Assert.True(centre.deletePopUp!.ActiveSelf, "the click on Delete opened no popup");
+
+        // Once the pointer leaves the controls they hide 3 s later, as before.
+        gallery.Press(centre.deletePopUp.GetComponent<Vyx.Gallery.DeletePopUp>()!.noButton!.SceneObject);
+        app.MouseMove(app.ScreenPoint(centre.imageFocusButton!));
+        app.Step(4);
+        Assert.False(centre.new_BackButton.ActiveSelf);
+    }
 }

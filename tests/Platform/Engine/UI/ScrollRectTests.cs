@@ -144,10 +144,10 @@ public sealed class ScrollRectTests : EventFixture
         s.VerticalScrollbar = bar;
         Step(2);
         Assert.Equal(1f, bar.Value, 3);
-        // The track is 200 high and the handle a quarter of it, so it moves in 150. The drag begins after the
-        // first of its ten steps, where the handle is grabbed, so the handle travels 0.9 × 75 of the 150.
+        // The track is 200 high and the handle a quarter of it, so it moves in 150. The handle is held where it
+        // was pressed, though the drag begins only at the first of the ten steps, so it travels all 75 of the 150.
         Drag(new Vector2(420, handleY), new Vector2(420, handleY + by), 10);
-        Assert.Equal(0.55f, bar.Value, 3);
-        Assert.Equal(0.55f, s.VerticalNormalizedPosition, 2);
+        Assert.Equal(0.5f, bar.Value, 3);
+        Assert.Equal(0.5f, s.VerticalNormalizedPosition, 2);
     }
 }

@@ -70,6 +70,8 @@ public static class RowsTemplate
         var bar = track.SceneObject.AddComponent<Scrollbar>();
         bar.HandleRect = handle;
         bar.Direction = SliderDirection.BottomToTop;
+        // The pointer's held select becomes the handle's drag only on an object that asks for drags.
+        track.SceneObject.AddComponent<VYXDraggable>();
         track.SceneObject.SetActive(true);
         scroll.VerticalScrollbar = bar;
         scroll.VerticalScrollbarVisibility = ScrollRect.ScrollbarVisibility.Permanent;

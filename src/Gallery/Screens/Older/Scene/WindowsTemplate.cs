@@ -81,6 +81,7 @@ public static class WindowsTemplate
         var bar = track.SceneObject.AddComponent<Scrollbar>();
         bar.HandleRect = handle;
         bar.Direction = SliderDirection.BottomToTop;
+        track.SceneObject.AddComponent<VYXDraggable>();
         scroll.VerticalScrollbar = bar;
         return (window, scroll, track.SceneObject);
     }

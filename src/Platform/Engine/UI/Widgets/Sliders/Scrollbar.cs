@@ -103,7 +103,8 @@ public class Scrollbar : Selectable, IBeginDragHandler, IDragHandler, IInitializ
         pressedBeside = false;
         if (!MayDrag(eventData) || HandleRect is not { } h) return;
         grab = Vector2.Zero;
-        if (RectangleUtility.ScreenPointToLocalPointInRectangle(h, eventData.Position, eventData.PressEventCamera, out var local))
+        // Grabbed where the press was: a drag begins only past a threshold, and the handle must not lag by it.
+        if (RectangleUtility.ScreenPointToLocalPointInRectangle(h, eventData.PressPosition, eventData.PressEventCamera, out var local))
             grab = local - h.Rect.Center;
     }
 

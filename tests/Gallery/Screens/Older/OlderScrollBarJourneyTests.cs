@@ -1,0 +1,40 @@
+using System.Numerics;
+using Vyx.Engine;
+
+namespace Vyx.Gallery.Tests;
+
+/// <summary>The all-files window's scroll bar: dragging its handle moves through the rows, as far as the bar is dragged.</summary>
+public sealed class OlderScrollBarJourneyTests : IDisposable
+{
+    readonly OlderJourney gallery = new();
+
+    public void Dispose() => gallery.Dispose();
+
+    [Fact]
+    public void Dragging_the_handle_down_and_back_up_scrolls_the_rows()
+    {
+        gallery.Pictures(90, size: 16);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 12);
+        app.Step(1);
+        var bar = OlderJourney.AllFiles.ScrollBar!.GetComponent<Scrollbar>()!;
+        var rows = OlderJourney.AllFiles.SceneObject.GetComponentsInChildren<ScrollRect>().Single(s => s.VerticalScrollbar == bar);
+        var top = rows.Content!.AnchoredPosition.Y;
+        Assert.True(bar.Value > 0.99f, $"the bar starts at the top: {bar.Value}");
+
+        // From the handle at the top to as far below the track's middle: the bottom of the track.
+        var track = app.ScreenPoint(bar.SceneObject);
+        var handle = app.ScreenPoint(bar.HandleRect!.SceneObject);
+        app.Drag(handle, new Vector2(handle.X, 2 * track.Y - handle.Y), steps: 16);
+        app.Step(0.5);
+        Assert.True(bar.Value < 0.1f, $"the handle did not reach the bottom: {bar.Value}");
+        Assert.True(rows.Content.AnchoredPosition.Y > top + 200, $"the rows did not move: {top} -> {rows.Content.AnchoredPosition.Y}");
+        Assert.Contains(OlderJourney.Tiles(OlderJourney.AllFiles), t => t.indexInList >= 84);
+
+        var back = app.ScreenPoint(bar.HandleRect.SceneObject);
+        app.Drag(back, handle, steps: 16);
+        app.Step(0.5);
+        Assert.True(bar.Value > 0.9f, $"the handle did not come back up: {bar.Value}");
+        Assert.Contains(OlderJourney.Tiles(OlderJourney.AllFiles), t => t.indexInList == 0);
+    }
+}
