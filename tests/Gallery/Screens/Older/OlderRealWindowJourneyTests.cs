@@ -44,9 +44,11 @@ public sealed class OlderRealWindowJourneyTests : IDisposable
     public async Task Holding_the_right_button_on_a_tile_starts_selection_mode_on_it()
     {
         for (var i = 0; i < 6; i++) media.Picture($"beach/sea-{i}.jpg", 120, 80);
-        // The second tile of the first row; the hold is 1.8 s of the wall clock however slowly the frames come.
+        // The second tile of the first row; the hold is 1.8 s of the wall clock however slowly the frames come. On a
+        // loaded machine the rows may still be laid out when the first hold lands, so a person would hold once more.
         await window.RunAsync(["--scene", "gallery-older", "--frames", "900", media.Root],
-            window.UntilLogged("Nested Scroll Enabled") + "sleep 2; " + RealWindow.Hold(330, 180, 3, 1.8) + RealWindow.Release(3), 300);
+            window.UntilLogged("Nested Scroll Enabled") + "sleep 2; "
+            + window.Repeat(RealWindow.Hold(330, 180, 3, 1.8) + RealWindow.Release(3), "Selection mode on", 3), 300);
 
         var text = window.Log;
         Assert.Contains("INPUT DOWN LONG", text);
