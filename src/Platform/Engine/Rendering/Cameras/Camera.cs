@@ -95,14 +95,6 @@ public sealed partial class Camera : Component
 
     public static int AllCount => enabledCameras.Value.Count;
 
-    /// <summary>Fills <paramref name="into"/> with the enabled cameras without allocating.</summary>
-    public static int GetAll(List<Camera> into)
-    {
-        into.Clear();
-        into.AddRange(enabledCameras.Value);
-        return into.Count;
-    }
-
     internal static List<Camera> EnabledList => enabledCameras.Value;
 
     protected internal override void OnEnable()

@@ -60,20 +60,6 @@ public sealed class Texture2D : Texture
         return i < 0 ? Color32.Clear : new Color32(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
-    /// <summary>Bilinear sample at normalised coordinates (u right, v up), clamped to the edges.</summary>
-    public Color GetPixelBilinear(float u, float v)
-    {
-        if (width == 0 || height == 0) return Color.Clear;
-        var x = Math.Clamp(u * width - 0.5f, 0, width - 1);
-        var y = Math.Clamp(v * height - 0.5f, 0, height - 1);
-        int x0 = (int)x, y0 = (int)y;
-        int x1 = Math.Min(x0 + 1, width - 1), y1 = Math.Min(y0 + 1, height - 1);
-        float fx = x - x0, fy = y - y0;
-        var bottom = Color.Lerp(GetPixel(x0, y0), GetPixel(x1, y0), fx);
-        var top = Color.Lerp(GetPixel(x0, y1), GetPixel(x1, y1), fx);
-        return Color.Lerp(bottom, top, fy);
-    }
-
     public void SetPixel(int x, int y, Color color) => SetPixel32(x, y, Color32.From(color));
 
     public void SetPixel32(int x, int y, Color32 c)
