@@ -22,8 +22,6 @@ public static class Input
 
     public static bool AnyKey => S.Keys.AnyHeld || S.Mouse.AnyHeld;
 
-    public static bool AnyKeyDown => S.Keys.AnyDown || S.Mouse.AnyDown;
-
     // ---- text entry ----
 
     /// <summary>Takes the next key or command event of this frame, in the order they happened: one entry per

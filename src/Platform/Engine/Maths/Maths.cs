@@ -147,13 +147,6 @@ public static class Maths
         return len <= maxDelta || len == 0 ? target : current + d / len * maxDelta;
     }
 
-    /// <summary>Shortest difference between two angles in degrees, in (-180, 180].</summary>
-    public static float DeltaAngle(float current, float target)
-    {
-        var d = Repeat(target - current, 360f);
-        return d > 180f ? d - 360f : d;
-    }
-
     public static float Repeat(float t, float length) => Math.Clamp(t - MathF.Floor(t / length) * length, 0, length);
 
     public static bool Approximately(float a, float b) =>

@@ -93,8 +93,6 @@ public sealed partial class Camera : Component
     /// <summary>Enabled cameras on active objects, in enable order.</summary>
     public static Camera[] All => [.. enabledCameras.Value];
 
-    public static int AllCount => enabledCameras.Value.Count;
-
     internal static List<Camera> EnabledList => enabledCameras.Value;
 
     protected internal override void OnEnable()

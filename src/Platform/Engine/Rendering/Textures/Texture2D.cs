@@ -257,12 +257,9 @@ public sealed class Texture2D : Texture
     }
 
     static readonly RunStatic<Texture2D> white = new(() => Solid("white", Color32.White));
-    static readonly RunStatic<Texture2D> black = new(() => Solid("black", Color32.Black));
 
     /// <summary>A 4x4 opaque white texture shared by the run (the UI's default).</summary>
     public static Texture2D WhiteTexture => white.Value;
-
-    public static Texture2D BlackTexture => black.Value;
 
     static Texture2D Solid(string name, Color32 c)
     {
