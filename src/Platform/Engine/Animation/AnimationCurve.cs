@@ -24,13 +24,6 @@ public sealed class AnimationCurve
     /// <summary>The time of the last key, or 0.</summary>
     public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
 
-    public void AddKey(Keyframe k)
-    {
-        var i = 0;
-        while (i < keys.Length && keys[i].Time <= k.Time) i++;
-        keys = [.. keys[..i], k, .. keys[i..]];
-    }
-
     /// <summary>A straight line from (t0, v0) to (t1, v1).</summary>
     public static AnimationCurve Linear(float t0, float v0, float t1, float v1)
     {

@@ -1,10 +1,7 @@
 namespace Vyx.Engine;
 
 /// <summary>What an animator plays: a state, and how far into it (1 is one full length of its clip).</summary>
-public readonly record struct AnimatorStateInfo(string Name, int NameHash, float NormalizedTime, float Length, bool Loop)
-{
-    public bool IsName(string name) => Animator.StringToHash(name) == NameHash;
-}
+public readonly record struct AnimatorStateInfo(string Name, int NameHash, float NormalizedTime, float Length, bool Loop);
 
 public enum AnimatorUpdateMode : byte
 {

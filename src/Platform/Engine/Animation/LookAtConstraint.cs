@@ -52,8 +52,6 @@ public sealed class LookAtConstraint : Component
 
     public void RemoveSource(int index) => sources.RemoveAt(index);
 
-    public void SetSources(IEnumerable<ConstraintSource> list) => sources = [.. list];
-
     protected internal override void OnEnable()
     {
         if (!active) MotionStep.Current.Constraints.Add(this);

@@ -133,8 +133,6 @@ public sealed class AudioSource : Component
 
     public void Pause() => Change(static v => v.Paused = v.Playing);
 
-    public void UnPause() => Change(static v => v.Paused = false);
-
     /// <summary>Stops and rewinds.</summary>
     public void Stop() => Change(static v =>
     {

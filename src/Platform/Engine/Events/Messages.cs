@@ -18,18 +18,6 @@ internal static class Messages
         return received;
     }
 
-    public static void Broadcast(SceneObject o, string method, object? argument)
-    {
-        if (!o.ActiveInHierarchy) return;
-        Send(o, method, argument, false);
-        foreach (var child in o.Transform.children.ToArray()) Broadcast(child.SceneObject, method, argument);
-    }
-
-    public static void SendUpwards(SceneObject o, string method, object? argument)
-    {
-        for (var t = o.Transform; t is not null; t = t.Parent) Send(t.SceneObject, method, argument, false);
-    }
-
     static bool Call(Component c, string method, object? argument)
     {
         if (c.IsDestroyed) return false;

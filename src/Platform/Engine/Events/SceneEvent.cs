@@ -74,8 +74,6 @@ public abstract class SceneEventBase
         bound.Add(new BoundListener(target, m, argument));
     }
 
-    public void UnbindAll() => bound.Clear();
-
     /// <summary>Removes the code listeners; configured ones stay.</summary>
     public abstract void RemoveAllListeners();
 

@@ -30,16 +30,6 @@ internal sealed class ButtonSet(int count)
         }
     }
 
-    public bool AnyDown
-    {
-        get
-        {
-            foreach (var d in downAt)
-                if (d == frame) return true;
-            return false;
-        }
-    }
-
     /// <summary>Starts a frame: edges of the last frame end, deferred releases happen.</summary>
     public void NextFrame()
     {

@@ -22,8 +22,6 @@ public static class Input
 
     public static bool AnyKey => S.Keys.AnyHeld || S.Mouse.AnyHeld;
 
-    public static bool AnyKeyDown => S.Keys.AnyDown || S.Mouse.AnyDown;
-
     // ---- text entry ----
 
     /// <summary>Takes the next key or command event of this frame, in the order they happened: one entry per
@@ -74,9 +72,6 @@ public static class Input
 
     /// <summary>The value of a named axis this frame; throws <see cref="ArgumentException"/> for an unknown name.</summary>
     public static float GetAxis(string name) => S.Axes.Read(name, S);
-
-    /// <summary>As <see cref="GetAxis"/>, rounded to -1, 0 or 1.</summary>
-    public static float GetAxisRaw(string name) => MathF.Sign(S.Axes.Read(name, S));
 
     public static InputAxes Axes => S.Axes;
 

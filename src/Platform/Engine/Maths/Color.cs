@@ -13,7 +13,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Blue = new(0, 0, 1);
     public static readonly Color Yellow = new(1, 0.92f, 0.016f);
-    public static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
 
     public Color WithAlpha(float a) => this with { A = a };
 
@@ -34,13 +33,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public Vector4 ToVector4() => new(R, G, B, A);
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
-
-    /// <summary>Packed as RGBA bytes in memory order (R lowest), clamped.</summary>
-    public uint ToRgba32()
-    {
-        var c = Clamped;
-        return (uint)MathF.Round(c.R * 255) | (uint)MathF.Round(c.G * 255) << 8 | (uint)MathF.Round(c.B * 255) << 16 | (uint)MathF.Round(c.A * 255) << 24;
-    }
 
     /// <summary>Parses "#RGB", "#RGBA", "#RRGGBB" or "#RRGGBBAA" (the '#' is optional); false on anything else.</summary>
     public static bool TryParseHex(string? text, out Color color)
@@ -68,6 +60,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     // The generated form would print Clamped, itself a colour, without end.
     public override string ToString() => $"RGBA({R}, {G}, {B}, {A})";
-
-    public string ToHex() => $"{(byte)MathF.Round(Maths.Clamp01(R) * 255):X2}{(byte)MathF.Round(Maths.Clamp01(G) * 255):X2}{(byte)MathF.Round(Maths.Clamp01(B) * 255):X2}{(byte)MathF.Round(Maths.Clamp01(A) * 255):X2}";
 }

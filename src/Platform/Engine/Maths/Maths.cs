@@ -123,18 +123,6 @@ public static class Maths
         return MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / den, -1f, 1f)) * Rad2Deg;
     }
 
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
-    {
-        var angle = Angle(from, to);
-        return Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -angle : angle;
-    }
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = Angle(from, to);
-        return angle == 0 ? to : Quaternion.Slerp(from, to, MathF.Min(1f, maxDegrees / angle));
-    }
-
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
         Quaternion.CreateFromAxisAngle(NormalizeSafe(axis) is var n && n != Vector3.Zero ? n : Vector3.UnitY, degrees * Deg2Rad);
 
@@ -159,22 +147,7 @@ public static class Maths
         return len <= maxDelta || len == 0 ? target : current + d / len * maxDelta;
     }
 
-    /// <summary>Shortest difference between two angles in degrees, in (-180, 180].</summary>
-    public static float DeltaAngle(float current, float target)
-    {
-        var d = Repeat(target - current, 360f);
-        return d > 180f ? d - 360f : d;
-    }
-
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
-
     public static float Repeat(float t, float length) => Math.Clamp(t - MathF.Floor(t / length) * length, 0, length);
-
-    public static float PingPong(float t, float length)
-    {
-        t = Repeat(t, length * 2f);
-        return length - MathF.Abs(t - length);
-    }
 
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
@@ -201,14 +174,4 @@ public static class Maths
         }
         return output;
     }
-
-    /// <summary>Rounds down; infinities and NaN give the smallest int (as the device runtime does), not a saturated value.</summary>
-    public static int FloorToInt(float v) => float.IsFinite(v) && v >= int.MinValue && v < int.MaxValue ? (int)MathF.Floor(v) : int.MinValue;
-
-    public static int CeilToInt(float v) => float.IsFinite(v) && v > int.MinValue && v <= int.MaxValue ? (int)MathF.Ceiling(v) : int.MinValue;
-
-    public static int RoundToInt(float v) => float.IsFinite(v) && v > int.MinValue && v < int.MaxValue ? (int)MathF.Round(v, MidpointRounding.ToEven) : int.MinValue;
-
-    /// <summary>Converts like the device runtime: NaN and infinities give the smallest int.</summary>
-    public static int ToInt(float v) => float.IsFinite(v) && v > int.MinValue - 1f && v < int.MaxValue ? (int)v : int.MinValue;
 }

@@ -135,10 +135,6 @@ public abstract class Component : EngineObject
     /// <summary>Calls <paramref name="method"/> on every component of this object that has it, private methods included.</summary>
     public void SendMessage(string method, object? argument = null, bool requireReceiver = false)
         => Messages.Send(SceneObject, method, argument, requireReceiver);
-
-    public void BroadcastMessage(string method, object? argument = null) => Messages.Broadcast(SceneObject, method, argument);
-
-    public void SendMessageUpwards(string method, object? argument = null) => Messages.SendUpwards(SceneObject, method, argument);
 }
 
 internal enum LifeState : byte

@@ -160,9 +160,6 @@ public sealed class SceneObject : EngineObject
     /// <summary>Finds an active object by name anywhere in the loaded scenes; "a/b" walks a path from a root.</summary>
     public static SceneObject? Find(string name) => EngineRun.Current.Scenes.FindActive(name);
 
-    /// <summary>The first active object with this tag.</summary>
-    public static SceneObject? FindWithTag(string tag) => EngineRun.Current.Scenes.FindActive(o => o.Tag == tag);
-
     public static SceneObject[] FindAllWithTag(string tag) => EngineRun.Current.Scenes.FindAllActive(o => o.Tag == tag);
 
     /// <summary>Keeps a root object (a child's root) alive across non-additive scene loads.</summary>

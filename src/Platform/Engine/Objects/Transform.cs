@@ -315,11 +315,6 @@ public class Transform : Component
         return false;
     }
 
-    public void DetachChildren()
-    {
-        for (var i = children.Count - 1; i >= 0; i--) children[i].SetParent(null, true);
-    }
-
     internal void MarkDirty()
     {
         if (worldDirty) { version++; return; }

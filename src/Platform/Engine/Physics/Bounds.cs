@@ -45,16 +45,6 @@ public struct Bounds(Vector3 center, Vector3 size) : IEquatable<Bounds>
         return amin.X <= bmax.X && amax.X >= bmin.X && amin.Y <= bmax.Y && amax.Y >= bmin.Y && amin.Z <= bmax.Z && amax.Z >= bmin.Z;
     }
 
-    /// <summary>Distance along the ray to where it enters the box; 0 when the origin is inside; false when it misses.</summary>
-    public readonly bool IntersectRay(Ray ray, out float distance)
-    {
-        distance = 0;
-        if (ray.Direction == Vector3.Zero) return false;
-        if (!Slabs(ray.Origin, ray.Direction, Min, Max, out var enter, out _, out var exit) || exit < 0) return false;
-        distance = MathF.Max(0, enter);
-        return true;
-    }
-
     /// <summary>The slab test: entry and exit parameters along <paramref name="d"/> and the axis (0 x, 1 y, 2 z) of entry.</summary>
     internal static bool Slabs(Vector3 o, Vector3 d, Vector3 min, Vector3 max, out float enter, out int axis, out float exit)
     {

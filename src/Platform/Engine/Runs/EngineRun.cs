@@ -192,7 +192,6 @@ public sealed class EngineRun : IDisposable
             Time.InFixedStep = true;
             Lifecycle.RunStarts();
             Lifecycle.Fixed.Run(static c => c.OnFixedUpdate(), nameof(Component.OnFixedUpdate));
-            Scheduler.ResumeFixed();
             Time.InFixedStep = false;
             steps++;
         }

@@ -9,8 +9,6 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> Loaded => R.Loaded;
 
-    public static int CountInCatalog => R.Catalog.Scenes.Count;
-
     public static SceneCatalog Catalog => R.Catalog;
 
     public static void Load(string name) => R.Request(Definition(name), false, null);

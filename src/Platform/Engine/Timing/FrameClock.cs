@@ -95,7 +95,6 @@ public static class Clock
     public static float DeltaTime => C.DeltaTime;
     public static float UnscaledDeltaTime => C.UnscaledDeltaTime;
     public static float Time => (float)C.Time;
-    public static double TimeAsDouble => C.Time;
     public static float UnscaledTime => (float)C.UnscaledTime;
     public static double RealTime => C.RealTime;
     public static int FrameCount => C.FrameCount;

@@ -13,7 +13,6 @@ internal sealed class Scheduler(EngineRun run)
     readonly ConcurrentQueue<Action> posted = new();
     List<Routine> waiting = [], spare = [];
     List<Routine> endOfFrame = [], endOfFrameNext = [];
-    List<Routine> fixedWaiters = [], fixedSpare = [];
     readonly List<TimedCall> timed = [];
     readonly List<(double At, bool Real, int Frame, TaskCompletionSource Done)> delays = [];
     readonly List<TaskCompletionSource> endOfFrameTasks = [];
@@ -30,8 +29,6 @@ internal sealed class Scheduler(EngineRun run)
         public float Rate;
         public bool Cancelled;
     }
-
-    public int PostedCount => posted.Count;
 
     // ---- main-thread queue ----
 
@@ -165,9 +162,6 @@ internal sealed class Scheduler(EngineRun run)
             case EndOfFrameWait:
                 (inEndOfFrame ? endOfFrameNext : endOfFrame).Add(r);
                 return true;
-            case FixedStepWait:
-                fixedWaiters.Add(r);
-                return true;
             case SecondsWait s:
                 r.resumeReal = s.Real;
                 r.resumeAt = (s.Real ? clock.UnscaledTime : clock.Time) + s.Duration;
@@ -220,15 +214,6 @@ internal sealed class Scheduler(EngineRun run)
             else waiting.Add(r);
         }
         spare.Clear();
-    }
-
-    public void ResumeFixed()
-    {
-        (fixedWaiters, fixedSpare) = (fixedSpare, fixedWaiters);
-        fixedWaiters.Clear();
-        foreach (var r in fixedSpare)
-            if (!r.IsDone) Step(r);
-        fixedSpare.Clear();
     }
 
     public void ResumeEndOfFrame()
@@ -351,6 +336,4 @@ internal sealed class Scheduler(EngineRun run)
             done.TrySetResult();
         }
     }
-
-    public bool HasWork => !posted.IsEmpty || timed.Count > 0 || delays.Count > 0 || waiting.Count > 0;
 }

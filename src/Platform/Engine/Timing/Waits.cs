@@ -10,9 +10,6 @@ public abstract class Wait
     /// <summary>Resumes after this frame has rendered; a wait made at the end of a frame resumes at the next one's.</summary>
     public static readonly Wait EndOfFrame = new EndOfFrameWait();
 
-    /// <summary>Resumes after the next fixed step.</summary>
-    public static readonly Wait FixedStep = new FixedStepWait();
-
     /// <summary>Scaled seconds; zero or less still waits a frame.</summary>
     public static Wait Seconds(float seconds) => new SecondsWait(seconds, false);
 
@@ -25,8 +22,6 @@ public abstract class Wait
 }
 
 internal sealed class EndOfFrameWait : Wait;
-
-internal sealed class FixedStepWait : Wait;
 
 internal sealed class SecondsWait(float seconds, bool real) : Wait
 {

@@ -8,9 +8,7 @@ namespace Vyx.Engine;
 public sealed class Sequence : Tween
 {
     readonly List<(float Start, Tween Tween)> items = [];
-    readonly List<(float At, Action Callback)> callbacks = [];
     float length, lastStart;
-    float shown = -1;
 
     internal Sequence() : base(0) => Ease = Ease.Linear;
 
@@ -26,14 +24,6 @@ public sealed class Sequence : Tween
     {
         Check();
         Duration = length += Math.Max(0, seconds);
-        return this;
-    }
-
-    /// <summary>Calls <paramref name="callback"/> when the timeline reaches its present end.</summary>
-    public Sequence AppendCallback(Action callback)
-    {
-        Check();
-        callbacks.Add((length, callback));
         return this;
     }
 
@@ -79,12 +69,6 @@ public sealed class Sequence : Tween
             if (local < 0 && !t.Started) continue;
             t.Goto(local);
         }
-        for (var i = 0; i < callbacks.Count && IsActive; i++)
-        {
-            var (at, callback) = callbacks[i];
-            if (at > shown && at <= time) callback();
-        }
-        shown = time;
     }
 
     private protected override void OnEnded()

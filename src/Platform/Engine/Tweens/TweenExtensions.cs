@@ -33,9 +33,6 @@ public static class TweenExtensions
 
     public static Tweener<Quaternion> LocalRotateTo(this Transform t, Vector3 eulerDegrees, float duration) => t.LocalRotateTo(Maths.Euler(eulerDegrees), duration);
 
-    public static Tweener<Vector2> AnchoredMoveTo(this RectTransform t, Vector2 anchoredPosition, float duration) =>
-        Tweens.Make(() => t.AnchoredPosition, v => t.AnchoredPosition = v, anchoredPosition, duration, Vector2.Lerp, t, "anchoredPosition");
-
     /// <summary>Only the anchored z.</summary>
     public static Tweener<float> AnchoredZTo(this RectTransform t, float z, float duration) =>
         Tweens.Make(() => t.AnchoredPosition3D.Z, v => t.AnchoredPosition3D = t.AnchoredPosition3D with { Z = v }, z, duration, Maths.LerpUnclamped, t, "anchoredPosition.z");
@@ -46,11 +43,4 @@ public static class TweenExtensions
     /// <summary>The alpha of the graphic's colour.</summary>
     public static Tweener<float> FadeTo(this Graphic g, float alpha, float duration) =>
         Tweens.Make(() => g.Color.A, v => g.Color = g.Color with { A = v }, alpha, duration, Maths.LerpUnclamped, g, "alpha");
-
-    /// <summary>The whole colour, alpha included; replaces a running fade too.</summary>
-    public static Tweener<Color> ColourTo(this Graphic g, Color colour, float duration) =>
-        Tweens.Make(() => g.Color, v => g.Color = v, colour, duration, ColorLerp, g, "alpha");
-
-    static Color ColorLerp(Color a, Color b, float t) =>
-        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
 }

@@ -39,14 +39,12 @@ internal sealed class TweenRunner
             owners.Remove((t.Target, t.Property));
     }
 
-    /// <summary>The running tweens and sequences of <paramref name="target"/> (or all for null).</summary>
-    public void Collect(object? target, List<Tween> into)
+    /// <summary>The running tweens and sequences of <paramref name="target"/>.</summary>
+    public void Collect(object target, List<Tween> into)
     {
         foreach (var t in running)
-            if (t.IsActive && (target is null || Targets(t, target))) into.Add(t);
+            if (t.IsActive && ReferenceEquals(t.Target, target)) into.Add(t);
     }
-
-    static bool Targets(Tween t, object target) => ReferenceEquals(t.Target, target);
 
     void Step()
     {

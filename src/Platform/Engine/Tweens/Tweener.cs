@@ -18,9 +18,6 @@ public sealed class Tweener<T> : Tween
 
     public T EndValue { get; }
 
-    /// <summary>The value at start; known once the delay is over.</summary>
-    public T StartValue => start;
-
     /// <summary>Starts from <paramref name="from"/> instead of the present value.</summary>
     internal T? From { get; set; }
 

@@ -57,21 +57,6 @@ public static class Tweens
         return list.Count;
     }
 
-    public static int KillAll(bool complete = false)
-    {
-        var list = new List<Tween>();
-        TweenRunner.Current.Collect(null, list);
-        foreach (var t in list) t.Kill(complete);
-        return list.Count;
-    }
-
-    public static bool IsTweening(object target)
-    {
-        var list = new List<Tween>();
-        TweenRunner.Current.Collect(target, list);
-        return list.Count > 0;
-    }
-
     /// <summary>Running tweens and sequences (not counting tweens inside sequences).</summary>
     public static int RunningCount => TweenRunner.Current.Count;
 

@@ -10,6 +10,7 @@ namespace VYXSDK;
 public abstract class SimpleSingleton<T> where T : class
 {
     static readonly RunStatic<T?> _instance = new();
+    static readonly Lock creating = new();
 
     /// <summary>The instance as first read through <see cref="UniqueInstance"/>: later <see cref="Init"/>s do not replace it.</summary>
     static class SingletonCreator
@@ -33,5 +34,16 @@ public abstract class SimpleSingleton<T> where T : class
     {
         if (newInstance is null) Log.Error("Null Singlton");
         _instance.Value = newInstance;
+    }
+
+    /// <summary>The stored instance, made by <paramref name="make"/> when none is stored; safe from a service thread.</summary>
+    protected static T? GetOrCreate(Func<T> make)
+    {
+        if (!Initialised)
+        {
+            lock (creating)
+                if (!Initialised) Init(make());
+        }
+        return UniqueInstance;
     }
 }

@@ -26,7 +26,7 @@ public sealed class IntentManager : SimpleSingleton<IntentManager>
         currentActivity = new JavaClass(Constants.EngineClass).GetStatic<JavaObject?>(Constants.CurrentActivity);
     }
 
-    public static IntentManager Instance => GetOrCreate(() => new IntentManager());
+    public static IntentManager Instance => GetOrCreate(() => new IntentManager())!;
 
     /// <summary>Wraps <paramref name="javaIntent"/>, or a new empty intent; no editor guard.</summary>
     public Intent GetIntent(JavaObject? javaIntent = null) => new(javaIntent);

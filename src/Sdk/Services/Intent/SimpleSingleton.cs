@@ -1,17 +1,4 @@
 namespace VYXSDK.Intent;
 
 /// <summary>The intent client's own plain singleton base: one instance per type and run, made on first use.</summary>
-public abstract class SimpleSingleton<T> : VYXSDK.SimpleSingleton<T> where T : class
-{
-    static readonly Lock creating = new();
-
-    protected static T GetOrCreate(Func<T> make)
-    {
-        if (!Initialised)
-        {
-            lock (creating)
-                if (!Initialised) Init(make());
-        }
-        return UniqueInstance!;
-    }
-}
+public abstract class SimpleSingleton<T> : VYXSDK.SimpleSingleton<T> where T : class;

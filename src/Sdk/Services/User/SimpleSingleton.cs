@@ -8,8 +8,6 @@ namespace VYXSDK.User;
 /// </summary>
 public abstract class SimpleSingleton<T> : VYXSDK.SimpleSingleton<T> where T : class
 {
-    static readonly Lock creating = new();
-
     public static new bool Initialised => ServicePlatform.OnAndroid && VYXSDK.SimpleSingleton<T>.Initialised;
 
     public static new T? UniqueInstance => ServicePlatform.OnAndroid ? VYXSDK.SimpleSingleton<T>.UniqueInstance : null;
@@ -21,14 +19,5 @@ public abstract class SimpleSingleton<T> : VYXSDK.SimpleSingleton<T> where T : c
     }
 
     /// <summary>The stored instance, made by <paramref name="make"/> when none is stored; null off Android.</summary>
-    protected static T? GetOrCreate(Func<T> make)
-    {
-        if (!ServicePlatform.OnAndroid) return null;
-        if (!Initialised)
-        {
-            lock (creating)
-                if (!Initialised) Init(make());
-        }
-        return UniqueInstance;
-    }
+    protected static new T? GetOrCreate(Func<T> make) => ServicePlatform.OnAndroid ? VYXSDK.SimpleSingleton<T>.GetOrCreate(make) : null;
 }

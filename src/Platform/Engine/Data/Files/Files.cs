@@ -33,8 +33,6 @@ public static class Files
     /// <summary>True also for a file not made yet that the run's <see cref="IFileMaker"/> would make on first read.</summary>
     public static bool Exists(string path) => File.Exists(path) || EngineRun.TryCurrent?.GetService<IFileMaker>()?.Owns(path) == true;
 
-    public static bool FolderExists(string path) => Directory.Exists(path);
-
     /// <summary>Blocks on the disk (and on making the file, see <see cref="IFileMaker"/>): for small files, or on a worker.</summary>
     public static byte[] ReadAllBytes(string path)
     {

@@ -93,16 +93,6 @@ public sealed partial class Camera : Component
     /// <summary>Enabled cameras on active objects, in enable order.</summary>
     public static Camera[] All => [.. enabledCameras.Value];
 
-    public static int AllCount => enabledCameras.Value.Count;
-
-    /// <summary>Fills <paramref name="into"/> with the enabled cameras without allocating.</summary>
-    public static int GetAll(List<Camera> into)
-    {
-        into.Clear();
-        into.AddRange(enabledCameras.Value);
-        return into.Count;
-    }
-
     internal static List<Camera> EnabledList => enabledCameras.Value;
 
     protected internal override void OnEnable()

@@ -17,15 +17,6 @@ public sealed partial class Camera
         }
     }
 
-    public Matrix4x4 CameraToWorldMatrix
-    {
-        get
-        {
-            var t = Transform;
-            return Matrix4x4.CreateFromQuaternion(t.Rotation) * Matrix4x4.CreateTranslation(t.Position);
-        }
-    }
-
     /// <summary>Camera space to clip space with depth -1..1 from near to far.</summary>
     public Matrix4x4 ProjectionMatrix
     {

@@ -149,12 +149,6 @@ public sealed class Material : EngineObject
         set => SetTextureScale(MainTexName, value);
     }
 
-    /// <summary>Copies every property value of <paramref name="other"/> (not its shader).</summary>
-    public void CopyPropertiesFrom(Material other)
-    {
-        foreach (var v in other.values) Set(v.Name, v.Kind, v.Vector, v.Texture, true);
-    }
-
     Vector4 TextureST(string name)
     {
         var i = Find(name);

@@ -98,25 +98,6 @@ public sealed class Mesh : EngineObject
         bounds = Bounds.FromMinMax(min, max);
     }
 
-    /// <summary>Smooth normals: each vertex gets the normalised sum of its triangles' face normals.</summary>
-    public void RecalculateNormals()
-    {
-        Fit(ref normals, vertexCount);
-        Array.Clear(normals, 0, vertexCount);
-        for (var t = 0; t + 2 < indexCount; t += 3)
-        {
-            int a = indices[t], b = indices[t + 1], c = indices[t + 2];
-            // Clockwise triangles face the viewer in this left-handed space.
-            var n = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
-            normals[a] += n;
-            normals[b] += n;
-            normals[c] += n;
-        }
-        for (var i = 0; i < vertexCount; i++) normals[i] = Maths.NormalizeSafe(normals[i]);
-        hasNormals = true;
-        Version++;
-    }
-
     void SetAttribute<T>(ref T[] buffer, ref bool present, ReadOnlySpan<T> value)
     {
         if (value.Length == 0)

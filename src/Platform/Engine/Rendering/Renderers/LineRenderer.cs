@@ -52,13 +52,6 @@ public sealed class LineRenderer : Renderer
         positions.CopyTo(points);
     }
 
-    public int GetPositions(Span<Vector3> into)
-    {
-        var n = Math.Min(into.Length, count);
-        points.AsSpan(0, n).CopyTo(into);
-        return n;
-    }
-
     /// <summary>Width along the normalised length 0..1 (before <see cref="WidthMultiplier"/>).</summary>
     public AnimationCurve WidthCurve
     {

@@ -60,20 +60,6 @@ public sealed class Texture2D : Texture
         return i < 0 ? Color32.Clear : new Color32(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
-    /// <summary>Bilinear sample at normalised coordinates (u right, v up), clamped to the edges.</summary>
-    public Color GetPixelBilinear(float u, float v)
-    {
-        if (width == 0 || height == 0) return Color.Clear;
-        var x = Math.Clamp(u * width - 0.5f, 0, width - 1);
-        var y = Math.Clamp(v * height - 0.5f, 0, height - 1);
-        int x0 = (int)x, y0 = (int)y;
-        int x1 = Math.Min(x0 + 1, width - 1), y1 = Math.Min(y0 + 1, height - 1);
-        float fx = x - x0, fy = y - y0;
-        var bottom = Color.Lerp(GetPixel(x0, y0), GetPixel(x1, y0), fx);
-        var top = Color.Lerp(GetPixel(x0, y1), GetPixel(x1, y1), fx);
-        return Color.Lerp(bottom, top, fy);
-    }
-
     public void SetPixel(int x, int y, Color color) => SetPixel32(x, y, Color32.From(color));
 
     public void SetPixel32(int x, int y, Color32 c)
@@ -271,12 +257,9 @@ public sealed class Texture2D : Texture
     }
 
     static readonly RunStatic<Texture2D> white = new(() => Solid("white", Color32.White));
-    static readonly RunStatic<Texture2D> black = new(() => Solid("black", Color32.Black));
 
     /// <summary>A 4x4 opaque white texture shared by the run (the UI's default).</summary>
     public static Texture2D WhiteTexture => white.Value;
-
-    public static Texture2D BlackTexture => black.Value;
 
     static Texture2D Solid(string name, Color32 c)
     {

@@ -60,8 +60,6 @@ public sealed class GlyphAtlas
     /// <summary>A centre of fully-inside pixels, for strokes drawn as plain quads.</summary>
     public AtlasGlyph Solid { get; }
 
-    public int GlyphCount => glyphs.Count;
-
     Texture2D? texture;
     Material? material;
 

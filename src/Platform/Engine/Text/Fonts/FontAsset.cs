@@ -32,9 +32,6 @@ public sealed class FontAsset
 
     public IReadOnlyList<FontAsset> Fallbacks { get; }
 
-    /// <summary>The same family at another weight, keeping slant and fallbacks.</summary>
-    public FontAsset WithWeight(int weight) => weight == Weight ? this : new FontAsset(Family, weight, Italic, Fallbacks);
-
     public override string ToString() => $"{Family} {Weight}{(Italic ? " italic" : "")}";
 }
 

@@ -40,8 +40,6 @@ public sealed class CanvasUpdateRegistry
 
     public static bool IsRebuildingLayout() => Instance.layingOut;
 
-    public static bool IsRebuildingGraphics() => Instance.drawing;
-
     /// <summary>Queues a layout rebuild; false while layout passes run (the element waits for the next update then).</summary>
     public static bool TryRegisterCanvasElementForLayoutRebuild(ICanvasElement element)
     {

@@ -18,7 +18,7 @@ public abstract partial class Graphic : UIComponent, ICanvasElement
     bool canvasKnown, vertsDirty = true, materialDirty = true;
     Color tint = Color.White;
     Routine? fade;
-    Action? dirtyVertices, dirtyLayout, dirtyMaterial;
+    Action? dirtyVertices;
 
     public Color Color
     {
@@ -69,16 +69,6 @@ public abstract partial class Graphic : UIComponent, ICanvasElement
 
     public void RegisterDirtyVerticesCallback(Action callback) => dirtyVertices += callback;
 
-    public void UnregisterDirtyVerticesCallback(Action callback) => dirtyVertices -= callback;
-
-    public void RegisterDirtyLayoutCallback(Action callback) => dirtyLayout += callback;
-
-    public void UnregisterDirtyLayoutCallback(Action callback) => dirtyLayout -= callback;
-
-    public void RegisterDirtyMaterialCallback(Action callback) => dirtyMaterial += callback;
-
-    public void UnregisterDirtyMaterialCallback(Action callback) => dirtyMaterial -= callback;
-
     public void SetAllDirty()
     {
         SetLayoutDirty();
@@ -100,7 +90,6 @@ public abstract partial class Graphic : UIComponent, ICanvasElement
     {
         if (!IsActive()) return;
         LayoutRebuilder.MarkLayoutForRebuild(RectTransform);
-        dirtyLayout?.Invoke();
     }
 
     public virtual void SetMaterialDirty()
@@ -108,7 +97,6 @@ public abstract partial class Graphic : UIComponent, ICanvasElement
         if (!IsActive()) return;
         materialDirty = true;
         CanvasUpdateRegistry.RegisterCanvasElementForGraphicRebuild(this);
-        dirtyMaterial?.Invoke();
     }
 
     public virtual void Rebuild(CanvasUpdate executing)

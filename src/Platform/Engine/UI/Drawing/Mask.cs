@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vyx.Engine;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Vyx.Engine;
 /// <see cref="ShowMaskGraphic"/> hides the masking graphic itself while it keeps clipping. The clip is the
 /// rectangle, whatever the graphic's shape.
 /// </summary>
-public class Mask : UIComponent, ICanvasRaycastFilter, IClipper
+public class Mask : RectMask2D
 {
     [Configured] bool showMaskGraphic = true;
 
@@ -23,17 +21,4 @@ public class Mask : UIComponent, ICanvasRaycastFilter, IClipper
     }
 
     public Graphic? Graphic => GetComponent<Graphic>();
-
-    public virtual bool IsRaycastLocationValid(Vector2 screenPoint, Camera? eventCamera) =>
-        !IsActive() || RectangleUtility.RectangleContainsScreenPoint(RectTransform, screenPoint, eventCamera);
-
-    public RectTransform ClipRect => RectTransform;
-
-    protected internal override void OnEnable() => Changed();
-
-    protected internal override void OnDisable() => Changed();
-
-    protected override void OnRectChanged() => Changed();
-
-    void Changed() => Canvas.FindCanvasAbove(Transform)?.DrawingCanvas.SetDrawDirty();
 }

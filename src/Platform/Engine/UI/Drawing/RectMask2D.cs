@@ -19,7 +19,7 @@ public class RectMask2D : UIComponent, ICanvasRaycastFilter, IClipper
 
     protected override void OnRectChanged() => Changed();
 
-    void Changed() => Canvas.FindCanvasAbove(Transform)?.DrawingCanvas.SetDrawDirty();
+    protected void Changed() => Canvas.FindCanvasAbove(Transform)?.DrawingCanvas.SetDrawDirty();
 }
 
 /// <summary>Something that clips the graphics below its object (not on it) to a rectangle.</summary>

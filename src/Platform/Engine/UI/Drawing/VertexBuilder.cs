@@ -68,10 +68,4 @@ public sealed class VertexBuilder
     }
 
     public UIVertex GetVertex(int index) => (uint)index < VertexCount ? vertices[index] : throw new ArgumentOutOfRangeException(nameof(index));
-
-    public void SetVertex(int index, in UIVertex v)
-    {
-        if ((uint)index >= VertexCount) throw new ArgumentOutOfRangeException(nameof(index));
-        vertices[index] = v;
-    }
 }

@@ -1,7 +1,7 @@
 namespace Vyx.Engine;
 
 /// <summary>Sizes its own rectangle to the minimum or preferred size of its content, per axis.</summary>
-public class ContentSizeFitter : UIComponent, ILayoutSelfController
+public class ContentSizeFitter : LayoutComponent, ILayoutSelfController
 {
     public enum FitMode { Unconstrained, MinSize, PreferredSize }
 
@@ -40,15 +40,6 @@ public class ContentSizeFitter : UIComponent, ILayoutSelfController
         var size = fit == FitMode.MinSize ? LayoutUtility.GetMinSize(rect, axis) : LayoutUtility.GetPreferredSize(rect, axis);
         rect.SetSizeWithCurrentAnchors((Axis)axis, size);
     }
-
-    protected void SetDirty()
-    {
-        if (IsActive()) LayoutRebuilder.MarkLayoutForRebuild(RectTransform);
-    }
-
-    protected internal override void OnEnable() => SetDirty();
-
-    protected internal override void OnDisable() => LayoutRebuilder.MarkLayoutForRebuild(RectTransform);
 
     protected override void OnRectChanged() => SetDirty();
 }

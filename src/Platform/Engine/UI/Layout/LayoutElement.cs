@@ -4,7 +4,7 @@ namespace Vyx.Engine;
 /// Sizes an object asks of the layout around it, over those of its graphics (priority 1). Negative values
 /// leave a size to the others; <see cref="IgnoreLayout"/> takes the object out of the layout.
 /// </summary>
-public class LayoutElement : UIComponent, ILayoutElement, ILayoutIgnorer
+public class LayoutElement : LayoutComponent, ILayoutElement, ILayoutIgnorer
 {
     [Configured] bool ignoreLayout;
     [Configured] float minWidth = -1, minHeight = -1, preferredWidth = -1, preferredHeight = -1, flexibleWidth = -1, flexibleHeight = -1;
@@ -29,22 +29,6 @@ public class LayoutElement : UIComponent, ILayoutElement, ILayoutIgnorer
     public void CalculateLayoutInputHorizontal() { }
 
     public void CalculateLayoutInputVertical() { }
-
-    void Set<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
-        SetDirty();
-    }
-
-    protected void SetDirty()
-    {
-        if (IsActive()) LayoutRebuilder.MarkLayoutForRebuild(RectTransform);
-    }
-
-    protected internal override void OnEnable() => SetDirty();
-
-    protected internal override void OnDisable() => LayoutRebuilder.MarkLayoutForRebuild(RectTransform);
 
     protected override void OnParentChanged() => SetDirty();
 }

@@ -6,7 +6,7 @@ namespace Vyx.Engine;
 /// Base of the groups that place their active children; inactive children and those that ignore layout
 /// take no room. Children are anchored to the group's upper-left corner and placed from there, y down.
 /// </summary>
-public abstract class LayoutGroup : UIComponent, ILayoutElement, ILayoutGroup
+public abstract class LayoutGroup : LayoutComponent, ILayoutElement, ILayoutGroup
 {
     [Configured] RectOffset padding = new();
     [Configured] BoxAlignment childAlignment = BoxAlignment.UpperLeft;
@@ -108,23 +108,6 @@ public abstract class LayoutGroup : UIComponent, ILayoutElement, ILayoutGroup
         if (rect is null) return;
         rect.SetInsetAndSizeFromParentEdge(axis == 0 ? Edge.Left : Edge.Top, pos, size);
     }
-
-    protected void Set<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
-        SetDirty();
-    }
-
-    /// <summary>Queues a rebuild of the layout this group belongs to.</summary>
-    protected void SetDirty()
-    {
-        if (IsActive()) LayoutRebuilder.MarkLayoutForRebuild(RectTransform);
-    }
-
-    protected internal override void OnEnable() => SetDirty();
-
-    protected internal override void OnDisable() => LayoutRebuilder.MarkLayoutForRebuild(RectTransform);
 
     protected override void OnRectChanged()
     {

@@ -35,28 +35,7 @@ public class ToggleGroup : UIComponent
 
     public bool AnyTogglesOn() => toggles.Exists(static t => t.IsOn);
 
-    public IEnumerable<Toggle> ActiveToggles() => toggles.Where(static t => t.IsOn);
-
     public Toggle? GetFirstActiveToggle() => toggles.Find(static t => t.IsOn);
-
-    /// <summary>All off, even when switching off is not allowed.</summary>
-    public void SetAllTogglesOff(bool sendCallback = true)
-    {
-        var old = allowSwitchOff;
-        allowSwitchOff = true;
-        try
-        {
-            foreach (var t in toggles.ToArray())
-            {
-                if (sendCallback) t.IsOn = false;
-                else t.SetIsOnWithoutNotify(false);
-            }
-        }
-        finally
-        {
-            allowSwitchOff = old;
-        }
-    }
 
     /// <summary>One on when switching off is not allowed, and never more than one.</summary>
     public void EnsureValidState()

@@ -25,9 +25,6 @@ public partial class Selectable : UIComponent, IPointerEnterHandler, IPointerExi
 
     bool groupsAllow = true;
 
-    /// <summary>Enabled selectables of this run.</summary>
-    public static IReadOnlyList<Selectable> AllSelectables => all.Value;
-
     public TransitionKind Transition { get => transition; set => SetStyle(ref transition, value); }
 
     public ColorBlock Colors { get => colors; set => SetStyle(ref colors, value); }
