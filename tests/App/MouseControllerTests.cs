@@ -167,6 +167,43 @@ public class MouseControllerTests
         Assert.Equal(["B1"], Clicks);
     }
 
+    /// <summary>What ends a press before its release: the pressed object goes, or the controller is unplugged.
+    /// No exception, nothing clicked, no focus held, and the next click works.</summary>
+    [Theory]
+    [InlineData("pressed object destroyed")]
+    [InlineData("controller unplugged")]
+    public void A_press_cut_short_leaves_nothing_stuck_and_the_next_click_working(string cut)
+    {
+        using var app = Start();
+        var service = app.Headset!.Service<Vyx.Headset.InteractionService>();
+        app.MouseMove(On(app, "A"));
+        app.Frame();
+        app.MouseDown();
+        app.Step(0.2);
+        if (cut == "pressed object destroyed")
+        {
+            EngineObject.Destroy(app.Find("A"));
+            app.Frames(2);
+            app.MouseUp();
+        }
+        else
+        {
+            service.DisconnectController();
+            app.Step(0.3);
+            app.MouseUp();
+            app.Step(0.2);
+            service.ConnectController();
+        }
+        app.Step(1.5);
+        Assert.Empty(Clicks);
+        var pointer = VYXPersistance<VYXPointerManager>.Instance!;
+        Assert.False(pointer.FocusLocked);
+        Assert.Null(VYXPersistance<VYXInputManager>.Instance!.OverrideFocusedObject);
+        app.Click(On(app, "B"));
+        app.Step(0.5);
+        Assert.Equal(["B1"], Clicks);
+    }
+
     [Fact]
     public void Each_wheel_notch_is_one_swipe_and_Esc_is_one_back_kept_from_the_engine()
     {

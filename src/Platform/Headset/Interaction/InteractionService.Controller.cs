@@ -21,8 +21,10 @@ public sealed partial class InteractionService
 
     public void Trigger(float value) => Buttons("onTrigger", ControllerIndex, value, clock.Nanoseconds());
 
+    /// <summary>An unplugged controller reports nothing: a button let go after the unplug never arrives.</summary>
     void Buttons(string method, params object?[] args)
     {
+        if (!connected && !phoneConnected) return;
         Events.Notify(method, args);
         Inputs.Notify(method, args);
     }

@@ -110,6 +110,30 @@ public abstract partial class ControllerSourceBase
         return true;
     }
 
+    /// <summary>An unplugged device never reports its release: the held button is let go here, with its
+    /// source up and no click, and a long press (the recenter ring included) is cancelled.</summary>
+    protected void DropHeldButton()
+    {
+        CONTROLLER_BUTTON held;
+        lock (gate)
+        {
+            held = currentFrameActiveButton;
+            if (held != CONTROLLER_BUTTON.None) SetPressed((int)held, false);
+            currentFrameActiveButton = CONTROLLER_BUTTON.None;
+        }
+        var b = activeControllerButton;
+        if (lastFrameActiveButton != CONTROLLER_BUTTON.None && b != CONTROLLER_BUTTON.None)
+        {
+            OnRelease(lastFrameActiveButton);
+            OnButtonUp(b);
+            Input?.TriggerRecenterCancelled();
+            if (isLongPress) OnLongPressEnd(b);
+        }
+        lastFrameActiveButton = CONTROLLER_BUTTON.None;
+        currentActiveButtonState = 0;
+        ResetClick();
+    }
+
     /// <summary>Ends the open gesture; the latch and the held state stay as they are.</summary>
     protected virtual void ResetClick()
     {

@@ -85,5 +85,6 @@ public sealed class VYXControllerInputSource : ControllerSourceBase
         if (deviceType == VYXInteractionManager.InteractionDeviceType.GAMEPAD) return;
         SwitchPointingSource(Devices is { } d && d.isControllerConnected());
         timestampNs = packetTimeStampNs = -1;
+        DropHeldButton();
     }
 }

@@ -107,6 +107,7 @@ public sealed class VYXVirtualControllerInputSource : ControllerSourceBase
         isControllerConnected = false;
         SwitchPointingSource(false);
         timestampNs = packetTimeStampNs = -1;
+        DropHeldButton();
     }
 
     protected override void SaveRecenterData()
