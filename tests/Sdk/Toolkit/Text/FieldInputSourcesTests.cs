@@ -112,7 +112,7 @@ public sealed class FieldInputSourcesTests
                 case 3: core.Press(new KeyEvent(moves[rng.Next(moves.Length)], '\0', rng.Next(2) == 0 ? KeyModifiers.Shift : KeyModifiers.None)); break;
                 case 4: Keystrokes.Type(core, piece); break;
                 case 5: Clipboard.Text = piece; core.Press(new KeyEvent(Key.V, '\0', KeyModifiers.Control)); break;
-                default: core.Refresh(); break;
+                default: core.UpdateLabel(); break;
             }
             var t = note.Text;
             Assert.InRange(note.Model.SelectionStringAnchorPosition, 0, t.Length);

@@ -275,4 +275,31 @@ public sealed class TextCoreTests
         core.Press(K(Key.LeftArrow));
         Assert.Equal(("fixed", 4), (core.Model.Text, core.Model.SelectionStringFocusPosition));
     }
+
+    [Fact]
+    public void Return_reports_the_finished_edit_and_ending_keeps_the_caret_until_released()
+    {
+        using var run = new SdkRun();
+        var core = Focused("ab");
+        string? submitted = null;
+        core.Submitted += t => submitted = t;
+        Type(core, "c");
+        Assert.Equal(EditState.Continue, core.Press(K(Key.LeftArrow)));
+        core.SendOnTextSelection(interactable: false);
+        Assert.False(core.Selected);
+        core.SendOnTextSelection(interactable: true);
+        Assert.True(core.Selected);
+
+        Assert.Equal(EditState.Finish, core.Press(K(Key.Return)));
+        Assert.Equal("abc", submitted);
+        Assert.False(core.Focused);
+
+        core.Activate();
+        core.EndEditing(submit: false, interactable: true);
+        Assert.Equal((false, true), (core.Selected, core.SelectionStillActive));
+        core.ReleaseSelection();
+        Assert.False(core.SelectionStillActive);
+        Assert.Equal(EditState.Continue, core.Press(K(Key.Backspace)));
+        Assert.Equal("abc", core.Model.Text);
+    }
 }

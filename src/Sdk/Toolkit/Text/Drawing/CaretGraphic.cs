@@ -36,12 +36,24 @@ public sealed class CaretGraphic : Graphic, ILayoutIgnorer
         SetVerticesDirty();
     }
 
-    protected override void PopulateMesh(VertexBuilder vb)
+    protected override void PopulateMesh(VertexBuilder vb) => OnFillVBO(vb);
+
+    /// <summary>The caret's mesh: its one quad while lit, nothing otherwise.</summary>
+    void OnFillVBO(VertexBuilder vb)
     {
         vb.Clear();
-        if (!lit) return;
+        if (lit)
+        {
+            var (a, b, c, d) = CreateCursorVerts();
+            vb.AddQuad(a, b, c, d);
+        }
+    }
+
+    /// <summary>The quad's four corners, clockwise from the bottom left, untextured.</summary>
+    (UIVertex, UIVertex, UIVertex, UIVertex) CreateCursorVerts()
+    {
         var (x, bottom, top, right) = (origin.X, origin.Y, origin.Y + size.Y, origin.X + size.X);
-        vb.AddQuad(new UIVertex(new Vector3(x, bottom, 0), tint, Vector2.Zero), new UIVertex(new Vector3(x, top, 0), tint, Vector2.Zero),
+        return (new UIVertex(new Vector3(x, bottom, 0), tint, Vector2.Zero), new UIVertex(new Vector3(x, top, 0), tint, Vector2.Zero),
             new UIVertex(new Vector3(right, top, 0), tint, Vector2.Zero), new UIVertex(new Vector3(right, bottom, 0), tint, Vector2.Zero));
     }
 

@@ -64,14 +64,18 @@ public sealed class TextFieldView
     public CaretGraphic Caret => caret;
 
     /// <summary>Restarts the blink lit, as after every keystroke.</summary>
-    public void Wake() => blinkStart = Clock.UnscaledTime;
+    public void SetCaretVisible() => blinkStart = Clock.UnscaledTime;
 
     /// <summary>The label is shown again from the text, and the caret placed again, at the next refresh.</summary>
-    public void Invalidate()
+    public void MarkGeometryAsDirty()
     {
         shownText = "\0";
         shownCaret = -1;
     }
+
+    /// <summary>The blink's phase now: lit for the first half of each period counted from the last restart, or
+    /// always with a rate of 0 or less.</summary>
+    bool CaretBlink() => caretBlinkRate <= 0 || (Clock.UnscaledTime - blinkStart) * caretBlinkRate % 1f < 0.5f;
 
     /// <summary>The font size of the placeholder (when it is a label) and of the label.</summary>
     public void SetGlobalPointSize(float size)
@@ -100,7 +104,7 @@ public sealed class TextFieldView
 
     /// <summary>Brings label, placeholder and caret up to date; cheap when nothing changed. While focused, the input
     /// method's pending composition is shown at the anchor; a line limit cuts the text after its last line.</summary>
-    public void Refresh(TextFieldModel m, bool focused)
+    public void UpdateLabel(TextFieldModel m, bool focused)
     {
         var composition = focused ? Input.CompositionString : "";
         if (!ReferenceEquals(m.Text, shownText) || m.IsPassword != shownPassword || composition != shownComposition)
@@ -112,9 +116,9 @@ public sealed class TextFieldView
         if (focused && DrawnPosition(m) + shownComposition.Length != shownCaret)
         {
             shownCaret = DrawnPosition(m) + shownComposition.Length;
-            PlaceCaret(m, shownCaret);
+            GenerateCaret(m, shownCaret);
         }
-        var lit = focused && (caretBlinkRate <= 0 || (Clock.UnscaledTime - blinkStart) * caretBlinkRate % 1f < 0.5f);
+        var lit = focused && CaretBlink();
         caretLit = lit;
         caret.Set(lit, caretAt, caretSize, CaretColor);
         if (focused) AssignPositioningIfNeeded();
@@ -132,7 +136,7 @@ public sealed class TextFieldView
         label.Text = (m.IsPassword ? Masked(m.asteriskChar, full.Length) : full) + End;
         if (placeholder is not null) placeholder.Enabled = full.Length == 0;
         shownCaret = -1;
-        Wake();
+        SetCaretVisible();
     }
 
     /// <summary>Text laid out beyond the last allowed line leaves the field, with the full value change.</summary>
@@ -171,7 +175,7 @@ public sealed class TextFieldView
     /// platform's input line (the default; edits still apply at the string positions).</summary>
     static int DrawnPosition(TextFieldModel m) => m.hideMobileInput ? m.Text.Length : m.SelectionStringAnchorPosition;
 
-    void PlaceCaret(TextFieldModel m, int at)
+    void GenerateCaret(TextFieldModel m, int at)
     {
         var info = label.TextInfo;
         var count = info.CharacterCount;
@@ -190,13 +194,13 @@ public sealed class TextFieldView
         var scale = label.Canvas?.ScaleFactor is > 0 and var f ? f : 1;
         caretAt = new Vector2(x, bottom);
         caretSize = new Vector2((caretWidth + 1) / scale, height);
-        KeepInView(m, info, x, bottom, height, reference.IsVisible);
+        AdjustRectRelativeToViewport(m, info, x, bottom, height, reference.IsVisible);
     }
 
     /// <summary>Shifts the label inside the viewport the least that shows the caret; after a backspace, text hidden
     /// beyond the left edge is pulled back: up to half the width when the caret reached the edge, else just enough
     /// to close the gap after the last character.</summary>
-    void KeepInView(TextFieldModel m, TextInfo info, float x, float y, float height, bool visible)
+    void AdjustRectRelativeToViewport(TextFieldModel m, TextInfo info, float x, float y, float height, bool visible)
     {
         var lr = label.RectTransform;
         var view = viewport.Rect;
@@ -309,7 +313,7 @@ public sealed class TextFieldView
     }
 
     /// <summary>Scrolls to a share of the overflow: 0 shows the top of the text, 1 its bottom.</summary>
-    public void ScrollTo(float share)
+    public void AdjustTextPositionRelativeToViewport(float share)
     {
         if (label.TextInfo.LineCount == 0) return;
         var lr = label.RectTransform;

@@ -11,7 +11,7 @@ public sealed class KeyTable(TextFieldModel m, TextEditing edit, CaretMotion mov
     /// <summary>Set by Escape: the edit was cancelled.</summary>
     public bool Canceled { get; set; }
 
-    public EditState Press(in KeyEvent e)
+    public EditState KeyPressed(in KeyEvent e)
     {
         var ctrl = e.Control || e.CommandKey;
         var ctrlOnly = ctrl && !e.Shift && !e.Alt;

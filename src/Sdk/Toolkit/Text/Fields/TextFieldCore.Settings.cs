@@ -207,7 +207,7 @@ public sealed partial class TextFieldCore
         {
             if (!SetPropertyUtility.SetStruct(ref caretBlinkRate, value)) return;
             ApplyLook();
-            View?.Wake();
+            View?.SetCaretVisible();
         }
     }
 
@@ -275,8 +275,8 @@ public sealed partial class TextFieldCore
     /// <summary>The label is shown again from the text at the next refresh (its settings changed).</summary>
     void Relabel()
     {
-        View?.Invalidate();
-        Refresh();
+        View?.MarkGeometryAsDirty();
+        UpdateLabel();
     }
 
     void ApplyLook()
@@ -286,7 +286,7 @@ public sealed partial class TextFieldCore
         v.caretWidth = caretWidth;
         v.caretColor = caretColor;
         v.customCaretColor = customCaretColor;
-        v.Invalidate();
-        Refresh();
+        v.MarkGeometryAsDirty();
+        UpdateLabel();
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class TextFieldCore
     TextInfo? LaidOut()
     {
         if (view is null) return null;
-        view.Refresh(Model, Focused);
+        view.UpdateLabel(Model, Focused);
         return view.LaidOut(Model.Text);
     }
 
@@ -136,9 +136,9 @@ public sealed partial class TextFieldCore
         originalText = Model.Text;
         if (focusSelectAll) Editing.SelectAll();
         else Model.SelectionStringAnchorPosition = Model.SelectionStringFocusPosition = Model.Text.Length;
-        View?.Wake();
+        View?.SetCaretVisible();
         FocusChanged?.Invoke(true);
-        Refresh();
+        UpdateLabel();
     }
 
     /// <summary>Ends editing: with <paramref name="submit"/> raises <see cref="Submitted"/> first; a cancelled
@@ -151,7 +151,7 @@ public sealed partial class TextFieldCore
         TextEntryFocus.Release(this);
         if (Keys.Canceled && restoreOriginalTextOnEscape) Model.SetText(originalText, true);
         FocusChanged?.Invoke(false);
-        Refresh();
+        UpdateLabel();
     }
 
     /// <summary>Stops taking keys and drawing the caret, as a wheel turn does, without the steps of deactivation.</summary>
@@ -160,25 +160,27 @@ public sealed partial class TextFieldCore
         if (!Focused) return;
         Focused = false;
         TextEntryFocus.Release(this);
-        Refresh();
+        UpdateLabel();
     }
 
     /// <summary>Once a frame: keys while focused, then the view.</summary>
     public void Update()
     {
         while (Focused && Input.PollKeyEvent(out var e)) Press(e);
-        Refresh();
+        UpdateLabel();
     }
 
     /// <summary>Applies one key event as if typed; for tests of the key table and for relays.</summary>
-    public void Press(in KeyEvent e)
+    public EditState Press(in KeyEvent e)
     {
-        if (!Focused) return;
-        if (e.Command == "SelectAll") { Editing.SelectAll(); return; }
-        if (!e.IsKeyDown) return;
-        View?.Wake();
+        if (!Focused) return EditState.Continue;
+        if (e.Command == "SelectAll") { Editing.SelectAll(); return EditState.Continue; }
+        if (!e.IsKeyDown) return EditState.Continue;
+        View?.SetCaretVisible();
         if (e.Key == Key.Backspace) View?.NoteBackspace();
-        if (Keys.Press(e) == EditState.Finish) Finish();
+        if (Keys.KeyPressed(e) != EditState.Finish) return EditState.Continue;
+        Finish();
+        return EditState.Finish;
     }
 
     /// <summary>The frame in which a key (Return, Escape) last finished editing; -1 before any. The UI's submit of
@@ -195,18 +197,18 @@ public sealed partial class TextFieldCore
     /// <summary>A key of the virtual keyboard: typed at the string positions, through validation and the limit.</summary>
     public void Type(string text)
     {
-        View?.Wake();
+        View?.SetCaretVisible();
         Editing.Append(text);
-        Refresh();
+        UpdateLabel();
     }
 
     /// <summary>Back-space from the virtual keyboard.</summary>
     public void Erase()
     {
-        View?.Wake();
+        View?.SetCaretVisible();
         View?.NoteBackspace();
         Editing.Backspace();
-        Refresh();
+        UpdateLabel();
     }
 
     /// <summary>A whole new text from the user (the keyboard's clear key, voice, the phone): read-only, the
@@ -218,8 +220,8 @@ public sealed partial class TextFieldCore
         var end = kept.Length;
         Model.SetText(kept, true);
         Model.SelectionStringAnchorPosition = Model.SelectionStringFocusPosition = end;
-        Refresh();
+        UpdateLabel();
     }
 
-    public void Refresh() => View?.Refresh(Model, Focused);
+    public void UpdateLabel() => View?.UpdateLabel(Model, Focused);
 }

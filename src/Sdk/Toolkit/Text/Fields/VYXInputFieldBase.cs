@@ -53,21 +53,18 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
         RemoveGlobalListener();
         Submit ??= new SubmitEvent();
         ValueChanged ??= new OnChangeEvent();
-        core.Refresh();
+        core.UpdateLabel();
     }
 
     protected override void OnDisable()
     {
         shouldActivateNextUpdate = false;
-        core.Deactivate(false);
+        core.EndEditing(false, Interactable);
     }
 
     protected override void OnUpdate()
     {
-        if (!Interactable && core.Focused) core.Deactivate(false);
-        core.Update();
-        core.Pointer.Update();
-        core.Pointer.RefreshScrollbar();
+        core.Step(Interactable);
     }
 
     protected override void OnLateUpdate()
@@ -84,7 +81,7 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
         shouldActivateNextUpdate = true;
     }
 
-    public void DeactivateInputField(bool clearSelection = false) => core.Deactivate(false);
+    public void DeactivateInputField(bool clearSelection = false) => core.EndEditing(false, Interactable);
 
     /// <summary>Adds the field's object to the input manager's global listeners (no check for a second entry).</summary>
     public void AddGlobalListener() => VYXPersistance<VYXInputManager>.Instance?.AddGlobalListener(SceneObject);
@@ -98,7 +95,7 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
     void Finish()
     {
         if (KeyboardLink.Serves(this)) VYXVirtualKeyBoard.Instance!.HideKeyBoard(false, false, false);
-        else core.Deactivate(true);
+        else core.EndEditing(true, Interactable);
     }
 
     // ---- the settings, each kept by the core ----
@@ -178,7 +175,7 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
         set
         {
             if (!SetPropertyUtility.SetClass(ref parts.textComponent, value)) return;
-            if (value is not null) value.WordWrap = core.MultiLine;
+            core.SetTextComponentWrapMode(value);
         }
     }
 
@@ -191,12 +188,15 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
     /// <summary>Sets the text without the value-changed notification.</summary>
     public void SetTextWithoutNotify(string input) => core.Model.SetText(input, false);
 
+    /// <summary>Rebuilds the shown text and places the caret; cheap when nothing changed.</summary>
+    public void UpdateLabel() => core.UpdateLabel();
+
     /// <summary>Redraws the label from the text, when the field is interactable.</summary>
     public void ForceLabelUpdate()
     {
         if (!Interactable) return;
-        core.View?.Invalidate();
-        core.Refresh();
+        core.View?.MarkGeometryAsDirty();
+        UpdateLabel();
     }
 
     /// <summary>Submit: the configured listeners, then the run-time <see cref="Submit"/>.</summary>
@@ -223,7 +223,7 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
     public void SendOnValueChangedAndUpdateLabel()
     {
         if (!Interactable) return;
-        core.Refresh();
+        core.UpdateLabel();
         valueChanged.Invoke(Text);
     }
 
@@ -243,11 +243,30 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
     /// <summary>One key event, when the field is interactable (for relays that deliver keys themselves).</summary>
     public void ProcessEvent(KeyEvent e)
     {
-        if (Interactable) core.Press(e);
+        if (Interactable) KeyPressed(e);
     }
+
+    /// <summary>Handles one key event while editing; Finish when it ended the edit.</summary>
+    protected EditState KeyPressed(KeyEvent evt) => core.Press(evt);
 
     /// <summary>A touch keyboard's new text, with the full value change.</summary>
     public void Keyboard_OnTextUpdated(string newText) => core.Model.SetText(newText, true);
+
+    public void SendOnTextSelection() => core.SendOnTextSelection(Interactable);
+
+    public void SendOnEndTextSelection() => core.SendOnEndTextSelection(Interactable);
+
+    /// <summary>Lets the caret of the last edit go.</summary>
+    public void ReleaseSelection() => core.ReleaseSelection();
+
+    /// <summary>Kept for scene bindings; the field raises nothing here.</summary>
+    public void SendOnEndEdit() { }
+
+    public void SendOnFocus() { }
+
+    public void SendOnFocusLost() { }
+
+    public void OnControlClick() { }
 
     /// <summary>Selects the whole text: the anchor at its end, the focus at its start.</summary>
     public void SelectAll() => core.Editing.SelectAll();
@@ -295,31 +314,16 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
     /// submitted. The Return that has just finished editing here is not submitted a second time.</summary>
     public void OnSubmit(BaseEventData eventData)
     {
-        if (!Interactable || !SceneObject.ActiveInHierarchy || core.FinishedFrame == Clock.FrameCount) return;
+        if (!Interactable || !core.MaySubmit(SceneObject)) return;
         if (!core.Focused) shouldActivateNextUpdate = true;
         SendDynamicSubmit(Text);
     }
 
-    /// <summary>Editing begins here: the event system's selection becomes the field, then the core takes the keys.
-    /// Without an event system nothing happens.</summary>
-    void BeginEditing()
-    {
-        if (EventSystem.Current is not { } events) return;
-        if (events.CurrentSelected != SceneObject && !events.AlreadySelecting) events.SetSelectedObject(SceneObject);
-        core.Activate();
-    }
+    void BeginEditing() => core.BeginEditing(SceneObject);
 
     // ---- the pointer ----
 
-    bool MayDrag(PointerEventData e) => SceneObject.ActiveSelf && e.Button == PointerEventData.InputButton.Left && core.View is not null;
-
-    public void OnPointerDown(PointerEventData eventData)
-    {
-        if (!Interactable || !MayDrag(eventData)) return;
-        var shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
-        core.Pointer.Press(PointAt(eventData, press: true), shift);
-        eventData.Use();
-    }
+    public void OnPointerDown(PointerEventData eventData) => core.OnPointerDown(SceneObject, eventData, Interactable);
 
     public void OnPointerClick(PointerEventData eventData)
     {
@@ -328,31 +332,13 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
         if (eventData.Button == PointerEventData.InputButton.Left) ActivateInputField();
     }
 
-    /// <summary>Where the pointer is: the cursor's world x and y (the pointer event's position), also when a drag has
-    /// left the field.</summary>
-    Vector3 PointAt(PointerEventData e, bool press) => new(e.Position, Transform.Position.Z);
+    public void OnBeginDrag(PointerEventData eventData) => core.OnBeginDrag(SceneObject, eventData, Interactable);
 
-    public void OnBeginDrag(PointerEventData eventData)
-    {
-        if (Interactable && MayDrag(eventData)) core.Pointer.BeginDrag();
-    }
+    public void OnDrag(PointerEventData eventData) => core.OnDrag(SceneObject, eventData, Interactable);
 
-    public void OnDrag(PointerEventData eventData)
-    {
-        if (!Interactable || !MayDrag(eventData)) return;
-        core.Pointer.Drag(PointAt(eventData, press: false));
-        eventData.Use();
-    }
+    public void OnEndDrag(PointerEventData eventData) => core.OnEndDrag(SceneObject, eventData, Interactable);
 
-    public void OnEndDrag(PointerEventData eventData)
-    {
-        if (Interactable && MayDrag(eventData)) core.Pointer.EndDrag();
-    }
-
-    public void OnScroll(PointerEventData eventData)
-    {
-        if (Interactable) core.Pointer.Scroll(eventData.ScrollDelta.Y);
-    }
+    public void OnScroll(PointerEventData eventData) => core.OnScroll(eventData, Interactable);
 
     // ---- what the keyboard asks ----
 
@@ -383,6 +369,6 @@ public abstract class VYXInputFieldBase : Component, IKeyboardInput,
 
     public void OnDeselect()
     {
-        if (Interactable) core.Deactivate(false);
+        if (Interactable) core.EndEditing(false, Interactable);
     }
 }

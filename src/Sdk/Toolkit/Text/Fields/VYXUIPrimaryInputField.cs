@@ -74,7 +74,7 @@ public class VYXUIPrimaryInputField : VYXUIPrimaryInputFieldBase
     {
         PhoneKeyboard.SetText("");
         core.Editing.Clear();
-        core.Refresh();
+        core.UpdateLabel();
         ShowClearButton();
     }
 

@@ -58,24 +58,21 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
         wasError = !IsError;
         Submit ??= new SubmitEvent();
         ValueChanged ??= new OnChangeEvent();
-        core.Refresh();
+        core.UpdateLabel();
     }
 
     protected override void HandleDisabled()
     {
         shouldActivateNextUpdate = false;
         phone?.Unsubscribe();
-        core.Deactivate(false);
+        core.EndEditing(false, interactable);
         base.HandleDisabled();
     }
 
     protected override void HandleFrame()
     {
         base.HandleFrame();
-        if (!interactable && core.Focused) core.Deactivate(false);
-        core.Update();
-        core.Pointer.Update();
-        core.Pointer.RefreshScrollbar();
+        core.Step(interactable);
     }
 
     protected override void OnLateUpdate()
@@ -117,7 +114,7 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
         shouldActivateNextUpdate = true;
     }
 
-    public void DeactivateInputField(bool clearSelection = false) => core.Deactivate(false);
+    public void DeactivateInputField(bool clearSelection = false) => core.EndEditing(false, interactable);
 
     /// <summary>The phone's text replaces the field's, as user input.</summary>
     public void SoftKeyboardTextInput(string textValue) => core.ReplaceByUser(textValue);
@@ -136,7 +133,7 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     void Finish()
     {
         if (KeyboardLink.Serves(this)) VYXVirtualKeyBoard.Instance!.HideKeyBoard(false, false, false);
-        else core.Deactivate(true);
+        else core.EndEditing(true, interactable);
     }
 
     // ---- the settings, each kept by the core ----
@@ -216,7 +213,7 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
         set
         {
             if (!SetPropertyUtility.SetClass(ref parts.textComponent, value)) return;
-            if (value is not null) value.WordWrap = core.MultiLine;
+            core.SetTextComponentWrapMode(value);
         }
     }
 
@@ -229,12 +226,15 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     /// <summary>Sets the text without the value-changed notification.</summary>
     public void SetTextWithoutNotify(string input) => core.Model.SetText(input, false);
 
+    /// <summary>Rebuilds the shown text and places the caret; cheap when nothing changed.</summary>
+    public void UpdateLabel() => core.UpdateLabel();
+
     /// <summary>Redraws the label from the text, when the field is interactable.</summary>
     public void ForceLabelUpdate()
     {
         if (!interactable) return;
-        core.View?.Invalidate();
-        core.Refresh();
+        core.View?.MarkGeometryAsDirty();
+        UpdateLabel();
     }
 
     /// <summary>Submit: the configured listeners, then the run-time <see cref="Submit"/>.</summary>
@@ -261,7 +261,7 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     public void SendOnValueChangedAndUpdateLabel()
     {
         if (!interactable) return;
-        core.Refresh();
+        core.UpdateLabel();
         valueChanged.Invoke(Text);
     }
 
@@ -281,11 +281,30 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     /// <summary>One key event, when the field is interactable (for relays that deliver keys themselves).</summary>
     public void ProcessEvent(KeyEvent e)
     {
-        if (interactable) core.Press(e);
+        if (interactable) KeyPressed(e);
     }
+
+    /// <summary>Handles one key event while editing; Finish when it ended the edit.</summary>
+    protected EditState KeyPressed(KeyEvent evt) => core.Press(evt);
 
     /// <summary>A touch keyboard's new text, with the full value change.</summary>
     public void Keyboard_OnTextUpdated(string newText) => core.Model.SetText(newText, true);
+
+    public void SendOnTextSelection() => core.SendOnTextSelection(interactable);
+
+    public void SendOnEndTextSelection() => core.SendOnEndTextSelection(interactable);
+
+    /// <summary>Lets the caret of the last edit go.</summary>
+    public void ReleaseSelection() => core.ReleaseSelection();
+
+    /// <summary>Kept for scene bindings; the field raises nothing here.</summary>
+    public void SendOnEndEdit() { }
+
+    public void SendOnFocus() { }
+
+    public void SendOnFocusLost() { }
+
+    public void OnControlClick() { }
 
     /// <summary>Selects the whole text: the anchor at its end, the focus at its start.</summary>
     public void SelectAll() => core.Editing.SelectAll();
@@ -333,31 +352,16 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     /// submitted. The Return that has just finished editing here is not submitted a second time.</summary>
     public void OnSubmit(BaseEventData eventData)
     {
-        if (!interactable || !SceneObject.ActiveInHierarchy || core.FinishedFrame == Clock.FrameCount) return;
+        if (!interactable || !core.MaySubmit(SceneObject)) return;
         if (!core.Focused) shouldActivateNextUpdate = true;
         SendDynamicSubmit(Text);
     }
 
-    /// <summary>Editing begins here: the event system's selection becomes the field, then the core takes the keys.
-    /// Without an event system nothing happens.</summary>
-    void BeginEditing()
-    {
-        if (EventSystem.Current is not { } events) return;
-        if (events.CurrentSelected != SceneObject && !events.AlreadySelecting) events.SetSelectedObject(SceneObject);
-        core.Activate();
-    }
+    void BeginEditing() => core.BeginEditing(SceneObject);
 
     // ---- the pointer ----
 
-    bool MayDrag(PointerEventData e) => SceneObject.ActiveSelf && e.Button == PointerEventData.InputButton.Left && core.View is not null;
-
-    public void OnPointerDown(PointerEventData eventData)
-    {
-        if (!interactable || !MayDrag(eventData)) return;
-        var shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
-        core.Pointer.Press(PointAt(eventData, press: true), shift);
-        eventData.Use();
-    }
+    public void OnPointerDown(PointerEventData eventData) => core.OnPointerDown(SceneObject, eventData, interactable);
 
     public virtual void OnPointerClick(PointerEventData eventData)
     {
@@ -372,31 +376,13 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
     /// <summary>A left click reached the field (after the keyboard was shown).</summary>
     protected virtual void Clicked() { }
 
-    /// <summary>Where the pointer is: the cursor's world x and y (the pointer event's position), also when a drag has
-    /// left the field.</summary>
-    Vector3 PointAt(PointerEventData e, bool press) => new(e.Position, Transform.Position.Z);
+    public void OnBeginDrag(PointerEventData eventData) => core.OnBeginDrag(SceneObject, eventData, interactable);
 
-    public void OnBeginDrag(PointerEventData eventData)
-    {
-        if (interactable && MayDrag(eventData)) core.Pointer.BeginDrag();
-    }
+    public void OnDrag(PointerEventData eventData) => core.OnDrag(SceneObject, eventData, interactable);
 
-    public void OnDrag(PointerEventData eventData)
-    {
-        if (!interactable || !MayDrag(eventData)) return;
-        core.Pointer.Drag(PointAt(eventData, press: false));
-        eventData.Use();
-    }
+    public void OnEndDrag(PointerEventData eventData) => core.OnEndDrag(SceneObject, eventData, interactable);
 
-    public void OnEndDrag(PointerEventData eventData)
-    {
-        if (interactable && MayDrag(eventData)) core.Pointer.EndDrag();
-    }
-
-    public void OnScroll(PointerEventData eventData)
-    {
-        if (interactable) core.Pointer.Scroll(eventData.ScrollDelta.Y);
-    }
+    public void OnScroll(PointerEventData eventData) => core.OnScroll(eventData, interactable);
 
     // ---- what the keyboard asks ----
 
@@ -430,6 +416,6 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, IKeyboa
         if (!interactable) return;
         if (isSelected) base.OnSelectClicked(null!);
         UnSubscribeSoftKeyboardCallbacks();
-        core.Deactivate(false);
+        core.EndEditing(false, interactable);
     }
 }

@@ -3,7 +3,7 @@ namespace VYXSDK.Toolkit.UI;
 /// <summary>What each content type fixes: line type, input type, keyboard layout and validation. Custom fixes nothing.</summary>
 internal static class ContentRules
 {
-    public static void Enforce(TextFieldModel m)
+    public static void EnforceContentType(TextFieldModel m)
     {
         switch (m.ContentType)
         {

@@ -43,15 +43,15 @@ public sealed class TextFieldModel
 
     public string Text => text;
 
-    public int SelectionStringAnchorPosition { get => j_StringPosition; set => j_StringPosition = Clamp(value); }
+    public int SelectionStringAnchorPosition { get => j_StringPosition; set => j_StringPosition = ClampStringPos(value); }
 
-    public int SelectionStringFocusPosition { get => j_StringSelectPosition; set => j_StringSelectPosition = Clamp(value); }
+    public int SelectionStringFocusPosition { get => j_StringSelectPosition; set => j_StringSelectPosition = ClampStringPos(value); }
 
     /// <summary>The string focus; setting it puts anchor and focus both there.</summary>
     public int StringPosition
     {
         get => j_StringSelectPosition;
-        set => j_StringPosition = j_StringSelectPosition = Clamp(value);
+        set => j_StringPosition = j_StringSelectPosition = ClampStringPos(value);
     }
 
     public bool HasSelection => j_StringPosition != j_StringSelectPosition;
@@ -74,7 +74,7 @@ public sealed class TextFieldModel
         {
             if (contentType == value) return;
             contentType = value;
-            ContentRules.Enforce(this);
+            ContentRules.EnforceContentType(this);
         }
     }
 
@@ -89,8 +89,8 @@ public sealed class TextFieldModel
         text = v;
         if (text.Length < j_StringPosition) j_StringPosition = j_StringSelectPosition = text.Length;
         else if (text.Length < j_StringSelectPosition) j_StringSelectPosition = text.Length;
-        j_StringPosition = Clamp(j_StringPosition);
-        j_StringSelectPosition = Clamp(j_StringSelectPosition);
+        j_StringPosition = ClampStringPos(j_StringPosition);
+        j_StringSelectPosition = ClampStringPos(j_StringSelectPosition);
         if (notify) TextReplaced?.Invoke(text);
     }
 
@@ -99,7 +99,7 @@ public sealed class TextFieldModel
     internal void Replace(int start, int end, string insert)
     {
         text = string.Concat(text.AsSpan(0, start), insert, text.AsSpan(end));
-        j_StringPosition = j_StringSelectPosition = Clamp(start + insert.Length);
+        j_StringPosition = j_StringSelectPosition = ClampStringPos(start + insert.Length);
     }
 
     /// <summary>What a validator object left: the text (without NUL characters) and both positions at
@@ -107,11 +107,11 @@ public sealed class TextFieldModel
     internal void Accept(string? value, int position)
     {
         text = (value ?? "").Replace("\0", "", StringComparison.Ordinal);
-        j_StringPosition = j_StringSelectPosition = Clamp(Math.Max(0, position));
+        j_StringPosition = j_StringSelectPosition = ClampStringPos(Math.Max(0, position));
     }
 
     /// <summary>A position in range that does not split a surrogate pair (it moves back to the pair's start).</summary>
-    int Clamp(int p)
+    int ClampStringPos(int p)
     {
         p = Math.Clamp(p, 0, text.Length);
         if (p > 0 && p < text.Length && char.IsLowSurrogate(text[p]) && char.IsHighSurrogate(text[p - 1])) p--;

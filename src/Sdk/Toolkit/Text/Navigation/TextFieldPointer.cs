@@ -50,8 +50,8 @@ public sealed class TextFieldPointer(TextFieldCore core)
             core.Model.SelectionStringFocusPosition = p;
             if (!shift) core.Model.SelectionStringAnchorPosition = p;
         }
-        core.View?.Wake();
-        core.Refresh();
+        core.View?.SetCaretVisible();
+        core.UpdateLabel();
     }
 
     public void BeginDrag() => dragging = true;
@@ -74,7 +74,7 @@ public sealed class TextFieldPointer(TextFieldCore core)
     public void EndDrag() => dragging = outside = false;
 
     /// <summary>Once a frame: the held drag beyond the edge steps on.</summary>
-    public void Update()
+    public void MouseDragOutsideRect()
     {
         if (!dragging || !outside) return;
         untilStep -= Clock.UnscaledDeltaTime;
@@ -93,7 +93,7 @@ public sealed class TextFieldPointer(TextFieldCore core)
         }
         else if (beyond.X < 0) motion.MoveLeft(true, false);
         else if (beyond.X > 0) motion.MoveRight(true, false);
-        core.Refresh();
+        core.UpdateLabel();
     }
 
     /// <summary>The wheel: <paramref name="notches"/> up (positive) moves toward the top. Nothing when the text fits.</summary>
@@ -103,7 +103,7 @@ public sealed class TextFieldPointer(TextFieldCore core)
         var lines = view.LineCount;
         if (lines == 0) return;
         ScrollPosition = Math.Clamp(ScrollPosition - scrollSensitivity * notches / lines, 0, 1);
-        view.ScrollTo(ScrollPosition);
+        view.AdjustTextPositionRelativeToViewport(ScrollPosition);
         core.DropFocus();
         if (scrollbar is not null)
         {
@@ -148,7 +148,7 @@ public sealed class TextFieldPointer(TextFieldCore core)
     public void OnScrollbarValueChange(float value)
     {
         if (updatingScrollbar || value is < 0 or > 1 || core.View is not { } view) return;
-        view.ScrollTo(value);
+        view.AdjustTextPositionRelativeToViewport(value);
         ScrollPosition = value;
     }
 }
