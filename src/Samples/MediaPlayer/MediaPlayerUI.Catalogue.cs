@@ -85,36 +85,29 @@ public sealed partial class MediaPlayerUI
         }
     }
 
-    /// <summary>Fills the three track drop-downs from the details and re-selects the kept audio track.</summary>
+    /// <summary>Fills the three track drop-downs from the details and re-selects the kept audio track. A list the
+    /// item lacks (a song has no picture sizes or subtitles) shows its name, dimmed.</summary>
     void ShowDetails(MediaDetails details)
     {
         currentMediaDetails = details;
-        QualityDropDown?.ClearOptions();
-        audioDropDown?.ClearOptions();
-        subtitleDropDown?.ClearOptions();
-        if (details.mediaItemQuality is { Count: > 0 } qualities && QualityDropDown is not null)
-        {
-            QualityDropDown.AddOptions(qualities.Select(QualityLabel));
-            QualityDropDown.SetValueWithoutNotify(Kept(currentQualityIndex, qualities.Count));
-            QualityDropDown.RefreshShownValue();
-        }
-        if (details.audioTrackList is { Count: > 0 } audio)
-        {
-            if (audioDropDown is not null)
-            {
-                audioDropDown.AddOptions(audio.Select(t => t.lang));
-                audioDropDown.SetValueWithoutNotify(Kept(currentAudioIndex, audio.Count));
-                audioDropDown.RefreshShownValue();
-            }
-            // A kept index past this item's tracks (the player moved on by itself) falls back to the first track.
-            mediaTrackSelector?.ChangeAudioLanguage(audio[Kept(currentAudioIndex, audio.Count)]);
-        }
-        if (details.subtitleLanguageList is { Count: > 0 } subtitles && subtitleDropDown is not null)
-        {
-            subtitleDropDown.AddOptions(subtitles.Select(t => t.lang));
-            subtitleDropDown.SetValueWithoutNotify(Kept(currentSubtitleIndex, subtitles.Count));
-            subtitleDropDown.RefreshShownValue();
-        }
+        var qualities = details.mediaItemQuality is { Count: > 0 } q ? q.Select(QualityLabel).ToList() : [];
+        Fill(QualityDropDown, "Quality", qualities, currentQualityIndex);
+        var audio = details.audioTrackList is { Count: > 0 } a ? a : null;
+        Fill(audioDropDown, "Audio", audio?.Select(t => t.lang).ToList() ?? [], currentAudioIndex);
+        // A kept index past this item's tracks (the player moved on by itself) falls back to the first track.
+        if (audio is not null) mediaTrackSelector?.ChangeAudioLanguage(audio[Kept(currentAudioIndex, audio.Count)]);
+        var subtitles = details.subtitleLanguageList is { Count: > 0 } st ? st.Select(t => t.lang).ToList() : [];
+        Fill(subtitleDropDown, "Subtitles", subtitles, currentSubtitleIndex);
+    }
+
+    static void Fill(Dropdown? dropdown, string name, List<string> options, int kept)
+    {
+        if (dropdown is null) return;
+        dropdown.ClearOptions();
+        dropdown.AddOptions(options.Count > 0 ? options : [name]);
+        dropdown.SetValueWithoutNotify(Kept(kept, options.Count));
+        dropdown.RefreshShownValue();
+        dropdown.Interactable = options.Count > 0;
     }
 
     static int Kept(int index, int count) => index >= 0 && index < count ? index : 0;

@@ -17,8 +17,16 @@ public sealed class VideoProgressBar : Component, IPointerDownHandler, IPointerU
     public Label? subtitle;
     public Label? Progress;
 
+    /// <summary>How near a report must come to a seek's target (ms) to show that the player is there.</summary>
+    const long SeekLandedWithin = 1000;
+
+    /// <summary>How long (engine seconds) reports are held back for a seek that never lands.</summary>
+    const float SeekWait = 3;
+
     long _totalDuration, _currentPosition, _buffredPosition;
     string _currentPostionText = "";
+    long? seekTarget;
+    float seekSentAt;
 
     /// <summary>The player whose native player every bar seeks; the last <see cref="Init"/> wins.</summary>
     public static MediaServices.MediaPlayer? mpManager => manager.Value;
@@ -45,6 +53,12 @@ public sealed class VideoProgressBar : Component, IPointerDownHandler, IPointerU
 
     void OnUpdateContent(string formattedPosition, long position, string formattedBuffered, long buffered)
     {
+        // A report sent before a seek landed would pull the bar back to the old place for a moment.
+        if (seekTarget is { } target)
+        {
+            if (Math.Abs(position - target) > SeekLandedWithin && Clock.UnscaledTime - seekSentAt < SeekWait) return;
+            seekTarget = null;
+        }
         _currentPostionText = formattedPosition;
         _currentPosition = position;
         _buffredPosition = buffered;
@@ -119,7 +133,7 @@ public sealed class VideoProgressBar : Component, IPointerDownHandler, IPointerU
             progressBar.FillAmount = fraction;
             var target = fraction * (float)_totalDuration;
             if (Progress is not null) Progress.Text = Components(target);
-            mpManager?.nativePlayerManager?.SeekBarPosition((long)target);
+            Seek((long)target);
         }
         catch (Exception e) when (e is InvalidOperationException or Vyx.Java.JavaException or ArgumentException)
         {
@@ -140,5 +154,13 @@ public sealed class VideoProgressBar : Component, IPointerDownHandler, IPointerU
 
     public void StopScrub(float pct) => Scrub(pct);
 
-    void Scrub(float pct) => mpManager?.nativePlayerManager?.SeekBarPosition((long)(pct * (float)_totalDuration));
+    void Scrub(float pct) => Seek((long)(pct * (float)_totalDuration));
+
+    void Seek(long target)
+    {
+        if (mpManager?.nativePlayerManager is not { } native) return;
+        native.SeekBarPosition(target);
+        seekTarget = target;
+        seekSentAt = Clock.UnscaledTime;
+    }
 }

@@ -44,10 +44,20 @@ public sealed class MediaPlayerLiteTests : IDisposable
         // A drag along the bar from its middle to three quarters seeks as it goes.
         var centre = app.ScreenPoint(app.Find("Seek bar"));
         app.Drag(centre, centre + new System.Numerics.Vector2(150, 0));
-        // A position report sent before the seek landed may still arrive: the bar is judged once the player is there.
-        app.UntilDone(() => core.PositionMs > 3500, 10, "the drag's seek");
-        app.Frames(2);
-        Assert.InRange(lite.progressBar.progressBar.FillAmount, 0.6f, 0.95f);
+        // Reports sent before the seek landed never pull the bar back to the old place, even for a frame.
+        var lowest = 1f;
+        app.UntilDone(() =>
+        {
+            lowest = Math.Min(lowest, lite.progressBar.progressBar.FillAmount);
+            return core.PositionMs > 3500;
+        }, 10, "the drag's seek");
+        for (var i = 0; i < 10; i++)
+        {
+            app.Frame();
+            lowest = Math.Min(lowest, lite.progressBar.progressBar.FillAmount);
+        }
+        // The clip plays on meanwhile, so only the lowest fill is judged.
+        Assert.InRange(lowest, 0.6f, 1f);
 
         for (var i = 0; i < 4; i++)
         {

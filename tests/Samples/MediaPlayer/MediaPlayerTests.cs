@@ -14,7 +14,11 @@ public sealed class MediaPlayerTests : IDisposable
 {
     readonly MediaFolder clips = new();
 
-    public void Dispose() => clips.Dispose();
+    public void Dispose()
+    {
+        clips.Dispose();
+        foreach (var song in songs) File.Delete(song);
+    }
 
     TestApp Start(string? clip = null, string name = "harbour.mp4")
     {
@@ -140,5 +144,61 @@ public sealed class MediaPlayerTests : IDisposable
         app.UntilDone(() => core.Repeat == RepeatMode.All, 5, "repeat all");
         app.UntilDone(() => app.LogEntries.Any(e => e.Message == "onRepeatModeChanged  2"), 5, "the repeat report");
         Assert.Equal(2, ui.repeatDropDown!.Value);
+    }
+
+    /// <summary>A tone alone, 20 s long, in an MP4 audio file: no picture sizes, no subtitles.</summary>
+    string Song()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"song-{Guid.NewGuid():N}.m4a");
+        var start = new System.Diagnostics.ProcessStartInfo("ffmpeg") { RedirectStandardError = true };
+        foreach (var a in (string[])["-nostdin", "-y", "-loglevel", "error", "-f", "lavfi", "-i", "sine=frequency=440:duration=20", "-c:a", "aac", "file:" + path])
+            start.ArgumentList.Add(a);
+        using var p = System.Diagnostics.Process.Start(start)!;
+        p.StandardError.ReadToEnd();
+        Assert.True(p.WaitForExit(60_000) && p.ExitCode == 0, "ffmpeg made no song");
+        songs.Add(path);
+        return path;
+    }
+
+    readonly List<string> songs = [];
+
+    [Fact]
+    public void A_song_names_its_empty_track_lists_and_back_closes_an_open_list()
+    {
+        using var app = Start(Song(), "song.m4a");
+        app.Frames(3);
+        var ui = app.Find("Media player").GetComponent<MediaPlayerUI>()!;
+        app.Click(app.ScreenPoint(app.Find("Add to playlist")));
+        app.Click("Play");
+        app.UntilDone(() => ui.audioDropDown!.Options.Count == 1 && ui.audioDropDown.CaptionText!.Text != "Audio", 20, "the song's audio track");
+        // What the song lacks reads by name, dimmed, instead of an empty field.
+        Assert.Equal(("Quality", false), (ui.QualityDropDown!.CaptionText!.Text, ui.QualityDropDown.Interactable));
+        Assert.Equal(("Subtitles", false), (ui.subtitleDropDown!.CaptionText!.Text, ui.subtitleDropDown.Interactable));
+        Assert.True(ui.audioDropDown!.Interactable);
+
+        app.Click("Repeat off");
+        app.Frames(2);
+        Assert.True(ui.repeatDropDown!.IsExpanded);
+        app.Back();
+        app.Step(0.5);
+        Assert.False(ui.repeatDropDown.IsExpanded);
+        Assert.Equal(0, ui.repeatDropDown.Value);
+    }
+
+    [Fact]
+    public void A_rows_play_button_starts_again_after_the_playlist_has_ended()
+    {
+        using var app = Start(clips.Clip("short.mp4", seconds: 2), "short.mp4");
+        app.Frames(3);
+        var ui = app.Find("Media player").GetComponent<MediaPlayerUI>()!;
+        var row = app.Find("Add to playlist").Transform.Parent!.SceneObject;
+        app.Click(app.ScreenPoint(app.Find("Add to playlist")));
+        app.Click("Play");
+        var core = Core(app);
+        app.UntilDone(() => core.IsPlaying, 20, "the clip playing");
+        app.UntilDone(() => !core.IsPlaying && core.State == PlaybackState.Ended, 20, "the playlist's end");
+
+        app.Click(app.ScreenPoint(row.Transform.Find("Play item")!.SceneObject));
+        app.UntilDone(() => core.IsPlaying && core.PositionMs < 1500, 20, "the clip playing again");
     }
 }
