@@ -23,7 +23,7 @@ public sealed class ImageDownloader : Component
     /// <summary>
     /// A step that loads <paramref name="imagePath"/> into <paramref name="imageRef"/> and files the texture under
     /// <paramref name="uniqueID"/>: among the full-size pictures when <paramref name="setAspectRatio"/> (fitted inside
-    /// the parent), else among the thumbnails (covering it). The caller starts it and may stop it; stopped, it shows
+    /// the parent), else among the thumbnails (covering it at the picture's proportions). The caller starts it and may stop it; stopped, it shows
     /// nothing. <paramref name="maxSize"/> and the three flags are accepted and change nothing.
     /// </summary>
     public IEnumerator LoadImageAtPath(RawImage imageRef, string? imagePath, bool setAspectRatio, string uniqueID, int maxSize, float width, float height,
@@ -74,18 +74,23 @@ public sealed class ImageDownloader : Component
         }
         else
         {
-            if (fitter is not null)
-            {
-                fitter.Enabled = true;
-                fitter.Mode = AspectRatioFitter.AspectMode.EnvelopeParent;
-                if (width != 0 && height != 0) fitter.AspectRatio = aspect;
-            }
+            // The ratio is always the picture's own: a tile passes no box, and a square ratio would stretch its picture.
+            Cover(imageRef, texture);
             cache?.Thumb_AddInDictionary(uniqueID, texture);
         }
         imageRef.SceneObject.SetActive(false);
         imageRef.Texture = texture;
         imageRef.SceneObject.SetActive(true);
         yield return null;
+    }
+
+    /// <summary>Lets <paramref name="texture"/> cover <paramref name="imageRef"/>'s parent at its own proportions, centred; the parent's mask crops the rest.</summary>
+    public static void Cover(RawImage imageRef, Texture? texture)
+    {
+        if (imageRef.GetComponent<AspectRatioFitter>() is not { } fitter) return;
+        fitter.Enabled = true;
+        fitter.Mode = AspectRatioFitter.AspectMode.EnvelopeParent;
+        if (texture is { Width: > 0, Height: > 0 }) fitter.AspectRatio = (float)texture.Width / texture.Height;
     }
 
     /// <summary>On a worker: the whole file, decoded; never throws.</summary>

@@ -45,7 +45,11 @@ public sealed class MediaUI : Component
         {
             StopRoutine(imageDownloading);
             imageDownloading = null;
-            if (thumbnail is not null) thumbnail.Texture = cache.Thumb_GetFromDictionary(id);
+            if (thumbnail is not null)
+            {
+                thumbnail.Texture = cache.Thumb_GetFromDictionary(id);
+                ImageDownloader.Cover(thumbnail, thumbnail.Texture);
+            }
         }
         else if (!same || imageDownloading is null || imageDownloading.IsDone)
         {
