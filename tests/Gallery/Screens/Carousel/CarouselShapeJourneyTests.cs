@@ -139,5 +139,9 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         app.Click(app.ScreenPoint(Centre.showDetailsButton!));
         app.Frames(3);
         Assert.True(Centre.detailsPopUp!.ActiveSelf);
+        // The card lies between the title strip and the bottom buttons, covering neither.
+        var card = Rows((RectTransform)Centre.detailsPopUp.Transform);
+        Assert.True(card.Top <= Rows((RectTransform)Centre.titleObject!.Transform).Bottom + 1, "the details card covers the file name's strip");
+        Assert.True(card.Bottom >= Rows((RectTransform)Centre.showDetailsButton!.Transform).Top - 1, "the details card covers the buttons");
     }
 }
