@@ -22,6 +22,8 @@ public static class Icons
     public static readonly Icon SeekBack = new("seek-back", "M20 6l-8 6 8 6z M11 6l-8 6 8 6z");
     public static readonly Icon Volume = new("volume", Speaker + " M16.5 9a4 4 0 0 1 0 6 M19 6.5a7.5 7.5 0 0 1 0 11");
     public static readonly Icon Mute = new("mute", Speaker + " M17 9.5l5 5 M22 9.5l-5 5");
+    /// <summary>A speaker with three rising bars: the loudness, as opposed to sound on or off.</summary>
+    public static readonly Icon VolumeLevel = new("volume-level", Speaker + " M16 16v2 M19 12.5v5.5 M22 9v9");
     public static readonly Icon Check = new("check", "M5 12.5l4.5 4.5L19 7.5");
     public static readonly Icon ChevronLeft = new("chevron-left", "M15 5l-7 7 7 7");
     public static readonly Icon ChevronRight = new("chevron-right", "M9 5l7 7-7 7");
@@ -47,7 +49,7 @@ public static class Icons
     public static IReadOnlyList<Icon> All { get; } =
     [
         Back, Home, Close, Delete, Info, Details, Camera, Folder, Photo, Video, Play, Pause, SeekForward, SeekBack,
-        Volume, Mute, Check, ChevronLeft, ChevronRight, ChevronUp, ChevronDown, Plus, Minus, More, Search, Settings,
+        Volume, Mute, VolumeLevel, Check, ChevronLeft, ChevronRight, ChevronUp, ChevronDown, Plus, Minus, More, Search, Settings,
         Keyboard, Microphone, Grid, Refresh, Warning, Battery, Recenter,
     ];
 

@@ -56,12 +56,26 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         return (bottom, top);
     }
 
+    /// <summary>The leftmost and rightmost window column <paramref name="rect"/> covers.</summary>
+    static (float Left, float Right) Columns(RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var c in corners)
+        {
+            var x = Camera.Main!.WorldToScreenPoint(c).X;
+            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+        }
+        return (left, right);
+    }
+
     [Fact]
     public void Every_shape_shows_whole_at_its_own_aspect_and_fills_a_fifth_of_the_window()
     {
-        using var app = Start(("phone.jpg", 90, 160), ("portrait.jpg", 120, 180), ("square.jpg", 150, 150), ("wide.jpg", 160, 90));
+        using var app = Start(("phone.jpg", 90, 160), ("portrait.jpg", 120, 180), ("square.jpg", 150, 150), ("wide.jpg", 160, 90), ("panorama.jpg", 300, 100));
         app.Click("First");
-        foreach (var (name, aspect) in new[] { ("phone.jpg", 90f / 160), ("portrait.jpg", 120f / 180), ("square.jpg", 1f), ("wide.jpg", 160f / 90) })
+        foreach (var (name, aspect) in new[] { ("phone.jpg", 90f / 160), ("portrait.jpg", 120f / 180), ("square.jpg", 1f), ("wide.jpg", 160f / 90), ("panorama.jpg", 3f) })
         {
             app.Until(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
                 && view.m_cells.OfType<QuadCell>().SingleOrDefault(t => t.Index == (int)view.GetLayoutReference()!.CurrentIndex) is { imagePreview.Texture: not null } t
@@ -76,6 +90,13 @@ public sealed class CarouselShapeJourneyTests : IDisposable
             Assert.InRange(tile.Bottom, 0, 720);
             Assert.InRange(handle.Top, 0, 720);
             Assert.True(handle.Bottom > tile.Top, $"{name}: the handle overlaps the tile: {handle} {tile}");
+            // The corner controls keep to the tile's corners however wide it is, clear of the file name.
+            var across = Columns((RectTransform)Centre.Transform);
+            var back = Columns((RectTransform)Centre.new_BackButton!.Transform);
+            var size = Columns((RectTransform)Centre.screenSizeButton!.Transform);
+            Assert.InRange(back.Left - across.Left, 0, 40);
+            Assert.InRange(across.Right - size.Right, 0, 40);
+            Assert.True(Columns(Centre.fileName!.RectTransform).Left >= back.Right, $"{name}: the back button covers the file name");
             app.Press(Key.RightArrow);
         }
     }
@@ -118,5 +139,9 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         app.Click(app.ScreenPoint(Centre.showDetailsButton!));
         app.Frames(3);
         Assert.True(Centre.detailsPopUp!.ActiveSelf);
+        // The card lies between the title strip and the bottom buttons, covering neither.
+        var card = Rows((RectTransform)Centre.detailsPopUp.Transform);
+        Assert.True(card.Top <= Rows((RectTransform)Centre.titleObject!.Transform).Bottom + 1, "the details card covers the file name's strip");
+        Assert.True(card.Bottom >= Rows((RectTransform)Centre.showDetailsButton!.Transform).Top - 1, "the details card covers the buttons");
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vyx.App;
 using Vyx.Engine;
 using Vyx.Harness;
@@ -15,6 +16,16 @@ public sealed class SpatialCarouselJourneyTests : IDisposable
     static UICollectionView View => GalleryCarousalViewMediator.Existing!.collectionView!;
 
     static QuadCell Tile(int index) => View.m_cells.OfType<QuadCell>().Single(t => t.Index == index);
+
+    /// <summary>The window point <paramref name="fraction"/> of the way along <paramref name="rect"/>'s middle line.</summary>
+    static Vector2 Along(RectTransform rect, float fraction)
+    {
+        Span<Vector3> c = stackalloc Vector3[4];
+        rect.GetWorldCorners(c);
+        var world = Vector3.Lerp((c[0] + c[1]) / 2, (c[3] + c[2]) / 2, fraction);
+        var p = Camera.Main!.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
 
     [Fact]
     public void With_the_in_scene_player_a_video_tile_plays_through_the_spatial_widget_alone()
@@ -40,6 +51,13 @@ public sealed class SpatialCarouselJourneyTests : IDisposable
         app.UntilDone(() => widget.IsPlaying(), 30, "the clip to play");
         app.Frames(2);
         Assert.False(tile.spatialPlayerSwipeDetector!.ActiveSelf);
+        // The seek bar takes a good part of the tile, and a click three quarters along it seeks there.
+        var seek = (RectTransform)widget.ProgressSlider!.Transform;
+        var seekWidth = Along(seek, 1).X - Along(seek, 0).X;
+        var tileWidth = Along((RectTransform)tile.Transform, 1).X - Along((RectTransform)tile.Transform, 0).X;
+        Assert.True(seekWidth > tileWidth / 3, $"the seek bar is {seekWidth:F0} of the tile's {tileWidth:F0} pixels");
+        app.Click(Along(seek, 0.75f));
+        app.UntilDone(() => widget.GetComponent<VideoPlayer>()!.Time > 1.8, 20, "the seek three quarters along");
         // Stepping away pauses it.
         app.Swipe(SwipeDirection.Left);
         app.Step(1.2);

@@ -15,6 +15,9 @@ public static class CarouselLook
     /// <summary>The most a portrait photo's tile grows to: a 9:16 picture still fills a fifth of a 16:9 view.</summary>
     public const float TallTileHeight = 576;
 
+    /// <summary>The most a panorama's tile grows to: a 3:1 picture still fills a fifth of a 16:9 view.</summary>
+    public const float WideTileWidth = 800;
+
     /// <summary>World units one view pixel takes on the glasses, where the carousel is scaled 1.4: the centre tile,
     /// 227 pixels nearer than the view's plane at 3 units, shows its pixels as big as a 1280 × 720 page at 2.4.</summary>
     public const float ViewScale = 0.000944f;

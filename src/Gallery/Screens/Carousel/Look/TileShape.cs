@@ -8,7 +8,7 @@ namespace Vyx.Gallery;
 /// Gives a photo's tile the height its picture needs: a portrait picture fitted into the 16:9 tile would be a
 /// narrow strip, so the tile grows (up to <see cref="CarouselLook.TallTileHeight"/>, less at the larger player
 /// sizes, which keep the tile inside the view) and the controls keep to its edges. The centre tile also lifts
-/// the move handle above itself. Videos and pictures not yet loaded keep the 16:9 tile.
+/// the move handle above itself. A panorama's tile widens in the same way. Videos and pictures not yet loaded keep the 16:9 tile.
 /// </summary>
 public sealed class TileShape : Component
 {
@@ -17,6 +17,12 @@ public sealed class TileShape : Component
 
     /// <summary>How high the tile shown at the largest player size may be, in view pixels.</summary>
     const float MostShown = 580;
+
+    /// <summary>How wide the tile shown at the largest player size may be, in view pixels.</summary>
+    const float MostWide = 1240;
+
+    /// <summary>A little over a fifth of the view, in view pixels (a 704 × 396 picture is 30 % of it).</summary>
+    const float FifthArea = 0.21f * TileWidth * TileHeight / 0.30f;
 
     protected override void OnWake()
     {
@@ -28,14 +34,31 @@ public sealed class TileShape : Component
     {
         if (tile is null || frame is null) return;
         var size = (int)(ResizePlayer.Current?.playerSize ?? PlayerSize.Small_Default);
-        var height = HeightFor(tile, ResizePlayer.Factor(size));
-        if (frame.SizeDelta.Y != height) frame.SizeDelta = new Vector2(TileWidth, height);
+        var shape = new Vector2(WidthFor(tile, ResizePlayer.Factor(size)), HeightFor(tile, ResizePlayer.Factor(size)));
+        var height = shape.Y;
+        if (frame.SizeDelta != shape) frame.SizeDelta = shape;
         if (tile.parent is not { } layout || layout.CurrentIndex != tile.index) return;
         if (tile.collectionView is not { reposButton: { } handle } view || size >= view.RePositionsBtnPos.Count) return;
         // The tile stands nearer than the handle, so its edge shows some 12 % further out at the handle's depth.
         var clear = height / 2 * ResizePlayer.Factor(size) * 1.12f + S / 2 + handle.SizeDelta.Y / 2;
         var y = Math.Max(view.RePositionsBtnPos[size].Y, clear);
         if (handle.AnchoredPosition.Y != y) handle.AnchoredPosition = new Vector2(view.RePositionsBtnPos[size].X, y);
+    }
+
+    /// <summary>
+    /// The tile's width for its picture at the player size's <paramref name="scale"/>: a panorama fitted into the
+    /// 16:9 tile would be a thin band, so the tile widens until the picture covers a fifth of the view (a 3:1 picture
+    /// needs some 760 pixels), never beyond what the view holds at that size.
+    /// </summary>
+    public static float WidthFor(QuadCell tile, float scale)
+    {
+        if (!tile.isImage || tile.imagePreview?.Texture is not { Height: > 0 } picture) return TileWidth;
+        var aspect = (float)picture.Width / picture.Height;
+        if (aspect <= TileWidth / TileHeight) return TileWidth;
+        var widest = Math.Max(TileWidth, Math.Min(WideTileWidth, MostWide / scale));
+        // The width at which the fitted picture's area reaches the share, capped where it would fill the tile's height.
+        var wanted = MathF.Min(MathF.Sqrt(FifthArea * aspect), TileHeight * aspect);
+        return Math.Clamp(wanted, TileWidth, widest);
     }
 
     /// <summary>The tile's height for its picture at the player size's <paramref name="scale"/>.</summary>

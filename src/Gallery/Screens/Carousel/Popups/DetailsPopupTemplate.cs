@@ -5,18 +5,21 @@ using static Vyx.Gallery.CarouselLook;
 
 namespace Vyx.Gallery;
 
-/// <summary>The details card over a tile: a title, seven lines of facts and a close button.</summary>
+/// <summary>The details card over a tile: a title, seven lines of facts and a close button. It fits between the
+/// tile's title strip and its bottom bar of controls, so neither the name nor the buttons hide under it.</summary>
 public static class DetailsPopupTemplate
 {
-    const float Width = 560, Line = 30;
+    const float Width = 560, Line = 24;
+    static float Heading => Round + 2 * S;
 
     public static DetailsPopUpManager Create(RectTransform content, SceneObject blocker)
     {
-        var height = Bar + 7 * Line + 3 * S;
-        var card = Centred(content, "Details popup", Vector2.Zero, new Vector2(Width, height));
+        var height = Heading + 7 * Line + S;
+        // Midway between the title strip (Bar high) and the bottom bar (Bar + 2 S high).
+        var card = Centred(content, "Details popup", new Vector2(0, S), new Vector2(Width, height));
         ThemedTemplates.Plate(card, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel);
-        Text(ThemedTemplates.Place(card, "Heading", 3 * S, 2 * S, Width - 12 * S, 40), "Details", VYXToolkitTheme.BodySize, VYXToolkitTheme.TextPrimary, semiBold: true);
-        var close = ThemedTemplates.Place(card, "Close", Width - 2 * S - Round, 2 * S, Round, Round);
+        Text(ThemedTemplates.Place(card, "Heading", 3 * S, S + (Round - 40) / 2, Width - 12 * S, 40), "Details", VYXToolkitTheme.BodySize, VYXToolkitTheme.TextPrimary, semiBold: true);
+        var close = ThemedTemplates.Place(card, "Close", Width - S - Round, S, Round, Round);
         var closeButton = IconButton<VYXUISecondaryButton>(close, Icons.Close);
         card.SceneObject.SetActive(false);
         var popup = card.SceneObject.AddComponent<DetailsPopUpManager>();
@@ -24,7 +27,7 @@ public static class DetailsPopupTemplate
         popup.closeButton = closeButton;
         popup.inputBlocker = blocker;
         // The lines stack from the top, so a hidden place or duration leaves no gap.
-        var lines = ThemedTemplates.Place(card, "Lines", 3 * S, Bar, Width - 6 * S, 7 * Line);
+        var lines = ThemedTemplates.Place(card, "Lines", 3 * S, Heading, Width - 6 * S, 7 * Line);
         var stack = lines.SceneObject.AddComponent<VerticalLayoutGroup>();
         (stack.ChildControlWidth, stack.ChildControlHeight, stack.ChildForceExpandHeight) = (true, true, false);
         var labels = new Label[7];

@@ -72,7 +72,7 @@ public static class QuadCellTemplate
     static SceneObject SpatialPlayer(RectTransform content, QuadCell tile)
     {
         var r = Centred(content, "Spatial video player", Vector2.Zero, new Vector2(TileWidth, TileHeight));
-        var widget = SpatialVideoPlayerTemplate.Create(r);
+        var widget = SpatialVideoPlayerTemplate.Create(r, onTile: true);
         var max = widget.MaxPlayer!.Transform;
         var still = ThemedTemplates.Fill((RectTransform)max, "Preview");
         still.SetAsFirstSibling();
@@ -118,7 +118,7 @@ public static class QuadCellTemplate
         name.OffsetMin = new Vector2(Round + 4 * S, 0);
         name.OffsetMax = new Vector2(-2 * S, 0);
         tile.fileName = Text(name, "", VYXToolkitTheme.BodySize, VYXToolkitTheme.TextPrimary, semiBold: true);
-        var back = Pinned(content, "Back", 1, new Vector2(-TileWidth / 2 + 2 * S + Round / 2, -Bar / 2), new Vector2(Round));
+        var back = Side(Pinned(content, "Back", 1, new Vector2(-TileWidth / 2 + 2 * S + Round / 2, -Bar / 2), new Vector2(Round)));
         var button = IconButton<VYXUISecondaryButton>(back, Icons.Back);
         button.onSelect.Bind(tile.Back);
         tile.backButton = button;
@@ -136,13 +136,13 @@ public static class QuadCellTemplate
         tile.bottomGradient = shade.SceneObject;
         var h = VYXToolkitTheme.ControlHeight;
         var y = (Bar + 2 * S) / 2;
-        var details = Pinned(content, "Details", 0, new Vector2(-TileWidth / 2 + 2 * S + 64, y), new Vector2(128, h));
+        var details = Side(Pinned(content, "Details", 0, new Vector2(-TileWidth / 2 + 2 * S + 64, y), new Vector2(128, h)));
         tile.showDetailsButton = IconButton<VYXUITertiaryButton>(details, Icons.Info, "Details");
         tile.showDetailsButton.onValueChanged.Bind(tile.OnShowDetailButton);
-        var delete = Pinned(content, "Delete", 0, new Vector2(-TileWidth / 2 + 3 * S + 128 + 64, y), new Vector2(128, h));
+        var delete = Side(Pinned(content, "Delete", 0, new Vector2(-TileWidth / 2 + 3 * S + 128 + 64, y), new Vector2(128, h)));
         tile.deleteButton = IconButton<VYXUITertiaryButton>(delete, Icons.Delete, "Delete");
         tile.deleteButton.onValueChanged.Bind(tile.OnDeleteButton);
-        var tip = Pinned(content, "Details hint", 0, new Vector2(-TileWidth / 2 + 2 * S + 64, y + h / 2 + 3 * S), new Vector2(128, 28));
+        var tip = Side(Pinned(content, "Details hint", 0, new Vector2(-TileWidth / 2 + 2 * S + 64, y + h / 2 + 3 * S), new Vector2(128, 28)));
         Text(tip, "See details", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary, TextAlignment.Center);
         tile.infoTooltip = tip.SceneObject;
         tip.SceneObject.SetActive(false);
@@ -157,6 +157,17 @@ public static class QuadCellTemplate
         }
     }
 
+    /// <summary>Moves a control placed from the 16:9 tile's middle to the nearer side edge, so it keeps its place in
+    /// the corner when a panorama widens the tile.</summary>
+    static RectTransform Side(RectTransform r)
+    {
+        var x = r.AnchoredPosition.X;
+        if (x == 0) return r;
+        r.AnchorMin = r.AnchorMax = new Vector2(x < 0 ? 0 : 1, r.AnchorMin.Y);
+        r.AnchoredPosition = new Vector2(x < 0 ? x + TileWidth / 2 : x - TileWidth / 2, r.AnchoredPosition.Y);
+        return r;
+    }
+
     /// <summary>A photo's controls stay while the pointer rests on <paramref name="control"/>.</summary>
     static void Holds(QuadCell tile, SceneObject control)
     {
@@ -169,13 +180,13 @@ public static class QuadCellTemplate
     {
         var h = VYXToolkitTheme.ControlHeight;
         var x = TileWidth / 2 - 2 * S - h / 2;
-        var selected = Pinned(content, "Size selected", 0, new Vector2(x, y), new Vector2(h + S));
+        var selected = Side(Pinned(content, "Size selected", 0, new Vector2(x, y), new Vector2(h + S)));
         ThemedTemplates.Plate(selected, VYXToolkitTheme.Accent, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
         tile.selestedState = selected.SceneObject;
-        var size = Pinned(content, "Screen size", 0, new Vector2(x, y), new Vector2(h));
+        var size = Side(Pinned(content, "Screen size", 0, new Vector2(x, y), new Vector2(h)));
         IconButton<VYXUIPrimaryButton>(size, Icons.Grid).onClick.Bind(tile.ToggleScreenSizeOptions);
         tile.screenSizeButton = size.SceneObject;
-        var options = Pinned(content, "Size options", 0, new Vector2(x - 80, y + h / 2 + S + 3 * 48 / 2), new Vector2(216, 3 * 48 + 2 * S));
+        var options = Side(Pinned(content, "Size options", 0, new Vector2(x - 80, y + h / 2 + S + 3 * 48 / 2), new Vector2(216, 3 * 48 + 2 * S)));
         ThemedTemplates.Plate(options, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl);
         tile.screenSizeOptions = options.SceneObject;
         (tile.largeToggle, tile.largeText) = Option(tile, options, "Large", 2, 0);

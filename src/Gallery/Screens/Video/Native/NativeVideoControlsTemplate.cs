@@ -114,7 +114,7 @@ public static class NativeVideoControlsTemplate
         var y = 2 * S + Row;
         widget.PlayPauseButton = Button(bar, "Play", S, y, Icons.Pause, widget.ClickPlayPause);
         widget.MuteUnmuteButton = Button(bar, "Mute", 2 * S + h, y, Icons.Volume, widget.MuteUnMuteButton);
-        Button(bar, "Volume button", 3 * S + 2 * h, y, Icons.Plus, widget.OnVolumeButtonClick);
+        Button(bar, "Volume button", 3 * S + 2 * h, y, Icons.VolumeLevel, widget.OnVolumeButtonClick);
         Button(bar, "Minimise", w - S - h, y, Icons.ChevronDown, widget.OnMinimiseButtonClick);
         Button(bar, "Audio and subtitles", w - 2 * S - 2 * h, y, Icons.Details, widget.OnAudiosSubtitlesButtonClick);
         Button(bar, "Quality", w - 3 * S - 3 * h, y, Icons.Settings, widget.OnVideoQualitySetttingButtonClick);

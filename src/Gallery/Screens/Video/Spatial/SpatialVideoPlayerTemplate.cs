@@ -12,7 +12,11 @@ namespace Vyx.Gallery;
 /// </summary>
 public static class SpatialVideoPlayerTemplate
 {
-    public static VYXSpatialVideoPlayer Create(RectTransform r)
+    /// <summary>Room for "00:00:00" in the small type.</summary>
+    const float TimeWidth = 80;
+
+    /// <param name="onTile">For a carousel tile: no rewind and forward, a shorter volume bar, a longer seek bar.</param>
+    public static VYXSpatialVideoPlayer Create(RectTransform r, bool onTile = false)
     {
         r.SceneObject.SetActive(false);
         r.SceneObject.AddComponent<VideoPlayer>();
@@ -42,18 +46,29 @@ public static class SpatialVideoPlayerTemplate
         ThemedTemplates.Plate(bar, Shade, VYXToolkitTheme.RadiusControl);
         bar.SceneObject.AddComponent<ControlOnFocusManagerSpatial>().videoPlayer = widget;
         widget.MaxPlayerControls = bar.SceneObject;
-        var x = -w / 2 + S + h / 2;
-        widget.PlayPauseButton = Button(bar, "Play", x, Icons.Play, widget.PlayPause);
-        Button(bar, "Rewind", x += h + S, Icons.SeekBack, widget.Rewind);
-        Button(bar, "Forward", x += h + S, Icons.SeekForward, widget.Forward);
-        widget.CurrentProgressText = Time(bar, "Position", x += h / 2 + S + 48);
-        const float volume = 120;
-        var seekLength = w - (3 * (h + S) + S) - 2 * (96 + S) - (h + volume + 3 * S);
-        var seek = VYXSliderTemplate.Stepped(bar, "Seek bar", 3 * (h + S) + S + 96 + S, S, seekLength).SceneObject;
+        // Measured from the bar's left edge; Centred places by centre, from the bar's middle.
+        float Mid(float left, float width) => -w / 2 + left + width / 2;
+        var at = S;
+        widget.PlayPauseButton = Button(bar, "Play", Mid(at, h), Icons.Play, widget.PlayPause);
+        at += h + S;
+        if (!onTile)
+        {
+            // On a carousel tile rewind and forward have nothing to do, and the seek bar needs the room.
+            Button(bar, "Rewind", Mid(at, h), Icons.SeekBack, widget.Rewind);
+            Button(bar, "Forward", Mid(at + h + S, h), Icons.SeekForward, widget.Forward);
+            at += 2 * (h + S);
+        }
+        widget.CurrentProgressText = Time(bar, "Position", Mid(at, TimeWidth));
+        at += TimeWidth + S;
+        var volume = onTile ? 96f : 120f;
+        var muteLeft = w - 2 * S - volume - h;
+        var durationLeft = muteLeft - S - TimeWidth;
+        var seekLength = durationLeft - S - at;
+        var seek = VYXSliderTemplate.Stepped(bar, "Seek bar", at, S, seekLength).SceneObject;
         widget.ProgressSlider = seek.GetComponent<Slider>();
         widget.ProgressSlider!.OnValueChanged.Bind(widget.OnProgressSliderValueChange);
-        widget.TotalDurationText = Time(bar, "Duration", x + 48 + S + seekLength + S + 48);
-        widget.MuteUnmuteButton = Button(bar, "Mute", w / 2 - 2 * S - volume - h / 2, Icons.Volume, widget.ToggleMute);
+        widget.TotalDurationText = Time(bar, "Duration", Mid(durationLeft, TimeWidth));
+        widget.MuteUnmuteButton = Button(bar, "Mute", Mid(muteLeft, h), Icons.Volume, widget.ToggleMute);
         var level = VYXSliderTemplate.Stepped(bar, "Volume", w - S - volume, S, volume, value: 0.5f).SceneObject;
         widget.VolumeSlider = level.GetComponent<Slider>();
         widget.VolumeSlider!.OnValueChanged.Bind(widget.OnVolumeSliderValueChange);
@@ -70,5 +85,5 @@ public static class SpatialVideoPlayerTemplate
     }
 
     static Label Time(RectTransform bar, string name, float x) =>
-        Text(Centred(bar, name, new Vector2(x, 0), new Vector2(96, 28)), "00:00:00", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextPrimary, TextAlignment.Center);
+        Text(Centred(bar, name, new Vector2(x, 0), new Vector2(TimeWidth, 28)), "00:00:00", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextPrimary, TextAlignment.Center);
 }
