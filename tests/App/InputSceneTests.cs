@@ -124,6 +124,72 @@ public sealed class InputSceneTests
         Assert.Equal("Clicked Three", app.Label("Clicked Three").Text);
     }
 
+    /// <summary>Holds the right button on the cube until the gallery's grab has it on the cursor.</summary>
+    static Transform GrabCube(TestApp app)
+    {
+        var cube = app.Find("Grab cube").Transform;
+        app.MouseMove(app.ScreenPoint(cube.SceneObject));
+        app.MouseDown(1);
+        app.Step(0.8);
+        Assert.True(cube.GetComponent<VYXManipulation>()!.IsBeingManipulated);
+        Assert.NotNull(cube.Parent);
+        return cube;
+    }
+
+    /// <summary>The pointer casts into every layer again, as far as before, and the cube is no global listener.</summary>
+    static void AssertPointerReachesEverything(float reach)
+    {
+        var pointer = VYXPersistance<VYXPointerManager>.Instance!;
+        Assert.Equal([-5], pointer.RaycastLayerMasks);
+        Assert.Equal(reach, pointer.MaxPointerCollisionDistance);
+        AssertNothingStuck();
+    }
+
+    [Fact]
+    public void Unplugging_the_controller_while_the_cube_rides_on_the_cursor_drops_it_where_it_is()
+    {
+        using var app = Start();
+        var reach = VYXPersistance<VYXPointerManager>.Instance!.MaxPointerCollisionDistance;
+        var cube = GrabCube(app);
+        app.Press(Key.F4);
+        app.Step(0.5);
+        Assert.False(cube.GetComponent<VYXManipulation>()!.IsBeingManipulated);
+        Assert.Null(cube.Parent);
+        AssertPointerReachesEverything(reach);
+        app.MouseUp(1);
+        app.Press(Key.F4);
+        app.Step(1.5);
+        app.Click("One");
+        app.Frames(2);
+        Assert.Equal("Clicked One", app.Label("Clicked One").Text);
+    }
+
+    [Theory]
+    [InlineData(0.55)]
+    [InlineData(1.0)]
+    public void Destroying_the_grabbed_cube_gives_the_pointer_back_its_layers_and_reach(double held)
+    {
+        // Before and after the cube goes onto the cursor, ten frames after the grab starts at 0.5 s.
+        using var app = Start();
+        var reach = VYXPersistance<VYXPointerManager>.Instance!.MaxPointerCollisionDistance;
+        var cube = app.Find("Grab cube");
+        app.MouseMove(app.ScreenPoint(cube));
+        app.MouseDown(1);
+        app.Step(held);
+        Assert.True(cube.GetComponent<VYXManipulation>()!.IsBeingManipulated);
+        Assert.Equal(held > 0.8, cube.Transform.Parent is not null);
+        var input = VYXPersistance<VYXInputManager>.Instance!;
+        EngineObject.Destroy(cube);
+        app.Frames(2);
+        AssertPointerReachesEverything(reach);
+        Assert.DoesNotContain(input.GlobalListeners, l => EngineObject.Alive(l) && l.Name == "Grab cube");
+        app.MouseUp(1);
+        app.Click("Three");
+        app.Frames(2);
+        Assert.Equal("Clicked Three", app.Label("Clicked Three").Text);
+        Assert.True(VYXPersistance<VYXPointerManager>.Instance!.Cursor!.SceneObject);
+    }
+
     /// <summary>Holds the right button on the card until it is grabbed.</summary>
     static Transform Grab(TestApp app)
     {
