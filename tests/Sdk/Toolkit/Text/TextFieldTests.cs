@@ -202,15 +202,17 @@ public sealed class TextFieldTests
         f.LineLimit = 3;
         f.CharacterLimit = -5;
         f.PointSize = -2;
-        Assert.Equal((1, 0, 0f, 0f), (f.LineLimit, f.CharacterLimit, f.PointSize, f.TextComponent!.FontSize));
+        var label = f.TextComponent!;
+        Assert.Equal((1, 0, 0f, 0f), (f.LineLimit, f.CharacterLimit, f.PointSize, label.FontSize));
         f.PointSize = 18;
-        Assert.Equal((18f, 18f), (f.TextComponent.FontSize, ((Label)f.Placeholder!).FontSize));
+        Assert.Equal((18f, 18f), (label.FontSize, ((Label)f.Placeholder!).FontSize));
         Assert.False(SetPropertyUtility.SetClass<string>(ref Unset, null));
         var color = Color.White;
         Assert.Equal((false, true), (SetPropertyUtility.SetColor(ref color, Color.White), SetPropertyUtility.SetColor(ref color, Color.Black)));
         // A layout asks for the label's size with room for the caret and padding.
-        Assert.Equal(f.TextComponent.PreferredWidth + 18, f.PreferredWidth, 0.01f);
-        Assert.Equal(f.TextComponent.PreferredHeight + 16, f.PreferredHeight, 0.01f);
+        ILayoutElement layout = f;
+        Assert.Equal(label.PreferredWidth + 18, layout.PreferredWidth, 0.01f);
+        Assert.Equal(label.PreferredHeight + 16, layout.PreferredHeight, 0.01f);
     }
 
     static string? Unset;

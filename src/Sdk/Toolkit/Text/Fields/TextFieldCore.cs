@@ -15,7 +15,15 @@ public sealed partial class TextFieldCore
     public readonly CaretMotion Motion;
     public readonly KeyTable Keys;
     public readonly TextFieldPointer Pointer;
+    public readonly TextFieldEvents Events = new();
     string originalText = "";
+
+    /// <summary>Editing was asked for (a pointer click, the event system's select or submit); the field's late
+    /// step takes the request.</summary>
+    public bool ActivationRequested;
+
+    /// <summary>What the field answers the virtual keyboard's new-line key.</summary>
+    public bool supportMultiLine;
 
     public bool focusSelectAll = true;
     public bool restoreOriginalTextOnEscape = true;
