@@ -124,9 +124,7 @@ public sealed class TextFieldTests
     public void A_click_elsewhere_submits_and_the_clear_button_empties_the_field()
     {
         using var app = TestApp.Start("text-entry");
-        var name = app.Find("Name field").GetComponent<VYXUIPrimaryInputField>()!;
-        app.Click("Your name");
-        app.Frame();
+        var name = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Name field", "Your name");
         app.Type("Ada");
         app.Click("Text entry heading");
         app.Frames(2);
@@ -159,9 +157,7 @@ public sealed class TextFieldTests
     public void The_caret_blinks_and_long_text_scrolls_with_it()
     {
         using var app = TestApp.Start("text-entry");
-        var album = app.Find("Album field").GetComponent<VYXInputField>()!;
-        app.Click("Album title");
-        app.Frame();
+        var album = TextEntryPage.Edit<VYXInputField>(app, "Album field", "Album title");
         var view = album.core.View!;
         // The caret is a quad of its own object, first beside the label and standing where it does.
         var caretObject = view.Caret.SceneObject;
@@ -240,9 +236,7 @@ public sealed class TextFieldTests
     public void Escape_and_the_arrows_reach_a_field_being_edited_and_escape_restores_its_text()
     {
         using var app = TestApp.Start("text-entry");
-        var album = app.Find("Album field").GetComponent<VYXInputField>()!;
-        app.Click("Album title");
-        app.Frame();
+        var album = TextEntryPage.Edit<VYXInputField>(app, "Album field", "Album title");
         Assert.True(TextEntryFocus.Active);
         app.Type("abc");
         app.Press(Key.LeftArrow);
