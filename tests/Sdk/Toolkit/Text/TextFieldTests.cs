@@ -244,4 +244,17 @@ public sealed class TextFieldTests
         app.Press(Key.Escape);
         Assert.Equal(("", false, false), (album.Text, album.Focused, TextEntryFocus.Active));
     }
+
+    [Theory]
+    [InlineData("Name field", "Your name")]
+    [InlineData("Album field", "Album title")]
+    public void A_field_being_edited_stays_clearly_apart_from_its_panel_under_the_pointer(string field, string placeholder)
+    {
+        using var app = TestApp.Start("text-entry");
+        var plate = app.Find(field).GetComponent<Image>()!;
+        app.Click(placeholder); // the pointer stays over the field
+        app.Step(2);
+        var (p, panel) = (plate.Color, VYXToolkitTheme.Panel);
+        Assert.True(panel.R - p.R > 0.02f && panel.G - p.G > 0.02f && panel.B - p.B > 0.02f && p.A > 0.99f, $"the edited plate {p} is lost in the panel {panel}");
+    }
 }
