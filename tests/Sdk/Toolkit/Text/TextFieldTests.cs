@@ -257,4 +257,21 @@ public sealed class TextFieldTests
         var (p, panel) = (plate.Color, VYXToolkitTheme.Panel);
         Assert.True(panel.R - p.R > 0.02f && panel.G - p.G > 0.02f && panel.B - p.B > 0.02f && p.A > 0.99f, $"the edited plate {p} is lost in the panel {panel}");
     }
+
+    [Fact]
+    public void A_blink_rate_set_while_editing_holds_at_once_and_0_keeps_the_caret_lit()
+    {
+        using var app = TestApp.Start("text-entry");
+        var album = TextEntryPage.Edit<VYXInputField>(app, "Album field", "Album title");
+        app.Type("a");
+        var view = album.core.View!;
+        bool[] Watch(int frames) => [.. Enumerable.Range(0, frames).Select(_ => { app.Frame(); return view.CaretLit; })];
+        album.CaretBlinkRate = 0;
+        Assert.True(view.CaretLit);
+        Assert.All(Watch(90), Assert.True);
+        album.CaretBlinkRate = 2; // a period of 0.5 s, lit for its first half
+        var lit = Watch(60);
+        Assert.InRange(lit.Zip(lit.Skip(1)).Count(p => p.First != p.Second), 3, 4);
+        Assert.InRange(lit.Count(l => l), 26, 34);
+    }
 }

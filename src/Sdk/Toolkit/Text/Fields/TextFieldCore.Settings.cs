@@ -207,7 +207,7 @@ public sealed partial class TextFieldCore
         {
             if (!SetPropertyUtility.SetStruct(ref caretBlinkRate, value)) return;
             ApplyLook();
-            View?.SetCaretVisible();
+            if (Focused) View?.SetCaretActive();
         }
     }
 
