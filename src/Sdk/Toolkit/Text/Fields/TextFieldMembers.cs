@@ -128,6 +128,7 @@ public static class TextFieldMembers
         public void ActivateInputField()
         {
             if (!f.Interactable || f.parts.textComponent is null || !f.SceneObject.ActiveInHierarchy) return;
+            if (f.core.Focused) f.core.Touch.Reactivate();
             f.core.ActivationRequested = true;
         }
 
@@ -194,7 +195,7 @@ public static class TextFieldMembers
         }
 
         /// <summary>The touch keyboard's status, when interactable.</summary>
-        public void SendSoftKeyboardStatusChanged(TouchScreenKeyboardStatus status)
+        public void SendSoftKeyboardStatusChanged(TouchKeyboardStatus status)
         {
             if (f.Interactable) f.core.Events.softKeyboardStatusChanged.Invoke(status);
         }

@@ -53,9 +53,17 @@ public abstract class VYXInputFieldBase : Component, ITextField
 
     protected override void OnLateUpdate()
     {
-        if (!core.ActivationRequested || !Interactable) return;
-        core.ActivationRequested = false;
-        if (!core.Focused) core.BeginEditing(SceneObject);
+        if (!Interactable) return;
+        if (core.ActivationRequested)
+        {
+            core.ActivationRequested = false;
+            if (!core.Focused)
+            {
+                core.BeginEditing(SceneObject);
+                return;
+            }
+        }
+        core.LateStep(this, Interactable);
     }
 
     /// <summary>Adds the field's object to the input manager's global listeners (no check for a second entry).</summary>

@@ -72,8 +72,13 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, ITextFi
         if (core.ActivationRequested)
         {
             core.ActivationRequested = false;
-            if (ActivatesOnRequest && !core.Focused) BeginEditing();
+            if (!core.Focused)
+            {
+                if (ActivatesOnRequest) BeginEditing();
+                return;
+            }
         }
+        core.LateStep(this, interactable);
     }
 
     /// <summary>Whether an activation request (a pointer click) starts editing at the next late step; the themed
