@@ -222,6 +222,12 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Equal(View.buttonPositions[1], View.rightButton!.Transform.LocalPosition);
         Assert.False(Centre.screenSizeOptions!.ActiveSelf);
         Assert.True(Centre.screenSizeButton!.ActiveSelf);
+        // The first press after a choice opens the options again.
+        Press(app, Centre.screenSizeButton!);
+        Assert.True(Centre.screenSizeOptions!.ActiveSelf);
+        Press(app, Centre.largeToggle!.SceneObject);
+        app.Step(1.2);
+        Assert.All(View.m_cells.OfType<QuadCell>(), t => Assert.Equal(new Vector3(1.44f), t.Transform.GetChild(0).LocalScale));
     }
 
     [Fact]
