@@ -205,6 +205,14 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Equal(3, View.numberOfCells);
         Assert.Equal("photo-02.jpg", Centre.GetCellData()!.mediaData!.name);
         app.Label("Couldn't delete");
+        // The message's button closes it, and the carousel steps again.
+        app.Step(3);
+        app.Click("OK");
+        app.Step(0.5);
+        Assert.False(VYXSDKDialogueManager.Instance!.isDialogueShowing());
+        app.Press(Key.RightArrow);
+        app.Step(1.2);
+        Assert.Equal(1, Index);
     }
 
     [Fact]
