@@ -31,6 +31,26 @@ public sealed class InputSceneTests
     }
 
     [Fact]
+    public void Each_of_five_equal_wheel_notches_scrolls_the_list_a_step_further()
+    {
+        using var app = Start();
+        var list = app.Find("Albums").GetComponent<ScrollRect>()!;
+        app.MouseMove(app.ScreenPoint(app.Label("Grandmother's garden")));
+        app.Frame();
+        var positions = new List<float> { list.VerticalNormalizedPosition };
+        for (var notch = 0; notch < 5; notch++)
+        {
+            app.Wheel(new Vector2(0, -1));
+            app.Step(0.5);
+            positions.Add(list.VerticalNormalizedPosition);
+        }
+        // A row of 56 pixels in the 720 that the list can travel.
+        var row = 56f / (list.Content!.Rect.Height - list.Viewport!.Rect.Height);
+        for (var i = 1; i < positions.Count; i++)
+            Assert.InRange(positions[i - 1] - positions[i], row * 0.8f, row * 1.2f);
+    }
+
+    [Fact]
     public void A_held_select_that_moves_drags_the_list_and_a_still_one_does_not()
     {
         using var app = Start();
