@@ -69,6 +69,8 @@ public sealed class MediaPlayerTests : IDisposable
         Assert.Equal("und", ui.audioDropDown!.Options[0].Text);
         Assert.Equal("Title: harbour.mp4", ui.mediaTitle!.Text);
         Assert.Equal("Pause", ui.PlayPauseButton!.Transform.GetChild(0).GetComponent<Label>()!.Text);
+        app.Frame();
+        Assert.Same(IconSprites.Get(Icons.Pause, (int)VYXSDK.VYXToolkitTheme.IconSize * 2), ui.PlayPauseButton.Transform.Find("Icon")!.GetComponent<Image>()!.Sprite);
 
         var before = core.PositionMs;
         app.Click("Forward 5 s");
