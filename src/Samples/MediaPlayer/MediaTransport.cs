@@ -20,7 +20,7 @@ public sealed record TransportControls(VYXUIPrimaryButton Previous, VYXUIPrimary
 /// </summary>
 public static class MediaTransport
 {
-    const float PlayWidth = 144, MuteWidth = 136;
+    const float PlayWidth = 144, MuteWidth = 160;
 
     public static TransportControls Build(RectTransform page, float left, float y, float width, TransportActions does)
     {
