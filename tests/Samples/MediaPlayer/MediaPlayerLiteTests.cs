@@ -74,6 +74,9 @@ public sealed class MediaPlayerLiteTests : IDisposable
         Assert.Equal(9, lite.currentPlayList.Count);
 
         app.Click("Mute");
-        app.UntilDone(() => lite.muteButton!.Transform.GetChild(0).GetComponent<Label>()!.Text == "Unmute", 5, "muted");
+        var mute = lite.muteButton!.Transform.GetChild(0).GetComponent<Label>()!;
+        app.UntilDone(() => mute.Text == "Unmute", 5, "muted");
+        mute.ForceMeshUpdate();
+        Assert.Equal(1, mute.TextInfo.LineCount);
     }
 }
