@@ -59,6 +59,8 @@ public sealed class MediaPlayerLiteTests : IDisposable
         // The clip plays on meanwhile, so only the lowest fill is judged.
         Assert.InRange(lowest, 0.6f, 1f);
 
+        // Paused, the 6 s clip cannot end and move on by itself while a slow machine takes its time over the clicks.
+        core.Pause();
         for (var i = 0; i < 4; i++)
         {
             app.Click("Next");
