@@ -40,6 +40,8 @@ public static class Custom_BucketCellTemplate
 
         var name = ThemedTemplates.Place(r, "Name", S, FolderPictureHeight + S, FolderWidth - 2 * S, 28);
         cell.folderName = ThemedTemplates.Text(name, "", VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
+        // A folder's name is shown as it is on disk: a "<" in it is no tag.
+        cell.folderName.RichText = false;
         cell.folderName.WordWrap = false;
         cell.folderName.Overflow = TextOverflow.Ellipsis;
         var count = ThemedTemplates.Place(r, "Count", S, FolderPictureHeight + S + 30, FolderWidth - 2 * S, 22);

@@ -66,4 +66,26 @@ public sealed class FolderJourneyTests : IDisposable
         app.Frames(3);
         Assert.Equal(Constants.WindowsEnum.AllFiles, GalleryJourney.Shell.currentWindow);
     }
+
+    [Fact]
+    public void A_folder_name_with_angle_brackets_shows_as_it_is_on_the_tile_and_as_the_title()
+    {
+        const string name = "odd<br>name";
+        gallery.Pictures(2, name);
+        var app = gallery.Start();
+        gallery.UntilShown(GalleryJourney.Shell.allFiles!, 2);
+        app.Click("Folders");
+        app.UntilDone(() => GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>()
+            .Any(c => c.SceneObject.ActiveSelf && c.model?.bucketName == name && !c.loaderCell!.ActiveSelf), 30, "the folder");
+        app.Step(0.5);
+        var tile = Folder(name);
+        Assert.Equal(1, tile.folderName!.TextInfo.LineCount);
+        Assert.Equal(name.Length, tile.folderName.TextInfo.CharacterCount);
+        gallery.Press(tile.SceneObject);
+        app.Frames(2);
+        var title = GalleryJourney.Shell.HUD!.titleText!;
+        Assert.Equal(name, title.Text);
+        Assert.Equal(1, title.TextInfo.LineCount);
+        Assert.Equal(name.Length, title.TextInfo.CharacterCount);
+    }
 }
