@@ -62,6 +62,23 @@ public sealed class GamepadSourceTests
     }
 
     [Fact]
+    public void A_pad_unplugged_with_X_held_lets_the_select_go_and_then_does_nothing()
+    {
+        // The pad's buttons come up as it goes, so the press ends as a release would.
+        using var d = InUse();
+        Button(d, 0, true);
+        Pad(d).PadDisconnected(0);
+        d.Step(1.5);
+        Assert.NotEqual(M.GamepadUsageStatus.Connected, d.Manager.gamepadUsageStatus);
+        Assert.Equal(1, Seen.Count(e => e == "down2001"));
+        Assert.Equal(1, Seen.Count(e => e == "up2001"));
+        var seen = Seen.Count;
+        Pad(d).PadButton(0, 0, true);
+        d.Step(1);
+        Assert.Equal(seen, Seen.Count);
+    }
+
+    [Fact]
     public void The_sticks_press_and_hold_on_different_buttons_and_options_releases_on_its_own()
     {
         using var d = InUse();
