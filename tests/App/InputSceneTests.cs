@@ -63,6 +63,27 @@ public sealed class InputSceneTests
     }
 
     [Fact]
+    public void Destroying_the_list_mid_drag_leaves_nothing_dragging_and_the_pointer_clicks_again()
+    {
+        using var app = Start();
+        var list = app.Find("Albums");
+        var row = app.ScreenPoint(app.Label("Market day"));
+        app.MouseMove(row);
+        app.MouseDown();
+        for (var i = 1; i <= 6; i++) app.MouseMove(row + new Vector2(0, 20 * i));
+        Assert.True(list.GetComponent<VYXDraggable>()!.IsDragging);
+        EngineObject.Destroy(list);
+        app.Frames(2);
+        app.MouseMove(row + new Vector2(0, 160));
+        app.MouseUp();
+        app.Frames(2);
+        Assert.False(VYXPersistance<VYXPointerManager>.Instance!.GetUIPointerData()!.Dragging);
+        app.Click("Two");
+        app.Frames(2);
+        Assert.Equal("Clicked Two", app.Label("Clicked Two").Text);
+    }
+
+    [Fact]
     public void Holding_the_right_button_grabs_the_card_which_follows_nearer_and_settles_back_at_its_distance()
     {
         using var app = Start();

@@ -155,11 +155,15 @@ public sealed class NativeVideoPlayerTests : IDisposable
         var second = widget.AudioOptionParent!.GetChild(1).SceneObject;
         var wanted = player.Tracks.Where(t => t.Kind == VideoTrackKind.Audio).ElementAt(1);
         Assert.False(wanted.Selected);
+        Assert.True(widget.AudioOptionParent!.GetChild(0).Find(PanelOption.ChosenMark)!.SceneObject.ActiveSelf);
         app.Click(app.ScreenPoint(second));
         app.Frames(2);
         app.UntilDone(() => player.Tracks.Single(t => t.Kind == VideoTrackKind.Audio && t.Id == wanted.Id).Selected, 10, "the second audio track");
-        // A choice keeps the lists as they are.
+        // A choice keeps the lists as they are and marks the entry that plays now.
         Assert.Equal(2, widget.AudioOptionParent!.ChildCount);
+        app.Frames(2);
+        static bool Marked(Transform entry) => entry.Find(PanelOption.ChosenMark)!.SceneObject.ActiveSelf;
+        Assert.Equal([false, true], [Marked(widget.AudioOptionParent!.GetChild(0)), Marked(widget.AudioOptionParent.GetChild(1))]);
     }
 
     [Fact]

@@ -104,6 +104,30 @@ public sealed class GamepadSourceTests
     }
 
     [Fact]
+    public void Debugging_logs_each_slot_and_axis_in_the_mapping_s_words()
+    {
+        using var d = InUse();
+        Component.FindFirst<VYXGamepadInputSource>()!.isDebug = true;
+        Button(d, 0, true);
+        Button(d, 0, false);
+        Button(d, 16, true);
+        Button(d, 16, false);
+        Pad(d).PadAxis(0, PadAxis.DpadX, 1f);
+        Pad(d).PadAxis(0, PadAxis.RightTrigger, 1f);
+        d.Frames(1);
+        Pad(d).PadAxis(0, PadAxis.DpadX, 0f);
+        Pad(d).PadAxis(0, PadAxis.RightTrigger, 0f);
+        d.Frames(1);
+        string[] expected =
+        [
+            "[ControllerMapping] : x pressed", "[ControllerMapping] : x hold", "[ControllerMapping] : x released",
+            "[ControllerMapping] : Options", "[ControllerMapping] : Dpad  Left",
+        ];
+        // R2 logs on iPhone only; the released options button (16) is nobody's release on Android.
+        Assert.Equal(expected, d.T.Lines().Where(l => l.StartsWith("[ControllerMapping]", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void An_axis_off_zero_is_reported_once_a_frame_and_nothing_works_once_the_pad_is_no_longer_in_use()
     {
         using var d = InUse();

@@ -191,6 +191,10 @@ public static class NativeVideoControlsTemplate
         o.SetActive(false);
         ThemedTemplates.Plate(r, ThemedLook.Surface.Rest, VYXToolkitTheme.RadiusControl);
         Text(ThemedTemplates.Fill(r, "Label", 2 * S), "", VYXToolkitTheme.SmallSize, ThemedLook.Surface.Text);
+        // The mark of the entry that plays now.
+        var chosen = ThemedTemplates.Place(r, PanelOption.ChosenMark, S / 2, (Entry - 20) / 2, 4, 20);
+        ThemedTemplates.Plate(chosen, VYXToolkitTheme.Accent, 2).RaycastTarget = false;
+        chosen.SceneObject.SetActive(false);
         ThemedTemplates.Animate(o, "Choice", ThemedLook.Surface);
         ThemedTemplates.Gazeable(o);
         var option = o.AddComponent<PanelOption>();

@@ -65,7 +65,36 @@ public partial class VYXNativeVideoPlayer
             foreach (var q in qualities) AddOption(QualityOptionTemplate, QualityOptionParent, $"{q.width}X{q.height}");
         foreach (var a in details.audioTrackList ?? []) AddOption(AudioOptionTemplate, AudioOptionParent, a.lang);
         foreach (var s in details.subtitleLanguageList ?? []) AddOption(SubtitleOptionTemplate, SubtitleOptionParent, s.lang);
+        MarkChosen();
         ReactivateOptionParents();
+    }
+
+    /// <summary>Marks the entry of each panel that plays now: the package player's selected tracks, else the chosen indexes.</summary>
+    void MarkChosen()
+    {
+        Mark(QualityOptionParent, Chosen(VideoTrackKind.Video, j_CurrentQualityIndex));
+        Mark(AudioOptionParent, Chosen(VideoTrackKind.Audio, j_CurrentAudioIndex));
+        Mark(SubtitleOptionParent, Chosen(VideoTrackKind.Subtitle, j_CurrentSubtitleIndex));
+    }
+
+    int Chosen(VideoTrackKind kind, int index)
+    {
+        if (packageTracks.Count == 0) return index;
+        var i = 0;
+        foreach (var t in packageTracks)
+        {
+            if (t.Kind != kind) continue;
+            if (t.Selected) return i;
+            i++;
+        }
+        return -1;
+    }
+
+    static void Mark(Transform? parent, int chosen)
+    {
+        if (parent is null) return;
+        for (var i = 0; i < parent.ChildCount; i++)
+            parent.GetChild(i).Find(PanelOption.ChosenMark)?.SceneObject.SetActive(i == chosen);
     }
 
     void ClearOptions()
@@ -101,6 +130,7 @@ public partial class VYXNativeVideoPlayer
         if (same)
         {
             packageTracks = [.. Ordered(now)];
+            MarkChosen();
             return;
         }
         packageTracks = [.. Ordered(now)];
@@ -116,6 +146,7 @@ public partial class VYXNativeVideoPlayer
             };
             AddOption(template, parent, TrackLabel(t));
         }
+        MarkChosen();
         ReactivateOptionParents();
     }
 
@@ -170,6 +201,7 @@ public partial class VYXNativeVideoPlayer
         if (j_CurrentMediaDetails?.mediaItemQuality is not { } list || index < 0 || index >= list.Count || mediaTrackSelector?.m_MediaTrackSelector is null) return;
         var q = list[index];
         mediaTrackSelector.ChangeVideoQuality(q.width, q.height, q.bitRate_bps, false);
+        MarkChosen();
     }
 
     public void OnAudioSelected(int index)
@@ -178,6 +210,7 @@ public partial class VYXNativeVideoPlayer
         if (SelectPackageTrack(VideoTrackKind.Audio, index)) return;
         if (j_CurrentMediaDetails?.audioTrackList is not { } list || index < 0 || index >= list.Count || mediaTrackSelector?.m_MediaTrackSelector is null) return;
         mediaTrackSelector.ChangeAudioLanguage(list[index]);
+        MarkChosen();
     }
 
     public void OnSubtitleSelected(int index)
@@ -186,5 +219,6 @@ public partial class VYXNativeVideoPlayer
         if (SelectPackageTrack(VideoTrackKind.Subtitle, index)) return;
         if (j_CurrentMediaDetails?.subtitleLanguageList is not { } list || index < 0 || index >= list.Count || mediaTrackSelector?.m_MediaTrackSelector is null) return;
         mediaTrackSelector.ChangeSubtitleLanguage(list[index]);
+        MarkChosen();
     }
 }

@@ -39,8 +39,8 @@ public sealed partial class TextFieldCore
         Touch = new TouchKeyboardLink(this);
         Editing.InPlace = () => Touch.InPlaceEditing;
         Model.TextReplaced += _ => View?.ScrollToTop();
-        Model.TextReplaced += _ => Touch.TextChanged(byEdit: false);
-        Editing.Edited += _ => Touch.TextChanged(byEdit: true);
+        Model.TextReplaced += _ => Touch.TextChanged();
+        Editing.Edited += _ => Touch.UpdateTouchKeyboardFromEditChanges();
     }
 
     /// <summary>Where the field draws; none in a field without a label (tests of the model alone).</summary>

@@ -48,10 +48,16 @@ public sealed class TouchKeyboardLink(TextFieldCore core)
         return true;
     }
 
-    /// <summary>The field's text changed (by code, or by an edit made in place): the keyboard's line follows.</summary>
-    public void TextChanged(bool byEdit)
+    /// <summary>The field's text was replaced (by code, a restore, the phone): the keyboard's line follows.</summary>
+    public void TextChanged()
     {
-        if (Keyboard is { } k && (!byEdit || InPlaceEditing)) k.Text = core.Model.Text;
+        if (Keyboard is { } k) k.Text = core.Model.Text;
+    }
+
+    /// <summary>An edit made in the field itself: the keyboard's line follows while the field edits in place.</summary>
+    public void UpdateTouchKeyboardFromEditChanges()
+    {
+        if (Keyboard is { } k && InPlaceEditing) k.Text = core.Model.Text;
     }
 
     /// <summary>The keyboard's limit follows the field's (as it was asked for, before clamping).</summary>
