@@ -1,4 +1,5 @@
 using Vyx.Engine;
+using VYXSDK;
 
 namespace Vyx.App;
 
@@ -22,37 +23,25 @@ internal static class ProvingLook
     /// <summary>Half the distance between the eyes, in units (metres).</summary>
     public const float HalfEyeSeparation = 0.032f;
 
-    public const float Step = 8;
-    public const float Radius = 24;
+    public const float Step = VYXToolkitTheme.Step;
+    public const float Radius = VYXToolkitTheme.RadiusPanel;
 
-    public const float TitleSize = 32;
-    public const float BodySize = 20;
-    public const float SmallSize = 16;
+    public const float TitleSize = VYXToolkitTheme.TitleSize;
+    public const float BodySize = VYXToolkitTheme.BodySize;
+    public const float SmallSize = VYXToolkitTheme.SmallSize;
 
     public static readonly Color Background = new(0, 0, 0, 1);
-    public static readonly Color Panel = Hex("#1C1D21");
-    public static readonly Color Surface = Hex("#26282D");
-    public static readonly Color SurfaceHover = Hex("#30333A");
-    public static readonly Color SurfacePressed = Hex("#3A3E46");
-    public static readonly Color TextPrimary = Hex("#F1F2F4");
-    public static readonly Color TextSecondary = Hex("#A3A8B1");
-    public static readonly Color Accent = Hex("#6EA8FE");
-    public static readonly Color OnAccent = Hex("#0B1526");
+    public static Color Panel => VYXToolkitTheme.Panel;
+    public static Color Surface => VYXToolkitTheme.Surface;
+    public static Color SurfaceHover => VYXToolkitTheme.SurfaceHover;
+    public static Color SurfacePressed => VYXToolkitTheme.SurfacePressed;
+    public static Color TextPrimary => VYXToolkitTheme.TextPrimary;
+    public static Color TextSecondary => VYXToolkitTheme.TextSecondary;
+    public static Color Accent => VYXToolkitTheme.Accent;
+    public static Color OnAccent => VYXToolkitTheme.OnAccent;
 
-    /// <summary>Rest, hover, press, selected and disabled tints of <paramref name="color"/>: lighter, darker, the same, and faded.</summary>
-    public static ColorBlock Tints(Color color) => new()
-    {
-        NormalColor = color,
-        HighlightedColor = Color.Lerp(color, Color.White, 0.3f),
-        PressedColor = Color.Lerp(color, Color.Black, 0.25f),
-        SelectedColor = color,
-        DisabledColor = color with { A = 0.35f },
-        ColorMultiplier = 1,
-        FadeDuration = 0.08f,
-    };
+    public static ColorBlock Tints(Color color) => VYXToolkitTheme.Tints(color);
 
-    static Color Hex(string hex) => Color.TryParseHex(hex, out var c) ? c : throw new ArgumentException(hex);
-
-    public static readonly FontAsset Regular = new("Inter");
-    public static readonly FontAsset SemiBold = new("Inter", FontWeights.SemiBold);
+    public static FontAsset Regular => VYXToolkitTheme.Regular;
+    public static FontAsset SemiBold => VYXToolkitTheme.SemiBold;
 }

@@ -55,17 +55,9 @@ public static class AppServiceScene
             ("Permission APIs", "Request, revoke and list permissions; system settings", option.TaskOnPermissionAPIS),
             ("App manager APIs", "Whether the app service runs", option.TaskOnAppManagerAPIS),
         ];
-        var w = (Inner - 2 * 3 * S) / 3;
-        for (var i = 0; i < entries.Length; i++)
-        {
-            var x = M + i * (w + 3 * S);
-            var card = SamplePage.Card(menu, entries[i].Title + " card", x, SamplePage.Top, w, 240);
-            SamplePage.Text(card, "Title", 3 * S, 3 * S, w - 6 * S, 32, entries[i].Title, bold: true);
-            SamplePage.Text(card, "Detail", 3 * S, 3 * S + 40, w - 6 * S, 56, entries[i].Detail, secondary: true);
-            var b = SamplePage.Button(card, "Open " + entries[i].Title, 3 * S, 240 - 3 * S - VYXToolkitTheme.ControlHeight, w - 6 * S, entries[i].Press);
-            // The manager only hides the others; this screen has no reference to show, so the button shows it.
-            if (i == 2) b.onClick.AddListener(() => appManager.SetActive(true));
-        }
+        var buttons = SamplePage.MenuCards(menu, entries);
+        // The manager only hides the others; this screen has no reference to show, so the button shows it.
+        buttons[2].onClick.AddListener(() => appManager.SetActive(true));
     }
 
     static void PackageScreen(RectTransform screen)

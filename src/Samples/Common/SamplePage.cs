@@ -127,6 +127,25 @@ public static class SamplePage
         return r;
     }
 
+    /// <summary>
+    /// A sample's opening menu: one card per entry, side by side, each with its title, a line on what it shows and
+    /// an "Open …" button bound to the entry's press. Answers the buttons in entry order.
+    /// </summary>
+    public static VYXUIPrimaryButton[] MenuCards(Transform menu, params (string Title, string Detail, Action Press)[] entries)
+    {
+        const float height = 240;
+        var w = (Width - 2 * Margin - (entries.Length - 1) * 3 * S) / entries.Length;
+        var buttons = new VYXUIPrimaryButton[entries.Length];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var card = Card(menu, entries[i].Title + " card", Margin + i * (w + 3 * S), Top, w, height);
+            Text(card, "Title", 3 * S, 3 * S, w - 6 * S, 32, entries[i].Title, bold: true);
+            Text(card, "Detail", 3 * S, 3 * S + 40, w - 6 * S, 56, entries[i].Detail, secondary: true);
+            buttons[i] = Button(card, "Open " + entries[i].Title, 3 * S, height - 3 * S - VYXToolkitTheme.ControlHeight, w - 6 * S, entries[i].Press);
+        }
+        return buttons;
+    }
+
     /// <summary>A result card with a caption and a label inside it for the answer; answers the label.</summary>
     public static Label Result(Transform parent, string caption, float x, float y, float width, float height, string text = "")
     {

@@ -60,10 +60,12 @@ public static class GalleryLibraryScene
     static void Menu(RectTransform menu, SceneObject media, SceneObject folders, UIAPPScreenManager manager)
     {
         var option = menu.SceneObject.AddComponent<OptionScreen>();
-        var w = (Inner - 2 * 3 * S) / 3;
-        SamplePage.Button(menu, "Media", M, SamplePage.Top, w, option.TaskOnGalleryButton).onClick.AddListener(() => media.SetActive(true));
-        SamplePage.Button(menu, "Folders", M + w + 3 * S, SamplePage.Top, w, option.TaskOnFolderButton).onClick.AddListener(() => folders.SetActive(true));
-        SamplePage.Button(menu, "Package APIs", M + 2 * (w + 3 * S), SamplePage.Top, w, manager.TaskOnPackageAPIButton, quiet: true);
+        var buttons = SamplePage.MenuCards(menu,
+            ("Media", "Every photo and video in pages: sort, filter, select, delete", option.TaskOnGalleryButton),
+            ("Folders", "The folders and their counts; open one to page through it", option.TaskOnFolderButton),
+            ("Package APIs", "Install, remove, check and start apps", manager.TaskOnPackageAPIButton));
+        buttons[0].onClick.AddListener(() => media.SetActive(true));
+        buttons[1].onClick.AddListener(() => folders.SetActive(true));
     }
 
     static void Tabs(RectTransform screen, GalleryScreen gallery)

@@ -23,7 +23,7 @@ public sealed class GalleryLibraryJourneyTests
         using var app = TestApp.Start("gallery-library", new AppSettings { Folders = [folder.Root] });
         app.UntilDone(() => app.Run.Require<MediaLibrary>().State.Count == 45, 60, "the library's scan");
         app.Step(1);
-        app.Click("Media");
+        app.Click("Open Media");
         app.Until(() => Tiles(app) == 20, 10, "the first page");
         app.Click("Next");
         app.Until(() => Tiles(app) == 20 && app.Find("Page field").GetComponent<VYXSDK.Toolkit.UI.VYXUIPrimaryInputField>()!.Text == "1", 10, "the second page");
@@ -41,7 +41,7 @@ public sealed class GalleryLibraryJourneyTests
 
         app.Click("Back");
         app.Frames(3);
-        app.Click("Folders");
+        app.Click("Open Folders");
         app.Until(() => Component.FindAll<GallerySampleApp.FolderUI>().Count(r => r.SceneObject.ActiveInHierarchy) == 2, 10, "the folder rows");
 
         var home = Component.FindAll<GallerySampleApp.FolderUI>().First(r => r.SceneObject.ActiveInHierarchy && r.data!.bucketName == "Home");

@@ -387,30 +387,19 @@ public sealed class Monkey
         app.Frames(random.Next(1, 30));
     }
 
-    void ToggleController()
-    {
-        controllerOff = !controllerOff;
-        actionsSinceLoss = 0;
-        Note(controllerOff ? "controller off" : "controller on");
-        app.Press(Key.F4);
-        app.Frames(10);
-    }
+    void ToggleController() => Toggle(ref controllerOff, Key.F4, "controller off", "controller on");
 
-    void ToggleService()
-    {
-        serviceKilled = !serviceKilled;
-        actionsSinceLoss = 0;
-        Note(serviceKilled ? "headset service killed" : "headset service back");
-        app.Press(Key.F1);
-        app.Frames(10);
-    }
+    void ToggleService() => Toggle(ref serviceKilled, Key.F1, "headset service killed", "headset service back");
 
-    void TogglePlatformServices()
+    void TogglePlatformServices() => Toggle(ref platformKilled, Key.F10, "user and app services killed", "user and app services back");
+
+    /// <summary>Flips a loss the host key <paramref name="key"/> simulates, noting which way it went.</summary>
+    void Toggle(ref bool lost, Key key, string lostNote, string backNote)
     {
-        platformKilled = !platformKilled;
+        lost = !lost;
         actionsSinceLoss = 0;
-        Note(platformKilled ? "user and app services killed" : "user and app services back");
-        app.Press(Key.F10);
+        Note(lost ? lostNote : backNote);
+        app.Press(key);
         app.Frames(10);
     }
 

@@ -13,42 +13,31 @@ public static class VoicePanelLook
 
     public const float Width = 560;
     public const float Height = 304;
-    public const float Step = 8;
-    public const float Radius = 24;
+    public const float Step = VYXToolkitTheme.Step;
+    public const float Radius = VYXToolkitTheme.RadiusPanel;
 
     public const float TitleSize = 26;
-    public const float BodySize = 20;
-    public const float SmallSize = 16;
+    public const float BodySize = VYXToolkitTheme.BodySize;
+    public const float SmallSize = VYXToolkitTheme.SmallSize;
 
     public const float ButtonWidth = 152;
     public const float ButtonHeight = 48;
     public const float IconSize = 32;
 
-    public static readonly Color Panel = Hex("#1C1D21");
-    public static readonly Color Surface = Hex("#2E3137");
-    public static readonly Color Rim = Hex("#3A3D44");
-    public static readonly Color TextPrimary = Hex("#F1F2F4");
-    public static readonly Color TextSecondary = Hex("#A3A8B1");
-    public static readonly Color Accent = Hex("#6EA8FE");
-    public static readonly Color OnAccent = Hex("#0B1526");
+    public static Color Panel => VYXToolkitTheme.Panel;
+    public static Color Surface => VYXToolkitTheme.Surface;
+    public static readonly Color Rim = VYXToolkitTheme.Hex("#3A3D44");
+    public static Color TextPrimary => VYXToolkitTheme.TextPrimary;
+    public static Color TextSecondary => VYXToolkitTheme.TextSecondary;
+    public static Color Accent => VYXToolkitTheme.Accent;
+    public static Color OnAccent => VYXToolkitTheme.OnAccent;
 
     /// <summary>The accent, faint: behind the microphone and the status.</summary>
     public static readonly Color AccentWash = Accent with { A = 0.16f };
 
-    public static readonly FontAsset Regular = new("Inter");
-    public static readonly FontAsset SemiBold = new("Inter", FontWeights.SemiBold);
+    public static FontAsset Regular => VYXToolkitTheme.Regular;
+    public static FontAsset SemiBold => VYXToolkitTheme.SemiBold;
 
-    /// <summary>Rest, hover, press, selected and disabled tints of <paramref name="color"/>.</summary>
-    public static ColorBlock Tints(Color color) => new()
-    {
-        NormalColor = color,
-        HighlightedColor = Color.Lerp(color, Color.White, 0.3f),
-        PressedColor = Color.Lerp(color, Color.Black, 0.25f),
-        SelectedColor = color,
-        DisabledColor = color with { A = 0.35f },
-        ColorMultiplier = 1,
-        FadeDuration = 0.08f,
-    };
+    public static ColorBlock Tints(Color color) => VYXToolkitTheme.Tints(color);
 
-    static Color Hex(string hex) => Color.TryParseHex(hex, out var c) ? c : throw new ArgumentException(hex);
 }

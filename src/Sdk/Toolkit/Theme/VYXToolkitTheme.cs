@@ -50,5 +50,17 @@ public static class VYXToolkitTheme
     public static readonly FontAsset Regular = new("Inter");
     public static readonly FontAsset SemiBold = new("Inter", FontWeights.SemiBold);
 
+    /// <summary>Rest, hover, press, selected and disabled tints of <paramref name="color"/>: lighter, darker, the same, and faded.</summary>
+    public static ColorBlock Tints(Color color) => new()
+    {
+        NormalColor = color,
+        HighlightedColor = Color.Lerp(color, Color.White, 0.3f),
+        PressedColor = Color.Lerp(color, Color.Black, 0.25f),
+        SelectedColor = color,
+        DisabledColor = color with { A = 0.35f },
+        ColorMultiplier = 1,
+        FadeDuration = 0.08f,
+    };
+
     public static Color Hex(string hex) => Color.TryParseHex(hex, out var c) ? c : throw new ArgumentException(hex, nameof(hex));
 }
