@@ -31,6 +31,26 @@ public sealed class InputSceneTests
     }
 
     [Fact]
+    public void Each_of_five_equal_wheel_notches_scrolls_the_list_a_step_further()
+    {
+        using var app = Start();
+        var list = app.Find("Albums").GetComponent<ScrollRect>()!;
+        app.MouseMove(app.ScreenPoint(app.Label("Grandmother's garden")));
+        app.Frame();
+        var positions = new List<float> { list.VerticalNormalizedPosition };
+        for (var notch = 0; notch < 5; notch++)
+        {
+            app.Wheel(new Vector2(0, -1));
+            app.Step(0.5);
+            positions.Add(list.VerticalNormalizedPosition);
+        }
+        // A row of 56 pixels in the 720 that the list can travel.
+        var row = 56f / (list.Content!.Rect.Height - list.Viewport!.Rect.Height);
+        for (var i = 1; i < positions.Count; i++)
+            Assert.InRange(positions[i - 1] - positions[i], row * 0.8f, row * 1.2f);
+    }
+
+    [Fact]
     public void A_held_select_that_moves_drags_the_list_and_a_still_one_does_not()
     {
         using var app = Start();
@@ -40,6 +60,27 @@ public sealed class InputSceneTests
         app.Drag(row, row + new Vector2(0, 160));
         app.Step(1);
         Assert.True(list.VerticalNormalizedPosition < start - 0.05f, $"{list.VerticalNormalizedPosition} from {start}");
+    }
+
+    [Fact]
+    public void Destroying_the_list_mid_drag_leaves_nothing_dragging_and_the_pointer_clicks_again()
+    {
+        using var app = Start();
+        var list = app.Find("Albums");
+        var row = app.ScreenPoint(app.Label("Market day"));
+        app.MouseMove(row);
+        app.MouseDown();
+        for (var i = 1; i <= 6; i++) app.MouseMove(row + new Vector2(0, 20 * i));
+        Assert.True(list.GetComponent<VYXDraggable>()!.IsDragging);
+        EngineObject.Destroy(list);
+        app.Frames(2);
+        app.MouseMove(row + new Vector2(0, 160));
+        app.MouseUp();
+        app.Frames(2);
+        Assert.False(VYXPersistance<VYXPointerManager>.Instance!.GetUIPointerData()!.Dragging);
+        app.Click("Two");
+        app.Frames(2);
+        Assert.Equal("Clicked Two", app.Label("Clicked Two").Text);
     }
 
     [Fact]
@@ -102,6 +143,72 @@ public sealed class InputSceneTests
         // A button that carries the gaze handler clicks at the end of a dwell, as a press would.
         app.Dwell(app.Find("Three button"), 1.6);
         Assert.Equal("Clicked Three", app.Label("Clicked Three").Text);
+    }
+
+    /// <summary>Holds the right button on the cube until the gallery's grab has it on the cursor.</summary>
+    static Transform GrabCube(TestApp app)
+    {
+        var cube = app.Find("Grab cube").Transform;
+        app.MouseMove(app.ScreenPoint(cube.SceneObject));
+        app.MouseDown(1);
+        app.Step(0.8);
+        Assert.True(cube.GetComponent<VYXManipulation>()!.IsBeingManipulated);
+        Assert.NotNull(cube.Parent);
+        return cube;
+    }
+
+    /// <summary>The pointer casts into every layer again, as far as before, and the cube is no global listener.</summary>
+    static void AssertPointerReachesEverything(float reach)
+    {
+        var pointer = VYXPersistance<VYXPointerManager>.Instance!;
+        Assert.Equal([-5], pointer.RaycastLayerMasks);
+        Assert.Equal(reach, pointer.MaxPointerCollisionDistance);
+        AssertNothingStuck();
+    }
+
+    [Fact]
+    public void Unplugging_the_controller_while_the_cube_rides_on_the_cursor_drops_it_where_it_is()
+    {
+        using var app = Start();
+        var reach = VYXPersistance<VYXPointerManager>.Instance!.MaxPointerCollisionDistance;
+        var cube = GrabCube(app);
+        app.Press(Key.F4);
+        app.Step(0.5);
+        Assert.False(cube.GetComponent<VYXManipulation>()!.IsBeingManipulated);
+        Assert.Null(cube.Parent);
+        AssertPointerReachesEverything(reach);
+        app.MouseUp(1);
+        app.Press(Key.F4);
+        app.Step(1.5);
+        app.Click("One");
+        app.Frames(2);
+        Assert.Equal("Clicked One", app.Label("Clicked One").Text);
+    }
+
+    [Theory]
+    [InlineData(0.55)]
+    [InlineData(1.0)]
+    public void Destroying_the_grabbed_cube_gives_the_pointer_back_its_layers_and_reach(double held)
+    {
+        // Before and after the cube goes onto the cursor, ten frames after the grab starts at 0.5 s.
+        using var app = Start();
+        var reach = VYXPersistance<VYXPointerManager>.Instance!.MaxPointerCollisionDistance;
+        var cube = app.Find("Grab cube");
+        app.MouseMove(app.ScreenPoint(cube));
+        app.MouseDown(1);
+        app.Step(held);
+        Assert.True(cube.GetComponent<VYXManipulation>()!.IsBeingManipulated);
+        Assert.Equal(held > 0.8, cube.Transform.Parent is not null);
+        var input = VYXPersistance<VYXInputManager>.Instance!;
+        EngineObject.Destroy(cube);
+        app.Frames(2);
+        AssertPointerReachesEverything(reach);
+        Assert.DoesNotContain(input.GlobalListeners, l => EngineObject.Alive(l) && l.Name == "Grab cube");
+        app.MouseUp(1);
+        app.Click("Three");
+        app.Frames(2);
+        Assert.Equal("Clicked Three", app.Label("Clicked Three").Text);
+        Assert.True(VYXPersistance<VYXPointerManager>.Instance!.Cursor!.SceneObject);
     }
 
     /// <summary>Holds the right button on the card until it is grabbed.</summary>

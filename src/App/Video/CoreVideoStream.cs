@@ -82,6 +82,26 @@ internal sealed class CoreVideoStream : IVideoStream
 
     public nint TextureId => core?.TextureId ?? 0;
 
+    IReadOnlyList<MediaTrack>? coreTracks;
+    IReadOnlyList<VideoTrack> tracks = [];
+
+    /// <summary>The core's tracks in the engine's words, mapped again only when the core's list changes.</summary>
+    public IReadOnlyList<VideoTrack> Tracks
+    {
+        get
+        {
+            var now = core is { Count: > 0 } c ? c.Tracks : [];
+            if (ReferenceEquals(now, coreTracks)) return tracks;
+            coreTracks = now;
+            return tracks = [.. now.Select(t => new VideoTrack(Kind(t.Kind), t.Id, t.Language, t.Title, t.Selected) { Width = t.Width, Height = t.Height, BitRate = t.BitRate })];
+        }
+    }
+
+    public bool SelectTrack(VideoTrackKind kind, long id) =>
+        core is not null && core.SelectTrack(kind switch { VideoTrackKind.Video => TrackKind.Video, VideoTrackKind.Audio => TrackKind.Audio, _ => TrackKind.Subtitle }, id);
+
+    static VideoTrackKind Kind(TrackKind kind) => kind switch { TrackKind.Video => VideoTrackKind.Video, TrackKind.Audio => VideoTrackKind.Audio, _ => VideoTrackKind.Subtitle };
+
     public int Width => core?.Frames.Width ?? 0;
 
     public int Height => core?.Frames.Height ?? 0;

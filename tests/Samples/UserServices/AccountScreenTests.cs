@@ -2,6 +2,7 @@ using Vyx.Engine;
 using Vyx.Harness;
 using Vyx.Headset;
 using VYXSDK;
+using VYXSDK.Toolkit.UI;
 using VYXSDK.User;
 using VYXUserSDKDemo;
 

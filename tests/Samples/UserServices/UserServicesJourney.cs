@@ -1,6 +1,7 @@
 using Vyx.Engine;
 using Vyx.Harness;
 using VYXSDK;
+using VYXSDK.Toolkit.UI;
 using VYXSDK.User;
 using VYXUserDemo = VYXUserSDKDemo;
 

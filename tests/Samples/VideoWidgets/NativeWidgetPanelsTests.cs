@@ -68,8 +68,10 @@ public sealed class NativeWidgetPanelsTests : IDisposable
         ClickIn(app, widget, "Max player/Video controls/Quality");
         Assert.True(Shown(widget.VideoQualitySettingPanel));
         Assert.False(Shown(widget.VolumeBarPanel));
-        // The package player reports no tracks: the panel says so rather than standing empty.
-        Assert.True(Shown(widget.VideoQualitySettingPanel!.Transform.Find("Quality empty")!.SceneObject));
+        // The package player's own clip has one picture, which the panel lists by its size.
+        app.Step(0.2);
+        Assert.Equal(["320X240"], Labels(widget.QualityOptionParent!));
+        Assert.False(Shown(widget.VideoQualitySettingPanel!.Transform.Find("Quality empty")!.SceneObject));
         ClickIn(app, widget, "Max player/Video controls/Audio and subtitles");
         Assert.True(Shown(widget.AudioSubtitlePanel));
         Assert.False(Shown(widget.VideoQualitySettingPanel));

@@ -25,6 +25,15 @@ public sealed class CustomScrollButtons : Component
         }
     }
 
+    /// <summary>A page opened after its text came shows the buttons for that text, once the text is laid out.</summary>
+    protected override void OnEnable() => StartRoutine(UpdateAfterLayout());
+
+    System.Collections.IEnumerator UpdateAfterLayout()
+    {
+        yield return null;
+        UpdateButtonState();
+    }
+
     public void UpButtom() => Step(invertScroll ? -1 : 1);
 
     public void DownButtom() => Step(invertScroll ? 1 : -1);

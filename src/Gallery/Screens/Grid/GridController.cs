@@ -100,7 +100,7 @@ public abstract class GridController<TView> : Component where TView : GalleryGri
     {
         if (themed) themed!.interactable = enable;
         if (plain) plain!.Interactable = enable;
-        if (image) image!.Color = image.Color with { A = enable ? 1f : 0.5f };
+        if (image) image!.Color = image.Color with { A = enable ? 1f : DimmedAlpha };
     }
 
     /// <summary>The scroll position from 0 (top) to 1 (end); a view that holds everything is at both ends.</summary>
@@ -118,13 +118,18 @@ public abstract class GridController<TView> : Component where TView : GalleryGri
         Show(bottom, downButton, downImage, !atEnd);
     }
 
-    /// <summary>Changes a button only when its state differs, so the themed look is not restarted every frame.</summary>
+    /// <summary>
+    /// Changes a button only when its state differs, so the themed look is not restarted every frame. The icon's
+    /// dimming counts as part of the state: a fill may have turned only the themed flag off, which leaves the icon lit.
+    /// </summary>
     protected virtual void Show(VYXUIPrimaryButton? themed, Button? plain, Image? image, bool enable)
     {
-        var on = (themed && themed!.interactable) || (plain && plain!.Interactable);
-        var both = (!themed || themed!.interactable) && (!plain || plain!.Interactable);
+        var on = (themed && themed!.interactable) || (plain && plain!.Interactable) || (image && image!.Color.A > DimmedAlpha);
+        var both = (!themed || themed!.interactable) && (!plain || plain!.Interactable) && (!image || image!.Color.A >= 1);
         if (enable ? !both : on) Enable(themed, plain, image, enable);
     }
+
+    const float DimmedAlpha = 0.5f;
 
     /// <summary>One step down from where the view now is (drags and the wheel included), clamped to the end.</summary>
     public void ScrollDown() => Step(scrollChange);

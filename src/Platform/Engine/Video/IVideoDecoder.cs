@@ -52,10 +52,16 @@ public interface IVideoStream : IDisposable
     /// <summary>The external frame buffer the pictures go to, or 0 before the first open.</summary>
     nint TextureId { get; }
 
-    /// <summary>Size of the last picture in pixels, 0 before it.</summary>
     /// <summary>Why the file last opened could not play, or null while nothing went wrong; cleared by the next open.</summary>
     string? Error => null;
 
+    /// <summary>The open file's tracks, known once it can play; a new list after each change. Empty for a stream without them.</summary>
+    IReadOnlyList<VideoTrack> Tracks => [];
+
+    /// <summary>Plays that track of its kind (-1 hides subtitles); false for one the file lacks.</summary>
+    bool SelectTrack(VideoTrackKind kind, long id) => false;
+
+    /// <summary>Size of the last picture in pixels, 0 before it.</summary>
     int Width { get; }
 
     int Height { get; }

@@ -38,6 +38,12 @@ public sealed class VideoPlayer : Component
     /// <summary>Why the open file could not play (missing, damaged, not media), or null.</summary>
     public string? Error => stream?.Error;
 
+    /// <summary>The open file's video, audio and subtitle tracks, once it can play; the same list until they change.</summary>
+    public IReadOnlyList<VideoTrack> Tracks => stream?.Tracks ?? [];
+
+    /// <summary>Plays that track of its kind (-1 hides subtitles); false when the open file has no such track.</summary>
+    public bool SelectTrack(VideoTrackKind kind, long id) => stream is { IsOpen: true } s && s.SelectTrack(kind, id);
+
     public int Width => stream?.Width ?? 0;
 
     public int Height => stream?.Height ?? 0;

@@ -81,9 +81,18 @@ public sealed class VYXDraggable : Component, ISelectHandler
         isDragging = isInitializeDrag = false;
     }
 
-    /// <summary>In a scroll view, the dragged child goes back onto its object.</summary>
+    /// <summary>A drag under way ends here, since its release will not be heard any more (disabled or destroyed
+    /// mid-drag, the engine UI would stay dragging); in a scroll view the dragged child goes back onto its object.</summary>
     protected override void OnDisable()
     {
+        if (isDragButtonDown) Input?.RemoveGlobalListener(SceneObject);
+        isDragButtonDown = false;
+        if (isInitializeDrag || isDragging)
+        {
+            var source = Source;
+            Input?.RaiseOnDragEnd(source, SourceId(source));
+            isDragging = isInitializeDrag = false;
+        }
         if (Transform.Parent?.SceneObject.GetComponent<ScrollRect>() is null || Transform.ChildCount == 0) return;
         Transform.GetChild(0).Position = Transform.Position;
     }

@@ -38,12 +38,16 @@ public static class CursorTemplate
         Disc("PressDot", canvas, PointerLook.DotSize, PointerLook.Accent).SetActive(false);
         Disc("Disabled", canvas, PointerLook.DotSize, PointerLook.Disabled).SetActive(false);
 
-        // Below the dot, as its own canvas; the gaze source shows it and fills it.
+        // Around the dot, clear of the hover ring, as its own canvas; the gaze source shows it and fills it, so it
+        // closes clockwise from the top over a faint track.
         var ring = CanvasObject("Ring", canvas.Transform, SortingOrder - 1);
         ((RectTransform)ring.Transform).LocalRotation = Quaternion.Identity;
-        var fill = Disc(RingImageName, ring, PointerLook.RingSize, PointerLook.Accent.WithAlpha(0.85f)).GetComponent<Image>()!;
+        Ring("Track", ring, PointerLook.Dot.WithAlpha(0.22f));
+        var fill = Ring(RingImageName, ring, PointerLook.Accent);
         fill.Type = Image.ImageType.Filled;
         fill.Method = Image.FillMethod.Radial360;
+        fill.FillOrigin = (int)Origin360.Top;
+        fill.FillClockwise = true;
         fill.FillAmount = 0;
         ring.SetActive(false);
 
@@ -111,6 +115,18 @@ public static class CursorTemplate
         canvas.SortingLayerName = SortingLayer.SystemUIName;
         canvas.SortingOrder = sortingOrder;
         return o;
+    }
+
+    static Image Ring(string name, SceneObject canvas, Color color)
+    {
+        var o = new SceneObject(name, canvas.Transform) { Layer = Layers.IgnoreRaycast };
+        var rt = o.AddComponent<RectTransform>();
+        rt.SizeDelta = new Vector2(PointerLook.RingSize, PointerLook.RingSize);
+        var image = o.AddComponent<Image>();
+        image.Sprite = DwellRingSprite.Get((int)(PointerLook.RingSize / 2), (int)PointerLook.RingThickness);
+        image.Color = color;
+        image.RaycastTarget = false;
+        return image;
     }
 
     static SceneObject Disc(string name, SceneObject canvas, float size, Color color)

@@ -5,7 +5,7 @@ namespace VYXSDK;
 /// <summary>
 /// The service's device errors, compared with its constants: general ones for every device, then the
 /// controller ones for the two controllers. Each becomes a trigger with the service's own code as the popup
-/// code; Bluetooth going off also runs the disconnection popup.
+/// code; Bluetooth going off also turns a pointing controller's ray over to the head and runs the disconnection popup.
 /// </summary>
 public sealed partial class VYXInteractionManager
 {
@@ -15,6 +15,8 @@ public sealed partial class VYXInteractionManager
         if (interactionAPI is not { } api) return;
         if (errorCode == api.ERROR_BLUETOOTH_OFF)
         {
+            // No controller can reach the headset now: the head points instead.
+            if (CurrentPointingIsController()) Post(queued, () => Pointer?.SwitchPointingSource(false));
             DisconnectController(queued);
             Post(queued, () => Request(TRIGGER_BLUETOOTH_OFF, errorCode));
         }

@@ -13,6 +13,9 @@ public sealed partial class VYXInteractionManager
         public IControllerRigSource? Source => Object ? Object.GetComponent<IControllerRigSource>() : null;
     }
 
+    /// <summary>What a rig's name gains over its template's.</summary>
+    public const string CopySuffix = "(Clone)";
+
     // The rigs that exist, in creation order; Controllers and this list change together.
     readonly List<ControllerRig> controllersSceneObject = [];
 
@@ -68,6 +71,8 @@ public sealed partial class VYXInteractionManager
         var hand = InEditor ? DefaultHand : ServiceHand(device.index);
         var position = RestPosition(hand);
         var copy = template.Instantiate(null, position, Quaternion.Identity);
+        // Named as the engine names a copy: the pointer finds the phone's rig by this name.
+        copy.Name = template.Name + CopySuffix;
         copy.Transform.SetParent(Transform, true);
         copy.Transform.LocalPosition = position;
         var rig = new ControllerRig(copy, isVirtual, device.index);

@@ -15,8 +15,9 @@ public static class PointerLook
     /// <summary>Metres per canvas unit of the cursor's canvas: 100 units are a centimetre.</summary>
     public const float CursorUnit = 0.0001f;
 
-    /// <summary>Diameters in cursor units; the dot is 1.2 cm, about a third of a degree at 2 m.</summary>
-    public const float DotSize = 120, OutlineSize = 136, HaloSize = 200, HoverSize = 200, RingSize = 260;
+    /// <summary>Diameters in cursor units; the dot is 1.2 cm, about a third of a degree at 2 m. The dwell ring
+    /// (<see cref="RingSize"/> across, <see cref="RingThickness"/> wide) leaves a gap outside the hover ring.</summary>
+    public const float DotSize = 120, OutlineSize = 136, HaloSize = 200, HoverSize = 200, RingSize = 304, RingThickness = 34;
 
     /// <summary>How far the cursor's face sits in front of the surface it lies on, metres.</summary>
     public const float Lift = 0.002f;

@@ -6,10 +6,10 @@ namespace VYXSDK;
 /// <c>InputType</c> class), read afresh at every access; the three haptic failure codes have other Java names.</summary>
 public sealed partial class VYXInteractionAPIAndroid
 {
-    JavaClass? inputType;
+    JavaClass? _InputType;
 
     /// <summary>The Java class of the text input types, made on first use and kept.</summary>
-    public JavaClass InputType => inputType ??= new JavaClass(VYXConstant.INPUT_TYPE_CLASS);
+    public JavaClass InputType => _InputType ??= new JavaClass(VYXConstant.INPUT_TYPE_CLASS);
 
     int InputTypeConstant(string field) => InputType.GetStatic<int>(field);
 

@@ -16,7 +16,7 @@ public sealed partial class VYXInteractionAPIAndroid : VYXInteractionAPI
     const int controllerThreshold = 5;
 
     readonly JavaService service = new(VYXConstant.INTERACTION_PACKAGE);
-    VYXSoftInputlistenerCallback? softInput;
+    VYXSoftInputlistenerCallback? VYX_Soft_Input_listenerCallBack_Obj;
 
     public readonly VYXControllerInputlistenerCallBack VYX_Controller_Input_listenerCallBack;
     public readonly VYXControllerInteractionEventCallback VYX_Controller_Interaction_Event_Callback;
@@ -44,7 +44,7 @@ public sealed partial class VYXInteractionAPIAndroid : VYXInteractionAPI
     }
 
     /// <summary>The soft-keyboard proxy, made on first use.</summary>
-    public VYXSoftInputlistenerCallback VYX_Soft_Input_listenerCallBack => softInput ??= new();
+    public VYXSoftInputlistenerCallback VYX_Soft_Input_listenerCallBack => VYX_Soft_Input_listenerCallBack_Obj ??= new();
 
     /// <summary>The service object; null until the first ready report.</summary>
     public JavaObject? interactionAPIInstance => service.Instance;

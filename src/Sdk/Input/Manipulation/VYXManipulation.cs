@@ -77,9 +77,12 @@ public sealed partial class VYXManipulation : VYXCursorModifier, IManipulationHa
         if (isGrabbale && isRotatable) isRotatable = false;
     }
 
+    /// <summary>Destroyed mid-grab, no completion can reach it any more: it ends the grab itself, or the pointer
+    /// would keep casting into the manipulation layer alone, no farther than the grab distance.</summary>
     protected override void OnDestroy()
     {
         if (subscribedPointer is { } p) p.PointerSpecificFocusChanged -= OnPointerSpecificFocusChanged;
+        if (isBeingManipulated) EndGrab();
     }
 
     public void OnPointerSpecificFocusChanged(IPointingSource pointer, SceneObject? oldFocusedObject, SceneObject? newFocusedObject)
@@ -157,7 +160,9 @@ public sealed partial class VYXManipulation : VYXCursorModifier, IManipulationHa
 
     /// <summary>The root goes back to the scene where it is; only a grab that took place is undone, so a release with
     /// nothing grabbed restores no reach it never saved.</summary>
-    public void OnManipulationCompleted(ManipulationEventData eventData)
+    public void OnManipulationCompleted(ManipulationEventData eventData) => EndGrab();
+
+    void EndGrab()
     {
         var grabbed = adjusting is not null;
         isBeingManipulated = false;

@@ -10,7 +10,8 @@ namespace VYXSDK;
 /// </summary>
 public sealed partial class VYXPointerManager
 {
-    const string VirtualControllerName = ControllerRigTemplates.VirtualName;
+    /// <summary>The phone's rig as the device manager names its copy.</summary>
+    const string VirtualControllerName = "ZelVeyraVirtualController(Clone)";
 
     // Head pointing carries its gaze source, a component on this object while the head points.
     VYXGazeInputSource? dwellAndGazeInputSource;
@@ -263,7 +264,7 @@ public sealed partial class VYXPointerManager
 
     /// <summary>The phone's source, or a source on the phone's rig.</summary>
     static bool IsVirtual(IControllerRigSource s) =>
-        s is VYXVirtualControllerInputSource || ((Component)s).SceneObject.Name.StartsWith(VirtualControllerName, StringComparison.Ordinal);
+        s is VYXVirtualControllerInputSource || ((Component)s).SceneObject.Name.StartsWith(ControllerRigTemplates.VirtualName, StringComparison.Ordinal);
 
     /// <summary>The source's ray origin: its own, else its rig's child of that name, else the rig itself.</summary>
     static Transform RayOrigin(IControllerRigSource source)

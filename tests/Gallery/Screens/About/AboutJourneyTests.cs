@@ -59,6 +59,31 @@ public sealed class AboutJourneyTests : IDisposable
         Assert.StartsWith("Your pictures and videos stay", About.pp_Content!.Text);
         foreach (var library in new[] { "SDL", "Silk.NET.OpenGL", "SkiaSharp", "NetVips", "Magick.NET", "MetadataExtractor", "Microsoft.Data.Sqlite", "libmpv", "FFMpegCore", "FftSharp", "System.CommandLine", "Inter" })
             Assert.Contains(library, About.licenseContent!.Text);
+        // The shipped privacy text fits its page: neither step button has anywhere to go.
+        var app = gallery.App;
+        app.Click("Privacy policy");
+        app.Step(0.5);
+        var buttons = About._PP_Page!.GetComponent<CustomScrollButtons>()!;
+        Assert.False(buttons.upButton!.Interactable);
+        Assert.False(buttons.downButton!.Interactable);
+    }
+
+    [Fact]
+    public void A_long_text_opens_at_its_top_with_only_the_down_button_on()
+    {
+        var text = string.Join("\n", Enumerable.Range(1, 80).Select(i => "Line " + i));
+        using var server = new LoopbackServer(r => new Answer(200, "OK", Encoding.UTF8.GetBytes(text)));
+        OpenFromFolders(server.Origin);
+        var app = gallery.App;
+        app.UntilDone(() => About.pending == 0, 30, "the three texts");
+        app.Click("Terms and conditions");
+        app.Step(0.5);
+        var buttons = About._TnC_Page!.GetComponent<CustomScrollButtons>()!;
+        Assert.False(buttons.upButton!.Interactable);
+        Assert.True(buttons.downButton!.Interactable);
+        gallery.Press(buttons.downButton.SceneObject);
+        app.Step(0.5);
+        Assert.True(buttons.upButton.Interactable);
     }
 
     [Fact]

@@ -224,6 +224,14 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Equal(3, View.numberOfCells);
         Assert.Equal("photo-02.jpg", Centre.GetCellData()!.mediaData!.name);
         app.Label("Couldn't delete");
+        // The message's button closes it, and the carousel steps again.
+        app.Step(3);
+        app.Click("OK");
+        app.Step(0.5);
+        Assert.False(VYXSDKDialogueManager.Instance!.isDialogueShowing());
+        app.Press(Key.RightArrow);
+        app.Step(1.2);
+        Assert.Equal(1, Index);
     }
 
     [Fact]
@@ -241,6 +249,12 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Equal(View.buttonPositions[1], View.rightButton!.Transform.LocalPosition);
         Assert.False(Centre.screenSizeOptions!.ActiveSelf);
         Assert.True(Centre.screenSizeButton!.ActiveSelf);
+        // The first press after a choice opens the options again.
+        Press(app, Centre.screenSizeButton!);
+        Assert.True(Centre.screenSizeOptions!.ActiveSelf);
+        Press(app, Centre.largeToggle!.SceneObject);
+        app.Step(1.2);
+        Assert.All(View.m_cells.OfType<QuadCell>(), t => Assert.Equal(new Vector3(1.44f), t.Transform.GetChild(0).LocalScale));
     }
 
     [Fact]

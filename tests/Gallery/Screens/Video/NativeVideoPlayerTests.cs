@@ -134,6 +134,39 @@ public sealed class NativeVideoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_tile_lists_its_videos_audio_tracks_and_subtitles_and_a_choice_plays_that_track()
+    {
+        var clip = folder["tracks.mkv"];
+        File.Copy(Vyx.Media.Tests.Player.TestMedia.LongTracksAndSubtitles, clip);
+        folder.Touch(clip, new DateTime(2026, 3, 1));
+        using var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
+        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == 1, 20, "the library's media");
+        OpenCarousel(app);
+        var widget = Widget(0);
+        PressPlay(app, widget);
+        var player = widget.packagePlayer!;
+        app.UntilDone(() => widget.AudioOptionParent!.ChildCount == 2 && widget.SubtitleOptionParent!.ChildCount == 2, 10, "the tracks listed");
+        Assert.Equal(1, widget.QualityOptionParent!.ChildCount);
+
+        ShowControls(app, widget);
+        ClickIn(app, widget, "Max player/Video controls/Audio and subtitles");
+        Assert.True(widget.AudioSubtitlePanel!.ActiveInHierarchy);
+        app.Step(0.2);
+        var second = widget.AudioOptionParent!.GetChild(1).SceneObject;
+        var wanted = player.Tracks.Where(t => t.Kind == VideoTrackKind.Audio).ElementAt(1);
+        Assert.False(wanted.Selected);
+        Assert.True(widget.AudioOptionParent!.GetChild(0).Find(PanelOption.ChosenMark)!.SceneObject.ActiveSelf);
+        app.Click(app.ScreenPoint(second));
+        app.Frames(2);
+        app.UntilDone(() => player.Tracks.Single(t => t.Kind == VideoTrackKind.Audio && t.Id == wanted.Id).Selected, 10, "the second audio track");
+        // A choice keeps the lists as they are and marks the entry that plays now.
+        Assert.Equal(2, widget.AudioOptionParent!.ChildCount);
+        app.Frames(2);
+        static bool Marked(Transform entry) => entry.Find(PanelOption.ChosenMark)!.SceneObject.ActiveSelf;
+        Assert.Equal([false, true], [Marked(widget.AudioOptionParent!.GetChild(0)), Marked(widget.AudioOptionParent.GetChild(1))]);
+    }
+
+    [Fact]
     public void With_the_cursor_hidden_over_a_playing_video_a_click_brings_the_controls_back_and_the_next_reaches_its_button()
     {
         using var app = Open(("long.mp4", new DateTime(2026, 3, 1), true));

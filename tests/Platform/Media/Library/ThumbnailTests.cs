@@ -96,6 +96,26 @@ public sealed class ThumbnailTests : IDisposable
         for (var c = 0; c < 3; c++) Assert.InRange(mean[c], expected[c] - 6, expected[c] + 6);
     }
 
+    [Fact]
+    public async Task A_large_jpeg_decoded_at_reduced_scale_stands_upright_in_its_true_colours()
+    {
+        var srgb = f.Media.Picture("srgb.jpg", width: 2400, height: 1600, orientation: 6, colour: [30, 210, 40]);
+        var expected = PictureCheck.MeanColour(srgb);
+        using (var p = NetVips.Image.NewFromFile(srgb))
+        using (var p3 = p.IccTransform("p3", inputProfile: "srgb"))
+        using (var bytes = p3.Cast(NetVips.Enums.BandFormat.Uchar))
+            bytes.Jpegsave(f.Media["big-p3.jpg"], q: 95);
+        File.Delete(srgb);
+        using var library = f.Open();
+        var thumb = await Thumbnail(library, LibraryFixture.Named(library, "big-p3.jpg"));
+        var (width, height) = PictureCheck.Size(thumb);
+        Assert.Equal(1024, height);
+        Assert.InRange(width, 682, 683);
+        Assert.True(PictureCheck.Corner(thumb, 1) > 200, "the stored top-left mark is not at the top right");
+        var mean = PictureCheck.MeanColour(thumb);
+        for (var c = 0; c < 3; c++) Assert.InRange(mean[c], expected[c] - 6, expected[c] + 6);
+    }
+
     static double[] PictureCheckValues(NetVips.Image p)
     {
         using var stats = p.Stats();

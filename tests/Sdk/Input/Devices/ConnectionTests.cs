@@ -136,7 +136,7 @@ public sealed class ConnectionTests
         d.Service.ConnectPhone();
         d.Frames(3);
         var phone = d.Rig!;
-        Assert.Equal("virtual", phone.Name);
+        Assert.Equal("virtual(Clone)", phone.Name);
         Assert.Equal(Handedness.Right, d.Source!.handedness);
         Assert.Equal(["connected VIRTUAL_CONTROLLER 0 Phone", "VUZ008"], d.Take());
 
@@ -189,7 +189,7 @@ public sealed class ConnectionTests
         d.Step(0.5);
         d.Service.ConnectPhone();
         d.Frames(3);
-        Assert.Equal(["physical"], d.Manager.ControllerRigs.Select(r => r.Name));
+        Assert.Equal(["physical(Clone)"], d.Manager.ControllerRigs.Select(r => r.Name));
         Assert.Single(d.Manager.ControllerDevices);
     }
 

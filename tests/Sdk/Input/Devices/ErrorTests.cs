@@ -33,6 +33,9 @@ public sealed class ErrorTests
         // Bluetooth going off while the controller points also says goodbye to the controller, once.
         string[] expected = trigger is null ? [] : code == S.ERROR_BLUETOOTH_OFF ? ["VUZ001", $"{trigger} {code}"] : [$"{trigger} {code}"];
         Assert.Equal(expected, d.Take());
+        // With Bluetooth off the head points; other errors leave the controller pointing.
+        var pointing = code == S.ERROR_BLUETOOTH_OFF ? VYXPointerManager.PointingSource.Head : VYXPointerManager.PointingSource.ZelVeyraController;
+        Assert.Equal(pointing, VYXPersistance<VYXPointerManager>.Instance!.CurrentPointingSource);
     }
 
     [Fact]

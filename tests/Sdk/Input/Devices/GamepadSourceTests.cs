@@ -62,6 +62,23 @@ public sealed class GamepadSourceTests
     }
 
     [Fact]
+    public void A_pad_unplugged_with_X_held_lets_the_select_go_and_then_does_nothing()
+    {
+        // The pad's buttons come up as it goes, so the press ends as a release would.
+        using var d = InUse();
+        Button(d, 0, true);
+        Pad(d).PadDisconnected(0);
+        d.Step(1.5);
+        Assert.NotEqual(M.GamepadUsageStatus.Connected, d.Manager.gamepadUsageStatus);
+        Assert.Equal(1, Seen.Count(e => e == "down2001"));
+        Assert.Equal(1, Seen.Count(e => e == "up2001"));
+        var seen = Seen.Count;
+        Pad(d).PadButton(0, 0, true);
+        d.Step(1);
+        Assert.Equal(seen, Seen.Count);
+    }
+
+    [Fact]
     public void The_sticks_press_and_hold_on_different_buttons_and_options_releases_on_its_own()
     {
         using var d = InUse();
@@ -84,6 +101,30 @@ public sealed class GamepadSourceTests
         Button(d, 10, true);
         Button(d, 10, false);
         Assert.Equal(["options down", "options up"], heard);
+    }
+
+    [Fact]
+    public void Debugging_logs_each_slot_and_axis_in_the_mapping_s_words()
+    {
+        using var d = InUse();
+        Component.FindFirst<VYXGamepadInputSource>()!.isDebug = true;
+        Button(d, 0, true);
+        Button(d, 0, false);
+        Button(d, 16, true);
+        Button(d, 16, false);
+        Pad(d).PadAxis(0, PadAxis.DpadX, 1f);
+        Pad(d).PadAxis(0, PadAxis.RightTrigger, 1f);
+        d.Frames(1);
+        Pad(d).PadAxis(0, PadAxis.DpadX, 0f);
+        Pad(d).PadAxis(0, PadAxis.RightTrigger, 0f);
+        d.Frames(1);
+        string[] expected =
+        [
+            "[ControllerMapping] : x pressed", "[ControllerMapping] : x hold", "[ControllerMapping] : x released",
+            "[ControllerMapping] : Options", "[ControllerMapping] : Dpad  Left",
+        ];
+        // R2 logs on iPhone only; the released options button (16) is nobody's release on Android.
+        Assert.Equal(expected, d.T.Lines().Where(l => l.StartsWith("[ControllerMapping]", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -44,6 +44,27 @@ public sealed class DockTests
     }
 
     [Fact]
+    public void On_the_glasses_a_dock_not_shown_at_start_still_comes_when_a_pad_in_use_turns_pointing_to_the_head()
+    {
+        using var t = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = DeviceService.DEVICE_ID_ZEL_VEYRA_AR });
+        Controller(t).DisconnectController();
+        List<VYXPopupActionInfo>? asked = null;
+        VYXInteractionManager.TriggerGamepadControllerPermission.Add((_, actions) => asked = actions);
+        t.Launch();
+        for (var i = 0; i < 40; i++) t.Settle();
+        Assert.False(Dock.isDockEnabled);
+
+        Controller(t).ConnectController();
+        for (var i = 0; i < 5; i++) t.Settle();
+        InputFeed.For(t.Run).PadConnected(0, "Pad");
+        for (var i = 0; i < 70 && asked is null; i++) t.Settle();
+        asked!.Single(a => a.interaction == "Yes").callback!();
+        for (var i = 0; i < 5; i++) t.Settle();
+        Assert.Equal(VYXPointerManager.PointingSource.Head, VYXPersistance<VYXPointerManager>.Instance!.CurrentPointingSource);
+        Assert.True(Dock.isDockEnabled);
+    }
+
+    [Fact]
     public void Turning_away_swings_the_dock_toward_the_new_heading_and_recenter_puts_it_back()
     {
         using var t = Launch(DeviceService.DEVICE_ID_VIEWER);

@@ -52,6 +52,23 @@ public sealed class EditorEmulationTests
         Assert.Equal(["up0.2", "dir(0,1)"], Take());
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(0f)]
+    public void A_pose_report_that_is_not_a_rotation_leaves_the_controller_and_the_cursor_as_they_were(float bad)
+    {
+        using var t = Editor();
+        var source = Component.FindFirst<VYXControllerInputSource>()!;
+        var cursor = VYXPersistance<VYXPointerManager>.Instance!.Cursor!;
+        t.Frame(2);
+        var rotation = source.Transform.Rotation;
+        VYXInteractionAPI.ControllerInteractionCallback.onPoseChange.Handlers!(0, [bad, bad, bad, bad], [bad, bad, bad], long.MaxValue);
+        t.Frame();
+        Assert.Equal(rotation, source.Transform.Rotation);
+        Assert.True(float.IsFinite(cursor.Position.X + cursor.Position.Y + cursor.Position.Z), $"cursor at {cursor.Position}");
+    }
+
     [Fact]
     public void The_mouse_aims_the_controller_where_it_points()
     {

@@ -85,6 +85,44 @@ public sealed class GazeTests
         Assert.Equal(Gaze(p).vyxCursorScale, p.Manager.Cursor!.Transform.LocalScale);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(40)]
+    public void A_target_destroyed_mid_dwell_ends_the_dwell_and_the_next_target_dwells_as_usual(int frames)
+    {
+        // Destroyed in the start delay (the cursor growing) or while the ring fills: it gets no focus exit.
+        using var p = Start();
+        var listener = p.Manager.SceneObject.AddComponent<DwellListener>();
+        p.Turn(30);
+        p.Turn(-30);
+        p.T.Frame(frames);
+        Assert.True(Gaze(p).cursorCanvas!.ActiveSelf);
+        EngineObject.Destroy(p.Focused!);
+        p.T.Frame(3);
+        Assert.False(Gaze(p).cursorCanvas!.ActiveSelf);
+        Assert.False(Gaze(p).IsPointerScale);
+        Assert.Equal(Gaze(p).vyxCursorScale, p.Manager.Cursor!.Transform.LocalScale);
+        Assert.Equal("cancel", listener.Seen[^1]);
+        p.T.Frame(200);
+        Assert.False(Gaze(p).cursorCanvas!.ActiveSelf);
+        Assert.Equal(Gaze(p).vyxCursorScale, p.Manager.Cursor!.Transform.LocalScale);
+
+        Seen.Clear();
+        PointerRun.Cube("Next", 3).AddComponent<GazeProbe>();
+        p.T.Frame(100);
+        Assert.Equal(["start", "complete", "click2001"], Events().Where(e => e is "start" or "complete" or "cancel" or "click2001"));
+    }
+
+    /// <summary>A global listener (on the pointer's object) of the dwell events.</summary>
+    sealed class DwellListener : Component, IDwellHandler
+    {
+        public readonly List<string> Seen = [];
+
+        public void OnDwellStart() => Seen.Add("start");
+        public void OnDwellCancel() => Seen.Add("cancel");
+        public void OnDwellCompleted() => Seen.Add("complete");
+    }
+
     [Fact]
     public void A_gaze_source_that_arrives_with_a_focus_enter_dwells_once_not_twice()
     {

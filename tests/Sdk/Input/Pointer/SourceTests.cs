@@ -76,6 +76,30 @@ public sealed class SourceTests
     }
 
     [Fact]
+    public void On_the_glasses_head_pointing_turns_the_phones_source_off_and_controller_pointing_turns_it_back_on()
+    {
+        using var s = new SourceRun();
+        s.Service.DisconnectController();
+        s.Frames(90);
+        s.Service.ConnectPhone();
+        s.Frames(3);
+        var rig = SceneObject.Find("ZelVeyraVirtualController(Clone)");
+        var phone = rig?.GetComponent<VYXVirtualControllerInputSource>();
+        Assert.NotNull(phone);
+        Assert.Equal(P.ZelVeyraController, s.Manager.CurrentPointingSource);
+        Assert.Same(phone.Rayorigin, s.Manager.GetPointerSourceTansform());
+
+        s.Manager.SwitchPointingSource();
+        s.Frames(2);
+        Assert.Equal(P.Head, s.Manager.CurrentPointingSource);
+        Assert.False(phone.Enabled);
+        s.Manager.SwitchPointingSource();
+        s.Frames(2);
+        Assert.True(phone.Enabled);
+        Assert.Same(phone.Rayorigin, s.Manager.GetPointerSourceTansform());
+    }
+
+    [Fact]
     public void Without_a_controller_the_switch_only_flips_the_preferred_source_which_the_next_connection_takes()
     {
         using var s = new SourceRun();

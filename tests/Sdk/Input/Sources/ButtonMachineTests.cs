@@ -29,6 +29,22 @@ public sealed class ButtonMachineTests
     }
 
     [Fact]
+    public void A_press_and_release_reported_between_two_pre_updates_is_still_a_click()
+    {
+        // On a slow frame the service thread can deliver both reports before the source looks: the press is seen
+        // in one pre-update and the release in the next.
+        using var r = new SourceRun();
+        r.Service.ButtonDown(Trigger);
+        r.Service.ButtonUp(Trigger);
+        r.Frames(1);
+        Assert.Equal(["down Select"], r.Take());
+        r.Frames(1);
+        Assert.Equal(["up Select", "click1"], r.Take());
+        r.Step(1);
+        Assert.Empty(r.Take());
+    }
+
+    [Fact]
     public void A_tactile_tap_acts_only_once_the_double_click_timeout_has_passed()
     {
         using var r = new SourceRun();
@@ -136,14 +152,16 @@ public sealed class ButtonMachineTests
     }
 
     [Fact]
-    public void A_release_without_a_press_and_presses_lost_between_pre_updates_leave_no_stuck_gesture()
+    public void A_release_without_a_press_and_a_tap_inside_one_frame_leave_no_stuck_gesture()
     {
         using var r = new SourceRun();
         r.Service.ButtonUp(Trigger);
         r.Service.ButtonDown(App);
         r.Service.ButtonUp(App);
         r.Frames(2);
-        Assert.Empty(r.Take());
+        Assert.Equal(["down Back", "up Back"], r.Take());
+        r.Step(0.5);
+        Assert.Equal(["back"], r.Take());
         Tap(r, Trigger);
         Assert.Equal(["down Select", "up Select", "click1"], r.Take());
     }

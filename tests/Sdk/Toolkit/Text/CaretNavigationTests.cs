@@ -66,9 +66,7 @@ public sealed class CaretNavigationTests
 
     static VYXUIPrimaryInputField Note(TestApp app, string text)
     {
-        var note = app.Find("Note field").GetComponent<VYXUIPrimaryInputField>()!;
-        app.Click("A note on several lines");
-        app.Frame();
+        var note = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Note field", "A note on several lines");
         note.Text = text;
         app.Frame();
         return note;

@@ -29,16 +29,23 @@ public sealed class FieldInputSourcesTests
         field.Model.CharacterLimit = 6;
     }
 
+    /// <summary>Connects the phone as the controller and clicks the field, which asks the phone for its keyboard.</summary>
+    static InteractionService PhoneTypesFor(TestApp app, string placeholder)
+    {
+        var phone = app.Headset!.Service<InteractionService>();
+        phone.ConnectPhone();
+        app.Frames(3);
+        app.Click(placeholder);
+        app.Frame();
+        return phone;
+    }
+
     [Fact]
     public void A_number_field_refuses_letters_from_the_keys_the_keyboard_the_phone_and_voice()
     {
         using var app = TestApp.Start(NumberPage);
         var field = app.Find("Count field").GetComponent<VYXUIPrimaryInputField>()!;
-        var phone = app.Headset!.Service<InteractionService>();
-        phone.ConnectPhone();
-        app.Frames(3);
-        app.Click("How many");
-        app.Frame();
+        var phone = PhoneTypesFor(app, "How many");
         Assert.Equal(VYXInteractionManager.Instance!.TYPE_CLASS_NUMBER, phone.LastSoftInputType);
         phone.TypeOnPhone("1-2b34567");
         app.Frames(2);
@@ -62,7 +69,7 @@ public sealed class FieldInputSourcesTests
         app.Type("x2");
         Assert.Equal("42", field.Text);
 
-        var voice = app.Headset.Service<VoiceService>();
+        var voice = app.Headset!.Service<VoiceService>();
         app.Click("Key Voice");
         app.Frames(3);
         voice.Say("7 apples and 9");
@@ -78,11 +85,7 @@ public sealed class FieldInputSourcesTests
         using var app = TestApp.Start(NumberPage);
         var field = app.Find("Count field").GetComponent<VYXUIPrimaryInputField>()!;
         field.Model.ContentType = ContentType.Pin;
-        var phone = app.Headset!.Service<InteractionService>();
-        phone.ConnectPhone();
-        app.Frames(3);
-        app.Click("How many");
-        app.Frame();
+        var phone = PhoneTypesFor(app, "How many");
         Assert.Equal(VYXInteractionManager.Instance!.TYPE_NUMBER_VARIATION_PASSWORD, phone.LastSoftInputType);
         field.Model.ContentType = ContentType.Password;
         field.RequestSoftInput();
@@ -93,9 +96,7 @@ public sealed class FieldInputSourcesTests
     public void A_seeded_run_of_edits_from_every_source_keeps_positions_in_range_pairs_whole_and_tags_intact()
     {
         using var app = TestApp.Start("text-entry");
-        var note = app.Find("Note field").GetComponent<VYXUIPrimaryInputField>()!;
-        app.Click("A note on several lines");
-        app.Frame();
+        var note = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Note field", "A note on several lines");
         IKeyboardInput keys = note;
         var core = note.core;
         var rng = new Random(21);

@@ -24,9 +24,7 @@ public sealed class KeyboardJourneyTests
     public void A_click_brings_the_keyboard_0_4_below_in_capitals_and_keys_type_with_a_blinking_caret()
     {
         using var app = TestApp.Start("text-entry");
-        var name = app.Find("Name field").GetComponent<VYXUIPrimaryInputField>()!;
-        app.Click("Your name");
-        app.Frame();
+        var name = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Name field", "Your name");
         var kb = Keyboard(app);
         Assert.True(kb.SceneObject.ActiveSelf);
         var field = name.Transform.Position;
@@ -59,9 +57,7 @@ public sealed class KeyboardJourneyTests
     public void Shift_twice_locks_capitals_pages_switch_and_a_held_back_space_clears()
     {
         using var app = TestApp.Start("text-entry");
-        var album = app.Find("Album field").GetComponent<VYXInputField>()!;
-        app.Click("Album title");
-        app.Frame();
+        var album = TextEntryPage.Edit<VYXInputField>(app, "Album field", "Album title");
         var kb = Keyboard(app);
         Keys(app, "a"); // the automatic capital
         Keys(app, "Shift", "Shift");
@@ -161,9 +157,7 @@ public sealed class KeyboardJourneyTests
     public void Hardware_keys_edit_with_the_clipboard_and_escape_without_moving_the_controller()
     {
         using var app = TestApp.Start("text-entry");
-        var note = app.Find("Note field").GetComponent<VYXUIPrimaryInputField>()!;
-        app.Click("A note on several lines");
-        app.Frame();
+        var note = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Note field", "A note on several lines");
         var pointer = app.MousePosition;
         app.Type("one two");
         app.Press(Key.A, KeyModifiers.Control);

@@ -124,9 +124,7 @@ public sealed class TextFieldTests
     public void A_click_elsewhere_submits_and_the_clear_button_empties_the_field()
     {
         using var app = TestApp.Start("text-entry");
-        var name = app.Find("Name field").GetComponent<VYXUIPrimaryInputField>()!;
-        app.Click("Your name");
-        app.Frame();
+        var name = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Name field", "Your name");
         app.Type("Ada");
         app.Click("Text entry heading");
         app.Frames(2);
@@ -159,9 +157,7 @@ public sealed class TextFieldTests
     public void The_caret_blinks_and_long_text_scrolls_with_it()
     {
         using var app = TestApp.Start("text-entry");
-        var album = app.Find("Album field").GetComponent<VYXInputField>()!;
-        app.Click("Album title");
-        app.Frame();
+        var album = TextEntryPage.Edit<VYXInputField>(app, "Album field", "Album title");
         var view = album.core.View!;
         // The caret is a quad of its own object, first beside the label and standing where it does.
         var caretObject = view.Caret.SceneObject;
@@ -202,15 +198,17 @@ public sealed class TextFieldTests
         f.LineLimit = 3;
         f.CharacterLimit = -5;
         f.PointSize = -2;
-        Assert.Equal((1, 0, 0f, 0f), (f.LineLimit, f.CharacterLimit, f.PointSize, f.TextComponent!.FontSize));
+        var label = f.TextComponent!;
+        Assert.Equal((1, 0, 0f, 0f), (f.LineLimit, f.CharacterLimit, f.PointSize, label.FontSize));
         f.PointSize = 18;
-        Assert.Equal((18f, 18f), (f.TextComponent.FontSize, ((Label)f.Placeholder!).FontSize));
+        Assert.Equal((18f, 18f), (label.FontSize, ((Label)f.Placeholder!).FontSize));
         Assert.False(SetPropertyUtility.SetClass<string>(ref Unset, null));
         var color = Color.White;
         Assert.Equal((false, true), (SetPropertyUtility.SetColor(ref color, Color.White), SetPropertyUtility.SetColor(ref color, Color.Black)));
         // A layout asks for the label's size with room for the caret and padding.
-        Assert.Equal(f.TextComponent.PreferredWidth + 18, f.PreferredWidth, 0.01f);
-        Assert.Equal(f.TextComponent.PreferredHeight + 16, f.PreferredHeight, 0.01f);
+        ILayoutElement layout = f;
+        Assert.Equal(label.PreferredWidth + 18, layout.PreferredWidth, 0.01f);
+        Assert.Equal(label.PreferredHeight + 16, layout.PreferredHeight, 0.01f);
     }
 
     static string? Unset;
@@ -238,14 +236,42 @@ public sealed class TextFieldTests
     public void Escape_and_the_arrows_reach_a_field_being_edited_and_escape_restores_its_text()
     {
         using var app = TestApp.Start("text-entry");
-        var album = app.Find("Album field").GetComponent<VYXInputField>()!;
-        app.Click("Album title");
-        app.Frame();
+        var album = TextEntryPage.Edit<VYXInputField>(app, "Album field", "Album title");
         Assert.True(TextEntryFocus.Active);
         app.Type("abc");
         app.Press(Key.LeftArrow);
         Assert.Equal(2, album.Model.SelectionStringFocusPosition);
         app.Press(Key.Escape);
         Assert.Equal(("", false, false), (album.Text, album.Focused, TextEntryFocus.Active));
+    }
+
+    [Theory]
+    [InlineData("Name field", "Your name")]
+    [InlineData("Album field", "Album title")]
+    public void A_field_being_edited_stays_clearly_apart_from_its_panel_under_the_pointer(string field, string placeholder)
+    {
+        using var app = TestApp.Start("text-entry");
+        var plate = app.Find(field).GetComponent<Image>()!;
+        app.Click(placeholder); // the pointer stays over the field
+        app.Step(2);
+        var (p, panel) = (plate.Color, VYXToolkitTheme.Panel);
+        Assert.True(panel.R - p.R > 0.02f && panel.G - p.G > 0.02f && panel.B - p.B > 0.02f && p.A > 0.99f, $"the edited plate {p} is lost in the panel {panel}");
+    }
+
+    [Fact]
+    public void A_blink_rate_set_while_editing_holds_at_once_and_0_keeps_the_caret_lit()
+    {
+        using var app = TestApp.Start("text-entry");
+        var album = TextEntryPage.Edit<VYXInputField>(app, "Album field", "Album title");
+        app.Type("a");
+        var view = album.core.View!;
+        bool[] Watch(int frames) => [.. Enumerable.Range(0, frames).Select(_ => { app.Frame(); return view.CaretLit; })];
+        album.CaretBlinkRate = 0;
+        Assert.True(view.CaretLit);
+        Assert.All(Watch(90), Assert.True);
+        album.CaretBlinkRate = 2; // a period of 0.5 s, lit for its first half
+        var lit = Watch(60);
+        Assert.InRange(lit.Zip(lit.Skip(1)).Count(p => p.First != p.Second), 3, 4);
+        Assert.InRange(lit.Count(l => l), 26, 34);
     }
 }

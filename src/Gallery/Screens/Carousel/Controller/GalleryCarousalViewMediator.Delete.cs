@@ -52,7 +52,8 @@ public sealed partial class GalleryCarousalViewMediator
         EndDelete();
         PopupClosed();
         p.Answered(false);
-        VYXSDKDialogueManager.Instance?.Show(DeleteFailedTitle, DeleteFailedBody, "OK", null);
+        // The SDK's dialogue stays until its caller hides it: OK does that.
+        VYXSDKDialogueManager.Instance?.Show(DeleteFailedTitle, DeleteFailedBody, "OK", static () => VYXSDKDialogueManager.Instance?.Hide());
     }
 
     void EndDelete()

@@ -7,13 +7,15 @@ namespace Vyx.Gallery;
 
 /// <summary>
 /// Puts the native video widget on a player object: the large player (the package player's parent, a big round play
-/// button for a video not yet started, the subtitle line and a bar of two rows: the time and the seek bar, then play
-/// and pause, mute, the volume, quality and audio/subtitle panels' buttons and minimise) and the minimised player in
+/// button for a video not yet started, the subtitle line and a bar of one row: play and pause, mute and the volume
+/// panel's button, the time, the seek bar and the length, the quality and audio/subtitle panels' buttons and
+/// minimise, low enough to leave most of a tile's picture in view) and the minimised player in
 /// the bottom right corner, with its own picture, play and pause, maximise and, where the host can show it again, close.
 /// </summary>
 public static class NativeVideoControlsTemplate
 {
-    const float Row = 40, Entry = 40, PanelWidth = 216;
+    /// <summary>The bar's buttons, a little below the toolkit's controls so that one row holds them with a usable seek bar.</summary>
+    const float Key = 48, Entry = 36, Title = 24, PanelWidth = 216, TimeWidth = 56;
 
     public static VYXNativeVideoPlayer Attach(SceneObject playerObject, bool closable = false) => Attach<VYXNativeVideoPlayer>(playerObject, closable);
 
@@ -41,9 +43,8 @@ public static class NativeVideoControlsTemplate
         // The tile's swipe catcher lies over the video and under the controls.
         content.Find("Swipes")?.SetParent(max, false);
 
-        var h = VYXToolkitTheme.ControlHeight;
         var size = new Vector2(TileWidth, TileHeight);
-        var barHeight = Row + h + 3 * S;
+        var barHeight = Key + 2 * S;
         // Over a tile's bottom strip, which holds its details and delete buttons.
         var barBottom = Bar + 2 * S;
         var subtitle = Centred(max, "Subtitle", new Vector2(0, -size.Y / 2 + barBottom + barHeight + 3 * S + 16), new Vector2(size.X - 8 * S, 32));
@@ -89,16 +90,25 @@ public static class NativeVideoControlsTemplate
         widget.MuteSprite = IconSprites.Get(Icons.Mute, s);
     }
 
-    /// <summary>The bar's two rows: position, seek bar and length; then play, mute and volume on the left, quality,
+    /// <summary>The bar's row: play, mute and volume on the left, the position, seek bar and length, then quality,
     /// audio and subtitles and minimise on the right.</summary>
     static void Rows(VYXNativeVideoPlayer widget, RectTransform bar)
     {
-        var h = VYXToolkitTheme.ControlHeight;
         var w = bar.SizeDelta.X;
-        const float time = 64;
-        widget.CurrentProgressText = Time(ThemedTemplates.Place(bar, "Position", S, S, time, Row));
-        var seekLength = w - 2 * time - 4 * S;
-        var seek = VYXSliderTemplate.Stepped(bar, "Seek bar", 2 * S + time, S, seekLength).SceneObject;
+        var gap = S / 2;
+        widget.PlayPauseButton = Button(bar, "Play", S, S, Icons.Pause, widget.ClickPlayPause, Key);
+        widget.MuteUnmuteButton = Button(bar, "Mute", S + Key + gap, S, Icons.Volume, widget.MuteUnMuteButton, Key);
+        Button(bar, "Volume button", S + 2 * (Key + gap), S, Icons.VolumeLevel, widget.OnVolumeButtonClick, Key);
+        Button(bar, "Minimise", w - S - Key, S, Icons.ChevronDown, widget.OnMinimiseButtonClick, Key);
+        Button(bar, "Audio and subtitles", w - S - 2 * Key - gap, S, Icons.Details, widget.OnAudiosSubtitlesButtonClick, Key);
+        Button(bar, "Quality", w - S - 3 * Key - 2 * gap, S, Icons.Settings, widget.OnVideoQualitySetttingButtonClick, Key);
+
+        var from = S + 3 * Key + 2 * gap + S;
+        var to = w - S - 3 * Key - 2 * gap - S;
+        widget.CurrentProgressText = Time(ThemedTemplates.Place(bar, "Position", from, S, TimeWidth, Key));
+        widget.TotalDurationText = Time(ThemedTemplates.Place(bar, "Duration", to - TimeWidth, S, TimeWidth, Key));
+        // The slider's track is 40 px high: it stands in the middle of the row.
+        var seek = VYXSliderTemplate.Stepped(bar, "Seek bar", from + TimeWidth, S + (Key - 40) / 2, to - from - 2 * TimeWidth).SceneObject;
         widget.ProgressSlider = seek.GetComponent<Slider>();
         widget.ProgressSlider!.OnValueChanged.Bind(widget.OnProgressSliderValueChange);
         seek.AddComponent<SeekBarDrag>().widget = widget;
@@ -109,27 +119,19 @@ public static class NativeVideoControlsTemplate
         widget.BufferSlider.Type = Image.ImageType.Filled;
         widget.BufferSlider.Method = Image.FillMethod.Horizontal;
         widget.BufferSlider.FillAmount = 0;
-        widget.TotalDurationText = Time(ThemedTemplates.Place(bar, "Duration", w - S - time, S, time, Row));
-
-        var y = 2 * S + Row;
-        widget.PlayPauseButton = Button(bar, "Play", S, y, Icons.Pause, widget.ClickPlayPause);
-        widget.MuteUnmuteButton = Button(bar, "Mute", 2 * S + h, y, Icons.Volume, widget.MuteUnMuteButton);
-        Button(bar, "Volume button", 3 * S + 2 * h, y, Icons.VolumeLevel, widget.OnVolumeButtonClick);
-        Button(bar, "Minimise", w - S - h, y, Icons.ChevronDown, widget.OnMinimiseButtonClick);
-        Button(bar, "Audio and subtitles", w - 2 * S - 2 * h, y, Icons.Details, widget.OnAudiosSubtitlesButtonClick);
-        Button(bar, "Quality", w - 3 * S - 3 * h, y, Icons.Settings, widget.OnVideoQualitySetttingButtonClick);
     }
 
     /// <summary>The three panels, over the bar by their buttons: the volume bar, the qualities, the audio tracks and subtitles.</summary>
     static void Panels(VYXNativeVideoPlayer widget, RectTransform max, RectTransform bar)
     {
-        var h = VYXToolkitTheme.ControlHeight;
         var barTop = bar.AnchoredPosition.Y + bar.SizeDelta.Y / 2;
         var left = bar.AnchoredPosition.X - bar.SizeDelta.X / 2;
         var right = left + bar.SizeDelta.X;
+        var gap = S / 2;
 
         var volumeWidth = 200f;
-        var container = Centred(max, "Volume container", new Vector2(left + 3 * S + 2.5f * h, barTop + S + (Row + 2 * S) / 2), new Vector2(volumeWidth, Row + 2 * S));
+        var volumeButton = left + S + 2 * (Key + gap) + Key / 2;
+        var container = Centred(max, "Volume container", new Vector2(Math.Max(left + volumeWidth / 2, volumeButton), barTop + S + (40 + 2 * S) / 2), new Vector2(volumeWidth, 40 + 2 * S));
         var volume = ThemedTemplates.Fill(container, "Volume bar");
         ThemedTemplates.Plate(volume, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl);
         var slider = VYXSliderTemplate.Stepped(volume, "Volume", S, S, volumeWidth - 2 * S, value: 1).SceneObject;
@@ -138,7 +140,8 @@ public static class NativeVideoControlsTemplate
         widget.VolumeBarPanel = volume.SceneObject;
         container.SceneObject.SetActive(false);
 
-        var quality = Panel(max, "Quality panel", new Vector2(right - 3 * S - 2.5f * h - PanelWidth / 2 + h / 2 + S, barTop), PanelWidth);
+        var qualityButton = right - S - 3 * Key - 2 * gap;
+        var quality = Panel(max, "Quality panel", new Vector2(qualityButton + Key - PanelWidth / 2, barTop), PanelWidth);
         widget.QualityOptionParent = Column(quality, "Qualities", "Quality", 0, PanelWidth, "Only one quality");
         widget.QualityOptionTemplate = Option(PanelOption.Kind.Quality, PanelWidth - 2 * S);
         widget.VideoQualitySettingPanel = quality.SceneObject;
@@ -152,11 +155,12 @@ public static class NativeVideoControlsTemplate
         widget.AudioSubtitlePanel = tracks.SceneObject;
     }
 
-    /// <summary>A panel standing on <paramref name="bottom"/>, tall enough for three entries under a title.</summary>
+    /// <summary>A panel standing on <paramref name="bottom"/>, tall enough for three entries under a title and low
+    /// enough to stay below a tile's title strip.</summary>
     static RectTransform Panel(RectTransform max, string name, Vector2 bottom, float width)
     {
-        var height = 28 + 3 * Entry + 5 * S;
-        var r = Centred(max, name, new Vector2(bottom.X, bottom.Y + S + height / 2), new Vector2(width, height));
+        var height = Title + 3 * Entry + 2 * (S / 2) + 3 * S;
+        var r = Centred(max, name, new Vector2(bottom.X, bottom.Y + S / 2 + height / 2), new Vector2(width, height));
         ThemedTemplates.Plate(r, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl);
         r.SceneObject.SetActive(false);
         return r;
@@ -165,13 +169,13 @@ public static class NativeVideoControlsTemplate
     /// <summary>A titled list of option entries; a note stands in it while it has none.</summary>
     static Transform Column(RectTransform panel, string name, string title, float x, float width, string empty)
     {
-        Text(ThemedTemplates.Place(panel, title, x + 2 * S, S, width - 4 * S, 28), title, VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary, semiBold: true);
-        var list = ThemedTemplates.Place(panel, name, x + S, 28 + 2 * S, width - 2 * S, 3 * Entry + 2 * S);
+        Text(ThemedTemplates.Place(panel, title, x + 2 * S, S, width - 4 * S, Title), title, VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary, semiBold: true);
+        var list = ThemedTemplates.Place(panel, name, x + S, Title + 2 * S, width - 2 * S, 3 * Entry + 2 * (S / 2));
         var layout = list.SceneObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = S;
+        layout.Spacing = S / 2;
         layout.ChildControlHeight = layout.ChildControlWidth = false;
         layout.ChildForceExpandHeight = layout.ChildForceExpandWidth = false;
-        var note = Text(ThemedTemplates.Place(panel, title + " empty", x + 2 * S, 28 + 2 * S, width - 4 * S, Entry), empty, VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary);
+        var note = Text(ThemedTemplates.Place(panel, title + " empty", x + 2 * S, Title + 2 * S, width - 4 * S, Entry), empty, VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary);
         var shown = panel.SceneObject.AddComponent<ShownWhenEmpty>();
         (shown.entries, shown.notice) = (list, note.SceneObject);
         return list;
@@ -187,6 +191,10 @@ public static class NativeVideoControlsTemplate
         o.SetActive(false);
         ThemedTemplates.Plate(r, ThemedLook.Surface.Rest, VYXToolkitTheme.RadiusControl);
         Text(ThemedTemplates.Fill(r, "Label", 2 * S), "", VYXToolkitTheme.SmallSize, ThemedLook.Surface.Text);
+        // The mark of the entry that plays now.
+        var chosen = ThemedTemplates.Place(r, PanelOption.ChosenMark, S / 2, (Entry - 20) / 2, 4, 20);
+        ThemedTemplates.Plate(chosen, VYXToolkitTheme.Accent, 2).RaycastTarget = false;
+        chosen.SceneObject.SetActive(false);
         ThemedTemplates.Animate(o, "Choice", ThemedLook.Surface);
         ThemedTemplates.Gazeable(o);
         var option = o.AddComponent<PanelOption>();
@@ -224,9 +232,10 @@ public static class NativeVideoControlsTemplate
         min.SceneObject.SetActive(false);
     }
 
-    static VYXUIPrimaryButton Button(RectTransform parent, string name, float x, float y, Icon icon, Action action)
+    static VYXUIPrimaryButton Button(RectTransform parent, string name, float x, float y, Icon icon, Action action, float size = 0)
     {
-        var r = ThemedTemplates.Place(parent, name, x, y, VYXToolkitTheme.ControlHeight, VYXToolkitTheme.ControlHeight);
+        if (size <= 0) size = VYXToolkitTheme.ControlHeight;
+        var r = ThemedTemplates.Place(parent, name, x, y, size, size);
         var button = IconButton<VYXUIPrimaryButton>(r, icon);
         button.onClick.Bind(action);
         return button;

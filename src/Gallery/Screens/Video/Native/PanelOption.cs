@@ -7,6 +7,9 @@ public sealed class PanelOption : Component
 {
     public enum Kind { Quality, Audio, Subtitle }
 
+    /// <summary>The child that marks the entry that plays now.</summary>
+    public const string ChosenMark = "Chosen";
+
     public Kind kind;
 
     public void Choose()

@@ -243,6 +243,7 @@ public partial class VYXNativeVideoPlayer
         }
         if (!HasPlayer || !packagePlayerEnabled) return;
         var player = packagePlayer!;
+        FollowPackageTracks(player);
         if (setVolume)
         {
             player.Volume = PackageVolume(currentVolume);

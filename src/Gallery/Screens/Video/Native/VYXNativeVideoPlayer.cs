@@ -231,6 +231,7 @@ public partial class VYXNativeVideoPlayer : Component, INativeTilePlayer
         UnloadPackageMedia();
         Destroy(packagePlayerParent.GetChild(0).SceneObject);
         packagePlayer = null;
+        ForgetPackageTracks();
         nativeSurface?.SetActive(true);
     }
 

@@ -84,10 +84,39 @@ internal static partial class DecoderWorker
 
     static void WithVips(string source, string target, int size)
     {
+        int width, height;
+        bool profiled;
         using (var header = Image.NewFromFile(source, access: Enums.Access.Sequential))
+        {
             CheckSize(header.Width, header.Height);
-        using var thumb = Image.Thumbnail(source, size, height: size, size: Enums.Size.Down, outputProfile: "srgb", failOn: Enums.FailOn.Error);
+            (width, height) = (header.Width, header.Height);
+            profiled = header.Contains("icc-profile-data");
+        }
+        // A picture without a profile is sRGB already; a transform to sRGB would cost more than the decode and change nothing.
+        var profile = profiled ? "srgb" : null;
+        var shrink = JpegShrink(source, width, height, size);
+        if (shrink > 1)
+        {
+            // libvips leaves a JPEG at full size until it is four times the thumbnail; a 12 MP photo then costs a
+            // whole decode. The decoder's own scaled transform gives a picture still larger than the thumbnail.
+            using var reduced = Image.Jpegload(source, shrink: shrink, access: Enums.Access.Sequential, failOn: Enums.FailOn.Error);
+            using var small = reduced.ThumbnailImage(size, height: size, size: Enums.Size.Down, outputProfile: profile);
+            Save(small, target);
+            return;
+        }
+        using var thumb = Image.Thumbnail(source, size, height: size, size: Enums.Size.Down, outputProfile: profile, failOn: Enums.FailOn.Error);
         Save(thumb, target);
+    }
+
+    /// <summary>The largest of 2, 4 and 8 by which a JPEG may be decoded and keep its long edge at least
+    /// <paramref name="size"/>; 1 for other pictures and for those that small.</summary>
+    internal static int JpegShrink(string source, int width, int height, int size)
+    {
+        if (Image.FindLoad(source) is not { } loader || !loader.Contains("Jpeg", StringComparison.OrdinalIgnoreCase)) return 1;
+        var edge = Math.Max(width, height);
+        foreach (var s in new[] { 8, 4, 2 })
+            if (edge / s >= size) return s;
+        return 1;
     }
 
     static void Save(Image picture, string target)

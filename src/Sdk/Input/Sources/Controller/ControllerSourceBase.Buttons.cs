@@ -23,13 +23,13 @@ public abstract partial class ControllerSourceBase
         isLongPress = false;
         currentActiveButtonState = 0;
         lastFrameActiveButton = activeControllerButton = CONTROLLER_BUTTON.None;
-        lock (gate) currentFrameActiveButton = CONTROLLER_BUTTON.None;
+        lock (gate) ForgetLatch();
     }
 
     protected void ProcessButtonInput()
     {
         CONTROLLER_BUTTON cur;
-        lock (gate) cur = currentFrameActiveButton;
+        lock (gate) cur = ReadLatch();
         var now = Clock.UnscaledTime;
         if (cur != lastFrameActiveButton && !HandleEdge(cur, now)) return;
         if (currentActiveButtonPressStartTime == -1) return;
@@ -119,7 +119,7 @@ public abstract partial class ControllerSourceBase
         {
             held = currentFrameActiveButton;
             if (held != CONTROLLER_BUTTON.None) SetPressed((int)held, false);
-            currentFrameActiveButton = CONTROLLER_BUTTON.None;
+            ForgetLatch();
         }
         var b = activeControllerButton;
         if (lastFrameActiveButton != CONTROLLER_BUTTON.None && b != CONTROLLER_BUTTON.None)

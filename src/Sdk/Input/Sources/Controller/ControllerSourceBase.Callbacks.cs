@@ -13,6 +13,12 @@ public abstract partial class ControllerSourceBase
     protected readonly object gate = new();
 
     protected CONTROLLER_BUTTON currentFrameActiveButton;
+
+    /// <summary>A press no pre-update has seen yet, and whether its release came before one did: that release
+    /// waits for the pre-update after the one that sees the press, so a press and release both reported during a
+    /// slow frame are still a click.</summary>
+    CONTROLLER_BUTTON unseenPress;
+    bool releaseAfterSeen;
     protected bool isVolDownPressed, isVolUpPressed, isFunctionButtonPressed, isHomePressed, isBackPresssed, isSelectPressed, isVoicePressed;
 
     protected Vector2 trackPadData, initialTrackPadData;
@@ -41,8 +47,11 @@ public abstract partial class ControllerSourceBase
         if (!Ours(index)) return;
         lock (gate)
         {
+            // A release still waiting for its press to be seen goes now: this press replaces it in the latch.
+            if (releaseAfterSeen) SetPressed((int)unseenPress, false);
             SetPressed(buttonId, true);
-            currentFrameActiveButton = (CONTROLLER_BUTTON)buttonId;
+            currentFrameActiveButton = unseenPress = (CONTROLLER_BUTTON)buttonId;
+            releaseAfterSeen = false;
         }
     }
 
@@ -51,6 +60,11 @@ public abstract partial class ControllerSourceBase
         if (!Ours(index)) return;
         lock (gate)
         {
+            if ((int)unseenPress == buttonId)
+            {
+                releaseAfterSeen = true;
+                return;
+            }
             SetPressed(buttonId, false);
             if ((int)currentFrameActiveButton == buttonId) currentFrameActiveButton = CONTROLLER_BUTTON.None;
         }
@@ -95,6 +109,28 @@ public abstract partial class ControllerSourceBase
         this.timestampNs = timestampNs;
         ApplyServiceRotation(q);
         packetTimeStampNs = timestampNs;
+    }
+
+    /// <summary>The latch as the pre-update reads it (under <see cref="gate"/>). A release that came before its
+    /// press was read takes effect after this read, so the next one sees it.</summary>
+    protected CONTROLLER_BUTTON ReadLatch()
+    {
+        var cur = currentFrameActiveButton;
+        if (releaseAfterSeen)
+        {
+            SetPressed((int)unseenPress, false);
+            if (currentFrameActiveButton == unseenPress) currentFrameActiveButton = CONTROLLER_BUTTON.None;
+            releaseAfterSeen = false;
+        }
+        unseenPress = CONTROLLER_BUTTON.None;
+        return cur;
+    }
+
+    /// <summary>Empties the latch and any release waiting on it (under <see cref="gate"/>).</summary>
+    protected void ForgetLatch()
+    {
+        currentFrameActiveButton = unseenPress = CONTROLLER_BUTTON.None;
+        releaseAfterSeen = false;
     }
 
     /// <summary>Sets the flag of one of the seven known buttons; other ids change none.</summary>

@@ -20,29 +20,29 @@ public abstract partial class ControllerSourceBase
         if (EmulatorKeys is not { } keys) return;
         var amount = swipeSensitivityEditor * swipeSensitivity;
         var input = Input;
-        Vector2 swipe;
+        Vector2 tempSwipeData;
         if (Vyx.Engine.Input.GetKeyDown(keys.GetSwipeUpButton()))
         {
             input?.RaiseUpSwipe(this, controllerId, amount);
-            swipe = new Vector2(0, swipeSensitivityEditor);
+            tempSwipeData = new Vector2(0, swipeSensitivityEditor);
         }
         else if (Vyx.Engine.Input.GetKeyDown(keys.GetSwipeDownButton()))
         {
             input?.RaiseDownSwipe(this, controllerId, -amount);
-            swipe = new Vector2(0, -swipeSensitivityEditor);
+            tempSwipeData = new Vector2(0, -swipeSensitivityEditor);
         }
         else if (Vyx.Engine.Input.GetKeyDown(keys.GetSwipeLeftButton()))
         {
             input?.RaiseLeftSwipe(this, controllerId, -amount);
-            swipe = new Vector2(-swipeSensitivityEditor, 0);
+            tempSwipeData = new Vector2(-swipeSensitivityEditor, 0);
         }
         else if (Vyx.Engine.Input.GetKeyDown(keys.GetSwipeRightButton()))
         {
             input?.RaiseRightSwipe(this, controllerId, amount);
-            swipe = new Vector2(swipeSensitivityEditor, 0);
+            tempSwipeData = new Vector2(swipeSensitivityEditor, 0);
         }
         else return;
-        input?.RaiseSwipeUpdated(this, controllerId, Maths.NormalizeSafe(swipe));
+        input?.RaiseSwipeUpdated(this, controllerId, Maths.NormalizeSafe(tempSwipeData));
     }
 
     protected void ProcessEmulatorData()

@@ -15,6 +15,9 @@ public sealed partial class VYXGazeInputSource
 
     Routine? dwellRoutine, fillRoutine;
 
+    /// <summary>The object of the dwell asked for last; its destruction ends the dwell, since it gets no focus exit.</summary>
+    SceneObject? dwellTarget;
+
     /// <summary>Shows or hides the ring, empty, stopping a fill that runs.</summary>
     bool Enable
     {
@@ -35,7 +38,16 @@ public sealed partial class VYXGazeInputSource
         RestoreCursorScale();
         // A second request (the first frame's and a focus enter's) must not leave the first one running: it would click too.
         StopRoutine(dwellRoutine);
+        dwellTarget = focusedObject;
         dwellRoutine = StartRoutine(WaitForDwellStart(focusedObject));
+    }
+
+    /// <summary>A dwell target destroyed meanwhile loses focus without an exit: cancel its dwell here, or the ring and
+    /// the grown cursor would stay as they were.</summary>
+    void EndDwellOnDestroyedTarget()
+    {
+        if (dwellRoutine is null || dwellTarget is not { } target || target) return;
+        TriggerDwellExit(target);
     }
 
     IEnumerator WaitForDwellStart(SceneObject o)
@@ -100,5 +112,6 @@ public sealed partial class VYXGazeInputSource
         StopRoutine(fillRoutine);
         StopRoutine(dwellRoutine);
         fillRoutine = dwellRoutine = null;
+        dwellTarget = null;
     }
 }

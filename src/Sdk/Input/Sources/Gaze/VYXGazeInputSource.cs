@@ -116,6 +116,7 @@ public sealed partial class VYXGazeInputSource : VYXBaseInputSource
 
     protected override void OnUpdate()
     {
+        EndDwellOnDestroyedTarget();
         if (GamepadInUse) return;
         GrowCursor();
         if (isGazeClickDisabled) return;

@@ -64,7 +64,20 @@ public sealed class TextFieldView
     public CaretGraphic Caret => caret;
 
     /// <summary>Restarts the blink lit, as after every keystroke.</summary>
-    public void SetCaretVisible() => blinkStart = Clock.UnscaledTime;
+    public void SetCaretVisible()
+    {
+        blinkStart = Clock.UnscaledTime;
+        SetCaretActive();
+    }
+
+    /// <summary>The caret follows the blink rate from now on, in the phase it is in (lit throughout with a rate of 0
+    /// or less), and a placed caret shows that at once. For a field being edited.</summary>
+    public void SetCaretActive()
+    {
+        if (shownCaret < 0) return;
+        caretLit = CaretBlink();
+        caret.Set(caretLit, caretAt, caretSize, CaretColor);
+    }
 
     /// <summary>The label is shown again from the text, and the caret placed again, at the next refresh.</summary>
     public void MarkGeometryAsDirty()
@@ -136,7 +149,7 @@ public sealed class TextFieldView
         label.Text = (m.IsPassword ? Masked(m.asteriskChar, full.Length) : full) + End;
         if (placeholder is not null) placeholder.Enabled = full.Length == 0;
         shownCaret = -1;
-        SetCaretVisible();
+        blinkStart = Clock.UnscaledTime;
     }
 
     /// <summary>Text laid out beyond the last allowed line leaves the field, with the full value change.</summary>

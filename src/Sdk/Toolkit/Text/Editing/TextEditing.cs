@@ -17,6 +17,9 @@ public sealed class TextEditing(TextFieldModel m)
     /// <summary>The field's own test of a typed character (DEL is refused either way).</summary>
     public Func<char, bool>? IsValidChar { get; set; }
 
+    /// <summary>Whether typed characters reach the text; not while a touch keyboard edits in its own input line.</summary>
+    public Func<bool>? InPlace { get; set; }
+
     /// <summary>Raised with the text after each edit that reached it.</summary>
     public event Action<string>? Edited;
 
@@ -27,7 +30,7 @@ public sealed class TextEditing(TextFieldModel m)
     /// dropped, and so are line breaks and tabs on a single-line field; a carriage return is a line break.</summary>
     public void Append(string? input)
     {
-        if (m.readOnly || string.IsNullOrEmpty(input)) return;
+        if (m.readOnly || string.IsNullOrEmpty(input) || InPlace?.Invoke() == false) return;
         if (m.validateInput is not null || m.characterValidation != CharacterValidation.None)
         {
             foreach (var c in input)
@@ -55,7 +58,7 @@ public sealed class TextEditing(TextFieldModel m)
     /// <summary>One typed character through validation; 0 and DEL are refused.</summary>
     public void Append(char c)
     {
-        if (m.readOnly || c == '\x7f' || c < ' ' && c is not ('\t' or '\n' or '\r')) return;
+        if (m.readOnly || c == '\x7f' || c < ' ' && c is not ('\t' or '\n' or '\r') || InPlace?.Invoke() == false) return;
         if (!m.MultiLine && c is '\t' or '\n' or '\r') return;
         if (IsValidChar is { } valid && !valid(c)) return;
         if (m.validateInput is { } v) c = v(m.Text, m.SelectionStringAnchorPosition, c);

@@ -17,6 +17,12 @@ public static class FieldLook
 
     static Color Error => Color.Lerp(VYXToolkitTheme.Well, VYXToolkitTheme.Error, 0.28f);
 
+    /// <summary>The plate of a field being edited: clearly below the panel it sits on, also while the pointer is
+    /// over it (a lift toward the resting plate would meet the panel's own colour and the field would vanish).</summary>
+    public static Color Edited => Color.Lerp(VYXToolkitTheme.Well, Color.Black, 0.35f);
+
+    public static Color EditedHover => VYXToolkitTheme.Well;
+
     public static AnimatorController Themed() => Get(true);
 
     public static AnimatorController Plain() => Get(false);
@@ -40,9 +46,9 @@ public static class FieldLook
         Look(c, VYXButtonStates.HOVER, Clip("Hover", VYXToolkitTheme.SurfaceHover));
         Look(c, VYXButtonStates.DISABLED, Clip("Disabled", VYXToolkitTheme.DisabledPlate));
         Look(c, VYXButtonStates.PRESSED, Clip("Pressed", VYXToolkitTheme.SurfacePressed));
-        Look(c, VYXButtonStates.ONSELECTION, Clip("OnSelect", VYXToolkitTheme.Well));
-        Look(c, VYXButtonStates.ONHOVERSELECTION, Clip("OnHoverSelect", Color.Lerp(VYXToolkitTheme.Well, VYXToolkitTheme.Surface, 0.35f)));
-        Look(c, VYXButtonStates.ONHOVERSELECTIONCLICK, Clip("OnClickHoverSelect", VYXToolkitTheme.Well));
+        Look(c, VYXButtonStates.ONSELECTION, Clip("OnSelect", Edited));
+        Look(c, VYXButtonStates.ONHOVERSELECTION, Clip("OnHoverSelect", EditedHover));
+        Look(c, VYXButtonStates.ONHOVERSELECTIONCLICK, Clip("OnClickHoverSelect", Edited));
         var error = c.AddState("Error", Clip("Error", Error));
         c.AddAnyStateTransition(error).When(OnError).Over(0.06f);
         error.AddTransition(c.FindState(VYXButtonStates.DEFAULT)!).When(OnError, false).Over(VYXToolkitTheme.LookFade);
@@ -62,7 +68,7 @@ public static class FieldLook
                 "Highlighted" => Clip("Plain.Highlighted", VYXToolkitTheme.SurfaceHover),
                 "Pressed" => Clip("Plain.Pressed", VYXToolkitTheme.SurfacePressed),
                 "Disabled" => Clip("Plain.Disabled", VYXToolkitTheme.DisabledPlate),
-                "Selected" => Clip("Plain.Selected", VYXToolkitTheme.Well),
+                "Selected" => Clip("Plain.Selected", Edited),
                 "Appear" => Fade("Plain.Appear", true),
                 "Disappear" => Fade("Plain.Disappear", false),
                 _ => Clip("Plain." + look, VYXToolkitTheme.Surface),

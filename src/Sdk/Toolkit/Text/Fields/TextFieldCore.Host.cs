@@ -56,7 +56,10 @@ public sealed partial class TextFieldCore
 
     // ---- the pointer's events, as both fields take them ----
 
-    bool MayDrag(SceneObject field, PointerEventData e) => field.ActiveSelf && e.Button == PointerEventData.InputButton.Left && View is not null;
+    /// <summary>A press or drag with the left button on an active field with a label; not while an open touch keyboard
+    /// shows its own input line (both hide settings off).</summary>
+    bool MayDrag(SceneObject field, PointerEventData e) => field.ActiveSelf && e.Button == PointerEventData.InputButton.Left && View is not null &&
+        (Touch.Keyboard is null || HideSoftKeyboard || HideMobileInput);
 
     /// <summary>Where the pointer is: the cursor's world x and y (the pointer event's position), also when a drag
     /// has left the field.</summary>
@@ -101,6 +104,9 @@ public sealed partial class TextFieldCore
         Pointer.MouseDragOutsideRect();
         Pointer.RefreshScrollbar();
     }
+
+    /// <summary>The late part of a field's frame: an open touch keyboard's text and closing.</summary>
+    public void LateStep(ITextField field, bool interactable) => Touch.Step(field, interactable);
 
     /// <summary>Word wrapping of a label follows the line type.</summary>
     public void SetTextComponentWrapMode(Label? label)

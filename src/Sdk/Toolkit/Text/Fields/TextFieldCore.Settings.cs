@@ -31,6 +31,7 @@ public sealed partial class TextFieldCore
             if (v == Model.CharacterLimit) return;
             Model.CharacterLimit = v;
             Relabel();
+            Touch.LimitChanged(value);
         }
     }
 
@@ -140,12 +141,16 @@ public sealed partial class TextFieldCore
         set => Model.hideMobileInput = !PhoneHost || value;
     }
 
-    /// <summary>The platform's touch keyboard is not used (always, but on a phone or glasses host). There is no
-    /// touch keyboard on this host, so nothing is closed.</summary>
+    /// <summary>The platform's touch keyboard is not used (always, but on a phone or glasses host); turned on, it
+    /// closes an open, shown one.</summary>
     public bool HideSoftKeyboard
     {
         get => !PhoneHost || hideSoftKeyboard;
-        set => hideSoftKeyboard = !PhoneHost || value;
+        set
+        {
+            hideSoftKeyboard = !PhoneHost || value;
+            if (hideSoftKeyboard) Touch.Hidden();
+        }
     }
 
     /// <summary>The validator object of the CustomValidator validation; changing it makes the content type Custom.</summary>
@@ -207,7 +212,7 @@ public sealed partial class TextFieldCore
         {
             if (!SetPropertyUtility.SetStruct(ref caretBlinkRate, value)) return;
             ApplyLook();
-            View?.SetCaretVisible();
+            if (Focused) View?.SetCaretActive();
         }
     }
 

@@ -15,7 +15,17 @@ public sealed partial class TextFieldCore
     public readonly CaretMotion Motion;
     public readonly KeyTable Keys;
     public readonly TextFieldPointer Pointer;
+    public readonly TextFieldEvents Events = new();
+    /// <summary>The platform's on-screen keyboard while this field is edited, on a host that has one.</summary>
+    public readonly TouchKeyboardLink Touch;
     string originalText = "";
+
+    /// <summary>Editing was asked for (a pointer click, the event system's select or submit); the field's late
+    /// step takes the request.</summary>
+    public bool ActivationRequested;
+
+    /// <summary>What the field answers the virtual keyboard's new-line key.</summary>
+    public bool supportMultiLine;
 
     public bool focusSelectAll = true;
     public bool restoreOriginalTextOnEscape = true;
@@ -26,7 +36,11 @@ public sealed partial class TextFieldCore
         Motion = new CaretMotion(this);
         Keys = new KeyTable(Model, Editing, Motion);
         Pointer = new TextFieldPointer(this);
+        Touch = new TouchKeyboardLink(this);
+        Editing.InPlace = () => Touch.InPlaceEditing;
         Model.TextReplaced += _ => View?.ScrollToTop();
+        Model.TextReplaced += _ => Touch.TextChanged();
+        Editing.Edited += _ => Touch.UpdateTouchKeyboardFromEditChanges();
     }
 
     /// <summary>Where the field draws; none in a field without a label (tests of the model alone).</summary>
@@ -64,7 +78,7 @@ public sealed partial class TextFieldCore
     TextInfo? LaidOut()
     {
         if (view is null) return null;
-        view.UpdateLabel(Model, Focused);
+        view.UpdateLabel(Model, DrawsCaret);
         return view.LaidOut(Model.Text);
     }
 
@@ -134,8 +148,12 @@ public sealed partial class TextFieldCore
         TextEntryFocus.Take(this);
         Keys.Canceled = false;
         originalText = Model.Text;
-        if (focusSelectAll) Editing.SelectAll();
-        else Model.SelectionStringAnchorPosition = Model.SelectionStringFocusPosition = Model.Text.Length;
+        // A touch keyboard, where one opens, places the caret itself.
+        if (!Touch.Open())
+        {
+            if (focusSelectAll) Editing.SelectAll();
+            else Model.SelectionStringAnchorPosition = Model.SelectionStringFocusPosition = Model.Text.Length;
+        }
         View?.SetCaretVisible();
         FocusChanged?.Invoke(true);
         UpdateLabel();
@@ -150,6 +168,7 @@ public sealed partial class TextFieldCore
         Focused = false;
         TextEntryFocus.Release(this);
         if (Keys.Canceled && restoreOriginalTextOnEscape) Model.SetText(originalText, true);
+        Touch.Close();
         FocusChanged?.Invoke(false);
         UpdateLabel();
     }
@@ -163,11 +182,12 @@ public sealed partial class TextFieldCore
         UpdateLabel();
     }
 
-    /// <summary>Once a frame: keys while focused, then the view.</summary>
+    /// <summary>Once a frame: keys while focused, then the view; an open touch keyboard's selection follows the caret.</summary>
     public void Update()
     {
         while (Focused && Input.PollKeyEvent(out var e)) Press(e);
         UpdateLabel();
+        if (Focused) Touch.CaretAt(j_StringPositionInternal);
     }
 
     /// <summary>Applies one key event as if typed; for tests of the key table and for relays.</summary>
@@ -223,5 +243,9 @@ public sealed partial class TextFieldCore
         UpdateLabel();
     }
 
-    public void UpdateLabel() => View?.UpdateLabel(Model, Focused);
+    public void UpdateLabel() => View?.UpdateLabel(Model, DrawsCaret);
+
+    /// <summary>The field draws its caret (and a pending composition): while focused, unless an open touch keyboard
+    /// edits in its own input line.</summary>
+    bool DrawsCaret => Focused && Touch.InPlaceEditing;
 }

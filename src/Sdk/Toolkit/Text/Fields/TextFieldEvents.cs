@@ -17,8 +17,28 @@ public readonly record struct TextSelection(string Text, int Start, int End);
 /// <summary>Raised with a text selection. The fields make these and never raise them.</summary>
 public sealed class TextSelectionEvent : SceneEvent<TextSelection>;
 
-/// <summary>What the platform's touch keyboard reports.</summary>
-public enum TouchScreenKeyboardStatus { Visible = 0, Done = 1, Canceled = 2, LostFocus = 3 }
-
 /// <summary>Raised with the touch keyboard's status.</summary>
-public sealed class SoftKeyboardStatusEvent : SceneEvent<TouchScreenKeyboardStatus>;
+public sealed class SoftKeyboardStatusEvent : SceneEvent<TouchKeyboardStatus>;
+
+/// <summary>
+/// The events of one field, kept by its core: the scene-set submit and value-changed listeners, their run-time
+/// counterparts (made when the field is enabled), the touch keyboard's status, and the selection events a field
+/// makes and never raises.
+/// </summary>
+public sealed class TextFieldEvents
+{
+    public readonly SubmitEvent submit = new();
+    public readonly OnChangeEvent valueChanged = new();
+    public SubmitEvent? Submit;
+    public OnChangeEvent? ValueChanged;
+    public readonly SoftKeyboardStatusEvent softKeyboardStatusChanged = new();
+    public readonly SelectionEvent onSelect = new(), onDeselect = new(), endEdit = new();
+    public readonly TextSelectionEvent textSelection = new(), endTextSelection = new();
+
+    /// <summary>Makes the run-time events that are missing.</summary>
+    public void MakeRunTimeEvents()
+    {
+        Submit ??= new SubmitEvent();
+        ValueChanged ??= new OnChangeEvent();
+    }
+}

@@ -22,6 +22,7 @@ public static class TextFieldTemplate
         field.clearButton = button;
         Fill(field.parts, r, placeholder, 2 * S, 2 * S + VYXToolkitTheme.ControlHeight);
         field.Model.lineType = lineType;
+        field.supportMultiLine = lineType != LineType.SingleLine;
         if (lineType != LineType.SingleLine) field.core.Pointer.VerticalScrollbar = Bar(r, width, height);
         return field;
     }
@@ -69,6 +70,7 @@ public static class TextFieldTemplate
         }
         Fill(field.parts, r, placeholder, 2 * S, right);
         field.Model.lineType = lineType;
+        field.supportMultiLine = lineType != LineType.SingleLine;
         return field;
     }
 
