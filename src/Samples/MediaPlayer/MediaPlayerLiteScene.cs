@@ -23,10 +23,7 @@ public static class MediaPlayerLiteScene
 
     public static void Build()
     {
-        SdkRoot.AddToScene();
-        new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
-        new SceneObject("Main-thread work").AddComponent<MainThreadQueue>();
-        var page = Page("Lite player page", "Lite player", "Load a playlist or a single clip, then play; press the bar to seek");
+        var page = MediaTemplates.OpenPage("Lite player page", "Lite player", "Load a playlist or a single clip, then play; press the bar to seek");
         var host = new SceneObject("Lite player");
         host.SetActive(false);
         var lite = host.AddComponent<MediaPlayerLiteUI>();

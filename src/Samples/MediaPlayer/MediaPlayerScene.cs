@@ -24,10 +24,7 @@ public static class MediaPlayerScene
 
     public static void Build()
     {
-        SdkRoot.AddToScene();
-        new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
-        new SceneObject("Main-thread work").AddComponent<MainThreadQueue>();
-        var page = Page("Media player page", "Media player", "Add items from the catalogue, then play; press the bar to seek");
+        var page = MediaTemplates.OpenPage("Media player page", "Media player", "Add items from the catalogue, then play; press the bar to seek");
 
         var host = new SceneObject("Media player");
         host.SetActive(false);

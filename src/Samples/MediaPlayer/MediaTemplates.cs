@@ -12,6 +12,16 @@ public static class MediaTemplates
 {
     public const float RowHeight = 64, TitleHeight = 32, BarHeight = 40, Track = 8;
 
+    /// <summary>A media sample's scene head: the SDK root, the dark toolkit, the main-thread queue the player reports
+    /// through, and the titled page.</summary>
+    public static RectTransform OpenPage(string name, string title, string line)
+    {
+        SdkRoot.AddToScene();
+        new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
+        new SceneObject("Main-thread work").AddComponent<MainThreadQueue>();
+        return Page(name, title, line);
+    }
+
     /// <summary>A catalogue row: the title and kind, an add/remove toggle (plus, then check) and a play button.</summary>
     public static Template Row(float width) => new("Catalogue row", () =>
     {

@@ -20,7 +20,7 @@ public sealed record TransportControls(VYXUIPrimaryButton Previous, VYXUIPrimary
 /// </summary>
 public static class MediaTransport
 {
-    const float PlayWidth = 144, MuteWidth = 136;
+    const float PlayWidth = 144, MuteWidth = 160;
 
     public static TransportControls Build(RectTransform page, float left, float y, float width, TransportActions does)
     {
@@ -37,6 +37,7 @@ public static class MediaTransport
         Icon("Rewind 5 s", Icons.SeekBack, does.Rewind);
         var play = VYXUIPrimaryButtonTemplate.Create(page, "Play", x, y, PlayWidth, Icons.Play);
         play.OnClick.Bind(does.Play);
+        IconFollowsLabel.On(play.SceneObject, ("Play", Icons.Play), ("Pause", Icons.Pause));
         x += PlayWidth + S;
         if (does.Pause is { } pause) Icon("Pause", Icons.Pause, pause);
         Icon("Forward 5 s", Icons.SeekForward, does.Forward);
@@ -45,6 +46,7 @@ public static class MediaTransport
         var vy = y + h + S;
         var mute = VYXUIPrimaryButtonTemplate.Create(page, "Mute", left, vy, MuteWidth, Icons.Volume, ThemedLook.Surface);
         mute.OnClick.Bind(does.Mute);
+        IconFollowsLabel.On(mute.SceneObject, ("Mute", Icons.Volume), ("Unmute", Icons.Mute));
         var vx = left + MuteWidth + 2 * S;
         var volume = VYXSliderTemplate.Stepped(page, "Volume", vx, vy + 8, left + width - vx, 0, 15, 10).GetComponent<Slider>()!;
         volume.WholeNumbers = true;

@@ -5,35 +5,8 @@ using VYXSDK.Toolkit.UI;
 namespace NotificationDemo;
 
 /// <summary>The notification screen with the toolkit's themed fields, placed in the 3D scene and pre-filled when it starts.</summary>
-public sealed class ExampleMRNotificationAPI : NotificationScreen
+public sealed class ExampleMRNotificationAPI : NotificationForm<VYXUIPrimaryInputField>
 {
-    public VYXUIPrimaryInputField? ChannelIdInput;
-    public VYXUIPrimaryInputField? ChannelNameInput;
-    public VYXUIPrimaryInputField? NotificationIdInput;
-    public VYXUIPrimaryInputField? TitleInput;
-    public VYXUIPrimaryInputField? MessageInput;
-    public VYXUIPrimaryInputField? GroupIdInput;
-    public VYXUIPrimaryInputField? httpInput;
-    public VYXUIPrimaryInputField? TextInput;
-    public VYXUIPrimaryInputField? packageNameInput;
-    public VYXUIPrimaryInputField? packageNamePullFrom;
-
-    VYXUIPrimaryInputField? Of(NotificationText f) => f switch
-    {
-        NotificationText.ChannelId => ChannelIdInput,
-        NotificationText.ChannelName => ChannelNameInput,
-        NotificationText.NotificationId => NotificationIdInput,
-        NotificationText.Title => TitleInput,
-        NotificationText.Message => MessageInput,
-        NotificationText.GroupId => GroupIdInput,
-        NotificationText.Http => httpInput,
-        NotificationText.ActionText => TextInput,
-        NotificationText.PackageName => packageNameInput,
-        _ => packageNamePullFrom,
-    };
-
-    protected override string Read(NotificationText field) => Of(field) is { } f && f ? f.Text : "";
-
     protected override void SetInteractable(NotificationText field, bool on)
     {
         if (Of(field) is not { } f || !f) return;

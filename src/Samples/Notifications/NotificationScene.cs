@@ -120,6 +120,8 @@ public static class NotificationScene
         OnChange(s.HttpToggle, _ => s.ActionTypehttpToggler());
         y += VYXToolkitTheme.ControlHeight + VYXToolkitTheme.Step;
         s.AppSelectionDropDown = DropDown(p, "App", FormX, y, Col, "Play Store", "instagram", "Chrome");
+        // The browser is the one app of the three that a new headset has, so the action works as it comes.
+        s.AppSelectionDropDown.SetValueWithoutNotify(2);
         s.AppSelectionDropDown.Interactable = false;
         f.Add(NotificationText.ActionText, p, "Button text", X2, y, Col, "OK");
         f.Add(NotificationText.Http, p, "Deep link", FormX, y + CaptionedRow, FormW, "", "https://example.org/offer");

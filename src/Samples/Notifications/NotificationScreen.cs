@@ -68,7 +68,7 @@ public abstract class NotificationScreen : Component
         ("Chrome", "com.android.chrome", "com.google.android.apps.chrome.Main"),
     ];
 
-    [RunState] bool subscribed;
+    [RunState] Subscriptions? listening;
     [RunState] Routine? fill;
     [RunState] int logCount;
 
@@ -127,7 +127,7 @@ public abstract class NotificationScreen : Component
 
     protected override void OnDestroy()
     {
-        if (subscribed) Unsubscribe();
+        Unsubscribe();
     }
 
     void DeleteChannelPressed()
@@ -432,34 +432,22 @@ public abstract class NotificationScreen : Component
     public void ShowNotification()
     {
         NotificationPanelRef?.SetActive(true);
-        if (!subscribed) Subscribe();
+        Subscribe();
         registerCallback();
     }
 
     public void HideNotification()
     {
         unRegisterCallback();
-        if (subscribed) Unsubscribe();
+        Unsubscribe();
         NotificationPanelRef?.SetActive(false);
     }
 
-    void Subscribe()
-    {
-        subscribed = true;
-        VYXNotificationManager.NotificationAPICallback.onNotificationReceived.Add(OnNotificationReceived);
-        VYXNotificationManager.NotificationAPICallback.onNotificationUpdated.Add(OnNotificationUpdated);
-        VYXNotificationManager.NotificationAPICallback.onNotificationCancelled.Add(OnNotificationCancelled);
-        VYXNotificationManager.NotificationAPICallback.onNotificationsCancelled.Add(OnNotificationsCancelled);
-    }
+    Subscriptions Listening => listening ??= NotificationListening.Of(OnNotificationReceived, OnNotificationUpdated, OnNotificationCancelled, OnNotificationsCancelled);
 
-    void Unsubscribe()
-    {
-        subscribed = false;
-        VYXNotificationManager.NotificationAPICallback.onNotificationReceived.Remove(OnNotificationReceived);
-        VYXNotificationManager.NotificationAPICallback.onNotificationUpdated.Remove(OnNotificationUpdated);
-        VYXNotificationManager.NotificationAPICallback.onNotificationCancelled.Remove(OnNotificationCancelled);
-        VYXNotificationManager.NotificationAPICallback.onNotificationsCancelled.Remove(OnNotificationsCancelled);
-    }
+    void Subscribe() => Listening.Attach();
+
+    void Unsubscribe() => Listening.Detach();
 
     /// <summary>Service thread: posts the task to the main thread.</summary>
     public void OnNotificationReceived(Notification n) => MainThreadDispatcher.Execute(() => TaskOnNotificationReceived(n));

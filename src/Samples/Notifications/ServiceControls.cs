@@ -50,15 +50,17 @@ internal static class ServiceControls
     public static Label Heading(Transform parent, string text, float x, float y, float width) =>
         Text(parent, text + " heading", x, y, width, 28, text, bold: true);
 
-    /// <summary>A recessed area holding several lines of small text from its top-left corner.</summary>
+    /// <summary>A recessed area holding several lines of small text from its top-left corner; once they outgrow it, the newest stay in sight.</summary>
     public static Label Log(Transform parent, string name, float x, float y, float width, float height, string text)
     {
         var well = ThemedTemplates.Place(parent, name + " well", x, y, width, height);
         ThemedTemplates.Plate(well, VYXToolkitTheme.Well, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
-        var inner = ThemedTemplates.Fill(well, name, 2 * S);
+        var viewport = ThemedTemplates.Fill(well, name + " viewport", 2 * S);
+        viewport.SceneObject.AddComponent<RectMask2D>();
+        var inner = ThemedTemplates.Fill(viewport, name, 0);
         var l = ThemedTemplates.Text(inner, text, VYXToolkitTheme.SmallSize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextPrimary, TextAlignment.TopLeft);
         l.WordWrap = true;
-        l.SceneObject.AddComponent<RectMask2D>();
+        inner.SceneObject.AddComponent<Common.LogTail>();
         return l;
     }
 

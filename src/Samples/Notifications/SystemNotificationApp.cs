@@ -48,7 +48,7 @@ public sealed class SystemNotificationApp : Component
 
     [RunState] Routine? fill;
     [RunState] Routine? channelFill;
-    [RunState] bool subscribed;
+    [RunState] Subscriptions? listening;
 
     static VYXNotificationManager? Manager => VYXNotificationManager.instance ?? VYXSDK.Notification.VYXPersistance<VYXNotificationManager>.Instance;
 
@@ -89,25 +89,9 @@ public sealed class SystemNotificationApp : Component
     protected override void OnDestroy() => Unsubscribe();
 
     /// <summary>Once: a second "on" while listening adds nothing, so an event is shown and refilled once.</summary>
-    void Subscribe()
-    {
-        if (subscribed) return;
-        subscribed = true;
-        VYXNotificationManager.NotificationAPICallback.onNotificationReceived.Add(OnNotificationReceived);
-        VYXNotificationManager.NotificationAPICallback.onNotificationUpdated.Add(OnNotificationUpdated);
-        VYXNotificationManager.NotificationAPICallback.onNotificationCancelled.Add(OnNotificationCancelled);
-        VYXNotificationManager.NotificationAPICallback.onNotificationsCancelled.Add(OnNotificationsCancelled);
-    }
+    void Subscribe() => (listening ??= NotificationListening.Of(OnNotificationReceived, OnNotificationUpdated, OnNotificationCancelled, OnNotificationsCancelled)).Attach();
 
-    void Unsubscribe()
-    {
-        if (!subscribed) return;
-        subscribed = false;
-        VYXNotificationManager.NotificationAPICallback.onNotificationReceived.Remove(OnNotificationReceived);
-        VYXNotificationManager.NotificationAPICallback.onNotificationUpdated.Remove(OnNotificationUpdated);
-        VYXNotificationManager.NotificationAPICallback.onNotificationCancelled.Remove(OnNotificationCancelled);
-        VYXNotificationManager.NotificationAPICallback.onNotificationsCancelled.Remove(OnNotificationsCancelled);
-    }
+    void Unsubscribe() => listening?.Detach();
 
     public void OnError(int code)
     {

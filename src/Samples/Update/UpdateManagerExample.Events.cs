@@ -8,47 +8,30 @@ namespace Vyx.Samples.Update;
 // The fifteen update and download events: each writes its line and switches the module's buttons.
 public sealed partial class UpdateManagerExample
 {
+    /// <summary>The fifteen events this screen writes down (not the cancelled download's), attached while it is enabled.</summary>
+    Subscriptions Events => events ??= new Subscriptions()
+        .On(VYXUpdateAPIManager.OnUpdateAvailable, OnUpdateAvailable)
+        .On(VYXUpdateAPIManager.OnNoUpdate, OnNoUpdate)
+        .On(VYXUpdateAPIManager.OnUpdateStart, OnUpdateStart)
+        .On(VYXUpdateAPIManager.OnUpdateProgress, OnUpdateProgress)
+        .On(VYXUpdateAPIManager.OnUpdateError, OnUpdateError)
+        .On(VYXUpdateAPIManager.OnUpdateComplete, OnUpdateComplete)
+        .On(VYXUpdateAPIManager.OnNotifyUpdateStage, OnNotifyUpdateStage)
+        .On(VYXUpdateAPIManager.OnDownloadAvailable, OnDownloadAvailable)
+        .On(VYXUpdateAPIManager.OnDownloadStart, OnDownloadStart)
+        .On(VYXUpdateAPIManager.OnDownloadPause, OnDownloadPause)
+        .On(VYXUpdateAPIManager.OnDownloadResume, OnDownloadResume)
+        .On(VYXUpdateAPIManager.OnDownloadProgress, OnDownloadProgress)
+        .On(VYXUpdateAPIManager.OnDownloadComplete, OnDownloadComplete)
+        .On(VYXUpdateAPIManager.OnDownloadError, OnDownloadError)
+        .On(VYXUpdateAPIManager.OnDownloadStatus, OnDownloadStatus);
+
     protected override void OnEnable()
     {
-        if (ServicePlatform.InEditor || listening) return;
-        listening = true;
-        VYXUpdateAPIManager.OnUpdateAvailable.Add(OnUpdateAvailable);
-        VYXUpdateAPIManager.OnNoUpdate.Add(OnNoUpdate);
-        VYXUpdateAPIManager.OnUpdateStart.Add(OnUpdateStart);
-        VYXUpdateAPIManager.OnUpdateProgress.Add(OnUpdateProgress);
-        VYXUpdateAPIManager.OnUpdateError.Add(OnUpdateError);
-        VYXUpdateAPIManager.OnUpdateComplete.Add(OnUpdateComplete);
-        VYXUpdateAPIManager.OnNotifyUpdateStage.Add(OnNotifyUpdateStage);
-        VYXUpdateAPIManager.OnDownloadAvailable.Add(OnDownloadAvailable);
-        VYXUpdateAPIManager.OnDownloadStart.Add(OnDownloadStart);
-        VYXUpdateAPIManager.OnDownloadPause.Add(OnDownloadPause);
-        VYXUpdateAPIManager.OnDownloadResume.Add(OnDownloadResume);
-        VYXUpdateAPIManager.OnDownloadProgress.Add(OnDownloadProgress);
-        VYXUpdateAPIManager.OnDownloadComplete.Add(OnDownloadComplete);
-        VYXUpdateAPIManager.OnDownloadError.Add(OnDownloadError);
-        VYXUpdateAPIManager.OnDownloadStatus.Add(OnDownloadStatus);
+        if (!ServicePlatform.InEditor) Events.Attach();
     }
 
-    protected override void OnDisable()
-    {
-        if (!listening) return;
-        listening = false;
-        VYXUpdateAPIManager.OnUpdateAvailable.Remove(OnUpdateAvailable);
-        VYXUpdateAPIManager.OnNoUpdate.Remove(OnNoUpdate);
-        VYXUpdateAPIManager.OnUpdateStart.Remove(OnUpdateStart);
-        VYXUpdateAPIManager.OnUpdateProgress.Remove(OnUpdateProgress);
-        VYXUpdateAPIManager.OnUpdateError.Remove(OnUpdateError);
-        VYXUpdateAPIManager.OnUpdateComplete.Remove(OnUpdateComplete);
-        VYXUpdateAPIManager.OnNotifyUpdateStage.Remove(OnNotifyUpdateStage);
-        VYXUpdateAPIManager.OnDownloadAvailable.Remove(OnDownloadAvailable);
-        VYXUpdateAPIManager.OnDownloadStart.Remove(OnDownloadStart);
-        VYXUpdateAPIManager.OnDownloadPause.Remove(OnDownloadPause);
-        VYXUpdateAPIManager.OnDownloadResume.Remove(OnDownloadResume);
-        VYXUpdateAPIManager.OnDownloadProgress.Remove(OnDownloadProgress);
-        VYXUpdateAPIManager.OnDownloadComplete.Remove(OnDownloadComplete);
-        VYXUpdateAPIManager.OnDownloadError.Remove(OnDownloadError);
-        VYXUpdateAPIManager.OnDownloadStatus.Remove(OnDownloadStatus);
-    }
+    protected override void OnDisable() => events?.Detach();
 
     static string Flag(bool b) => b ? "True" : "False";
 

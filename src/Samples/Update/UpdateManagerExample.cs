@@ -48,7 +48,7 @@ public sealed partial class UpdateManagerExample : Component
     public static readonly string[] Folders = ["/Fota-OS", "/Fota-controller", "/Fota-cypress", "/Fota-lontium"];
 
     [RunState] Task<Scene>? signInLoad;
-    [RunState] bool listening;
+    [RunState] Subscriptions? events;
 
     static VYXUpdateAPIManager M => VYXUpdateAPIManager.Instance;
 

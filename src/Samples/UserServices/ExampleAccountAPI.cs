@@ -46,22 +46,15 @@ public sealed partial class ExampleAccountAPI : Component
     public string tempAuth = "";
 
     int waitingAccount;
-    bool subscribed;
-    readonly Action<int, string, long> authTokenHandler, tokenHandler;
-    readonly Action<int, bool, string> invalidateHandler;
-    readonly Action<int, AccountInfoModel> infoHandler;
-    readonly Action<int, string, string> errorHandler;
-    readonly Action<int> expiredHandler;
+    readonly Subscriptions events;
 
-    public ExampleAccountAPI()
-    {
-        authTokenHandler = (t, token, expiry) => MainThreadDispatcher.Execute(() => AuthTokenReceived(t, token, expiry));
-        tokenHandler = (t, token, expiry) => MainThreadDispatcher.Execute(() => TokenReceived(t, token, expiry));
-        invalidateHandler = (t, done, status) => MainThreadDispatcher.Execute(() => InvalidateAuthToken(t, done, status));
-        infoHandler = (t, model) => MainThreadDispatcher.Execute(() => AccountInfo(t, model));
-        errorHandler = (t, code, message) => MainThreadDispatcher.Execute(() => Error(t, code, message));
-        expiredHandler = n => MainThreadDispatcher.Execute(() => TokenExpired(n));
-    }
+    public ExampleAccountAPI() => events = new Subscriptions()
+        .On(VYXAccountManager.OnAuthTokenReceived, (t, token, expiry) => MainThreadDispatcher.Execute(() => AuthTokenReceived(t, token, expiry)))
+        .On(VYXAccountManager.OnTokenReceived, (t, token, expiry) => MainThreadDispatcher.Execute(() => TokenReceived(t, token, expiry)))
+        .On(VYXAccountManager.OnInvalidateAuthToken, (t, done, status) => MainThreadDispatcher.Execute(() => InvalidateAuthToken(t, done, status)))
+        .On(VYXAccountManager.OnAccountInfo, (t, model) => MainThreadDispatcher.Execute(() => AccountInfo(t, model)))
+        .On(VYXAccountManager.OnError, (t, code, message) => MainThreadDispatcher.Execute(() => Error(t, code, message)))
+        .On(VYXAccountManager.OnTokenExpired, n => MainThreadDispatcher.Execute(() => TokenExpired(n)));
 
     static VYXAccountManager? Facade => VYXAccountManager.Instance;
 
@@ -94,29 +87,9 @@ public sealed partial class ExampleAccountAPI : Component
     /// <summary>The handlers leave with the screen, so none runs on a destroyed one (the sign-in scene unloads).</summary>
     protected override void OnDestroy() => Unsubscribe();
 
-    void Subscribe()
-    {
-        if (subscribed) return;
-        subscribed = true;
-        VYXAccountManager.OnAuthTokenReceived.Add(authTokenHandler);
-        VYXAccountManager.OnTokenReceived.Add(tokenHandler);
-        VYXAccountManager.OnInvalidateAuthToken.Add(invalidateHandler);
-        VYXAccountManager.OnAccountInfo.Add(infoHandler);
-        VYXAccountManager.OnError.Add(errorHandler);
-        VYXAccountManager.OnTokenExpired.Add(expiredHandler);
-    }
+    void Subscribe() => events.Attach();
 
-    void Unsubscribe()
-    {
-        if (!subscribed) return;
-        subscribed = false;
-        VYXAccountManager.OnAuthTokenReceived.Remove(authTokenHandler);
-        VYXAccountManager.OnTokenReceived.Remove(tokenHandler);
-        VYXAccountManager.OnInvalidateAuthToken.Remove(invalidateHandler);
-        VYXAccountManager.OnAccountInfo.Remove(infoHandler);
-        VYXAccountManager.OnError.Remove(errorHandler);
-        VYXAccountManager.OnTokenExpired.Remove(expiredHandler);
-    }
+    void Unsubscribe() => events.Detach();
 
     void Enable()
     {

@@ -34,22 +34,18 @@ public sealed class ExampleAuthAPI : Component
     public string? EnterpriseLoginJson;
     public ExampleAccountAPI? ExampleAccountAPI;
 
-    readonly Action<int> loginSuccess, logoutSuccess;
-    readonly Action<int, string, string> loginError, logoutError, error;
-    bool subscribed;
+    readonly Subscriptions events;
 
-    public ExampleAuthAPI()
-    {
-        loginSuccess = t =>
+    public ExampleAuthAPI() => events = new Subscriptions()
+        .On(VYXAuthManager.OnLoginSuccess, t =>
         {
             Log.Warning("On Login Success=>>" + t);
             MainThreadDispatcher.Execute(() => LoginSuccess(t));
-        };
-        logoutSuccess = t => MainThreadDispatcher.Execute(() => LogoutSuccess(t));
-        loginError = (t, c, m) => MainThreadDispatcher.Execute(() => LoginError(t, c, m));
-        logoutError = (t, c, m) => MainThreadDispatcher.Execute(() => LogoutError(t, c, m));
-        error = (t, c, m) => MainThreadDispatcher.Execute(() => Error(t, c, m));
-    }
+        })
+        .On(VYXAuthManager.OnLogoutSuccess, t => MainThreadDispatcher.Execute(() => LogoutSuccess(t)))
+        .On(VYXAuthManager.OnLoginError, (t, c, m) => MainThreadDispatcher.Execute(() => LoginError(t, c, m)))
+        .On(VYXAuthManager.OnLogoutError, (t, c, m) => MainThreadDispatcher.Execute(() => LogoutError(t, c, m)))
+        .On(VYXAuthManager.OnError, (t, c, m) => MainThreadDispatcher.Execute(() => Error(t, c, m)));
 
     static VYXAccountManager? Accounts => VYXAccountManager.Instance;
 
@@ -68,14 +64,9 @@ public sealed class ExampleAuthAPI : Component
         Wire(logoutCorvDev, () => Logout(3, "{}"));
         Wire(logoutZel, () => Logout(1, "{}"));
         Wire(logoutEnterprise, () => Logout(5, "{}"));
-        if (!subscribed)
+        if (!events.Attached)
         {
-            subscribed = true;
-            VYXAuthManager.OnLoginSuccess.Add(loginSuccess);
-            VYXAuthManager.OnLogoutSuccess.Add(logoutSuccess);
-            VYXAuthManager.OnLoginError.Add(loginError);
-            VYXAuthManager.OnLogoutError.Add(logoutError);
-            VYXAuthManager.OnError.Add(error);
+            events.Attach();
             Log.Warning("SubscribeActionSuccessFully==>");
         }
         Wire(LoginButton, OpenLoginButtons);
@@ -95,13 +86,8 @@ public sealed class ExampleAuthAPI : Component
 
     void Unsubscribe()
     {
-        if (!subscribed) return;
-        subscribed = false;
-        VYXAuthManager.OnLoginSuccess.Remove(loginSuccess);
-        VYXAuthManager.OnLogoutSuccess.Remove(logoutSuccess);
-        VYXAuthManager.OnLoginError.Remove(loginError);
-        VYXAuthManager.OnLogoutError.Remove(logoutError);
-        VYXAuthManager.OnError.Remove(error);
+        if (!events.Attached) return;
+        events.Detach();
         Log.Warning("UnSubscribeActionSuccessFully==>");
     }
 

@@ -85,6 +85,8 @@ public static class SamplePage
     public static (Label Text, RectTransform Content) Response(Transform parent, string name, float x, float y, float width, float height)
     {
         var well = Well(parent, name, x, y, width, height);
+        // The pointer must land on the well for its swipes and the wheel to reach the scroll view.
+        well.GetComponent<Image>()!.RaycastTarget = true;
         var viewport = ThemedTemplates.Fill(well, "Viewport", 2 * S);
         viewport.SceneObject.AddComponent<RectMask2D>();
         var content = ThemedTemplates.Place(viewport, "Content", 0, 0, width - 4 * S, 0);

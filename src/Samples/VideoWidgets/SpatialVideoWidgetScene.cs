@@ -51,20 +51,8 @@ public static class SpatialVideoWidgetScene
         SamplePage.Caption(page, "Sample videos", x, SamplePage.Top, width);
         var list = SamplePage.Card(page, "Sample videos", x, SamplePage.Top + 28, width, PlayerHeight - 28);
         var entries = ThemedTemplates.Place(list, "Entries", S, S, width - 2 * S, PlayerHeight - 28 - 2 * S);
-        var layout = entries.SceneObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = S;
-        layout.ChildControlHeight = layout.ChildControlWidth = false;
-        layout.ChildForceExpandHeight = layout.ChildForceExpandWidth = false;
-        var loader = list.SceneObject.AddComponent<VYXDemoSpatialLocalFileLoader>();
-        loader.mediaPlayer = player;
-        loader.maxVideo = player.maxPlayerImage;
-        loader.container = entries;
-        loader.group = entries.SceneObject.AddComponent<VYXUITertiaryButtonGroup>();
-        loader.group.content = entries;
-        loader.group.allowSwitchOff = true;
-        loader.group.Enabled = false;
         var entryWidth = width - 2 * S;
-        loader.mediaItemTemplate = container => Entry(container, entryWidth);
+        VYXDemoSpatialLocalFileLoader.Attach(list, entries, player, container => Entry(container, entryWidth));
         var empty = SamplePage.Text(list, "Empty", 2 * S, 2 * S, width - 4 * S, 120,
             "No videos yet. Put some in " + SampleVideosFolder.Of(Application.PersistentDataPath), secondary: true);
         empty.SceneObject.SetActive(false);

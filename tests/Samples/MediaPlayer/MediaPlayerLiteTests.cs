@@ -59,6 +59,8 @@ public sealed class MediaPlayerLiteTests : IDisposable
         // The clip plays on meanwhile, so only the lowest fill is judged.
         Assert.InRange(lowest, 0.6f, 1f);
 
+        // Paused, the 6 s clip cannot end and move on by itself while a slow machine takes its time over the clicks.
+        core.Pause();
         for (var i = 0; i < 4; i++)
         {
             app.Click("Next");
@@ -74,6 +76,9 @@ public sealed class MediaPlayerLiteTests : IDisposable
         Assert.Equal(9, lite.currentPlayList.Count);
 
         app.Click("Mute");
-        app.UntilDone(() => lite.muteButton!.Transform.GetChild(0).GetComponent<Label>()!.Text == "Unmute", 5, "muted");
+        var mute = lite.muteButton!.Transform.GetChild(0).GetComponent<Label>()!;
+        app.UntilDone(() => mute.Text == "Unmute", 5, "muted");
+        mute.ForceMeshUpdate();
+        Assert.Equal(1, mute.TextInfo.LineCount);
     }
 }

@@ -69,6 +69,8 @@ public sealed class MediaPlayerTests : IDisposable
         Assert.Equal("und", ui.audioDropDown!.Options[0].Text);
         Assert.Equal("Title: harbour.mp4", ui.mediaTitle!.Text);
         Assert.Equal("Pause", ui.PlayPauseButton!.Transform.GetChild(0).GetComponent<Label>()!.Text);
+        app.Frame();
+        Assert.Same(IconSprites.Get(Icons.Pause, (int)VYXSDK.VYXToolkitTheme.IconSize * 2), ui.PlayPauseButton.Transform.Find("Icon")!.GetComponent<Image>()!.Sprite);
 
         var before = core.PositionMs;
         app.Click("Forward 5 s");
@@ -116,7 +118,7 @@ public sealed class MediaPlayerTests : IDisposable
     }
 
     [Fact]
-    public void Choosing_an_audio_track_switches_it_without_new_details_and_repeat_reaches_the_player()
+    public void Choosing_an_audio_track_switches_it_without_new_details_fewer_tracks_fall_back_to_the_first_and_repeat_reaches_the_player()
     {
         using var app = Start(TestMedia.LongTracksAndSubtitles, "tracks.mkv");
         app.Frames(3);
@@ -137,6 +139,13 @@ public sealed class MediaPlayerTests : IDisposable
         Assert.Equal(1, ui.currentAudioIndex);
         app.Step(0.5);
         Assert.Single(app.LogEntries, e => e.Message == "--> onVideoDetails");
+
+        // An item with fewer audio tracks than the kept index (the player moved on by itself) starts on its first.
+        var fewer = ui.mediaTrackSelector!.GetCurrentMediaDetail();
+        fewer.audioTrackList.RemoveAt(1);
+        ((IMediaEventListner)ui).onVideoDetails(fewer);
+        Assert.Equal((0, "eng"), (ui.audioDropDown.Value, ui.audioDropDown.CaptionText!.Text));
+        app.UntilDone(() => core.Tracks.Single(t => t.Kind == TrackKind.Audio && t.Selected).Language == "eng", 10, "the first track again");
 
         app.Click("Repeat off");
         app.Frames(2);

@@ -67,6 +67,33 @@ public sealed class NotificationCentreJourneyTests
     }
 
     [Fact]
+    public void Hidden_and_shown_again_with_its_switch_flipped_the_screen_hears_an_event_once()
+    {
+        using var app = StartWithFive();
+        var m = VYXNotificationManager.instance!;
+        Press(app, "Pull latest");
+        app.Until(() => Rows == 3, 2, "the latest three");
+        App.CountInput!.Text = "";
+        Press(app, "Listening");
+        Press(app, "Listening");
+        Assert.True(App.CallbackRegisteredToggle!.IsOn);
+        // Hidden and shown again: the screen listens again, and so does its switch, a frame later.
+        var screen = App.SceneObject;
+        screen.SetActive(false);
+        app.Frame();
+        screen.SetActive(true);
+        app.Frames(2);
+
+        var from = app.LogEntries.Count;
+        m.Notify(new Notification.Builder("news", "n8", "Title 8").build()!);
+        app.Until(() => App.DataInfoPopup!.ActiveSelf, 5, "the event card");
+        app.Frames(5);
+        // The refill of a latest-N list with its count now empty says so once: one handler heard the event.
+        Assert.Single(app.LogEntries.Skip(from), e => e.Message == "Count field is empty");
+        Assert.Equal(3, Rows);
+    }
+
+    [Fact]
     public void An_event_refills_the_list_as_it_was_last_filled_and_listening_off_hears_nothing()
     {
         using var app = StartWithFive();

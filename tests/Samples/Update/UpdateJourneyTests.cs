@@ -139,4 +139,22 @@ public sealed class UpdateJourneyTests
             previousBottom = top + rt.Rect.Height;
         }
     }
+
+    [Fact]
+    public void A_status_log_longer_than_its_well_keeps_its_newest_line_in_sight()
+    {
+        using var app = Start();
+        var status = Screen.StatusUI!;
+        var box = status.GetComponent<RectTransform>()!;
+        status.Text = "Status :";
+        app.Frames(2);
+        status.ForceMeshUpdate();
+        Assert.True(status.TextBounds.YMax <= box.Rect.YMax + 0.5f, "a short log starts at the top");
+
+        status.Text = string.Join("\n", Enumerable.Range(1, 20).Select(i => "Status:   Download Available os: line " + i));
+        app.Frames(2);
+        status.ForceMeshUpdate();
+        Assert.InRange(status.TextBounds.YMin, box.Rect.YMin - 0.5f, box.Rect.YMax);
+        Assert.NotNull(status.Transform.Parent!.GetComponent<RectMask2D>());
+    }
 }

@@ -124,4 +124,22 @@ public sealed class ProfileScreenTests
         profiles.AuthTokenReceived(3, "developer-token", 0);
         Assert.Equal("token-2", account.AuthTokenCorv);
     }
+
+    [Fact]
+    public void The_details_longer_than_their_well_scroll_under_the_wheel()
+    {
+        using var app = TestApp.Start(UserServicesScenes.Name);
+        var profiles = One<ExampleProfileAPI>();
+        app.Find("Services").SetActive(false);
+        profiles.SceneObject.SetActive(true);
+        app.Frames(2);
+        var details = profiles.profileInfoPanel!;
+        details.ResponseText!.Text = string.Join("\n", Enumerable.Range(0, 30).Select(i => "Line " + i));
+        app.Frames(2);
+        var content = details.ResponseText.Transform.Parent!.GetComponent<RectTransform>()!;
+        app.MouseMove(app.ScreenPoint(details));
+        app.Wheel(new System.Numerics.Vector2(0, -3));
+        app.Frames(5);
+        Assert.True(content.AnchoredPosition.Y > 0, "the details did not move: " + content.AnchoredPosition);
+    }
 }

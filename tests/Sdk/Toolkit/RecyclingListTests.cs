@@ -61,6 +61,29 @@ public sealed class RecyclingListTests
         t.Frames(10);
     }
 
+    [Fact]
+    public void A_list_hidden_while_it_lays_out_its_rows_lays_them_all_out_when_shown_again_and_still_recycles()
+    {
+        var (t, list) = List(-1);
+        using var _ = t;
+        list.InitData(1000);
+        t.Frames(3);
+        list.SceneObject.SetActive(false);
+        t.Frames(2);
+        list.SceneObject.SetActive(true);
+        t.Frames(Ring + 3);
+        Assert.Equal(Ring, Views(list).Count(v => v.Active));
+        AssertNoGaps(list);
+        t.Aim(list);
+        for (var i = 0; i < 20; i++)
+        {
+            t.SwipeVertical(0.2f);
+            t.Frames(6);
+            AssertNoGaps(list);
+        }
+        Assert.True(list.Scroll!.Content!.AnchoredPosition.Y > 500);
+    }
+
     /// <summary>Every row whose band lies inside the viewport is shown by a view placed there and named for it.</summary>
     static void AssertNoGaps(VYXNestedInfiniteScroll list)
     {

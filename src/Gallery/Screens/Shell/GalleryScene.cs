@@ -20,13 +20,9 @@ public static class GalleryScene
     {
         SdkRoot.AddToScene();
         AppServiceRoot.AddToScene();
-        new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
+        GalleryPage.DarkToolkit();
 
-        var gallery = new SceneObject("Gallery");
-        gallery.AddComponent<MediaServices.MainThreadQueue>();
-        gallery.AddComponent<SeekValues>();
-        gallery.AddComponent<CellPoolService>();
-        gallery.AddComponent<ResizePlayer>();
+        var gallery = GalleryPage.CarouselServices("Gallery");
         gallery.AddComponent<VYXSorviBackButtonHandler>();
         var services = gallery.AddComponent<ServicesInitializer>();
         var shell = gallery.AddComponent<GalleryMediator>();
@@ -40,26 +36,12 @@ public static class GalleryScene
         var holder = new SceneObject("Gallery holder") { Layer = Layers.UI };
         holder.AddComponent<RectTransform>();
         carousel.GalleryHolder = holder.AddComponent<CanvasGroup>();
-        var page = Page(holder.Transform);
+        var page = GalleryPage.Create(holder.Transform);
         Fill(page, shell);
 
         var start = new SceneObject("Start screen").AddComponent<PermissionMediator>();
         start.services = services;
         start.NoPermissionPopUp = PermissionPopup(page, start);
-    }
-
-    static RectTransform Page(Transform holder)
-    {
-        var root = new SceneObject("Page", holder) { Layer = Layers.UI };
-        var page = root.AddComponent<RectTransform>();
-        root.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
-        root.AddComponent<VYXCanvas>();
-        root.AddComponent<GraphicRaycaster>();
-        page.SizeDelta = new Vector2(PageWidth, PageHeight);
-        page.LocalScale = new Vector3(UnitsPerPixel);
-        page.Position = new Vector3(0, 0, Distance);
-        ThemedTemplates.Plate(page, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
-        return page;
     }
 
     static void Fill(RectTransform page, GalleryMediator shell)
@@ -68,25 +50,13 @@ public static class GalleryScene
         shell.allFiles = MediaWindowTemplate.Create(files, "All files");
         shell.collection = FolderWindowTemplate.Create(files);
         shell.mediaInCollection = MediaWindowTemplate.Create(files, "Folder media");
-        shell.noMediaFoundText = NoMedia(files);
+        shell.noMediaFoundText = GalleryPage.NoMedia(files);
         shell.HUD = GalleryBarTemplate.Build(files, shell);
         shell.HUD.FilesPanel = files.SceneObject;
         shell.HUD.PanoromicObj = Panorama(page, shell.HUD);
         shell.aboutPage = AboutTemplate.Build(page, shell);
         (shell.inputBlocker, shell.loadingText) = Cover(page);
         shell.loadingScreen = shell.inputBlocker;
-    }
-
-    static SceneObject NoMedia(RectTransform page)
-    {
-        var r = ThemedTemplates.Place(page, "No media", 0, GridTop + GridHeight / 2 - 80, PageWidth, 160);
-        ThemedTemplates.Icon(Centred(r, "Icon", new Vector2(0, 44), new Vector2(48)), Icons.Photo, 48, VYXToolkitTheme.TextSecondary);
-        ThemedTemplates.Text(Centred(r, "Title", new Vector2(0, -12), new Vector2(800, 40)), "No photos or videos yet", VYXToolkitTheme.TitleSize,
-            VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary);
-        ThemedTemplates.Text(Centred(r, "Hint", new Vector2(0, -56), new Vector2(800, 28)), "Pictures and videos in your folders appear here.",
-            VYXToolkitTheme.BodySize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary);
-        r.SceneObject.SetActive(false);
-        return r.SceneObject;
     }
 
     /// <summary>The cover takes every ray while a window loads and says so in a small pill in the middle.</summary>

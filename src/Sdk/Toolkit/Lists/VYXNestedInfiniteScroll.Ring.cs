@@ -38,6 +38,7 @@ public sealed partial class VYXNestedInfiniteScroll
     {
         initializing++;
         var mine = ++initialisations;
+        initialisingCount = count;
         try
         {
             while (!finishedSpawning) yield return Wait.EndOfFrame;
@@ -64,6 +65,7 @@ public sealed partial class VYXNestedInfiniteScroll
                 yield return null;
                 if (mine != initialisations || _views is null) yield break;
             }
+            initialisingCount = null;
             OnInitializationComplete();
             initialized = true;
         }

@@ -68,6 +68,9 @@ public sealed partial class VYXNestedInfiniteScroll : Component
     // Initialisations under way: the restart at the list's start waits for them.
     [RunState] int initializing;
 
+    // The item count of the newest initialisation while it is under way; one that a disable cut short is begun again at the next enable.
+    [RunState] int? initialisingCount;
+
     // The ring being laid again after a jump; the recycling waits for it.
     [RunState] Routine? catchingUp;
 
@@ -91,6 +94,7 @@ public sealed partial class VYXNestedInfiniteScroll : Component
     protected override void OnEnable()
     {
         if (!finishedSpawning && spawner is null) spawner = StartRoutine(SpawnPoolObjects());
+        if (initialisingCount is { } count) InitData(count);
     }
 
     /// <summary>Halts pre-spawning where it is; the next enable resumes it.</summary>
@@ -101,6 +105,8 @@ public sealed partial class VYXNestedInfiniteScroll : Component
         // Routines end with the disable; an unfinished catch-up is begun afresh from wherever the list then is.
         if (catchingUp is not null) StopRoutine(catchingUp);
         catchingUp = null;
+        // A stopped initialisation never reaches its own end, so it is no longer counted as under way.
+        initializing = 0;
     }
 
     protected override void OnDestroy()

@@ -143,4 +143,20 @@ public sealed class OlderFolderJourneyTests : IDisposable
         app.Step(4);
         Assert.False(centre.new_BackButton.ActiveSelf);
     }
+
+    [Fact]
+    public void All_files_left_while_its_rows_are_laid_out_shows_them_all_when_it_comes_back()
+    {
+        gallery.Pictures(14, size: 32);
+        var app = gallery.Start();
+        // The rows lay themselves out a row a frame; the user leaves for the folders before they are done.
+        app.Until(() => OlderJourney.AllFiles.allFilesNestedScroll!.ActiveSelf, 30, "the rows");
+        app.Click("Folders");
+        app.Step(1);
+        Assert.Equal(GalleryUIManager.WindowsEnum.Collection, OlderJourney.Shell.currentWindow);
+        app.Click("All files");
+        app.Step(1);
+        gallery.UntilShown(OlderJourney.AllFiles, 14);
+        Assert.Equal(Enumerable.Range(0, 14), OlderJourney.Tiles(OlderJourney.AllFiles).Select(t => t.indexInList));
+    }
 }

@@ -18,24 +18,10 @@ public static class FolderTileTemplate
         var r = root.AddComponent<RectTransform>();
         r.SizeDelta = new Vector2(FolderWidth, FolderHeight);
         var tile = root.AddComponent<GalleryFolderUI>();
-        var frame = ThemedTemplates.Place(r, "Frame", 0, 0, FolderWidth, FolderPictureHeight);
-        ThemedTemplates.Plate(frame, GalleryLook.Placeholder, FolderRadius).RaycastTarget = false;
-        frame.SceneObject.AddComponent<RectMask2D>();
-        ThemedTemplates.Icon(GalleryLook.Centred(frame, "Mark", Vector2.Zero, new Vector2(40)), Icons.Folder, 40, VYXToolkitTheme.SurfacePressed).RaycastTarget = false;
-        var picture = ThemedTemplates.Fill(frame, "Picture");
-        tile.thumbnail = picture.SceneObject.AddComponent<RawImage>();
-        tile.thumbnail.RaycastTarget = false;
-        picture.SceneObject.AddComponent<AspectRatioFitter>().Mode = AspectRatioFitter.AspectMode.EnvelopeParent;
-        Corners(frame, FolderRadius);
-
-        var name = ThemedTemplates.Place(r, "Name", S, FolderPictureHeight + S, FolderWidth - 2 * S, 28);
-        tile.folderName = ThemedTemplates.Text(name, "", VYXToolkitTheme.BodySize, VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
-        tile.folderName.WordWrap = false;
-        tile.folderName.Overflow = TextOverflow.Ellipsis;
-        tile.folderName.RichText = false;
-        var count = ThemedTemplates.Place(r, "Count", S, FolderPictureHeight + S + 30, FolderWidth - 2 * S, 22);
-        tile.mediaCount = ThemedTemplates.Text(count, "", VYXToolkitTheme.SmallSize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary, TextAlignment.Left);
-        GalleryLook.Highlight(ThemedTemplates.Fill(r, "Press"), FolderRadius);
+        var face = FolderTileFace.Build(r, FolderWidth, FolderPictureHeight, FolderRadius, frame => Corners(frame, FolderRadius));
+        tile.thumbnail = face.Picture;
+        tile.folderName = face.Name;
+        tile.mediaCount = face.Count;
         return root;
     }
 }

@@ -19,13 +19,9 @@ public static class OlderGalleryScene
     public static void Build()
     {
         SdkRoot.AddToScene();
-        new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
+        GalleryPage.DarkToolkit();
 
-        var managers = new SceneObject("Older gallery");
-        managers.AddComponent<MediaServices.MainThreadQueue>();
-        managers.AddComponent<SeekValues>();
-        managers.AddComponent<CellPoolService>();
-        managers.AddComponent<ResizePlayer>();
+        var managers = GalleryPage.CarouselServices("Older gallery");
         managers.AddComponent<GalleryCachedDataManager>();
         var shell = managers.AddComponent<GalleryUIManager>();
         var flow = managers.AddComponent<GalleryFlowManager>();
@@ -40,7 +36,7 @@ public static class OlderGalleryScene
         var holder = new SceneObject("Gallery holder") { Layer = Layers.UI };
         holder.AddComponent<RectTransform>();
         flow.GalleryHolder = holder;
-        var page = Page(holder.Transform);
+        var page = GalleryPage.Create(holder.Transform);
 
         var all = WindowsTemplate.AllFiles(page, new MediaDataHolder());
         var (folders, scroller, folderBar) = WindowsTemplate.Collections(page);
@@ -52,7 +48,7 @@ public static class OlderGalleryScene
         shell.mediaScroller = scroller;
         shell.collectionScrollBar = folderBar;
         shell.dummyLoaderPanel = PlaceholderGrid(page);
-        shell.noMediaFoundText = NoMedia(page);
+        shell.noMediaFoundText = GalleryPage.NoMedia(page);
         var details = PopupsTemplate.Details(page);
         var header = HeaderTemplate.Build(page, shell, details);
         shell.topHUDRef = header.SceneObject;
@@ -82,20 +78,6 @@ public static class OlderGalleryScene
         return t;
     }
 
-    static RectTransform Page(Transform holder)
-    {
-        var root = new SceneObject("Page", holder) { Layer = Layers.UI };
-        var page = root.AddComponent<RectTransform>();
-        root.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
-        root.AddComponent<VYXCanvas>();
-        root.AddComponent<GraphicRaycaster>();
-        page.SizeDelta = new Vector2(GalleryLook.PageWidth, GalleryLook.PageHeight);
-        page.LocalScale = new Vector3(GalleryLook.UnitsPerPixel);
-        page.Position = new Vector3(0, 0, GalleryLook.Distance);
-        ThemedTemplates.Plate(page, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
-        return page;
-    }
-
     /// <summary>Rows of quiet squares where the tiles will be, while a large list loads.</summary>
     static SceneObject PlaceholderGrid(RectTransform page)
     {
@@ -105,18 +87,6 @@ public static class OlderGalleryScene
         for (var row = 0; row < rows; row++)
             for (var c = 0; c < Columns; c++)
                 ThemedTemplates.Plate(ThemedTemplates.Place(r, "Cell", c * (Tile + Gap), row * (RowHeight + Gap), Tile, Tile), GalleryLook.Placeholder, TileRadius).RaycastTarget = false;
-        r.SceneObject.SetActive(false);
-        return r.SceneObject;
-    }
-
-    static SceneObject NoMedia(RectTransform page)
-    {
-        var r = ThemedTemplates.Place(page, "No media", 0, GalleryLook.GridTop + GalleryLook.GridHeight / 2 - 80, GalleryLook.PageWidth, 160);
-        ThemedTemplates.Icon(GalleryLook.Centred(r, "Icon", new Vector2(0, 44), new Vector2(48)), Icons.Photo, 48, VYXToolkitTheme.TextSecondary).RaycastTarget = false;
-        ThemedTemplates.Text(GalleryLook.Centred(r, "Title", new Vector2(0, -12), new Vector2(800, 40)), "No photos or videos yet", VYXToolkitTheme.TitleSize,
-            VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary);
-        ThemedTemplates.Text(GalleryLook.Centred(r, "Hint", new Vector2(0, -56), new Vector2(800, 28)), "Pictures and videos in your folders appear here.",
-            VYXToolkitTheme.BodySize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary);
         r.SceneObject.SetActive(false);
         return r.SceneObject;
     }

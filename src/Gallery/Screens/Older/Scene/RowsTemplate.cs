@@ -30,7 +30,7 @@ public static class RowsTemplate
         scroll.Movement = ScrollRect.MovementType.Elastic;
         scroll.ScrollSensitivity = 2;
         scroll.Elasticity = 0.3f;
-        scrollBar = Bar(window, top, height, scroll);
+        scrollBar = ScrollBarTemplate.Vertical(window, ListWidth + 2 * S, top, height - 2 * S, scroll);
 
         var row = Row(root);
         var list = root.SceneObject.AddComponent<VYXNestedInfiniteScroll>();
@@ -56,27 +56,6 @@ public static class RowsTemplate
         content.Pivot = vertical ? new Vector2(0.5f, 1) : new Vector2(0, 0.5f);
         content.SizeDelta = vertical ? new Vector2(0, height) : new Vector2(width, 0);
         return content;
-    }
-
-    /// <summary>A slim track right of the list with a handle that follows it; dragging the handle jumps through the rows.</summary>
-    static SceneObject Bar(RectTransform window, float top, float height, ScrollRect scroll)
-    {
-        var track = ThemedTemplates.Place(window, "Scroll bar", ListWidth + 2 * S, top, ScrollBarWidth, height - 2 * S);
-        ThemedTemplates.Plate(track, VYXToolkitTheme.Well, ScrollBarWidth / 2);
-        var area = ThemedTemplates.Fill(track, "Sliding area");
-        var handle = ThemedTemplates.Fill(area, "Handle");
-        ThemedTemplates.Plate(handle, VYXToolkitTheme.SurfacePressed, ScrollBarWidth / 2);
-        track.SceneObject.SetActive(false);
-        var bar = track.SceneObject.AddComponent<Scrollbar>();
-        bar.HandleRect = handle;
-        bar.Direction = SliderDirection.BottomToTop;
-        // The pointer's held select becomes the handle's drag only on an object that asks for drags.
-        track.SceneObject.AddComponent<VYXDraggable>();
-        track.SceneObject.SetActive(true);
-        scroll.VerticalScrollbar = bar;
-        scroll.VerticalScrollbarVisibility = ScrollRect.ScrollbarVisibility.Permanent;
-        track.SceneObject.SetActive(false);
-        return track.SceneObject;
     }
 
     /// <summary>One row: a horizontal list of six tiles that hands vertical swipes to the rows.</summary>

@@ -74,16 +74,8 @@ public static class WindowsTemplate
         scroll.Movement = ScrollRect.MovementType.Elastic;
         scroll.ScrollSensitivity = 2;
         scroll.Elasticity = 0.3f;
-        var track = ThemedTemplates.Place(view, "Scroll bar", ListWidth + 2 * S, 0, ScrollBarWidth, Height - 2 * S);
-        ThemedTemplates.Plate(track, VYXToolkitTheme.Well, ScrollBarWidth / 2);
-        var handle = ThemedTemplates.Fill(ThemedTemplates.Fill(track, "Sliding area"), "Handle");
-        ThemedTemplates.Plate(handle, VYXToolkitTheme.SurfacePressed, ScrollBarWidth / 2);
-        var bar = track.SceneObject.AddComponent<Scrollbar>();
-        bar.HandleRect = handle;
-        bar.Direction = SliderDirection.BottomToTop;
-        track.SceneObject.AddComponent<VYXDraggable>();
-        scroll.VerticalScrollbar = bar;
-        return (window, scroll, track.SceneObject);
+        var bar = ScrollBarTemplate.Vertical(view, ListWidth + 2 * S, 0, Height - 2 * S, scroll);
+        return (window, scroll, bar);
     }
 
     public static MediaInCollectionsWindow FolderMedia(RectTransform page, MediaDataHolder holder)

@@ -19,6 +19,29 @@ public sealed class VYXDemoSpatialLocalFileLoader : Component
     [RunState] public List<MediaItem> currentPlayList = [];
     [RunState] bool built;
 
+    /// <summary>
+    /// Makes <paramref name="entries"/> a column of the folder's entries, one choice at a time (none chosen allowed),
+    /// filled by a loader on <paramref name="list"/> that plays the chosen one in <paramref name="player"/>.
+    /// </summary>
+    public static VYXDemoSpatialLocalFileLoader Attach(RectTransform list, RectTransform entries, VYXSpatialVideoPlayer player,
+        Func<Transform, VYXDemoSpacialMediaItem> entry)
+    {
+        var layout = entries.SceneObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = VYXToolkitTheme.Step;
+        layout.ChildControlHeight = layout.ChildControlWidth = false;
+        layout.ChildForceExpandHeight = layout.ChildForceExpandWidth = false;
+        var loader = list.SceneObject.AddComponent<VYXDemoSpatialLocalFileLoader>();
+        loader.mediaPlayer = player;
+        loader.maxVideo = player.maxPlayerImage;
+        loader.container = entries;
+        loader.group = entries.SceneObject.AddComponent<VYXUITertiaryButtonGroup>();
+        loader.group.content = entries;
+        loader.group.allowSwitchOff = true;
+        loader.group.Enabled = false;
+        loader.mediaItemTemplate = entry;
+        return loader;
+    }
+
     protected override void OnEnable()
     {
         if (built || Application.IsEditor) return;

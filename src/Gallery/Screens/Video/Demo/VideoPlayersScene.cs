@@ -33,19 +33,7 @@ public static class VideoPlayersScene
         var list = ThemedTemplates.Place(page, "Sample videos", PlayerWidth + 6 * S, 3 * S, Width - PlayerWidth - 9 * S, Height - 6 * S);
         Text(ThemedTemplates.Place(list, "Title", 0, 0, list.SizeDelta.X, 40), "Sample videos", VYXToolkitTheme.TitleSize, VYXToolkitTheme.TextPrimary, semiBold: true);
         var entries = ThemedTemplates.Place(list, "Entries", 0, 56 + S, list.SizeDelta.X, list.SizeDelta.Y - 56 - S);
-        var layout = entries.SceneObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = S;
-        layout.ChildControlHeight = layout.ChildControlWidth = false;
-        layout.ChildForceExpandHeight = layout.ChildForceExpandWidth = false;
-        var loader = list.SceneObject.AddComponent<VYXDemoSpatialLocalFileLoader>();
-        loader.mediaPlayer = player;
-        loader.maxVideo = player.maxPlayerImage;
-        loader.container = entries;
-        loader.group = entries.SceneObject.AddComponent<VYXUITertiaryButtonGroup>();
-        loader.group.content = entries;
-        loader.group.allowSwitchOff = true;
-        loader.group.Enabled = false;
-        loader.mediaItemTemplate = Entry;
+        VYXDemoSpatialLocalFileLoader.Attach(list, entries, player, Entry);
         var empty = Text(ThemedTemplates.Place(list, "Empty", 0, 56, list.SizeDelta.X, 120),
             "No videos yet. Put some in " + SampleVideosFolder.Of(Application.PersistentDataPath), VYXToolkitTheme.BodySize, VYXToolkitTheme.TextSecondary);
         empty.WordWrap = true;
