@@ -14,7 +14,20 @@ internal static class PoseLatency
 
     public static int Census()
     {
-        using var run = new EngineRun(Profile.Android, new SteppedClock(), Directory.CreateTempSubdirectory("vyx-bench-").FullName);
+        var data = Directory.CreateTempSubdirectory("vyx-bench-").FullName;
+        try
+        {
+            return Frames(data);
+        }
+        finally
+        {
+            Directory.Delete(data, true);
+        }
+    }
+
+    static int Frames(string data)
+    {
+        using var run = new EngineRun(Profile.Android, new SteppedClock(), data);
         EngineRun.Default = run;
         run.MakeCurrent();
         SdkProject.Apply(run);
