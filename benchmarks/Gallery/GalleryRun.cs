@@ -38,8 +38,14 @@ internal sealed class GalleryRun : IDisposable
     /// <summary>Milliseconds of the main thread's own processor time in each kept frame.</summary>
     public readonly List<double> Cpu = [];
 
+    /// <summary>What the main thread used of the system in each kept frame: waits, preemptions, blocks read.</summary>
+    public readonly List<ThreadUsage> Usage = [];
+
     /// <summary>Bytes of texture memory (the run's live textures) after each kept frame.</summary>
     public readonly List<long> Textures = [];
+
+    /// <summary>Times any thread of the process waited for a lock that another held, during each kept frame.</summary>
+    public readonly List<long> Contended = [];
 
     /// <summary>Whether a page of media was filed during each kept frame.</summary>
     public readonly List<bool> Paged = [];
@@ -90,10 +96,14 @@ internal sealed class GalleryRun : IDisposable
         pageFiled = false;
         var paused = GC.GetTotalPauseDuration();
         var cpu = ThreadClock.Milliseconds;
+        var usage = ThreadUsage.Now;
+        var contended = Monitor.LockContentionCount;
         var start = Stopwatch.GetTimestamp();
         Run.Frame(FrameSeconds);
         Times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         Cpu.Add(ThreadClock.Milliseconds - cpu);
+        Usage.Add(ThreadUsage.Now - usage);
+        Contended.Add(Monitor.LockContentionCount - contended);
         Textures.Add(AssetMemory.AllocatedBytes);
         Paused.Add((GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
         Paged.Add(pageFiled);
@@ -129,6 +139,8 @@ internal sealed class GalleryRun : IDisposable
         Paused.Clear();
         Paged.Clear();
         Cpu.Clear();
+        Usage.Clear();
+        Contended.Clear();
         Textures.Clear();
         fullAtClear = GC.CollectionCount(2);
     }
@@ -146,8 +158,19 @@ internal sealed class GalleryRun : IDisposable
         var cpu99 = cpu.Length == 0 ? double.NaN : cpu[Math.Min(cpu.Length - 1, (int)Math.Ceiling(cpu.Length * 0.99) - 1)];
         var slowCpu = slow.Count(i => Cpu[i] > ms);
         var pagedCpu = Enumerable.Range(0, Cpu.Count).Where(i => Paged[i]).Select(i => Cpu[i]).DefaultIfEmpty(double.NaN).Average();
-        return $"processor time p99 {cpu99:0.00} ms, mean {Cpu.DefaultIfEmpty().Average():0.00} ms, {slowCpu} frames over {ms} ms, {pagedCpu:0.00} ms in frames that filed a page; {slow.Length} of {Times.Count} frames over {ms} ms, {withPause} of them paused by the collector, {withPage} filed a page ({Paged.Count(p => p)} pages in all); {FullCollections} full collections; p99 without pauses {p99:0.00} ms";
+        var waited = slow.Count(i => Usage[i].Waits > 0);
+        var waits = Enumerable.Range(0, Usage.Count).Where(i => Usage[i].Waits > 0).ToArray();
+        var preempted = slow.Count(i => Usage[i].Preemptions > 0);
+        var read = Usage.Count(u => u.BlockReads > 0);
+        return $"{waited} slow frames waited, {preempted} were preempted, {waits.Length} frames waited in all ({waits.Count(i => Paused[i] > 0)} of them paused by the collector, {waits.Count(i => Contended[i] > 0)} with a lock contended), {read} read from disk; processor time p99 {cpu99:0.00} ms, mean {Cpu.DefaultIfEmpty().Average():0.00} ms, {slowCpu} frames over {ms} ms, {pagedCpu:0.00} ms in frames that filed a page; {slow.Length} of {Times.Count} frames over {ms} ms, {withPause} of them paused by the collector, {withPage} filed a page ({Paged.Count(p => p)} pages in all); {FullCollections} full collections; p99 without pauses {p99:0.00} ms";
     }
+
+    /// <summary>Kept frames in which the main thread gave up the processor to wait (on a file, a lock, another
+    /// thread), the collector's pauses apart.</summary>
+    public int Waited() => Enumerable.Range(0, Usage.Count).Count(i => Usage[i].Waits > 0 && Paused[i] == 0);
+
+    /// <summary>Kept frames in which the main thread read from the disk (blocks read, or pages faulted in from it).</summary>
+    public int ReadDisk() => Usage.Count(u => u.BlockReads > 0);
 
     /// <summary>The 99th percentile of the kept frame times, in milliseconds.</summary>
     public double P99()

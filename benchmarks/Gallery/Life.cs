@@ -12,6 +12,7 @@ internal static class Life
     public static IEnumerable<Target> Run(GalleryRun run, long resident)
     {
         var grid = GalleryRun.Grid;
+        var texturesBefore = AssetMemory.AllocatedBytes;
         run.Point(grid.SceneObject);
         run.ClearTimes();
         Console.WriteLine("scrolling starts");
@@ -24,6 +25,7 @@ internal static class Life
             if (run.Seconds - start > 300) throw new TimeoutException($"scrolled only to row {grid.Position:0}");
         }
         var scrolling = run.P99();
+        var (scrollWaits, scrollReads) = (run.Waited(), run.ReadDisk());
         var scrollingCpu = run.CpuP99();
         // Texture memory: what the first tenth of the scrolling held at most against the most held at any time.
         var textures = run.Textures.ToArray();
@@ -47,6 +49,7 @@ internal static class Life
             run.Frames(40);
         }
         var stepping = run.P99();
+        var (stepWaits, stepReads) = (run.Waited(), run.ReadDisk());
         var steppingCpu = run.CpuP99();
         Console.WriteLine("stepping: " + run.Slow(4));
         run.Press(Key.Escape);
@@ -65,7 +68,8 @@ internal static class Life
         run.Paced = true;
         run.Frames(120);
         var after = Program.Settled();
-        Console.WriteLine($"scrolled {grid.Position * grid.Columns:0} thumbnails in {scrolledFor:0.0} s; resident {resident / 1e6:0} MB, after {after / 1e6:0} MB");
+        var texturesAfter = AssetMemory.AllocatedBytes;
+        Console.WriteLine($"scrolled {grid.Position * grid.Columns:0} thumbnails in {scrolledFor:0.0} s; resident {resident / 1e6:0} MB, after {after / 1e6:0} MB; textures {texturesBefore / 1e6:0.0} MB, after {texturesAfter / 1e6:0.0} MB");
 
         var (first, firstCpu) = Opening(run, carousel, last: false);
         var (last, lastCpu) = Opening(run, carousel, last: true);
@@ -74,12 +78,18 @@ internal static class Life
         [
             new Target("gallery: main-thread time per frame, p99 while scrolling", scrolling, 4, "ms"),
             new Target("gallery: main-thread time per frame, p99 while stepping", stepping, 4, "ms"),
+            // Nothing slow on the main thread: it never waits on a read, a lock or a worker, and never reads the disk.
+            new Target("gallery: frames whose main thread waited, scrolling and stepping", scrollWaits + stepWaits, 0, "frames"),
+            new Target("gallery: frames whose main thread read the disk, scrolling and stepping", scrollReads + stepReads, 0, "frames"),
             // The same frames' own processor time: on a shared machine the elapsed time above also holds the time
             // the system gave other processes while a frame ran.
             new Target("gallery: main-thread processor time per frame, p99 while scrolling", scrollingCpu, 4, "ms"),
             new Target("gallery: main-thread processor time per frame, p99 while stepping", steppingCpu, 4, "ms"),
             new Target($"gallery: texture memory while scrolling {Scrolled:N0} thumbnails, most over early", (double)peak / early, 1.25, "ratio"),
             new Target($"gallery: memory after {Scrolled:N0} thumbnails and {Openings} openings", (after - resident) * 100.0 / resident, 10, "%"),
+            // Resident memory hides textures made and dropped without being destroyed until the collector runs, and
+            // with a real device their copies stay for good: the run's own count of live texture memory shows them.
+            new Target($"gallery: texture memory after {Scrolled:N0} thumbnails and {Openings} openings", (texturesAfter - texturesBefore) * 100.0 / texturesBefore, 10, "%"),
             new Target("gallery: opening the last of 100,000 over the first", last / first, 1.5, "ratio"),
         ];
     }

@@ -21,7 +21,8 @@ public static class Program
         using var libraries = new Library();
         var small = libraries.Make(100);
         // A smaller library can be asked for while working on the benchmark itself; the targets hold for 100,000.
-        var large = libraries.Make(int.TryParse(Environment.GetEnvironmentVariable("VYX_BENCH_GALLERY_MEDIA"), out var n) ? n : 100_000);
+        var count = int.TryParse(Environment.GetEnvironmentVariable("VYX_BENCH_GALLERY_MEDIA"), out var n) ? n : 100_000;
+        var large = libraries.Make(count);
         var targets = new List<Target>();
 
         var smallFirst = Launch(small, untilIndexed: true).Ms;
@@ -36,6 +37,9 @@ public static class Program
         targets.Add(new Target("gallery first screen, 100,000 over 100 media, once indexed", largeWarm / smallWarm, 1.5, "ratio"));
         using (var run = kept!)
         {
+            // Memory is taken with every medium paged in: the pages still arriving after the first screen are the
+            // library, not growth, and they arrive faster or slower with the machine's load.
+            run.Until(() => GalleryFetchService.Instance.ReceivedMediaCount >= count, 120, "every page of media");
             run.Frames(120);
             var resident = Settled();
             targets.Add(new Target("gallery, 100,000 media: resident memory", resident / 1e6, 500, "MB") { Peer = peer });

@@ -23,7 +23,8 @@ internal static class OlderFilingBench
         return [new Target("older gallery: filing 20,000 media over filing 2,000", large / small, 12, "ratio")];
     }
 
-    /// <summary>The median of five fillings of the library's pages of <paramref name="files"/> media, in milliseconds.</summary>
+    /// <summary>The median of 29 fillings (after one to warm up) of the library's pages of <paramref name="files"/> media, in
+    /// milliseconds: a filing of 2,000 takes about a millisecond, so a few rounds are at the mercy of a busy machine.</summary>
     static double Filing(Corpus corpus, int files)
     {
         var folder = corpus.Library(files, "older-" + files);
@@ -38,7 +39,7 @@ internal static class OlderFilingBench
         var pages = Pages(files);
 
         var times = new List<double>();
-        for (var round = 0; round < 10; round++)
+        for (var round = 0; round < 30; round++)
         {
             GalleryUIManager shell = null!;
             run.Catalog.Add("filing-" + round, () =>

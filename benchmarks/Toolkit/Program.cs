@@ -4,6 +4,7 @@ public static class Program
 {
     public static void Main()
     {
+        var keystroke = KeystrokeLatency.Census();
         var lists = Measure.Run<ScrollingList>();
         var rows = lists.Reports.ToDictionary(r => (int)r.BenchmarkCase.Parameters["Rows"], r => r.ResultStatistics?.Mean ?? double.NaN);
         var resting = Measure.Run<RestingWidgets>();
@@ -21,6 +22,8 @@ public static class Program
             new("widgets at rest, allocated beyond an empty page", bytes - emptyBytes, 0, "bytes"),
             new("keystroke in a 2,000-character field, beyond its resting frame", (keyNs - restNs) / 1e6, 2, "ms"),
             new("text field being edited at rest, allocated beyond an empty page", restBytes - emptyBytes, 0, "bytes"),
+            // 1 is the frame after the key.
+            new("keystroke: frames until the field shows it", keystroke, 1, "frames") { Floor = 1 },
         ]);
     }
 }

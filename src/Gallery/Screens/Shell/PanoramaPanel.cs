@@ -34,6 +34,11 @@ public sealed class PanoramaPanel : Component
         Show(0);
     }
 
+    protected override void OnDestroy()
+    {
+        if (ImageLoadService.Initialised) ImageLoadService.Instance.Release(picture);
+    }
+
     public void Previous() => Show(shown - 1);
 
     public void Next() => Show(shown + 1);
@@ -53,7 +58,7 @@ public sealed class PanoramaPanel : Component
         if (title is not null) title.Text = media.name ?? "";
         if (counter is not null) counter.Text = $"{shown + 1} of {wide.Count}";
         if (picture is null) return;
-        picture.Texture = null;
+        ImageLoadService.Instance.Release(picture);
         var options = new ExtraImageDataParameters { setAspectRatio = true, width = media.width, height = media.height };
         ImageLoadService.Instance.Queue_LoadImage(picture, media, options, Constants.MediaTypePreference.thumbnail, false);
     }

@@ -123,7 +123,7 @@ public sealed partial class ImageLoadService
     {
         if (entry.TextureOf(request.loadPreference) is { } texture)
         {
-            widget.Texture = texture;
+            Show(widget, texture, owned: !request.saveLoadedImages);
             if (!request.saveLoadedImages) Forget(request.id, entry, request.loadPreference);
         }
         loadedCount++;

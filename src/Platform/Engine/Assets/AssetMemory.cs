@@ -3,7 +3,7 @@ namespace Vyx.Engine;
 /// <summary>
 /// The memory the run's assets hold and the two ways to give it back. The count is a running total of the
 /// pixel memory of live textures, kept as they are made, resized and destroyed, so reading it costs nothing.
-/// A sweep forgets destroyed assets; a collection runs the runtime's full collection on a worker. Each is
+/// A sweep forgets destroyed assets; a collection starts the runtime's full collection in the background. Each is
 /// skipped when no asset was destroyed since the last one, and a collection asked for while one runs adds
 /// nothing, so a caller may ask at every step while memory stays high.
 /// </summary>
@@ -40,7 +40,7 @@ public static class AssetMemory
         Resources.UnloadUnusedAssets();
     }
 
-    /// <summary>Starts a full, compacting collection on a worker unless one is running or nothing was destroyed
+    /// <summary>Starts a full background collection from a worker unless one is running or nothing was destroyed
     /// since the last; returns at once. Main thread.</summary>
     public static void Collect()
     {
@@ -53,7 +53,9 @@ public static class AssetMemory
         {
             try
             {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+                // A background collection: a blocking, compacting one over a heap of every medium's record held
+                // every thread, the main one too, for tens of milliseconds each time a page of pictures had loaded.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
             finally
             {

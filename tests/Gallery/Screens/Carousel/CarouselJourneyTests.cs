@@ -92,6 +92,25 @@ public sealed class CarouselJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_carousel_destroys_the_thumbnails_its_tiles_loaded()
+    {
+        using var app = Start(8);
+        app.Click("Fifth");
+        app.Until(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
+            && view.m_cells.OfType<QuadCell>().Count(t => t.imagePreview!.Texture is not null) >= 3, 10, "the tiles' thumbnails");
+        // Stepping reloads tiles, so pictures are replaced as well as dropped.
+        app.Swipe(SwipeDirection.Left);
+        app.Step(2);
+        var shown = View.m_cells.OfType<QuadCell>().Select(t => t.imagePreview!.Texture).OfType<Texture2D>().ToList();
+        Assert.NotEmpty(shown);
+        app.Back();
+        app.Step(1.5);
+        Assert.Null(GalleryCarousalViewMediator.Existing!.carousalViewInstance);
+        Assert.All(shown, t => Assert.True(t.IsDestroyed));
+        Assert.Null(GalleryCarousalViewMediator.Existing!.layoutFlowInitiator);
+    }
+
+    [Fact]
     public void A_photo_hides_its_controls_and_the_side_tiles_after_three_seconds_and_a_click_brings_them_back()
     {
         using var app = Start(8);

@@ -208,4 +208,30 @@ public sealed class ImageLoadTests : IDisposable
         var shown = Component.FindAll<RawImage>().Sum(r => r.Texture is Texture2D t ? (long)t.Width * t.Height * 4 : 0);
         Assert.Equal(before + shown, AssetMemory.AllocatedBytes);
     }
+
+    [Fact]
+    public void A_picture_handed_to_a_widget_goes_when_a_later_load_replaces_it_or_the_widget_gives_it_back()
+    {
+        var loader = Start();
+        var widget = Widget("tile");
+        var before = AssetMemory.AllocatedBytes;
+        loader.Queue_LoadImage(widget, Media("a.jpg"), null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(widget, Media("b.png"), null, Pref.thumbnail, false);
+        run.Until(() => Loaded == 2, "two loads");
+        var second = Assert.IsType<Texture2D>(widget.Texture);
+        Assert.Equal(before + (long)second.Width * second.Height * 4, AssetMemory.AllocatedBytes);
+
+        loader.Release(widget);
+        Assert.Null(widget.Texture);
+        run.App.Frame();
+        Assert.True(second.IsDestroyed);
+        Assert.Equal(before, AssetMemory.AllocatedBytes);
+
+        // A texture the widget's owner set is not the loader's: it is only let go of.
+        var own = new Texture2D(4, 4);
+        widget.Texture = own;
+        loader.Release(widget);
+        Assert.Null(widget.Texture);
+        Assert.False(own.IsDestroyed);
+    }
 }

@@ -109,6 +109,8 @@ public sealed partial class GalleryCarousalViewMediator
         if (carousalViewInstance) DestroyNow(carousalViewInstance);
         carousalViewInstance = null;
         collectionView = null;
+        // A destroyed carousel's initializer would keep the whole carousel and its list of every medium alive.
+        layoutFlowInitiator = null;
         yield return Wait.Seconds(0.1f);
         if (shell is { currentWindow: Constants.WindowsEnum.MediaInCollection }) shell.ShowBackButton(true);
         if (GalleryHolder is null) yield break;

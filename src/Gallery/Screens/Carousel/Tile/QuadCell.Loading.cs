@@ -49,7 +49,7 @@ public sealed partial class QuadCell
                 return;
         }
         if (target is null) return;
-        target.Texture = null;
+        ImageLoadService.Instance.Release(target);
         var options = new ExtraImageDataParameters { setAspectRatio = true, width = media.width, height = media.height };
         ImageLoadService.Instance.Queue_LoadImage(target, media, options, Constants.MediaTypePreference.thumbnail, false);
     }

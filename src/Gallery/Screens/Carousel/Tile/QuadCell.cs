@@ -156,6 +156,12 @@ public sealed partial class QuadCell : iCollectionViewCell
     {
         if (parent is not null) parent.OnCurrentIndex -= OnUpdate;
         if (subscribedPlayer is not null) subscribedPlayer.OnVideoPlayPause -= OnUpdate;
+        // The thumbnails loaded for this tile are its own: they go with it.
+        if (!ImageLoadService.Initialised) return;
+        var loader = ImageLoadService.Instance;
+        loader.Release(imagePreview);
+        loader.Release(native_ImagePreviewForVideoMedia);
+        loader.Release(spatial_ImagePreviewForVideoMedia);
     }
 
     /// <summary>The tile's every-frame step; the centre test of <see cref="OnUpdate"/> runs on events only.</summary>
