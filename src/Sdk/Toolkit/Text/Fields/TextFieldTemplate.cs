@@ -94,11 +94,17 @@ public static class TextFieldTemplate
         return r;
     }
 
-    /// <summary>A square icon button flush with the field's trailing end.</summary>
+    /// <summary>The trailing button's plate: none at rest or disabled, so the field's own plate shows through in
+    /// every look of the field; a light wash over it while the pointer is on the button or presses it.</summary>
+    static readonly ThemedLook Trailing = new(Color.Clear, Color.White with { A = 0.08f }, Color.White with { A = 0.16f },
+        Color.White with { A = 0.16f }, Color.White with { A = 0.08f }, VYXToolkitTheme.TextPrimary, VYXToolkitTheme.TextPrimary)
+    { Disabled = Color.Clear };
+
+    /// <summary>A square icon button flush with the field's trailing end, part of the field's plate.</summary>
     static VYXUIPrimaryButton TrailingButton(RectTransform field, string tag, Vyx.Engine.Icon icon, float width, float height)
     {
         var side = VYXToolkitTheme.ControlHeight;
-        var b = VYXUIPrimaryButtonTemplate.Create(field, "", width - side, 0, side, icon, ThemedLook.Surface);
+        var b = VYXUIPrimaryButtonTemplate.Create(field, "", width - side, 0, side, icon, Trailing);
         b.SceneObject.Name = tag;
         b.SceneObject.Tag = tag;
         var br = b.GetComponent<RectTransform>()!;

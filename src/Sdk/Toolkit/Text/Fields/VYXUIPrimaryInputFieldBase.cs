@@ -118,10 +118,17 @@ public abstract class VYXUIPrimaryInputFieldBase : VYXBaseThemeAnimator, ITextFi
     /// <summary>Whether typing may add <paramref name="c"/>: every character but DEL.</summary>
     public virtual bool IsValidChar(char c) => c != '\x7f';
 
+    /// <summary>Return or Escape: with the keyboard, hiding it deselects the field; without one, editing ends with
+    /// the submit and the field is deselected here, so that it leaves the edited look and the next select-click
+    /// starts editing again.</summary>
     void Finish()
     {
         if (KeyboardLink.Serves(this)) VYXVirtualKeyBoard.Instance!.HideKeyBoard(false, false, false);
-        else core.EndEditing(true, interactable);
+        else
+        {
+            core.EndEditing(true, interactable);
+            OnDeselect();
+        }
     }
 
     void BeginEditing() => core.BeginEditing(SceneObject);
