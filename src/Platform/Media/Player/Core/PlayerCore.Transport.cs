@@ -110,8 +110,9 @@ public sealed partial class PlayerCore
         {
             if (client is not { } c || state is PlaybackState.Idle) return;
             var to = Math.Max(0, durationMs > 0 ? Math.Min(positionMs, durationMs) : positionMs);
-            c.TryCommand("seek", Seconds(to), "absolute+exact");
-            if (state == PlaybackState.Ended) SetState(PlaybackState.Buffering);
+            // At the end the library has closed the file, so there is nothing to seek in: it is opened again there.
+            if (state == PlaybackState.Ended && current >= 0) Load(current, to);
+            else c.TryCommand("seek", Seconds(to), "absolute+exact");
             Post(() => PositionDiscontinuity?.Invoke(DiscontinuityReason.Seek));
         }
         Raise();
