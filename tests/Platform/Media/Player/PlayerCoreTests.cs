@@ -161,6 +161,7 @@ public class PlayerCoreTests
 
     [Theory]
     [InlineData("seek", 1200)]
+    [InlineData("rewind", 1200)]
     [InlineData("toggle", 0)]
     [InlineData("play", 0)]
     public void After_the_end_a_seek_or_play_plays_again(string action, long from)
@@ -173,6 +174,7 @@ public class PlayerCoreTests
         switch (action)
         {
             case "seek": p.Core.SeekTo(from); break;
+            case "rewind": p.Core.SeekBy(from - 2000); break;
             case "toggle": Assert.True(p.Core.TogglePlayPause()); break;
             default: p.Core.Play(0); break;
         }

@@ -119,7 +119,13 @@ public sealed partial class PlayerCore
     }
 
     /// <summary>Moves by <paramref name="deltaMs"/> from the present position, within the item.</summary>
-    public void SeekBy(long deltaMs) => SeekTo(PositionMs + deltaMs);
+    public void SeekBy(long deltaMs)
+    {
+        long from;
+        // At the end the closed file has no position: it stands at its last moment.
+        lock (gate) from = state == PlaybackState.Ended ? durationMs : -1;
+        SeekTo((from >= 0 ? from : PositionMs) + deltaMs);
+    }
 
     /// <summary>Loads the current item again where it was; after an error, the way to try once more.</summary>
     public void Retry()
