@@ -80,6 +80,32 @@ public class MouseControllerTests
     }
 
     [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void A_click_in_the_frame_that_moves_the_mouse_clicks_what_is_under_it_now(int framesPerSecond)
+    {
+        using var app = Start();
+        app.FrameLength = 1.0 / framesPerSecond;
+        // The service's thread may deliver a button before the source reads its buttons in the same frame: here it
+        // always does, right after the pose poll that sent it.
+        var service = app.Headset!.Service<Vyx.Headset.InteractionService>();
+        var poll = service.ControllerOrientation!;
+        service.ControllerOrientation = () =>
+        {
+            var q = poll();
+            app.Headset.Thread.Drain();
+            return q;
+        };
+        app.MouseMove(On(app, "A"));
+        app.Frames(3);
+        app.MouseMove(On(app, "B"));
+        app.MouseDown();
+        app.MouseUp();
+        app.Frames(3);
+        Assert.Equal(["B1"], Clicks);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void In_stereo_a_click_in_either_half_clicks_what_that_eye_shows_under_the_mouse(bool leftEye)

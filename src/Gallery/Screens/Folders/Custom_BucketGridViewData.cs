@@ -25,13 +25,11 @@ public sealed class Custom_BucketGridViewData : GridController<Custom_BucketGrid
         }
     }
 
+    /// <summary>Replaces the items, then scrolls over 0.4 s to the folder clicked last.</summary>
     protected override void Fill(ItemData[] items)
     {
         base.Fill(items);
-        if (gridView is null || gridView.ItemCount == 0) return;
-        gridView.UpdateSelection(selectIndexInputField);
-        // A fresh fill lays out first, so the scroll to the last folder starts from where the view now is.
-        gridView.JumpTo(selectIndexInputField, alignment);
+        SelectCell();
     }
 
     protected override void AfterFolderFill() => gridView?.Custom_Refresh();

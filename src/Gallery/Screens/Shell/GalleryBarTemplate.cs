@@ -29,6 +29,7 @@ public static class GalleryBarTemplate
         shell.backButtonRef = backState;
         var title = ThemedTemplates.Place(bar, "Folder title", h + 2 * S, 0, width / 2 - h, h);
         hud.titleText = ThemedTemplates.Text(title, "", VYXToolkitTheme.TitleSize, VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
+        hud.titleText.RichText = false;
         hud.titleText.WordWrap = false;
         hud.titleText.Overflow = TextOverflow.Ellipsis;
         title.SceneObject.SetActive(false);

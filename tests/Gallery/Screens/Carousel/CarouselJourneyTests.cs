@@ -295,7 +295,9 @@ public sealed class CarouselJourneyTests : IDisposable
     [Fact]
     public void Dragged_below_the_boundary_in_VR_the_carousel_shows_its_hint_and_comes_back()
     {
-        using var app = Start(3);
+        // A 4:3 picture first: its taller tile lifts the move handle.
+        folder.Touch(folder.Picture("camera.jpg", 160, 120), new DateTime(2026, 6, 1));
+        using var app = Start(2);
         app.Press(Key.F3);
         app.Until(() => VYXRigManager.Instance!.getDeviceMode() == 2, 5, "VR");
         app.Click("First");
@@ -310,6 +312,10 @@ public sealed class CarouselJourneyTests : IDisposable
         for (var i = 1; i <= 30 && parent.Position.Y > -0.6f; i++) app.MouseMove(from - new Vector2(0, 20 * i));
         Assert.True(parent.Position.Y < -0.5f, $"dragged to {parent.Position}");
         Assert.True(hint.ActiveSelf);
+        // The hint stands above the move handle, clear of it.
+        var (tip, handle) = (hint.GetComponent<RectTransform>()!, View.reposButton!);
+        Assert.True(tip.AnchoredPosition.Y - handle.AnchoredPosition.Y >= (tip.SizeDelta.Y + handle.SizeDelta.Y) / 2,
+            $"the hint at {tip.AnchoredPosition} covers the handle at {handle.AnchoredPosition}");
         app.MouseUp(1);
         app.Step(0.4);
         Assert.False(hint.ActiveSelf);

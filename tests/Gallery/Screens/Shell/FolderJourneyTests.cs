@@ -66,4 +66,56 @@ public sealed class FolderJourneyTests : IDisposable
         app.Frames(3);
         Assert.Equal(Constants.WindowsEnum.AllFiles, GalleryJourney.Shell.currentWindow);
     }
+
+    [Fact]
+    public void A_folder_name_with_angle_brackets_shows_as_it_is_on_the_tile_and_as_the_title()
+    {
+        const string name = "odd<br>name";
+        gallery.Pictures(2, name);
+        var app = gallery.Start();
+        gallery.UntilShown(GalleryJourney.Shell.allFiles!, 2);
+        app.Click("Folders");
+        app.UntilDone(() => GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>()
+            .Any(c => c.SceneObject.ActiveSelf && c.model?.bucketName == name && !c.loaderCell!.ActiveSelf), 30, "the folder");
+        app.Step(0.5);
+        var tile = Folder(name);
+        Assert.Equal(1, tile.folderName!.TextInfo.LineCount);
+        Assert.Equal(name.Length, tile.folderName.TextInfo.CharacterCount);
+        gallery.Press(tile.SceneObject);
+        app.Frames(2);
+        var title = GalleryJourney.Shell.HUD!.titleText!;
+        Assert.Equal(name, title.Text);
+        Assert.Equal(1, title.TextInfo.LineCount);
+        Assert.Equal(name.Length, title.TextInfo.CharacterCount);
+    }
+
+    [Fact]
+    public void Back_from_a_folder_far_down_the_list_scrolls_back_to_it()
+    {
+        for (var i = 0; i < 16; i++) gallery.Pictures(1, $"folder-{i:00}", firstDay: i);
+        var app = gallery.Start();
+        gallery.UntilShown(GalleryJourney.Shell.allFiles!, 16);
+        app.Click("Folders");
+        var grid = GalleryJourney.Shell.collection!.gridView!.gridView!;
+        app.UntilDone(() => grid.Cells.OfType<Custom_BucketCell>().Count(c => c.SceneObject.ActiveSelf && c.model is not null) >= 8, 30, "the folders");
+        app.Step(0.5);
+        // Down to the last row, and into its last folder.
+        for (var i = 0; i < 6 && grid.Position < grid.MaxPosition - 1e-3; i++)
+        {
+            gallery.Press(GalleryJourney.Shell.collection.gridView.bottom!.SceneObject);
+            app.Step(0.3);
+        }
+        var last = grid.Cells.OfType<Custom_BucketCell>().Where(c => c.SceneObject.ActiveSelf && c.model is not null).MaxBy(c => c.Index)!;
+        var (index, name) = (last.Index, last.model!.bucketName);
+        app.UntilDone(() => !last.loaderCell!.ActiveSelf, 30, "its picture");
+        gallery.Press(last.SceneObject);
+        Assert.Equal(name, GalleryJourney.Shell.HUD!.titleText!.Text);
+        app.Step(1);
+
+        app.Back();
+        // The list comes back with the folder in the middle of the view.
+        app.Step(1.5);
+        Assert.Equal(Math.Clamp(grid.PositionOf(index, 0.5f), 0, grid.MaxPosition), grid.Position, 2);
+        Assert.Contains(grid.Cells.OfType<Custom_BucketCell>(), c => c.SceneObject.ActiveSelf && c.model?.bucketName == name);
+    }
 }

@@ -43,6 +43,12 @@ public sealed class TileShape : Component
         var clear = height / 2 * ResizePlayer.Factor(size) * 1.12f + S / 2 + handle.SizeDelta.Y / 2;
         var y = Math.Max(view.RePositionsBtnPos[size].Y, clear);
         if (handle.AnchoredPosition.Y != y) handle.AnchoredPosition = new Vector2(view.RePositionsBtnPos[size].X, y);
+        // The hint shown while the carousel is dragged too low stands just above the handle, never over it.
+        if (view.RepositionBoundaryToolTip?.GetComponent<RectTransform>() is { } hint)
+        {
+            var above = new Vector2(handle.AnchoredPosition.X, y + (handle.SizeDelta.Y + hint.SizeDelta.Y) / 2 + S);
+            if (hint.AnchoredPosition != above) hint.AnchoredPosition = above;
+        }
     }
 
     /// <summary>
