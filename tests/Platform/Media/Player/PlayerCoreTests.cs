@@ -159,6 +159,36 @@ public class PlayerCoreTests
         Assert.DoesNotContain("state True 4", p.Events);
     }
 
+    [Theory]
+    [InlineData("seek", 1200)]
+    [InlineData("rewind", 1200)]
+    [InlineData("toggle", 0)]
+    [InlineData("play", 0)]
+    public void After_the_end_a_seek_or_play_plays_again(string action, long from)
+    {
+        using var p = new PlayerRun();
+        p.Core.Add(new PlayerItem(TestMedia.RotatedClip));
+        p.Core.Play(0);
+        p.Until(() => p.Core.State == PlaybackState.Ended);
+        var shown = p.Core.FramesShown;
+        switch (action)
+        {
+            case "seek": p.Core.SeekTo(from); break;
+            case "rewind": p.Core.SeekBy(from - 2000); break;
+            case "toggle": Assert.True(p.Core.TogglePlayPause()); break;
+            default: p.Core.Play(0); break;
+        }
+        p.Until(() => p.Core.IsPlaying, 5);
+        Assert.InRange(p.Core.PositionMs, from, from + 600);
+        p.Until(() => p.Core.FramesShown > shown + 3, 5);
+        // Pressed once more while it plays, the button pauses rather than starting over.
+        Assert.False(p.Core.TogglePlayPause());
+        Assert.False(p.Core.IsPlaying);
+        // A second end is reported like the first.
+        p.Core.Resume();
+        p.Until(() => p.Core.State == PlaybackState.Ended);
+    }
+
     /// <summary>The colour at (<paramref name="x"/>, <paramref name="y"/>) from the top left of the newest frame.</summary>
     static (int R, int G, int B, int A) Pixel(PlayerCore core, int x, int y)
     {

@@ -110,15 +110,22 @@ public sealed partial class PlayerCore
         {
             if (client is not { } c || state is PlaybackState.Idle) return;
             var to = Math.Max(0, durationMs > 0 ? Math.Min(positionMs, durationMs) : positionMs);
-            c.TryCommand("seek", Seconds(to), "absolute+exact");
-            if (state == PlaybackState.Ended) SetState(PlaybackState.Buffering);
+            // At the end the library has closed the file, so there is nothing to seek in: it is opened again there.
+            if (state == PlaybackState.Ended && current >= 0) Load(current, to);
+            else c.TryCommand("seek", Seconds(to), "absolute+exact");
             Post(() => PositionDiscontinuity?.Invoke(DiscontinuityReason.Seek));
         }
         Raise();
     }
 
     /// <summary>Moves by <paramref name="deltaMs"/> from the present position, within the item.</summary>
-    public void SeekBy(long deltaMs) => SeekTo(PositionMs + deltaMs);
+    public void SeekBy(long deltaMs)
+    {
+        long from;
+        // At the end the closed file has no position: it stands at its last moment.
+        lock (gate) from = state == PlaybackState.Ended ? durationMs : -1;
+        SeekTo((from >= 0 ? from : PositionMs) + deltaMs);
+    }
 
     /// <summary>Loads the current item again where it was; after an error, the way to try once more.</summary>
     public void Retry()
