@@ -59,9 +59,11 @@ public sealed class MediaPlayerLiteTests : IDisposable
         // The clip plays on meanwhile, so only the lowest fill is judged.
         Assert.InRange(lowest, 0.6f, 1f);
 
-        // Paused, the 6 s clip cannot end and move on by itself while a slow machine takes its time over the clicks.
+        // Paused, the 6 s clip cannot end and move on by itself while a slow machine takes its time over the clicks;
+        // the two unreachable streams between may still end at once and move on, so Next is pressed until the
+        // protected fifth item is current.
         core.Pause();
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 4 && core.CurrentIndex < 4; i++)
         {
             app.Click("Next");
             app.Frames(2);
