@@ -22,8 +22,8 @@ public static class GalleryPage
         return o;
     }
 
-    /// <summary>The page: a world-space canvas on a charcoal plate, under <paramref name="holder"/>.</summary>
-    public static RectTransform Create(Transform holder)
+    /// <summary>The page: a world-space canvas on a charcoal plate, under <paramref name="holder"/> (at the root without one).</summary>
+    public static RectTransform Create(Transform? holder = null)
     {
         var root = new SceneObject("Page", holder) { Layer = Layers.UI };
         var page = root.AddComponent<RectTransform>();

@@ -24,15 +24,7 @@ public static class GalleryVariantsScene
         services.AddComponent<MediaServices.MainThreadQueue>();
         var start = services.AddComponent<VariantsStart>();
 
-        var root = new SceneObject("Page") { Layer = Layers.UI };
-        var page = root.AddComponent<RectTransform>();
-        root.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
-        root.AddComponent<VYXCanvas>();
-        root.AddComponent<GraphicRaycaster>();
-        page.SizeDelta = new Vector2(PageWidth, PageHeight);
-        page.LocalScale = new Vector3(UnitsPerPixel);
-        page.Position = new Vector3(0, 0, Distance);
-        ThemedTemplates.Plate(page, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
+        var page = GalleryPage.Create();
 
         Heading(page, "Media by id", Margin);
         Heading(page, "Numbered cells", 2 * Margin + Column);

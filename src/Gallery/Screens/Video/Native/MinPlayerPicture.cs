@@ -16,14 +16,5 @@ public sealed class MinPlayerPicture : Component
         fitter = GetComponent<AspectRatioFitter>();
     }
 
-    protected override void OnUpdate()
-    {
-        if (image is null) return;
-        var player = widget?.packagePlayer is { } p && p ? p : null;
-        var shown = player is { IsOpen: true, Width: > 0, Height: > 0 };
-        if (!ReferenceEquals(image.Texture, player?.Texture)) image.Texture = player?.Texture;
-        var colour = shown ? Color.White : new Color(0, 0, 0, 0);
-        if (image.Color != colour) image.Color = colour;
-        if (shown && fitter is not null && fitter.AspectRatio != (float)player!.Width / player.Height) fitter.AspectRatio = (float)player.Width / player.Height;
-    }
+    protected override void OnUpdate() => VideoPicture.Show(image, fitter, widget?.packagePlayer is { } p && p ? p : null);
 }
