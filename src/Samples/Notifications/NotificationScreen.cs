@@ -455,7 +455,7 @@ public abstract class NotificationScreen : Component
 
     public void OnNotificationCancelled(Notification n) => MainThreadDispatcher.Execute(() => TaskOnNotificationCancelled(n));
 
-    public void OnNotificationsCancelled(List<Notification> list) => MainThreadDispatcher.Execute(() => TaskOnNotificationsCancelled(list));
+    public void OnNotificationsCancelled(List<Notification> notificationList) => MainThreadDispatcher.Execute(() => TaskOnNotificationsCancelled(notificationList));
 
     public void TaskOnNotificationReceived(Notification n) => ShowEvent("Notification Recived : \n", [n], false);
 
