@@ -41,7 +41,7 @@ public static class CircularScrollScene
             if (carousel.actualIndex == shown) return;
             shown = carousel.actualIndex;
             // The cards show their index from 0, so the line names the card as it reads.
-            status.Text = $"Card {shown.ToString(CultureInfo.InvariantCulture)} in front, of {Items}";
+            status.Text = $"Card {shown.ToString(CultureInfo.InvariantCulture)} in front · {Items} cards";
         };
     }
 
