@@ -57,8 +57,8 @@ public sealed class HeadsetSceneTests
     }
 
     [Theory]
-    [InlineData(null, "android", "F2 one picture or two  ·  F3 AR or VR")]
-    [InlineData("tamsel", "android", "F3 AR or VR")]
+    [InlineData(null, "android", "F2 one picture or two  ·  F3 AR or VR  ·  hold Esc: IPD")]
+    [InlineData("tamsel", "android", "F3 AR or VR  ·  hold Esc: IPD")]
     [InlineData("viewer", "android", "")]
     [InlineData(null, "editor", "")]
     public void The_panel_names_only_the_keys_that_change_this_headset(string? device, string profile, string keys)
