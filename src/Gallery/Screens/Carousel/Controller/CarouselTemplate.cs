@@ -74,7 +74,10 @@ public static class CarouselTemplate
         view.buttonPositions = [new(560, -250, 0), new(600, -290, 0), new(650, -330, 0)];
         view.RePositionsBtnPos = [new(0, 262, 0), new(0, 306, 0), new(0, 350, 0)];
 
-        var handle = Centred(chrome, "Move", new Vector2(0, 262), new Vector2(215, 48));
+        // The handle is one control row high, so its plate is too.
+        view.defaultReposWidthHeight = new Vector2(215, 48);
+        view.ClickReposWidthHeight = new Vector2(343, 48);
+        var handle = Centred(chrome, "Move", new Vector2(0, 262), view.defaultReposWidthHeight);
         Catcher(handle);
         handle.SceneObject.AddComponent<RepositionHandle>().view = view;
         var hover = ThemedTemplates.Fill(handle, "Hover");
