@@ -83,18 +83,28 @@ public sealed class NativeDemoListTests : IDisposable
         app.Click("Native");
         app.Frames(2);
         Assert.False(SceneObject.Find("Spatial video player") is { ActiveInHierarchy: true });
+        // The tab of the player in use is the one lit.
+        Assert.True(SceneObject.Find("Native tab")!.GetComponent<VYXUITertiaryButton>()!.isOn);
+        Assert.False(SceneObject.Find("Spatial tab")!.GetComponent<VYXUITertiaryButton>()!.isOn);
         var folder = SampleVideosFolder.Of(Application.PersistentDataPath);
         Directory.CreateDirectory(folder);
         File.Copy(clips.Clip("clip.mp4", seconds: 10), Path.Combine(folder, "clip.mp4"));
         File.WriteAllText(Path.Combine(folder, "song.ogg"), "x");
 
         var facade = SceneObject.Find("Native video player")!.GetComponent<MediaServices.MediaPlayer>()!;
+        var entries = SceneObject.Find("Native entries")!;
+        // Filled while its tab is not shown, the list still names every entry once shown.
+        app.Click("Spatial");
+        app.Frames(2);
+        Assert.False(entries.ActiveInHierarchy);
         var host = new SceneObject("Second list");
         host.SetActive(false);
         var loader = host.AddComponent<VYXDemoNativeLocalFileLoader>();
-        (loader.mediaPlayer, loader.container, loader.mediaItemTemplate) = (facade, SceneObject.Find("Native entries")!.Transform, VideoPlayersScene.NativeEntry);
+        (loader.mediaPlayer, loader.container, loader.mediaItemTemplate) = (facade, entries.Transform, VideoPlayersScene.NativeEntry);
         host.SetActive(true);
         app.Frame();
+        app.Click("Native");
+        app.Frames(2);
         Assert.Equal(["clip.mp4", "song.ogg"], loader.currentPlayList.Select(i => i._title).Order());
 
         app.Click("clip.mp4");
