@@ -41,6 +41,7 @@ public static class CarouselTemplate
         viewObject.SetActive(false);
         var layout = viewObject.AddComponent<CoverFlowLayout>();
         Configure(layout);
+        Alternatives(viewObject);
         var view = viewObject.AddComponent<UICollectionView>();
         view.m_layout = layout;
         view.Parent = root;
@@ -63,6 +64,21 @@ public static class CarouselTemplate
         layout.m_sideAngles = -35;
         layout.m_sideAnglesz = 0;
         layout.SideScale = new Vector3(0.8f);
+    }
+
+    /// <summary>The other layouts, which a view may switch to: a ring that turns away to the back, a stack at the
+    /// centre, and sheets scattered a little to either side, each in the view's pixels.</summary>
+    static void Alternatives(SceneObject viewObject)
+    {
+        var ring = viewObject.AddComponent<CarouselFlowLayout>();
+        ring.m_width = 2000;
+        ring.m_depth = 2000;
+        viewObject.AddComponent<DepthFlowLayout>();
+        var sheets = viewObject.AddComponent<MessyPaperFlowLayout>();
+        sheets.m_leftPosition = new Vector3(-640, 0, 0);
+        sheets.m_rightPosition = new Vector3(640, 0, 0);
+        sheets.m_positionOffsetScale = new Vector3(80, 60, 0);
+        sheets.m_rotationOffsetScale = 16;
     }
 
     static void Chrome(UICollectionView view, RectTransform rect, bool native)
