@@ -58,9 +58,11 @@ public sealed class MediaDataHolder
 
     public void ClearList() => mediaDataList.Clear();
 
-    /// <summary>Holds <paramref name="list"/> itself, not a copy.</summary>
+    /// <summary>Holds <paramref name="list"/> itself, not a copy. Handed the held list back (as <see cref="GetAllMedia"/>
+    /// gives it), the records stay: clearing first would empty the very list that is to be held.</summary>
     public void RefreshMediaHolderList(List<MediaData> list)
     {
+        if (ReferenceEquals(list, mediaDataList)) return;
         mediaDataList.Clear();
         mediaDataList = list;
     }

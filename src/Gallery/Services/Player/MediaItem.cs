@@ -4,8 +4,8 @@ using Vyx.Java;
 namespace MediaServices;
 
 /// <summary>
-/// One thing to play, paired with the library's Java item made by its builder when the record is made. Writing a
-/// property later changes this record only, never the Java item.
+/// One thing to play, paired with the library's Java item made by its builder when the record is made (on the device
+/// only; elsewhere it has none). Writing a property later changes this record only, never the Java item.
 /// </summary>
 [Serializable]
 public sealed class MediaItem
@@ -22,7 +22,9 @@ public sealed class MediaItem
         _Extention = Extention;
         _subTitle = subTitle;
         _thumbnailUrl = tumbnailURL;
-        m_MediaItem = Build(algo);
+        // The player library is the device's: elsewhere (an iPhone build, the editor) the record stands alone, as the
+        // player's other collaborators do, and lists of media can still be made and shown.
+        if (MediaPlayerConstants.OnDevice) m_MediaItem = Build(algo);
     }
 
     public string _mediaUrl { get; set; }

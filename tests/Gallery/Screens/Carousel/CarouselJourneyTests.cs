@@ -341,3 +341,41 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.True(Vector3.Distance(opened, parent.Position) < 1e-3f, $"back at {parent.Position}, opened at {opened}");
     }
 }
+
+/// <summary>The carousel scene's layout tabs: the next carousel places its tiles by the layout chosen.</summary>
+public sealed class CarouselLayoutJourneyTests : IDisposable
+{
+    readonly MediaFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    static UICollectionView View => GalleryCarousalViewMediator.Existing!.collectionView!;
+
+    [Fact]
+    public void Each_tab_opens_the_carousel_in_its_layout_with_the_tiles_where_that_layout_puts_them()
+    {
+        for (var i = 0; i < 8; i++) folder.Picture($"photo-{i}.jpg", 160, 90);
+        using var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
+        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == 8, 20, "the library's media");
+        (string Tab, Type Layout)[] cases = [("Ring", typeof(CarouselFlowLayout)), ("Depth", typeof(DepthFlowLayout)),
+            ("Scattered", typeof(MessyPaperFlowLayout)), ("Cover flow", typeof(CoverFlowLayout))];
+        foreach (var (tab, type) in cases)
+        {
+            app.Click(tab);
+            app.Click("Fifth");
+            app.Step(2.5f);
+            var layout = View.GetLayoutReference()!;
+            Assert.IsType(type, layout);
+            Assert.Equal(4, layout.CurrentIndex);
+            // The tiles were made by the layout chosen and stand where it puts them, the centre in front.
+            foreach (var tile in View.m_cells.OfType<QuadCell>().Where(t => Math.Abs(t.Index - 4) <= 1))
+            {
+                var expected = layout.Position(tile.Index - 4, tile.Index) + layout.Transform.LocalPosition;
+                Assert.True(Vector3.Distance(expected, tile.Transform.LocalPosition) < 1, $"{tab}: tile {tile.Index} at {tile.Transform.LocalPosition}, not {expected}");
+            }
+            Assert.Equal(4, ((QuadCell)View.Transform.GetChild(View.Transform.ChildCount - 1).GetComponent<QuadCell>()!).Index);
+            app.Back();
+            app.Step(2);
+        }
+    }
+}

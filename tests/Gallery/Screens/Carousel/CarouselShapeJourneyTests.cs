@@ -112,7 +112,10 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         app.MouseMove(app.ScreenPoint(Centre.showDetailsButton!));
         app.Step(6);
         Assert.True(Centre.showDetailsButton!.SceneObject.ActiveInHierarchy, "the controls hid under the pointer");
+        Assert.True(Centre.infoTooltip!.ActiveInHierarchy, "the details button's hint");
         app.MouseMove(app.ScreenPoint(Centre.imagePreview!));
+        app.Frames(2);
+        Assert.False(Centre.infoTooltip!.ActiveSelf);
         app.Step(3.5);
         Assert.False(Centre.deleteButton!.SceneObject.ActiveInHierarchy);
         // Hidden, a click brings them back; the next click on Delete opens its popup.

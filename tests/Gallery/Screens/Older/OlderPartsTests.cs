@@ -129,6 +129,14 @@ public sealed class OlderPartsTests
         Assert.Equal(4, holder.GetAllMedia().Count(x => x == m[1]));
         holder.AddMediaDataInList([]);
         Assert.Equal(22, holder.GetMediaListCount());
+
+        // Refreshed with a list of its own, the holder shares it; refreshed with the list it holds, it keeps its records.
+        List<MediaData> fresh = [m[2], m[3]];
+        holder.RefreshMediaHolderList(fresh);
+        fresh.Add(m[4]);
+        Assert.Equal(3, holder.GetMediaListCount());
+        holder.RefreshMediaHolderList(holder.GetAllMedia());
+        Assert.Equal([m[2], m[3], m[4]], holder.GetAllMedia());
     }
 
     [Fact]

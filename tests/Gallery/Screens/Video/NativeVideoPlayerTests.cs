@@ -69,6 +69,23 @@ public sealed class NativeVideoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_seek_bar_thickens_while_the_pointer_rests_on_it()
+    {
+        using var app = Open(("clip.mp4", new DateTime(2026, 3, 1), true));
+        var widget = Widget(0);
+        PressPlay(app, widget);
+        ShowControls(app, widget);
+        var bars = widget.ProgressSlider!.Transform.Find("Fill Area")!;
+        Assert.Equal(1, bars.LocalScale.Y, 3);
+        app.MouseMove(Along(app, widget.ProgressSlider!, 0.5f));
+        app.Step(0.3);
+        Assert.True(bars.LocalScale.Y > 1.5f, $"the bar under the pointer is {bars.LocalScale.Y} high");
+        app.MouseMove(app.ScreenPoint(widget.PlayPauseButton!));
+        app.Step(0.3);
+        Assert.Equal(1, bars.LocalScale.Y, 3);
+    }
+
+    [Fact]
     public void A_video_plays_seeks_and_mutes_and_resumes_at_42_5_s_after_the_carousel_closed()
     {
         using var app = Open(("long.mp4", new DateTime(2026, 3, 1), true), ("photo.jpg", new DateTime(2026, 2, 1), false));

@@ -69,6 +69,48 @@ public sealed class SpatialVideoPlayerTests : IDisposable
     }
 }
 
+/// <summary>The demo lists in an iPhone build, where the native player library does not exist.</summary>
+public sealed class DemoListsWithoutNativePlayerTests : IDisposable
+{
+    readonly MediaFolder clips = new();
+
+    public void Dispose() => clips.Dispose();
+
+    [Fact]
+    public void Both_lists_name_their_files_and_choosing_a_native_entry_changes_nothing()
+    {
+        using var app = TestApp.Start(VideoPlayersScene.Name, new Vyx.App.AppSettings { Profile = Profile.IPhone });
+        var folder = SampleVideosFolder.Of(Application.PersistentDataPath);
+        Directory.CreateDirectory(folder);
+        File.Copy(clips.Clip("clip.mp4", seconds: 5), Path.Combine(folder, "clip.mp4"));
+        var player = SceneObject.Find("Spatial video player")!.GetComponent<VYXSpatialVideoPlayer>()!;
+        var spatial = new SceneObject("Second spatial list");
+        spatial.SetActive(false);
+        var loader = spatial.AddComponent<VYXDemoSpatialLocalFileLoader>();
+        (loader.mediaPlayer, loader.container, loader.mediaItemTemplate) = (player, SceneObject.Find("Entries")!.Transform, VideoPlayersScene.Entry);
+        spatial.SetActive(true);
+        app.Frame();
+        Assert.Equal(["clip.mp4"], loader.currentPlayList.Select(i => i._title));
+        Assert.Null(loader.currentPlayList[0].m_MediaItem);
+
+        var native = new SceneObject("Second native list");
+        native.SetActive(false);
+        var nativeLoader = native.AddComponent<VYXDemoNativeLocalFileLoader>();
+        // Behind their tab, the native player and its list are not shown.
+        var facade = Component.FindFirst<MediaServices.MediaPlayer>(true)!;
+        var entries = Component.FindAll<Transform>(includeInactive: true).Single(t => t.SceneObject.Name == "Native entries");
+        (nativeLoader.mediaPlayer, nativeLoader.container, nativeLoader.mediaItemTemplate) = (facade, entries, VideoPlayersScene.NativeEntry);
+        native.SetActive(true);
+        app.Frame();
+        Assert.Equal(["clip.mp4"], nativeLoader.currentPlayList.Select(i => i._title));
+        // There is no native player to play or drop the item: choosing it does nothing, and says nothing is wrong.
+        nativeLoader.OnSelect(nativeLoader.currentPlayList[0]);
+        nativeLoader.OnDeSelect(nativeLoader.currentPlayList[0]);
+        app.Frames(3);
+        Assert.Null(facade.nativePlayerManager);
+    }
+}
+
 /// <summary>The native media player's demo list on the same screen, behind its tab.</summary>
 public sealed class NativeDemoListTests : IDisposable
 {
@@ -83,18 +125,28 @@ public sealed class NativeDemoListTests : IDisposable
         app.Click("Native");
         app.Frames(2);
         Assert.False(SceneObject.Find("Spatial video player") is { ActiveInHierarchy: true });
+        // The tab of the player in use is the one lit.
+        Assert.True(SceneObject.Find("Native tab")!.GetComponent<VYXUITertiaryButton>()!.isOn);
+        Assert.False(SceneObject.Find("Spatial tab")!.GetComponent<VYXUITertiaryButton>()!.isOn);
         var folder = SampleVideosFolder.Of(Application.PersistentDataPath);
         Directory.CreateDirectory(folder);
         File.Copy(clips.Clip("clip.mp4", seconds: 10), Path.Combine(folder, "clip.mp4"));
         File.WriteAllText(Path.Combine(folder, "song.ogg"), "x");
 
         var facade = SceneObject.Find("Native video player")!.GetComponent<MediaServices.MediaPlayer>()!;
+        var entries = SceneObject.Find("Native entries")!;
+        // Filled while its tab is not shown, the list still names every entry once shown.
+        app.Click("Spatial");
+        app.Frames(2);
+        Assert.False(entries.ActiveInHierarchy);
         var host = new SceneObject("Second list");
         host.SetActive(false);
         var loader = host.AddComponent<VYXDemoNativeLocalFileLoader>();
-        (loader.mediaPlayer, loader.container, loader.mediaItemTemplate) = (facade, SceneObject.Find("Native entries")!.Transform, VideoPlayersScene.NativeEntry);
+        (loader.mediaPlayer, loader.container, loader.mediaItemTemplate) = (facade, entries.Transform, VideoPlayersScene.NativeEntry);
         host.SetActive(true);
         app.Frame();
+        app.Click("Native");
+        app.Frames(2);
         Assert.Equal(["clip.mp4", "song.ogg"], loader.currentPlayList.Select(i => i._title).Order());
 
         app.Click("clip.mp4");

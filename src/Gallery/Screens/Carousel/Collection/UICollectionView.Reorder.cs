@@ -26,8 +26,8 @@ public sealed partial class UICollectionView
     public RectTransform? reposButton, hoverRePosButton;
 
     /// <summary>Hover plate size of the reposition button at rest and while pressed, in canvas pixels.</summary>
-    public Vector2 defaultReposWidthHeight = new(215, 48);
-    public Vector2 ClickReposWidthHeight = new(343, 48);
+    public Vector2 defaultReposWidthHeight = new(215, 60);
+    public Vector2 ClickReposWidthHeight = new(343, 60);
 
     /// <summary>Scaled with the player size.</summary>
     public RectTransform? RepositionHead;

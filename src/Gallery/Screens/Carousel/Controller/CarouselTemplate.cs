@@ -41,6 +41,7 @@ public static class CarouselTemplate
         viewObject.SetActive(false);
         var layout = viewObject.AddComponent<CoverFlowLayout>();
         Configure(layout);
+        Alternatives(viewObject);
         var view = viewObject.AddComponent<UICollectionView>();
         view.m_layout = layout;
         view.Parent = root;
@@ -65,6 +66,21 @@ public static class CarouselTemplate
         layout.SideScale = new Vector3(0.8f);
     }
 
+    /// <summary>The other layouts, which a view may switch to: a ring that turns away to the back, a stack at the
+    /// centre, and sheets scattered a little to either side, each in the view's pixels.</summary>
+    static void Alternatives(SceneObject viewObject)
+    {
+        var ring = viewObject.AddComponent<CarouselFlowLayout>();
+        ring.m_width = 2000;
+        ring.m_depth = 2000;
+        viewObject.AddComponent<DepthFlowLayout>();
+        var sheets = viewObject.AddComponent<MessyPaperFlowLayout>();
+        sheets.m_leftPosition = new Vector3(-640, 0, 0);
+        sheets.m_rightPosition = new Vector3(640, 0, 0);
+        sheets.m_positionOffsetScale = new Vector3(80, 60, 0);
+        sheets.m_rotationOffsetScale = 16;
+    }
+
     static void Chrome(UICollectionView view, RectTransform rect, bool native)
     {
         var chrome = ThemedTemplates.Fill(rect, "Backdrop");
@@ -74,7 +90,10 @@ public static class CarouselTemplate
         view.buttonPositions = [new(560, -250, 0), new(600, -290, 0), new(650, -330, 0)];
         view.RePositionsBtnPos = [new(0, 262, 0), new(0, 306, 0), new(0, 350, 0)];
 
-        var handle = Centred(chrome, "Move", new Vector2(0, 262), new Vector2(215, 48));
+        // The handle is one control row high, so its plate is too.
+        view.defaultReposWidthHeight = new Vector2(215, 48);
+        view.ClickReposWidthHeight = new Vector2(343, 48);
+        var handle = Centred(chrome, "Move", new Vector2(0, 262), view.defaultReposWidthHeight);
         Catcher(handle);
         handle.SceneObject.AddComponent<RepositionHandle>().view = view;
         var hover = ThemedTemplates.Fill(handle, "Hover");

@@ -6,14 +6,14 @@ namespace Vyx.Gallery;
 
 /// <summary>
 /// The carousel on its own: a page 2.4 units ahead whose buttons open the full-screen carousel at the first,
-/// fifth, fortieth or last media of the library, with back returning to the page. Outside the editor the
+/// fifth, fortieth or last media of the library, in the layout its tabs choose, with back returning to the page. Outside the editor the
 /// gallery's services fetch the library's media, newest first; in the editor the carousel shows 50 numbered tiles.
 /// </summary>
 public static class CarouselDemo
 {
     public const string Name = "carousel";
 
-    const float Width = 720, Height = 360, UnitsPerPixel = 1.5f / 1280;
+    const float Width = 720, Height = 432, UnitsPerPixel = 1.5f / 1280;
 
     public static void Build()
     {
@@ -56,6 +56,14 @@ public static class CarouselDemo
         var player = VYXUIPrimaryButtonTemplate.Create(page, "Videos: package player", 6 * s, 6 * s + 96, 320, Icons.Play, ThemedLook.Surface);
         player.onClick.Bind(shell.TogglePlayer);
         shell.playerLabel = player.GetComponentInChildren<Label>();
+        // The layout the next carousel takes: one tab always on.
+        var row = ThemedTemplates.Place(page, "Layout choice", 6 * s, 6 * s + 96 + VYXToolkitTheme.ControlHeight + 2 * s, Width - 12 * s, VYXToolkitTheme.ControlHeight);
+        var layouts = BarButtons.Tabs(row, "Layouts", 0, (Width - 12 * s - 3 * s) / 4, "Cover flow", "Ring", "Depth", "Scattered");
+        for (var i = 0; i < layouts.Length; i++)
+        {
+            var choice = i;
+            layouts[i].OnSelect.AddListener(() => shell.ChooseLayout(choice));
+        }
         var w = (Width - 12 * s - 3 * 2 * s) / 4;
         (string, Action)[] buttons = [("First", shell.OpenFirst), ("Fifth", shell.OpenFifth), ("Fortieth", shell.OpenFortieth), ("Last", shell.OpenLast)];
         for (var i = 0; i < buttons.Length; i++)

@@ -41,6 +41,11 @@ public sealed class CarouselDemoShell : Component, ICarouselShell, IBackHandler
         if (playerLabel is not null) playerLabel.Text = spatial ? "Videos: in-scene player" : "Videos: package player";
     }
 
+    /// <summary>The layout the next carousel takes: 0 cover flow, 1 ring, 2 depth, 3 scattered sheets.</summary>
+    [RunState] public int layout;
+
+    public void ChooseLayout(int choice) => layout = choice;
+
     /// <summary>The page's buttons: the carousel at the <paramref name="index"/>th media, or the last one for −1.</summary>
     public void Open(int index)
     {
@@ -49,7 +54,18 @@ public sealed class CarouselDemoShell : Component, ICarouselShell, IBackHandler
         window = Constants.WindowsEnum.CarousalView;
         carousel.Fader?.Fade();
         carousel.CreateCarousalView(index < 0 ? count - 1 : Math.Min(index, Math.Max(count - 1, 0)));
+        if (carousel.collectionView is not { } view || Chosen(view) is not { } chosen || chosen == view.GetLayoutReference()) return;
+        // Before the first pass: the tiles are made by the layout chosen and follow its index.
+        view.SetLayout(chosen);
     }
+
+    CollectionViewLayout? Chosen(UICollectionView view) => layout switch
+    {
+        1 => view.GetComponent<CarouselFlowLayout>(),
+        2 => view.GetComponent<DepthFlowLayout>(),
+        3 => view.GetComponent<MessyPaperFlowLayout>(),
+        _ => view.GetComponent<CoverFlowLayout>(),
+    };
 
     public void OpenFirst() => Open(0);
 

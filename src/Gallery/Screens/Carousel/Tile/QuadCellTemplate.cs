@@ -142,13 +142,21 @@ public static class QuadCellTemplate
         var delete = Side(Pinned(content, "Delete", 0, new Vector2(-TileWidth / 2 + 3 * S + 128 + 64, y), new Vector2(128, h)));
         tile.deleteButton = IconButton<VYXUITertiaryButton>(delete, Icons.Delete, "Delete");
         tile.deleteButton.onValueChanged.Bind(tile.OnDeleteButton);
-        var tip = Side(Pinned(content, "Details hint", 0, new Vector2(-TileWidth / 2 + 2 * S + 64, y + h / 2 + 3 * S), new Vector2(128, 28)));
-        Text(tip, "See details", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary, TextAlignment.Center);
+        // The hint shows while the pointer rests on the details button, and goes with it.
+        var tip = ThemedTemplates.Place(details, "Details hint", 0, -(32 + S), 128, 32);
+        // On a plate of its own: the hint lies over the picture, which may be as light as the text.
+        ThemedTemplates.Plate(tip, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
+        Text(tip, "See details", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary, TextAlignment.Center).RaycastTarget = false;
         tile.infoTooltip = tip.SceneObject;
         tip.SceneObject.SetActive(false);
         ScreenSize(tile, content, y);
         foreach (var control in (ReadOnlySpan<SceneObject?>)[details.SceneObject, delete.SceneObject, tile.new_BackButton, tile.screenSizeButton])
             if (control is not null) Holds(tile, control);
+        var tooltip = details.SceneObject.AddComponent<TooltipHandler>();
+        tooltip.toolTipHolder = tip.SceneObject;
+        var relay = details.SceneObject.GetComponent<FocusUnfocus>()!;
+        relay.OnFocus!.Bind(tooltip.Enter);
+        relay.FocusExit!.Bind(tooltip.Exit);
         foreach (var button in (ReadOnlySpan<SceneObject>)[details.SceneObject, delete.SceneObject])
         {
             var reveal = content.SceneObject.AddComponent<ShownWith>();

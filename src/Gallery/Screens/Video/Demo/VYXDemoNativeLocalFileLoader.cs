@@ -31,13 +31,17 @@ public sealed class VYXDemoNativeLocalFileLoader : Component
         Log.Info("===>ADDING LOCAL FILES : DONE");
     }
 
-    /// <summary>Stops what plays and plays the item (added to the player's list first when it is not there).</summary>
+    /// <summary>Stops what plays and plays the item (added to the player's list first when it is not there). Without a
+    /// native player (an iPhone build) there is nothing to play it.</summary>
     public void OnSelect(MediaItem item)
     {
-        if (mediaPlayer is null) return;
+        if (mediaPlayer is null || mediaPlayer.nativePlayerManager is null) return;
         if (mediaPlayer.isPlaying) mediaPlayer.Stop();
         mediaPlayer.AddAndPlay(item);
     }
 
-    public void OnDeSelect(MediaItem item) => mediaPlayer?.RemoveItem(item);
+    public void OnDeSelect(MediaItem item)
+    {
+        if (mediaPlayer?.nativePlayerManager is not null) mediaPlayer.RemoveItem(item);
+    }
 }

@@ -65,9 +65,9 @@ public static class VideoPlayersScene
         area.SceneObject.SetActive(false);
         entries.SceneObject.SetActive(false);
 
-        var w = (list.SizeDelta.X - S) / 2;
-        var toSpatial = VYXUIPrimaryButtonTemplate.Create(list, "Spatial", 0, 0, w, Icons.Video, ThemedLook.Surface);
-        var toNative = VYXUIPrimaryButtonTemplate.Create(list, "Native", w + S, 0, w, Icons.Video, ThemedLook.Surface);
+        // Two tabs, one always on, so the player in use reads at a glance.
+        var tabs = BarButtons.Tabs(list, "Players", 0, (list.SizeDelta.X - S) / 2, "Spatial", "Native");
+        var (toSpatial, toNative) = (tabs[0], tabs[1]);
         list.Find("Title")?.SceneObject.SetActive(false);
         void Switch(bool native)
         {
@@ -78,8 +78,8 @@ public static class VideoPlayersScene
             area.SceneObject.SetActive(native);
             entries.SceneObject.SetActive(native);
         }
-        toSpatial.OnClick.AddListener(() => Switch(false));
-        toNative.OnClick.AddListener(() => Switch(true));
+        toSpatial.OnSelect.AddListener(() => Switch(false));
+        toNative.OnSelect.AddListener(() => Switch(true));
     }
 
     /// <summary>One entry of the native list: a secondary button with the file name.</summary>
@@ -89,7 +89,7 @@ public static class VideoPlayersScene
         var button = IconButton<VYXUISecondaryButton>(r, Icons.Video, "");
         var entry = r.SceneObject.AddComponent<VYXDemoNativeMediaItem>();
         entry.button = button;
-        entry.title = r.SceneObject.GetComponentInChildren<Label>();
+        entry.title = r.SceneObject.GetComponentInChildren<Label>(true);
         if (entry.title is not null) entry.title.RichText = false;
         return entry;
     }
@@ -101,7 +101,7 @@ public static class VideoPlayersScene
         var button = IconButton<VYXUITertiaryButton>(r, Icons.Video, "");
         var entry = r.SceneObject.AddComponent<VYXDemoSpacialMediaItem>();
         entry.button = button;
-        entry.title = r.SceneObject.GetComponentInChildren<Label>();
+        entry.title = r.SceneObject.GetComponentInChildren<Label>(true);
         if (entry.title is not null) entry.title.RichText = false;
         return entry;
     }

@@ -118,6 +118,7 @@ public static class NativeVideoControlsTemplate
         widget.BufferSlider.RaycastTarget = false;
         widget.BufferSlider.Type = Image.ImageType.Filled;
         widget.BufferSlider.Method = Image.FillMethod.Horizontal;
+        GrowsUnderPointer(seek, seek.Transform.Find("Fill Area")!.SceneObject);
         widget.BufferSlider.FillAmount = 0;
     }
 
@@ -239,6 +240,19 @@ public static class NativeVideoControlsTemplate
         var button = IconButton<VYXUIPrimaryButton>(r, icon);
         button.onClick.Bind(action);
         return button;
+    }
+
+    /// <summary>The seek bar's played and buffered bars thicken while the pointer rests on the bar, so the place to seek is easy to hit.</summary>
+    static void GrowsUnderPointer(SceneObject seek, SceneObject bars)
+    {
+        var controller = new AnimatorController("Seek bar").AddBool("OnHover");
+        var rest = controller.AddState("Rest", new AnimationClip("Rest", 0.12f).LocalScale("", (0.12f, Vector3.One)));
+        var hover = controller.AddState("Hover", new AnimationClip("Hover", 0.12f).LocalScale("", (0.12f, new Vector3(1, 1.75f, 1))));
+        controller.AddAnyStateTransition(hover).When("OnHover").Over(0.12f);
+        controller.AddAnyStateTransition(rest).When("OnHover", false).Over(0.12f);
+        var animator = bars.AddComponent<Animator>();
+        animator.Controller = controller;
+        seek.AddComponent<ProgressSliderOnHover>().animator = animator;
     }
 
     static Label Time(RectTransform r) => Text(r, "00:00", VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextPrimary, TextAlignment.Center);
