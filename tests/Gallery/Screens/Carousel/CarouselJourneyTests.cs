@@ -23,7 +23,7 @@ public sealed class CarouselJourneyTests : IDisposable
             folder.Touch(path, new DateTime(2026, 1, 1).AddDays(i));
         }
         var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
-        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == pictures + already, 20, "the library's media");
+        app.UntilDone(() => GalleryFetchService.Instance.ReceivedMediaCount == pictures + already, 30, "the library's media");
         return app;
     }
 
@@ -46,7 +46,7 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Same(Tile(4).Transform, View.Transform.GetChild(View.Transform.ChildCount - 1));
         // The thumbnail keeps its shape inside the tile: letterboxed, never stretched.
         var photo = Tile(4).imagePreview!;
-        app.Until(() => photo.Texture is not null, 10, "the centre's thumbnail");
+        app.UntilDone(() => photo.Texture is not null, 30, "the centre's thumbnail");
         app.Frame();
         var size = photo.RectTransform.Rect.Size;
         Assert.Equal(160f / 97, size.X / size.Y, 2);
@@ -96,8 +96,9 @@ public sealed class CarouselJourneyTests : IDisposable
     {
         using var app = Start(8);
         app.Click("Fifth");
-        app.Until(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
-            && view.m_cells.OfType<QuadCell>().Count(t => t.imagePreview!.Texture is not null) >= 3, 10, "the tiles' thumbnails");
+        // The pictures decode off the main thread, so this waits in real time.
+        app.UntilDone(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
+            && view.m_cells.OfType<QuadCell>().Count(t => t.imagePreview!.Texture is not null) >= 3, 30, "the tiles' thumbnails");
         // Stepping reloads tiles, so pictures are replaced as well as dropped.
         app.Swipe(SwipeDirection.Left);
         app.Step(2);
@@ -195,13 +196,13 @@ public sealed class CarouselJourneyTests : IDisposable
         // photo-01 is the third newest; Yes sends it to the trash and the carousel reopens at the same place.
         Press(app, Centre.deleteButton!.SceneObject);
         Press(app, Centre.deletePopUp!.GetComponent<DeletePopUp>()!.yesButton!.SceneObject);
-        app.Until(() => !File.Exists(folder["photo-01.jpg"]), 10, "the file to go");
-        app.Until(() => GalleryCarousalViewMediator.Existing!.collectionView?.numberOfCells == 3, 10, "the carousel of what is left");
+        app.UntilDone(() => !File.Exists(folder["photo-01.jpg"]), 30, "the file to go");
+        app.UntilDone(() => GalleryCarousalViewMediator.Existing!.collectionView?.numberOfCells == 3, 30, "the carousel of what is left");
         app.Step(1.6);
         Assert.Equal(2, Index);
         Assert.Equal("photo-00.jpg", Centre.GetCellData()!.mediaData!.name);
         // Every tile shifted by one after the delete, and each still gets its thumbnail.
-        app.Until(() => View.m_cells.OfType<QuadCell>().All(t => t.imagePreview!.Texture is not null), 10, "every tile's thumbnail");
+        app.UntilDone(() => View.m_cells.OfType<QuadCell>().All(t => t.imagePreview!.Texture is not null), 30, "every tile's thumbnail");
         Assert.All(new[] { "photo-00.jpg", "photo-02.jpg", "photo-03.jpg" }, f => Assert.True(File.Exists(folder[f])));
         Assert.False(GalleryCarousalViewMediator.Existing!.PopupInCoverFlow);
         app.Swipe(SwipeDirection.Right);
@@ -218,7 +219,7 @@ public sealed class CarouselJourneyTests : IDisposable
         File.Delete(folder["photo-02.jpg"]);
         Press(app, Centre.deleteButton!.SceneObject);
         Press(app, Centre.deletePopUp!.GetComponent<DeletePopUp>()!.yesButton!.SceneObject);
-        app.Until(() => VYXSDKDialogueManager.Instance!.isDialogueShowing(), 10, "the message");
+        app.UntilDone(() => VYXSDKDialogueManager.Instance!.isDialogueShowing(), 30, "the message");
         Assert.False(Centre.deletePopUp!.ActiveSelf);
         Assert.False(GalleryCarousalViewMediator.Existing!.PopupInCoverFlow);
         Assert.Equal(3, View.numberOfCells);
@@ -263,11 +264,11 @@ public sealed class CarouselJourneyTests : IDisposable
         for (var i = 0; i < 2; i++) folder.Touch(folder.Picture($"photo-{i:00}.jpg", 160, 90), new DateTime(2026, 1, 1).AddDays(i));
         folder.Touch(folder.Bytes("broken.jpg", [0xFF, 0xD8, 0xFF, 0x00, 1, 2, 3]), new DateTime(2026, 2, 1));
         using var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
-        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == 3, 20, "the library's media");
+        app.UntilDone(() => GalleryFetchService.Instance.ReceivedMediaCount == 3, 30, "the library's media");
         app.Click("First");
         app.Frames(2);
         var broken = Tile(0);
-        app.Until(() => broken.errorTemplate!.ActiveSelf, 10, "the error picture");
+        app.UntilDone(() => broken.errorTemplate!.ActiveSelf, 30, "the error picture");
         Assert.Equal("broken.jpg", broken.GetCellData()!.mediaData!.name);
         Assert.False(Tile(1).errorTemplate!.ActiveSelf);
 
