@@ -1,5 +1,6 @@
 using Vyx.Desktop;
 using Vyx.Engine;
+using Vyx.Headset;
 
 namespace Vyx.App;
 
@@ -43,9 +44,11 @@ internal static class WindowedRun
         run.SetService<IImageCodec>(new SkiaImageCodec());
         run.SetService<IAudioBackend>(new SdlAudioBackend());
         (overrides?.Scenes ?? SceneList.Fill)(run.Catalog);
-        var headset = PlatformSetup.Install(run, settings, manualCallbacks: false);
-
-        using var window = SdlWindow.Open(new WindowOptions(run.App.ProductName, settings.WindowWidth, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver });
+        // The headset's services and the library need no window: they are set up while the window opens.
+        var options = new WindowOptions(run.App.ProductName, settings.WindowWidth, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver };
+        var setup = SideSetup<SimulatedHeadset?>.Start(run, () => PlatformSetup.Install(run, settings, manualCallbacks: false));
+        using var window = OpenWindow(options, setup);
+        var headset = setup.Finish(window.Pump);
         run.SetService<IFontBackend>(new SkiaFontBackend());
         run.SetService<IClipboard>(new SdlClipboard());
         fonts.Report();
@@ -68,6 +71,21 @@ internal static class WindowedRun
         {
             // While the window's context is still current: the device frees its GPU objects as the run shuts down.
             run.Shutdown();
+        }
+    }
+
+    /// <summary>Opens the window while <paramref name="setup"/> holds the run; if it cannot open, waits for the set-up
+    /// before the failure goes on, so the run is not torn down under it.</summary>
+    static SdlWindow OpenWindow(WindowOptions options, SideSetup<SimulatedHeadset?> setup)
+    {
+        try
+        {
+            return SdlWindow.Open(options);
+        }
+        catch
+        {
+            setup.Abandon();
+            throw;
         }
     }
 
