@@ -14,6 +14,7 @@ internal static class WindowedRun
         var fonts = FontWarmUp.Start();
         using var run = new EngineRun(settings.Profile);
         EngineRun.Default = run;
+        PopupConfigWarmUp.Start();
         using var unobserved = UnobservedTasks.Start(run);
         using var file = OpenLog(overrides?.LogPath ?? FileLog.DefaultPath(), error);
         if (file is not null) run.AddLogSink(file);
