@@ -82,6 +82,26 @@ public sealed class DispatchTests
     }
 
     [Fact]
+    public void The_main_thread_is_the_one_holding_the_run_even_when_the_scene_woke_on_another()
+    {
+        using var t = new SdkRun();
+        var done = new List<string>();
+        // The scene is built on a set-up thread that holds the run, which then hands it back.
+        OnOtherThread(() =>
+        {
+            t.Run.MakeCurrent();
+            Hook(t);
+            MainThreadDispatcher.Execute(() => done.Add("on the set-up thread"));
+        });
+        t.Run.MakeCurrent();
+        MainThreadDispatcher.Execute(() => done.Add("back on the main thread"));
+        OnOtherThread(() => MainThreadDispatcher.Execute(() => done.Add("from a service")));
+        Assert.Equal(["on the set-up thread", "back on the main thread"], done);
+        t.Frame();
+        Assert.Equal("from a service", done[^1]);
+    }
+
+    [Fact]
     public void Posts_made_before_the_dispatcher_woke_run_at_its_first_drain_in_order()
     {
         using var t = new SdkRun();

@@ -6,7 +6,7 @@ namespace Vyx.App;
 /// <summary>
 /// Starts the font system on a worker while the main thread opens the window: loading Skia, reading the font
 /// configuration and finding the house font take a tenth of a second that the first frame would otherwise wait for.
-/// Only process-wide font state is touched; the run's font back end is made on the main thread afterwards.
+/// Only process-wide font state is touched; the run's font back end is made afterwards, before the first scene.
 /// </summary>
 internal sealed class FontWarmUp
 {

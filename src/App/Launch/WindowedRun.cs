@@ -1,5 +1,6 @@
 using Vyx.Desktop;
 using Vyx.Engine;
+using Vyx.Headset;
 
 namespace Vyx.App;
 
@@ -13,6 +14,7 @@ internal static class WindowedRun
         var fonts = FontWarmUp.Start();
         using var run = new EngineRun(settings.Profile);
         EngineRun.Default = run;
+        PopupConfigWarmUp.Start();
         using var unobserved = UnobservedTasks.Start(run);
         using var file = OpenLog(overrides?.LogPath ?? FileLog.DefaultPath(), error);
         if (file is not null) run.AddLogSink(file);
@@ -43,31 +45,57 @@ internal static class WindowedRun
         run.SetService<IImageCodec>(new SkiaImageCodec());
         run.SetService<IAudioBackend>(new SdlAudioBackend());
         (overrides?.Scenes ?? SceneList.Fill)(run.Catalog);
-        var headset = PlatformSetup.Install(run, settings, manualCallbacks: false);
-
-        using var window = SdlWindow.Open(new WindowOptions(run.App.ProductName, settings.WindowWidth, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver });
-        run.SetService<IFontBackend>(new SkiaFontBackend());
-        run.SetService<IClipboard>(new SdlClipboard());
-        fonts.Report();
-        var (drawableWidth, drawableHeight) = window.DrawableSize;
-        var gpu = new GLDevice(window.Gl, drawableWidth, drawableHeight);
-        Graphics.Attach(run, gpu);
-        Log.Info($"GL {gpu.Version} on {gpu.Renderer}");
-        Log.Info($"window {window.Size.Width}x{window.Size.Height}, drawable {drawableWidth}x{drawableHeight}, {window.Samples}x multisampling, open {SinceStart()} ms after the process started");
-        DisplaySignal.Follow(run, window, settings, headset);
-
+        // The window and its GL context take a third of a second, mostly the driver's. Nothing else needs them: the
+        // headset's services, the library and the first scene are made meanwhile on a thread that holds the run.
+        var options = new WindowOptions(run.App.ProductName, settings.WindowWidth, settings.Height, settings.Fullscreen) { VideoDriver = overrides?.VideoDriver };
+        var setup = SideSetup<SimulatedHeadset?>.Start(run, () => Prepare(run, settings));
+        using var window = OpenWindow(options, setup);
+        var opened = SinceStart();
+        var headset = setup.Finish(window.Pump);
+        Log.Info($"scene '{settings.Scene}' built {SinceStart()} ms after the process started");
         try
         {
-            run.LoadScene(settings.Scene);
-            // The service's first ready report comes between the first enables and the first starts.
-            headset?.Thread.Drain(TimeSpan.FromSeconds(2));
-            Log.Info($"scene '{settings.Scene}' built {SinceStart()} ms after the process started");
+            run.SetService<IClipboard>(new SdlClipboard());
+            fonts.Report();
+            var (drawableWidth, drawableHeight) = window.DrawableSize;
+            var gpu = new GLDevice(window.Gl, drawableWidth, drawableHeight);
+            Graphics.Attach(run, gpu);
+            Log.Info($"GL {gpu.Version} on {gpu.Renderer}");
+            Log.Info($"window {window.Size.Width}x{window.Size.Height}, drawable {drawableWidth}x{drawableHeight}, {window.Samples}x multisampling, open {opened} ms after the process started");
+            DisplaySignal.Follow(run, window, settings, headset);
             new WindowHost(run, window) { Frames = settings.Frames, ScreenshotPath = settings.Screenshot }.Run();
         }
         finally
         {
             // While the window's context is still current: the device frees its GPU objects as the run shuts down.
             run.Shutdown();
+        }
+    }
+
+    /// <summary>Everything of the run that needs no window, up to the first scene, built and enabled, having heard the
+    /// headset's first ready report; on the set-up thread.</summary>
+    static SimulatedHeadset? Prepare(EngineRun run, AppSettings settings)
+    {
+        var headset = PlatformSetup.Install(run, settings, manualCallbacks: false);
+        run.SetService<IFontBackend>(new SkiaFontBackend());
+        run.LoadScene(settings.Scene);
+        // The service's first ready report comes between the first enables and the first starts.
+        headset?.Thread.Drain(TimeSpan.FromSeconds(2));
+        return headset;
+    }
+
+    /// <summary>Opens the window while <paramref name="setup"/> holds the run; if it cannot open, waits for the set-up
+    /// before the failure goes on, so the run is not torn down under it.</summary>
+    static SdlWindow OpenWindow(WindowOptions options, SideSetup<SimulatedHeadset?> setup)
+    {
+        try
+        {
+            return SdlWindow.Open(options);
+        }
+        catch
+        {
+            setup.Abandon();
+            throw;
         }
     }
 

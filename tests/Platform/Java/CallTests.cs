@@ -110,4 +110,28 @@ public sealed class CallTests : BridgeTest
         var e = Assert.Throws<InvalidOperationException>(() => NewHeadset().Call("fail"));
         Assert.Equal("service is down", e.Message);
     }
+
+    [Fact]
+    public void Calls_answer_alike_through_reflection_and_once_their_invokers_are_compiled()
+    {
+        var h = NewHeadset();
+        var headsets = new JavaClass("test.vyx.Headset");
+        var activity = new JavaObject("test.vyx.Activity");
+        // Past the call that compiles each member's invoker, with the same answers and the same exceptions throughout.
+        for (var i = 0; i < 3 * CompiledCalls.After; i++)
+        {
+            h.Call("setIPD", 50 + i);
+            Assert.Equal(50 + i, h.Call<int>("getIPD"));
+            Assert.Equal("int", h.Call<string>("kind", i));
+            h.Set("serial", (long)i);
+            Assert.Equal((long)i, h.Get<long>("serial"));
+            Assert.Equal(1, h.Get<int>("Mode"));
+            Assert.Equal(2, h.GetStatic<int>("MODE_AR"));
+            Assert.Equal("a-b", h.Call<string>("join", "-", "a", "b"));
+            Assert.Equal(5, headsets.CallStatic<int>("serviceApiLevel", activity));
+            Assert.Equal(58 + i, NewHeadset(58 + i).Get<int>("ipd"));
+            Assert.Equal("service is down", Assert.Throws<InvalidOperationException>(() => h.Call("fail")).Message);
+            Assert.Equal("battery unplugged", Assert.Throws<InvalidOperationException>(() => h.Get<int>("battery")).Message);
+        }
+    }
 }

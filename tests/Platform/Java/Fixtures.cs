@@ -67,6 +67,8 @@ public sealed class Headset
 
     public void fail() => throw new InvalidOperationException("service is down");
 
+    public int battery => throw new InvalidOperationException("battery unplugged");
+
     public string toString() => $"Headset[{name}]";
 
     public sealed class Display

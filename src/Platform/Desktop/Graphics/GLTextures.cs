@@ -7,10 +7,10 @@ using Texture = Vyx.Engine.Texture;
 namespace Vyx.Desktop;
 
 /// <summary>
-/// Puts engine textures on the GPU when their version moves. Small mip chains are built by the driver;
-/// for big pictures a worker builds them while level 0 alone is sampled, and they are uploaded at a
-/// later frame start. External textures copy their producer's newest frame, or name a GL texture that
-/// is never deleted here.
+/// Puts engine textures on the GPU when their version moves. Small mip chains are built at once; for big
+/// pictures a worker builds them while level 0 alone is sampled, and they are uploaded at a later frame
+/// start. External textures copy their producer's newest frame, or name a GL texture that is never
+/// deleted here.
 /// </summary>
 internal sealed class GLTextures(GLDevice device)
 {
@@ -82,11 +82,9 @@ internal sealed class GLTextures(GLDevice device)
             g.PendingMips = -1;
             if (t.MipMaps && (w > 1 || h > 1))
             {
-                if (w * h <= WorkerMipPixels)
-                {
-                    Gl.GenerateMipmap(TextureTarget.Texture2D);
-                    g.MipLevels = MipCount(w, h);
-                }
+                // The levels come from the same box filter as the workers', not from the driver: a software driver
+                // compiles a shader on the first glGenerateMipmap, a tenth of a second of the first frame.
+                if (w * h <= WorkerMipPixels) UploadLevels(g, MipChain.Build(t.PixelArray, w, h));
                 else BuildMipsOnWorker(g, t);
             }
         }
@@ -127,14 +125,20 @@ internal sealed class GLTextures(GLDevice device)
             if (g.Disposed || g.Version != version || g.PendingMips != version) continue;
             Gl.BindTexture(TextureTarget.Texture2D, g.Handle);
             Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-            for (var i = 0; i < levels.Count; i++)
-            {
-                var (w, h, rgba) = levels[i];
-                Gl.TexImage2D(TextureTarget.Texture2D, i + 1, InternalFormat.Rgba8, (uint)w, (uint)h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (ReadOnlySpan<byte>)rgba);
-            }
-            g.MipLevels = levels.Count;
+            UploadLevels(g, levels);
             g.PendingMips = -1;
         }
+    }
+
+    /// <summary>Levels 1 and up into the bound texture <paramref name="g"/>.</summary>
+    void UploadLevels(GLTexture g, List<(int Width, int Height, byte[] Rgba)> levels)
+    {
+        for (var i = 0; i < levels.Count; i++)
+        {
+            var (w, h, rgba) = levels[i];
+            Gl.TexImage2D(TextureTarget.Texture2D, i + 1, InternalFormat.Rgba8, (uint)w, (uint)h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (ReadOnlySpan<byte>)rgba);
+        }
+        g.MipLevels = levels.Count;
     }
 
     uint External(ExternalTexture e)
@@ -201,18 +205,6 @@ internal sealed class GLTextures(GLDevice device)
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)w);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)w);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, g.MipLevels);
-    }
-
-    static int MipCount(int w, int h)
-    {
-        var n = 0;
-        while (w > 1 || h > 1)
-        {
-            w = Math.Max(1, w / 2);
-            h = Math.Max(1, h / 2);
-            n++;
-        }
-        return n;
     }
 
     public void Dispose()

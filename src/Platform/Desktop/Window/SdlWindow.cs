@@ -119,6 +119,10 @@ public sealed unsafe class SdlWindow : IDisposable
 
     public bool HasFocus => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
+    /// <summary>Lets the window system's events gather in SDL's queue (they are kept for the next poll), so a window
+    /// that waits before its first frame is not taken for hung.</summary>
+    public void Pump() => SDL_PumpEvents();
+
     /// <summary>Shows the back buffer.</summary>
     public void Swap() => SDL_GL_SwapWindow(window);
 

@@ -3,11 +3,13 @@ using System.Reflection;
 
 namespace Vyx.Java;
 
-/// <summary>A C# field, constant or property behind a Java field name; accessors are compiled on first use.</summary>
+/// <summary>A C# field, constant or property behind a Java field name; its first reads and writes go through
+/// reflection, and the <see cref="CompiledCalls.After"/>th compiles the accessor.</summary>
 internal sealed class JavaField
 {
     readonly MemberInfo member;
     readonly object? holder;
+    readonly CompiledCalls reads = new(), writes = new();
     Func<object?, object?>? getter;
     Action<object?, object?>? setter;
     Delegate? typedGetter;
@@ -37,7 +39,13 @@ internal sealed class JavaField
     /// <summary>False for constants, read-only fields and properties without a public setter (Java's final).</summary>
     public bool CanWrite { get; }
 
-    public object? Get(object? target) => (getter ??= CompileGetter())(holder ?? target);
+    public object? Get(object? target)
+    {
+        target = holder ?? target;
+        if (getter is { } compiled) return compiled(target);
+        if (!reads.Due()) return Reflect(target);
+        return (getter ??= CompileGetter())(target);
+    }
 
     /// <summary>Reads a field declared exactly as <typeparamref name="T"/> without boxing; false for any other type.</summary>
     public bool TryGet<T>(object? target, out T value)
@@ -47,12 +55,31 @@ internal sealed class JavaField
             value = default!;
             return false;
         }
-        var typed = (typedGetter as Func<object?, T>) ?? (Func<object?, T>)(typedGetter = CompileGetter<T>());
-        value = typed(holder ?? target);
+        target = holder ?? target;
+        if (typedGetter is Func<object?, T> compiled) value = compiled(target);
+        else if (!reads.Due()) value = (T)Reflect(target)!;
+        else value = ((Func<object?, T>)(typedGetter = CompileGetter<T>()))(target);
         return true;
     }
 
-    public void Set(object? target, object? value) => (setter ??= CompileSetter())(holder ?? target, value);
+    public void Set(object? target, object? value)
+    {
+        target = holder ?? target;
+        if (setter is { } compiled) compiled(target, value);
+        else if (!writes.Due()) Reflect(target, value);
+        else (setter ??= CompileSetter())(target, value);
+    }
+
+    // The exceptions of a property's own accessors come out unwrapped, as they do from the compiled ones.
+    object? Reflect(object? target) => member is FieldInfo f
+        ? f.IsLiteral ? f.GetRawConstantValue() : f.GetValue(target)
+        : ((PropertyInfo)member).GetValue(target, BindingFlags.DoNotWrapExceptions, null, null, null);
+
+    void Reflect(object? target, object? value)
+    {
+        if (member is FieldInfo f) f.SetValue(target, value);
+        else ((PropertyInfo)member).SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
 
     bool IsStatic => member is FieldInfo f ? f.IsStatic : ((PropertyInfo)member).GetMethod?.IsStatic ?? ((PropertyInfo)member).SetMethod!.IsStatic;
 

@@ -5,7 +5,8 @@ namespace Vyx.Java;
 
 /// <summary>
 /// One C# method or constructor behind a Java name, bound to a statics holder when it serves as a static
-/// of a registered class. Its invoker is compiled on first call and shared by every binding.
+/// of a registered class. Its first calls go through reflection; its <see cref="CompiledCalls.After"/>th compiles
+/// the invoker that every binding then shares.
 /// </summary>
 internal sealed class JavaMethod
 {
@@ -72,7 +73,7 @@ internal sealed class JavaMethod
     }
 
     public object? Invoke(object? target, object?[] args, bool expanded, JavaRegistry registry) =>
-        code.Invoker(holder ?? target, Prepare(args, expanded, registry));
+        code.Invoke(holder ?? target, Prepare(args, expanded, registry));
 
     /// <summary>
     /// Calls a method whose declared result is exactly <typeparamref name="T"/> without boxing it, so
@@ -85,7 +86,7 @@ internal sealed class JavaMethod
             value = default!;
             return false;
         }
-        value = code.Typed<T>()(holder ?? target, Prepare(args, expanded, registry));
+        value = code.InvokeTyped<T>(holder ?? target, Prepare(args, expanded, registry));
         return true;
     }
 
@@ -120,6 +121,7 @@ internal sealed class JavaMethod
         public readonly Type[] Parameters;
         public readonly Type? Element;
         public readonly Type ReturnType;
+        readonly CompiledCalls calls = new();
         Func<object?, object?[], object?>? invoker;
 
         public Code(MethodBase method)
@@ -133,9 +135,25 @@ internal sealed class JavaMethod
 
         Delegate? typed;
 
-        public Func<object?, object?[], object?> Invoker => invoker ??= Compile<object?>();
+        public object? Invoke(object? target, object?[] args)
+        {
+            if (invoker is { } compiled) return compiled(target, args);
+            if (!calls.Due()) return Reflect(target, args);
+            return (invoker ??= Compile<object?>())(target, args);
+        }
 
-        public Func<object?, object?[], T> Typed<T>() => (typed as Func<object?, object?[], T>) ?? (Func<object?, object?[], T>)(typed = Compile<T>());
+        /// <summary>Without boxing once compiled; <typeparamref name="T"/> is the method's own result type.</summary>
+        public T InvokeTyped<T>(object? target, object?[] args)
+        {
+            if (typed is Func<object?, object?[], T> compiled) return compiled(target, args);
+            if (!calls.Due()) return (T)Reflect(target, args)!;
+            return ((Func<object?, object?[], T>)(typed = Compile<T>()))(target, args);
+        }
+
+        // The exceptions of the member itself come out unwrapped, as they do from the compiled invoker.
+        object? Reflect(object? target, object?[] args) => Method is ConstructorInfo c
+            ? c.Invoke(BindingFlags.DoNotWrapExceptions, null, args, null)
+            : Method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, args, null);
 
         Func<object?, object?[], TResult> Compile<TResult>()
         {

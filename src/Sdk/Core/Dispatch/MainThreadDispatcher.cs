@@ -12,13 +12,14 @@ public sealed class MainThreadDispatcher : Component
 {
     static readonly RunStatic<Queue<Action>> ActionsBuffer = new(() => new());
     static readonly RunStatic<Queue<Action>> ActionsToExecute = new(() => new());
-    static readonly RunStatic<int> _mainThreadId = new(() => -1);
+    static readonly RunStatic<bool> _woke = new();
 
     /// <summary>Per-frame budget of a drain, in milliseconds.</summary>
     public const int allowedMilliseconds = 5;
 
-    /// <summary>The caller runs on the thread the dispatcher woke on; false on every thread before it woke.</summary>
-    public static bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId.Value;
+    /// <summary>The caller runs on the run's main thread (the one that holds the run now, which need not be the one
+    /// the scene was built on); false on every thread before the dispatcher woke.</summary>
+    public static bool IsMainThread => _woke.Value && Application.IsMainThread;
 
     /// <summary>Runs <paramref name="action"/> at once on the main thread; from any other thread (or before the
     /// dispatcher woke) queues it for the next pre-update. An absent action is ignored.</summary>
@@ -52,7 +53,7 @@ public sealed class MainThreadDispatcher : Component
         lock (buffer) buffer.Enqueue(action);
     }
 
-    protected override void OnWake() => _mainThreadId.Value = Environment.CurrentManagedThreadId;
+    protected override void OnWake() => _woke.Value = true;
 
     protected override void OnEnable() => VYXLifecycle.VYXPreUpdate.Add(Drain);
 

@@ -36,6 +36,25 @@ public sealed class TextureUploadTests : GLFixture
     }
 
     [Fact]
+    public void Small_mip_chains_are_whole_at_the_first_frame_and_average_the_picture()
+    {
+        // A checker of one-pixel squares, drawn an eighth of its size: every level past the first is purple.
+        var t = new Texture2D(64, 64, TextureFormat.RGBA32, true) { FilterMode = FilterMode.Trilinear };
+        for (var y = 0; y < 64; y++)
+            for (var x = 0; x < 64; x++)
+                t.SetPixel32(x, y, (x + y) % 2 == 0 ? new Color32(255, 0, 0) : new Color32(0, 0, 255));
+        t.Apply();
+        FacingQuad(t);
+        var quad = Component.FindFirst<MeshRenderer>()!.Transform;
+        quad.LocalScale = new Vector3(8f / H, 8f / H, 1);
+
+        run.Frame();
+
+        Assert.Equal(6, ((GLTexture)t.DeviceResource!).MipLevels);
+        Near(new Color32(128, 0, 128), Pixel(W / 2, H / 2), 3);
+    }
+
+    [Fact]
     public void Big_mip_chains_are_built_on_a_worker_and_arrive_at_a_later_frame()
     {
         var t = new Texture2D(1024, 1024, TextureFormat.RGBA32, true);

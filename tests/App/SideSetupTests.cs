@@ -1,0 +1,61 @@
+using Vyx.Engine;
+
+namespace Vyx.App.Tests;
+
+public class SideSetupTests
+{
+    [Fact]
+    public void The_work_holds_the_run_on_its_own_thread_and_hands_it_back()
+    {
+        using var run = new EngineRun(Profile.Editor);
+        var caller = Environment.CurrentManagedThreadId;
+        var idles = 0;
+        using var release = new ManualResetEventSlim();
+        var setup = SideSetup<(int Thread, bool Main, EngineRun Run)>.Start(run, () =>
+        {
+            Assert.True(release.Wait(TimeSpan.FromSeconds(10)));
+            return (Environment.CurrentManagedThreadId, run.IsMainThread, EngineRun.Current);
+        });
+
+        var seen = setup.Finish(() =>
+        {
+            // The caller keeps its window's events flowing while it waits.
+            if (++idles == 3) release.Set();
+        });
+
+        Assert.NotEqual(caller, seen.Thread);
+        Assert.True(seen.Main);
+        Assert.Same(run, seen.Run);
+        Assert.True(idles >= 3);
+        Assert.True(run.IsMainThread);
+    }
+
+    [Fact]
+    public void A_failure_of_the_work_reaches_the_caller_unchanged_after_the_run_is_back()
+    {
+        using var run = new EngineRun(Profile.Editor);
+        var setup = SideSetup<int>.Start(run, () => throw new InvalidDataException("the index is damaged"));
+
+        var e = Assert.Throws<InvalidDataException>(() => setup.Finish());
+
+        Assert.Equal("the index is damaged", e.Message);
+        Assert.True(run.IsMainThread);
+    }
+
+    [Fact]
+    public void Abandoning_drops_the_failure_of_the_work_and_takes_the_run_back()
+    {
+        using var run = new EngineRun(Profile.Editor);
+        var ran = false;
+        var setup = SideSetup<int>.Start(run, () =>
+        {
+            ran = true;
+            throw new InvalidOperationException("dropped");
+        });
+
+        setup.Abandon();
+
+        Assert.True(ran);
+        Assert.True(run.IsMainThread);
+    }
+}
