@@ -33,6 +33,18 @@ public sealed class HeadsetSceneTests
         Assert.Equal(0, app.Device.DrawCallsFor(r.Right));
     }
 
+    [Theory]
+    [InlineData(null, "android", "F2 one picture or two  ·  F3 AR or VR")]
+    [InlineData("tamsel", "android", "F3 AR or VR")]
+    [InlineData("viewer", "android", "")]
+    [InlineData(null, "editor", "")]
+    public void The_panel_names_only_the_keys_that_change_this_headset(string? device, string profile, string keys)
+    {
+        using var app = TestApp.Start(HeadsetScene.Name, new AppSettings { Device = device, Profile = Profile.Parse(profile)! });
+        app.Frames(3);
+        Assert.Equal(keys, app.Find("Keys").GetComponent<Label>()!.Text);
+    }
+
     [Fact]
     public void Stereo_costs_at_most_twice_the_draw_calls_of_mono_plus_the_two_passes()
     {

@@ -59,6 +59,38 @@ public sealed class RootProfileTests
         Assert.Equal(1, VYXSDKManager.Instance.getSystemUIDisplayState("anything"));
     }
 
+    [Fact]
+    public void Each_bridge_accessor_answers_the_bridge_the_registry_holds()
+    {
+        using var t = new SdkRun();
+        t.Launch();
+        var r = VYXSDKManager.Instance;
+        var root = t.Root;
+        (object? Accessor, object? Registry, Type Bridge)[] pairs =
+        [
+            (root.GetInteractionAPI(), r.InteractionAPI, typeof(VYXInteractionAPI)),
+            (root.GetTrackingAPI(), r.TrackingAPI, typeof(VYXTrackingAPI)),
+            (root.GetCameraAPI(), r.CameraAPI, typeof(VYXCameraAPI)),
+            (root.GetDisplayAPI(), r.DisplayAPI, typeof(VYXDisplayAPI)),
+            (root.GetDeviceAPI(), r.DeviceAPI, typeof(VYXDeviceAPI)),
+            (root.GetVoiceAPI(), r.VoiceAPI, typeof(VYXVoiceAPI)),
+            (root.GetAnalyticsAPI(), r.AnalyticsAPI, typeof(VYXAnalyticsAPIAndroid)),
+            (root.GetSetupAPI(), r.SetupAPI, typeof(VYXSetupAPI)),
+            (root.GetPlatformAPI(), r.PlatformAPI, typeof(VYXPlatformAPI)),
+            (root.GetSensorAPI(), r.SensorAPI, typeof(VYXSensorAPI)),
+            (root.GetPackageAPI(), r.PackageAPI, typeof(VYXPackageAPI)),
+            (root.GetBuildAPI(), r.BuildAPI, typeof(VYXBuildAPI)),
+            (root.GetAudioAPI(), r.AudioAPI, typeof(VYXAudioAPI)),
+            (root.GetScreenCastAPI(), r.ScreenCastAPI, typeof(VYXScreenCastAPI)),
+        ];
+        foreach (var (accessor, registry, bridge) in pairs)
+        {
+            Assert.IsAssignableFrom(bridge, accessor);
+            Assert.Same(registry, accessor);
+        }
+        Assert.Same(VYXAnalyticsAPI.Instance, root.GetAnalyticsAPI());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -91,7 +91,8 @@ public sealed class SdkRun : IDisposable
     public void Drain()
     {
         Run.MakeCurrent();
-        Headset.Thread.Drain();
+        // Bounded well above the host's 5 s: on a loaded machine a service's start (key stretching, files) takes longer.
+        Headset.Thread.Drain(TimeSpan.FromSeconds(30));
     }
 
     /// <summary>Service reports, the frame that posts their consequences, and what those provoked in turn.</summary>

@@ -26,8 +26,7 @@ internal static class HeadsetPanel
         status.Display = Line(words, "Display", "", 124, HeadsetLook.BodySize, HeadsetLook.Regular, HeadsetLook.TextPrimary);
         status.Mode = Line(words, "Mode", "", 160, HeadsetLook.BodySize, HeadsetLook.Regular, HeadsetLook.TextPrimary);
         status.Eyes = Line(words, "Eyes", "", 196, HeadsetLook.BodySize, HeadsetLook.Regular, HeadsetLook.TextSecondary);
-        Line(words, "Keys", "F2 one picture or two  ·  F3 AR or VR", Height - 2 * Margin - 24, HeadsetLook.SmallSize, HeadsetLook.Regular,
-            HeadsetLook.Accent);
+        status.Keys = Line(words, "Keys", "", Height - 2 * Margin - 24, HeadsetLook.SmallSize, HeadsetLook.Regular, HeadsetLook.Accent);
         // The camera's picture, 16:9, level with the words, dark until the camera shows.
         var preview = panel.SceneObject.AddComponent<CameraPreview>();
         preview.Picture = ThemedTemplates.Place(panel.Transform, "Camera preview", Width - Margin - 256, Margin + 88, 256, 144).SceneObject.AddComponent<RawImage>();

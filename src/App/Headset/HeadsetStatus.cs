@@ -6,11 +6,12 @@ namespace Vyx.App;
 
 /// <summary>
 /// Says what the rig shows now: which headset, one picture or two, AR or VR, and the eyes' field of view,
-/// distance and image offset. It reads the rig's own cameras each frame and writes text only on a change.
+/// distance and image offset, and the host keys that change it on this headset. It reads the rig's own cameras
+/// each frame and writes text only on a change.
 /// </summary>
 internal sealed class HeadsetStatus : Component
 {
-    public Label? Device, Display, Mode, Eyes;
+    public Label? Device, Display, Mode, Eyes, Keys;
 
     (int Type, bool Stereo, bool Vr, float Fov, float Separation, float Offset)? shown;
 
@@ -30,6 +31,13 @@ internal sealed class HeadsetStatus : Component
             VYXRigManager.DeviceType.ZelTamsel => "Tamsel headset",
             VYXRigManager.DeviceType.ZelCardboard => "Phone in a viewer",
             _ => "ZelVeyra glasses",
+        });
+        // Only the glasses switch between one picture and two, and a viewer shows the skybox in both modes.
+        Set(Keys, rig.Type switch
+        {
+            VYXRigManager.DeviceType.Editor or VYXRigManager.DeviceType.ZelCardboard => "",
+            VYXRigManager.DeviceType.ZelTamsel => "F3 AR or VR",
+            _ => "F2 one picture or two  ·  F3 AR or VR",
         });
         Set(Display, stereo ? "A picture per eye, side by side" : "One picture for both eyes");
         Set(Mode, now.Vr ? "VR: the skybox behind everything" : "AR: black, which the glasses show as clear");

@@ -98,7 +98,8 @@ public static class MediaPlayerScene
         more.OnClick.Bind(ui.PrepareList);
         var list = VYXListTemplate.Stepped(page, "Catalogue list", Right, Top + 64, RightWidth, CatalogueHeight);
         ui.playlistParent = list.Content;
-        ui.mediaItemTemplate = MediaTemplates.Row(RightWidth - 4 * S);
+        // The list lays its rows out 5 steps narrower than itself: its inset, its content margin and its padding.
+        ui.mediaItemTemplate = MediaTemplates.Row(RightWidth - 5 * S);
 
         var py = Top + 64 + CatalogueHeight + 2 * S;
         Heading(page, "Playlist", Right, py + 12, 120);

@@ -91,9 +91,9 @@ public sealed partial class MediaPlayerUI
         DebugLog("onUpdateSubtitle " + subtitleText);
     }
 
-    void IMediaEventListner.onCurrentSelectedMediaItem(MediaItem mediaItem) => Log.Info("--> onCurrentSelectedMediaItem : " + mediaItem.GetType().Name);
+    void IMediaEventListner.onCurrentSelectedMediaItem(MediaItem mediaItem) => Log.Info("--> onCurrentSelectedMediaItem : " + mediaItem.GetType().FullName);
 
-    void IMediaEventListner.onMediaItemQualityChange(MediaItemQuality mediaItemQuality) => Log.Info("--> onMediaItemQualityChange: " + mediaItemQuality.GetType().Name);
+    void IMediaEventListner.onMediaItemQualityChange(MediaItemQuality mediaItemQuality) => Log.Info("--> onMediaItemQualityChange: " + mediaItemQuality.GetType().FullName);
 
     void IAudioEventListner.onInitialize(int minMusicStreamVolume, int maxMusicStreamVolume)
     {

@@ -37,15 +37,15 @@ public sealed class ExampleMRNotificationAPI : NotificationForm<VYXUIPrimaryInpu
 
     protected override void OnStarting() => Log.Error("Notify==>AllChannelNames");
 
-    protected override void AfterChannel() => Log.Info(Numbered("Create Notification channel Instance success"));
+    protected override void AfterChannel() => Log.Info(Tagged("Create Notification channel Instance success"));
 
     protected override void ListedChannels()
     {
-        Log.Error(Numbered("getChannels..."));
+        Log.Error(Tagged("getChannels..."));
         Log.Info("List Count : " + AllChannelList.Count);
         foreach (var c in AllChannelList) Log.Info("List Count : " + c.channelId);
         Log.Info("channel name list Count : " + AllChannelNames.Count);
     }
 
-    protected override void NoChannelList() => Log.Error(Numbered("getChannels...are null"));
+    protected override void NoChannelList() => Log.Error(Tagged("getChannels...are null"));
 }

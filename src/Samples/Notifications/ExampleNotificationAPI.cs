@@ -13,7 +13,7 @@ public sealed class ExampleNotificationAPI : NotificationForm<VYXInputField>
 
     protected override bool RowsAtOrigin => false;
 
-    protected override void BeforeChannel() => Log.Info(Numbered("Create Notification channel Instance"));
+    protected override void BeforeChannel() => Log.Info(Tagged("Create Notification channel Instance"));
 
     protected override void NoChannelList() => Log.Info("Error : channel list is null ");
 }

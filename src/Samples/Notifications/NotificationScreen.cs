@@ -70,7 +70,6 @@ public abstract class NotificationScreen : Component
 
     [RunState] Subscriptions? listening;
     [RunState] Routine? fill;
-    [RunState] int logCount;
 
     /// <summary>The current text of a field.</summary>
     protected abstract string Read(NotificationText field);
@@ -84,8 +83,8 @@ public abstract class NotificationScreen : Component
     /// <summary>The form's values before the scene's own, for the variant that pre-fills.</summary>
     protected virtual void SetDefaults() { }
 
-    /// <summary>A numbered diagnostic line.</summary>
-    protected string Numbered(string text) => $"#{++logCount}: {text}";
+    /// <summary>A diagnostic line with the screen's "#N: " tag.</summary>
+    protected static string Tagged(string text) => "#N: " + text;
 
     static bool OnAndroid => ServicePlatform.OnAndroid && !ServicePlatform.InEditor;
 
@@ -340,7 +339,7 @@ public abstract class NotificationScreen : Component
     public void ShowNotificationDetails(Notification? n)
     {
         if (n is null) return;
-        var b = new StringBuilder(Numbered("Notification Details \n"));
+        var b = new StringBuilder(Tagged("Notification Details \n"));
         void Line(string label, object? value) => b.Append(label).Append(value).Append('\n');
         Line("channelId = ", n.channelId);
         Line("notificationId = ", n.notificationId);
@@ -456,7 +455,7 @@ public abstract class NotificationScreen : Component
 
     public void OnNotificationCancelled(Notification n) => MainThreadDispatcher.Execute(() => TaskOnNotificationCancelled(n));
 
-    public void OnNotificationsCancelled(List<Notification> list) => MainThreadDispatcher.Execute(() => TaskOnNotificationsCancelled(list));
+    public void OnNotificationsCancelled(List<Notification> notificationList) => MainThreadDispatcher.Execute(() => TaskOnNotificationsCancelled(notificationList));
 
     public void TaskOnNotificationReceived(Notification n) => ShowEvent("Notification Recived : \n", [n], false);
 

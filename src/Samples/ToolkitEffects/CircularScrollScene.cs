@@ -40,7 +40,8 @@ public static class CircularScrollScene
         {
             if (carousel.actualIndex == shown) return;
             shown = carousel.actualIndex;
-            status.Text = $"Card {(shown + 1).ToString(CultureInfo.InvariantCulture)} of {Items} in front";
+            // The cards show their index from 0, so the line names the card as it reads.
+            status.Text = $"Card {shown.ToString(CultureInfo.InvariantCulture)} in front · {Items} cards";
         };
     }
 

@@ -69,7 +69,7 @@ public sealed class UIScreenManager : Component
         UnSubscribeEvents();
     }
 
-    /// <summary>Re-enabling binds the buttons again (once each), so the menu keeps working after it was hidden.</summary>
+    /// <summary>Binds each button once: a listener left from an earlier binding is dropped first.</summary>
     void AddButtonListners()
     {
         Bind(zelAccountAPIButton, OnOpenZelAccountAPI);

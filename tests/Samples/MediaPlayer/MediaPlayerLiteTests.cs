@@ -41,7 +41,10 @@ public sealed class MediaPlayerLiteTests : IDisposable
         app.UntilDone(() => core.IsPlaying, 20, "the first item");
         app.UntilDone(() => lite.totalDurationText!.Text == "00:06", 10, "its duration");
         app.UntilDone(() => lite.progressBar.progressBar.FillAmount > 0, 10, "the bar filling");
-        // A drag along the bar from its middle to three quarters seeks as it goes.
+        // A drag along the bar from its middle to three quarters seeks as it goes. Paused first, so that a slow machine
+        // cannot let the 6 s clip end and the next item start while the seek lands.
+        core.Pause();
+        app.UntilDone(() => !core.IsPlaying, 10, "the pause");
         var centre = app.ScreenPoint(app.Find("Seek bar"));
         app.Drag(centre, centre + new System.Numerics.Vector2(150, 0));
         // Reports sent before the seek landed never pull the bar back to the old place, even for a frame.
@@ -56,10 +59,10 @@ public sealed class MediaPlayerLiteTests : IDisposable
             app.Frame();
             lowest = Math.Min(lowest, lite.progressBar.progressBar.FillAmount);
         }
-        // The clip plays on meanwhile, so only the lowest fill is judged.
+        // The lowest fill of all those frames is judged.
         Assert.InRange(lowest, 0.6f, 1f);
 
-        // Paused, the 6 s clip cannot end and move on by itself while a slow machine takes its time over the clicks;
+        // Still paused, the 6 s clip cannot end and move on by itself while a slow machine takes its time over the clicks;
         // the two unreachable streams between may still end at once and move on, so Next is pressed until the
         // protected fifth item is current.
         core.Pause();

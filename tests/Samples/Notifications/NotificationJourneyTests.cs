@@ -31,6 +31,7 @@ public sealed class NotificationJourneyTests
         app.Frame();
         Assert.Equal("Get Notification Channels", screen.ResponseText!.Text);
         Assert.Equal(["MR Channel 1"], screen.AllChannelNames);
+        Assert.Contains(app.LogEntries, e => e.Message == "#N: Create Notification channel Instance success");
 
         app.Click("Receive");
         app.Until(() => screen.NotificationPanelRef!.ActiveSelf, 2, "the received panel");
@@ -50,6 +51,7 @@ public sealed class NotificationJourneyTests
 
         app.Click("Notify");
         app.Until(() => screen.DataInfoPopup!.ActiveSelf, 5, "the event card");
+        Assert.Contains(app.LogEntries, e => e.Message.StartsWith("#N: Notification Details \nchannelId = MR Channel 1\n", StringComparison.Ordinal));
         Assert.Equal("Notification Recived : \nNotification Id : MR Notification 1\nNotification Title : MR Notification ONE\nNotification Message : This is MR Notification 1\n",
             screen.dataInfo!.Text);
         app.Until(() => Rows(screen).ChildCount == 1, 5, "one row");

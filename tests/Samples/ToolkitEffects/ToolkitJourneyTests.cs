@@ -17,7 +17,7 @@ public sealed class ToolkitJourneyTests
         app.Frames(3);
         app.Swipe(SwipeDirection.Right);
         Assert.Equal(1, carousel.actualIndex);
-        app.Label("Card 2 of 12 in front");
+        app.Label("Card 1 in front · 12 cards");
         app.Step(0.6);
         app.Swipe(SwipeDirection.Right);
         Assert.Equal(2, carousel.actualIndex);

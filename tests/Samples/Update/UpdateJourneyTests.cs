@@ -158,3 +158,35 @@ public sealed class UpdateJourneyTests
         Assert.NotNull(status.Transform.Parent!.GetComponent<RectMask2D>());
     }
 }
+
+/// <summary>The sample logs' wells: a log taller than its well shows its newest lines, each whole.</summary>
+public sealed class LogWellTests
+{
+    [Theory]
+    [InlineData(60, 3, 100, 0)]
+    [InlineData(140, 7, 100, 40)]
+    [InlineData(100, 5, 100, 0)]
+    [InlineData(120, 6, 100.2f, 20)]
+    [InlineData(40, 1, 10, 0)]
+    public void A_log_is_lifted_by_whole_lines_only_once_it_outgrows_its_well(float height, int lines, float box, float lift) =>
+        Assert.Equal(lift, Vyx.Samples.Common.LogTail.Lift(height, lines, box), 3);
+
+    [Fact]
+    public void The_error_well_of_the_update_sample_cuts_no_line_in_half()
+    {
+        using var app = TestApp.Start(UpdateScene.Name);
+        app.Frames(2);
+        var errors = Component.FindFirst<UpdateManagerExample>(includeInactive: true)!.ErrorUI!;
+        errors.Text = string.Concat(Enumerable.Range(1, 9).Select(i => $" Error:   16  module {i}\n"));
+        app.Frames(2);
+        var box = ((RectTransform)errors.Transform.Parent!).Rect.Height;
+        var line = errors.PreferredHeight / errors.TextInfo.LineCount;
+        var lift = errors.RectTransform.OffsetMax.Y;
+        Assert.True(lift > 0, "the log outgrew its well");
+        // Whole lines are hidden above the well, and the lines below them fit in it whole.
+        var hidden = lift / line;
+        Assert.Equal(Math.Round(hidden), hidden, 3);
+        Assert.True(errors.PreferredHeight - lift <= box + 0.5f);
+        Assert.True(errors.PreferredHeight - lift > box - line);
+    }
+}

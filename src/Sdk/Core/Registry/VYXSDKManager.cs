@@ -74,8 +74,10 @@ public sealed partial class VYXSDKManager : SimpleSingleton<VYXSDKManager>
     public VYXInteractionAPI? InteractionAPI => Get<VYXInteractionAPI>();
     public VYXTrackingAPI? TrackingAPI => Get<VYXTrackingAPI>();
     public VYXCameraAPI? CameraAPI => Get<VYXCameraAPI>();
+    public VYXDisplayAPI? DisplayAPI => Get<VYXDisplayAPI>();
     public VYXDeviceAPI? DeviceAPI => Get<VYXDeviceAPI>();
     public VYXVoiceAPI? VoiceAPI => Get<VYXVoiceAPI>();
+    public VYXAnalyticsAPI? AnalyticsAPI => Get<VYXAnalyticsAPI>();
     public VYXPlatformAPI? PlatformAPI => Get<VYXPlatformAPI>();
     public VYXSensorAPI? SensorAPI => Get<VYXSensorAPI>();
     public VYXAudioAPI? AudioAPI => Get<VYXAudioAPI>();

@@ -56,6 +56,7 @@ public sealed partial class VYXManager : VYXPersistance<VYXManager>
     public VYXDisplayAPI? GetDisplayAPI() => GetAPI<VYXDisplayAPI>();
     public VYXDeviceAPI? GetDeviceAPI() => GetAPI<VYXDeviceAPI>();
     public VYXVoiceAPI? GetVoiceAPI() => GetAPI<VYXVoiceAPI>();
+    public VYXAnalyticsAPI? GetAnalyticsAPI() => GetAPI<VYXAnalyticsAPI>();
     public VYXPlatformAPI? GetPlatformAPI() => GetAPI<VYXPlatformAPI>();
     public VYXSensorAPI? GetSensorAPI() => GetAPI<VYXSensorAPI>();
     public VYXAudioAPI? GetAudioAPI() => GetAPI<VYXAudioAPI>();

@@ -7,7 +7,7 @@ namespace VYXSDK;
 /// The pointer's cursor: a white dot on a dark halo, ringed in the accent while it hovers something, filled in
 /// the accent while select is held, grey while input is off. The animator's states Observe, ObserveHover and
 /// Select follow the cursor states; the dwell ring, a radially filled image named "CursorSprite", sits on its
-/// own canvas at child 0 / 0 / 6. Nothing in it takes raycasts.
+/// own canvas at child 0 / 0 / 6. Nothing in it takes raycasts, and nothing it lies on hides it.
 /// </summary>
 public static class CursorTemplate
 {
@@ -125,6 +125,7 @@ public static class CursorTemplate
         var image = o.AddComponent<Image>();
         image.Sprite = DwellRingSprite.Get((int)(PointerLook.RingSize / 2), (int)PointerLook.RingThickness);
         image.Color = color;
+        image.Material = CursorMaterial.Get();
         image.RaycastTarget = false;
         return image;
     }
@@ -138,6 +139,7 @@ public static class CursorTemplate
         image.Sprite = RoundedRectSprite.Get((int)(size / 2));
         image.Type = Image.ImageType.Sliced;
         image.Color = color;
+        image.Material = CursorMaterial.Get();
         image.RaycastTarget = false;
         return o;
     }

@@ -6,12 +6,12 @@ namespace VYXSDK;
 /// <summary>
 /// The recenter ring, carried 2 m ahead of the head and hidden until the recenter button is held: a charcoal
 /// disc whose accent ring (child 3) fills as the press goes on, with the recenter icon on a part (child 5) that
-/// turns with it, and a line saying what holding does. The input manager names the six children and drives them.
+/// turns with it, and below it, on a plate of its own, a line saying what holding does. The input manager names the six children and drives them.
 /// </summary>
 public static class RecenterRingTemplate
 {
     public const string Name = "Recenter";
-    const float Distance = 2, Disc = 112, Ring = 10, Width = 320, Height = Disc + 40;
+    const float Distance = 2, Disc = 112, Ring = 10, Width = 320, CaptionWidth = 184, CaptionHeight = 32, Height = Disc + 8 + CaptionHeight;
 
     /// <summary>Metres per design pixel at the ring's distance (as the panels 2.4 m away use).</summary>
     const float Unit = 1.42f / 1280 * Distance / 2.4f;
@@ -34,7 +34,10 @@ public static class RecenterRingTemplate
         var left = (Width - Disc) / 2;
         Circle(rect, "Backdrop", left, 0, Disc, VYXToolkitTheme.Panel);
         Circle(rect, "Track", left + 4, 4, Disc - 8, VYXToolkitTheme.Accent.WithAlpha(0.22f));
-        var label = ThemedTemplates.Place(rect, "Label", 0, Disc + 8, Width, 28);
+        // On a plate of its own: the ring floats over whatever the scene shows, and bare text would run into it.
+        var caption = ThemedTemplates.Place(rect, "Caption", (Width - CaptionWidth) / 2, Disc + 8, CaptionWidth, CaptionHeight);
+        ThemedTemplates.Plate(caption, VYXToolkitTheme.Panel, CaptionHeight / 2).RaycastTarget = false;
+        var label = ThemedTemplates.Place(caption, "Label", 0, 0, CaptionWidth, CaptionHeight);
         ThemedTemplates.Text(label, "Hold to recenter", VYXToolkitTheme.SmallSize, VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary);
         var ring = Circle(rect, "Ring", left + 4, 4, Disc - 8, VYXToolkitTheme.Accent);
         ring.Type = Image.ImageType.Filled;

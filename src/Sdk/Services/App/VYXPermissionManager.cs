@@ -30,8 +30,7 @@ public sealed class VYXPermissionManager : VYXAppFacade<VYXPermissionManager>
     {
         if (!ServicePlatform.OnAndroid) return false;
         if (!ServicePlatform.InEditor) return permissionAPI is not null;
-        Log.Warning("IsAppservices ready");
-        Log.Warning("False");
+        Log.Warning("IsAppservices readyFalse");
         return false;
     }
 

@@ -77,6 +77,7 @@ public sealed class OlderJourney : IDisposable
 
     public void Press(SceneObject thing)
     {
+        PointerSettled();
         App.Click(App.ScreenPoint(thing));
         App.Frames(3);
     }
@@ -84,9 +85,19 @@ public sealed class OlderJourney : IDisposable
     /// <summary>Holds the trackpad (the right button) on <paramref name="thing"/> long enough for a long press, then lets go.</summary>
     public void LongPress(SceneObject thing)
     {
+        PointerSettled();
         var at = App.ScreenPoint(thing);
         App.Drag(at, at, button: 1, steps: 1, holdSeconds: 1.5);
         App.Frames(3);
+    }
+
+    /// <summary>The pointer takes the connected controller 0.5 s after it is enabled and makes its record anew then,
+    /// so a release in that frame finds nothing focused. The older gallery fills its tiles so fast that a journey's
+    /// first press could otherwise fall in that frame: presses wait until it has passed.</summary>
+    void PointerSettled()
+    {
+        var left = 0.5 + 2 * TestApp.FrameSeconds - App.Clock.Seconds;
+        if (left > 0) App.Step(left);
     }
 
     public void Dispose()

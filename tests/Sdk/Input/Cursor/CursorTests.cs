@@ -172,5 +172,22 @@ public sealed class CursorTests
         Assert.Equal(new Vector2(cursor.Position.X, cursor.Position.Y), ev.Position);
     }
 
+    [Fact]
+    public void On_a_slanted_surface_the_cursor_is_drawn_over_it_rather_than_half_sunk_into_it()
+    {
+        // Turned halfway between the normal and the ray, half of the cursor lies behind a slanted face: it must be
+        // drawn without the depth test, or that half is hidden by the very surface it points at.
+        using var p = new PointerRun(_ => PointerRun.Cube("A", 3).Transform.Rotation = Maths.Euler(0, 60, 0));
+        var device = new HeadlessDevice();
+        Graphics.Attach(p.T.Run, device);
+        p.T.Frame(2);
+        var cursor = Cursor(p);
+        Assert.NotNull(p.Focused);
+        var looks = cursor.SceneObject.GetComponentsInChildren<Image>(true).Select(static i => i.MaterialForRendering).ToHashSet();
+        var drawn = device.Draws.Where(d => looks.Contains(d.Material)).ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, d => Assert.False(d.Material.Shader.DepthTest, $"the cursor's {d.Material.Name} is drawn behind what it lies on"));
+    }
+
     static SceneObject Find(VYXCursor cursor, string name) => cursor.Transform.Find("Visual/Canvas/" + name)!.SceneObject;
 }

@@ -47,7 +47,7 @@ public sealed class AppSimulationTests
         Assert.True(Entry(disk, "dav.ururezurad.iz.ara").isInstalled);
         Assert.True(Entry(disk, "dav.ururezurad.iz.ara").isPermissionGranted);
         Assert.False(Entry(disk, "com.corvane.camera").isInstalled);
-        Assert.Contains("IsAppservices ready", t.Lines(LogLevel.Warning));
+        Assert.Contains("IsAppservices readyFalse", t.Lines(LogLevel.Warning));
     }
 
     [Theory]
