@@ -75,8 +75,9 @@ public static class AssetMemory
     /// <summary>
     /// Trims when textures were made or destroyed since the last trim, none for <paramref name="stillSeconds"/> of
     /// the run's unscaled time, and no video plays: a full, blocking, compacting collection that also gives back
-    /// the free memory the collector keeps committed. A browsing session leaves a hundred megabytes or more of
-    /// it (the freed pictures' space, kept for the next ones), which nothing else returns. It stops every thread for
+    /// the free memory the collector keeps committed, then has the run's <see cref="INativeHeap"/> do the same. A
+    /// browsing session leaves a hundred megabytes or more of it (the freed pictures' space, kept for the next
+    /// ones), which nothing else returns. It stops every thread for
     /// 0.1 to 0.3 s over a library of 100,000 media, so it waits for the screen to be still. Answers whether it
     /// trimmed. Main thread; cheap when it does nothing, so a caller may ask at every step.
     /// </summary>
@@ -95,6 +96,7 @@ public static class AssetMemory
         s.trimmedAt = changes;
         Interlocked.Increment(ref s.trims);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        EngineRun.Current.GetService<INativeHeap>()?.Trim();
         return true;
     }
 

@@ -49,6 +49,8 @@ public sealed class AssetMemoryTests : RenderFixture
     public void A_trim_comes_once_textures_stay_still_while_no_video_plays_and_once_a_change()
     {
         var trims = AssetMemory.Trims;
+        var heap = new CountingHeap();
+        run.SetService<INativeHeap>(heap);
         // As the gallery's watchdog asks: at every step, here of a quarter second.
         int TrimsOver(double seconds)
         {
@@ -64,6 +66,7 @@ public sealed class AssetMemoryTests : RenderFixture
         Assert.Equal(0, TrimsOver(2.5));
         Assert.Equal(1, TrimsOver(1));
         Assert.Equal(trims + 1, AssetMemory.Trims);
+        Assert.Equal(1, heap.Trims);
         Assert.Equal(0, TrimsOver(10));
 
         var stream = new StillStream();
@@ -75,6 +78,13 @@ public sealed class AssetMemoryTests : RenderFixture
         player.Pause();
         Assert.Equal(1, TrimsOver(1));
         Assert.Equal(trims + 2, AssetMemory.Trims);
+    }
+
+    sealed class CountingHeap : INativeHeap
+    {
+        public int Trims;
+
+        public void Trim() => Trims++;
     }
 
     sealed class StillDecoder(IVideoStream stream) : IVideoDecoder
