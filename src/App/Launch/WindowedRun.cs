@@ -41,6 +41,7 @@ internal static class WindowedRun
     {
         run.SetService(settings);
         run.SetService<IImageCodec>(new SkiaImageCodec());
+        run.SetService<INativeHeap>(new CHeap());
         run.SetService<IAudioBackend>(new SdlAudioBackend());
         (overrides?.Scenes ?? SceneList.Fill)(run.Catalog);
         var headset = PlatformSetup.Install(run, settings, manualCallbacks: false);
