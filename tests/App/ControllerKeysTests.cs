@@ -1,3 +1,4 @@
+using Vyx.Engine;
 using Vyx.Harness;
 using Vyx.Headset;
 using VYXSDK;
@@ -26,6 +27,33 @@ public class ControllerKeysTests
         app.Frames(3);
         Assert.True(manager.isControllerConnected());
         Assert.Equal(["connected ZELVEYRA_CONTROLLER", "disconnected ZELVEYRA_CONTROLLER", "connected ZELVEYRA_CONTROLLER"], seen);
+    }
+
+    /// <param name="shiftLetGoWithF4">As a script's quick chord does: Shift goes down a frame early and comes up in
+    /// the frame F4 goes down and up, so only the F4 press itself says that Shift was held.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shift_F4_connects_the_phone_and_leaves_the_controller_on(bool shiftLetGoWithF4)
+    {
+        using var app = TestApp.Start(() => SdkRoot.AddToScene());
+        app.Step(0.5);
+        var interaction = app.Headset!.Service<InteractionService>();
+        if (shiftLetGoWithF4)
+        {
+            var feed = InputFeed.For(app.Run);
+            feed.KeyDown(Key.LeftShift, KeyModifiers.Shift);
+            app.Frame();
+            feed.KeyDown(ControllerKeys.ConnectionKey, KeyModifiers.Shift);
+            feed.KeyUp(ControllerKeys.ConnectionKey);
+            feed.KeyUp(Key.LeftShift);
+            app.Frame();
+        }
+        else app.Press(ControllerKeys.ConnectionKey, KeyModifiers.Shift);
+        app.Frames(3);
+        Assert.True(interaction.PhoneConnected);
+        Assert.True(interaction.Connected);
+        Assert.True(M.Instance!.isControllerConnected());
     }
 
     [Fact]

@@ -34,8 +34,31 @@ public sealed class HeadsetSceneTests
     }
 
     [Theory]
-    [InlineData(null, "android", "F2 one picture or two  ·  F3 AR or VR")]
-    [InlineData("tamsel", "android", "F3 AR or VR")]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_far_cubes_lie_wholly_inside_the_picture_and_each_eye(bool stereo)
+    {
+        using var app = TestApp.Start(HeadsetScene.Name, new AppSettings { Stereo = stereo });
+        app.Frames(2);
+        var r = Renderer;
+        Camera[] cameras = stereo ? [r.Left!, r.Right!] : [r.RaycastCamera!];
+        foreach (var name in new[] { "Far cube left", "Far cube right" })
+        {
+            var cube = app.Find(name)!.Transform;
+            // However it turns, the cube stays within the sphere through its corners.
+            var reach = cube.LossyScale.X * MathF.Sqrt(3) / 2;
+            foreach (var camera in cameras)
+                foreach (var side in new[] { camera.Transform.Right, -camera.Transform.Right, camera.Transform.Up, -camera.Transform.Up })
+                {
+                    var p = camera.WorldToViewportPoint(cube.Position + side * reach);
+                    Assert.True(p.X is > 0 and < 1 && p.Y is > 0 and < 1, $"{name} reaches {p} in {camera.Name}");
+                }
+        }
+    }
+
+    [Theory]
+    [InlineData(null, "android", "F2 one picture or two  ·  F3 AR or VR  ·  hold Esc: IPD")]
+    [InlineData("tamsel", "android", "F3 AR or VR  ·  hold Esc: IPD")]
     [InlineData("viewer", "android", "")]
     [InlineData(null, "editor", "")]
     public void The_panel_names_only_the_keys_that_change_this_headset(string? device, string profile, string keys)

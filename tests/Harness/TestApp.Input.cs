@@ -11,27 +11,37 @@ public sealed partial class TestApp
     /// <summary>Where the mouse is, in screen pixels from the bottom-left.</summary>
     public Vector2 MousePosition { get; private set; }
 
-    /// <summary>Presses and releases a key, a frame each.</summary>
+    readonly HashSet<Key> heldKeys = [];
+
+    /// <summary>Presses and releases a key, a frame each. Its press carries <paramref name="modifiers"/> and those of
+    /// the modifier keys held with <see cref="KeyDown"/>, as the window's presses do.</summary>
     public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
-        Feed.KeyDown(key, modifiers);
+        Feed.KeyDown(key, modifiers | HeldModifiers);
         Frame();
         Feed.KeyUp(key);
         Frame();
     }
 
-    /// <summary>Holds a key down until <see cref="KeyUp"/>.</summary>
+    /// <summary>Holds a key down until <see cref="KeyUp"/>; a held Shift, Ctrl or Alt goes with every later press.</summary>
     public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
-        Feed.KeyDown(key, modifiers);
+        heldKeys.Add(key);
+        Feed.KeyDown(key, modifiers | HeldModifiers);
         Frame();
     }
 
     public void KeyUp(Key key)
     {
+        heldKeys.Remove(key);
         Feed.KeyUp(key);
         Frame();
     }
+
+    KeyModifiers HeldModifiers =>
+        (heldKeys.Contains(Key.LeftShift) || heldKeys.Contains(Key.RightShift) ? KeyModifiers.Shift : KeyModifiers.None)
+        | (heldKeys.Contains(Key.LeftControl) || heldKeys.Contains(Key.RightControl) ? KeyModifiers.Control : KeyModifiers.None)
+        | (heldKeys.Contains(Key.LeftAlt) || heldKeys.Contains(Key.RightAlt) ? KeyModifiers.Alt : KeyModifiers.None);
 
     /// <summary>Types <paramref name="text"/> as a keyboard would: one keystroke a character, then a frame.</summary>
     public void Type(string text)
@@ -40,7 +50,7 @@ public sealed partial class TestApp
         {
             // A character with no key of its own (as on another layout) arrives as text alone, as it does from the window.
             var key = KeyOf(c);
-            if (key != Key.None) Feed.KeyDown(key, char.IsUpper(c) ? KeyModifiers.Shift : KeyModifiers.None);
+            if (key != Key.None) Feed.KeyDown(key, (char.IsUpper(c) ? KeyModifiers.Shift : KeyModifiers.None) | HeldModifiers);
             Feed.Text(c.ToString());
             if (key != Key.None) Feed.KeyUp(key);
         }

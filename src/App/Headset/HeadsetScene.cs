@@ -25,8 +25,10 @@ public static class HeadsetScene
 
         HeadsetWall.Build();
         HeadsetPanel.Build();
-        Cube("Far cube left", new Vector3(-1.66f, 0.62f, 6), 0.32f, HeadsetLook.Warm);
-        Cube("Far cube right", new Vector3(1.66f, -0.66f, 6), 0.32f, HeadsetLook.Accent);
+        // Beside the wall, and inside the 1.88 units either side that 20° high at 16:9 shows at 6 units, turning
+        // corners and each eye's 0.0325 offset included.
+        Cube("Far cube left", new Vector3(-1.58f, 0.62f, 6), 0.24f, HeadsetLook.Warm);
+        Cube("Far cube right", new Vector3(1.58f, -0.66f, 6), 0.24f, HeadsetLook.Accent);
         Cube("Middle cube", new Vector3(-0.63f, -0.3f, 2.4f), 0.1f, HeadsetLook.Accent);
         Cube("Near cube", new Vector3(0.21f, 0.085f, 1), 0.045f, HeadsetLook.Warm);
         HeadsetUi.Caption("Near caption", "1 unit", new Vector3(0.21f, 0.04f, 1), HeadsetLook.SmallSize);

@@ -36,8 +36,8 @@ internal sealed class HeadsetStatus : Component
         Set(Keys, rig.Type switch
         {
             VYXRigManager.DeviceType.Editor or VYXRigManager.DeviceType.ZelCardboard => "",
-            VYXRigManager.DeviceType.ZelTamsel => "F3 AR or VR",
-            _ => "F2 one picture or two  ·  F3 AR or VR",
+            VYXRigManager.DeviceType.ZelTamsel => "F3 AR or VR  ·  hold Esc: IPD",
+            _ => "F2 one picture or two  ·  F3 AR or VR  ·  hold Esc: IPD",
         });
         Set(Display, stereo ? "A picture per eye, side by side" : "One picture for both eyes");
         Set(Mode, now.Vr ? "VR: the skybox behind everything" : "AR: black, which the glasses show as clear");

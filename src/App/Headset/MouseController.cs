@@ -7,7 +7,7 @@ namespace Vyx.App;
 /// <summary>
 /// The mouse and keyboard play the hand controller through the simulated interaction service, so the input
 /// module runs as it would on the glasses. The pose follows the mouse; the left button is the trigger, the
-/// right button held the trackpad press, Esc the app button, Home the home button; the wheel swipes vertically,
+/// right button held the trackpad press, Esc the app button (held, its long press), Home the home button; the wheel swipes vertically,
 /// Shift+wheel and ← → horizontally. The controller's source keeps only the latest button between two of its
 /// pre-updates, so edges are queued and handed out one per pose poll, with an idle poll after each release.
 /// Main thread: the frame's start reads the input, the pose poll sends.
@@ -24,7 +24,7 @@ internal sealed class MouseController
     readonly Queue<(int Button, bool Down)> edges = new();
     readonly WheelSwipes wheel;
     int held;
-    bool idle, escape;
+    bool idle, escapeDown, escapeUp;
 
     MouseController(InteractionService service)
     {
@@ -41,7 +41,11 @@ internal sealed class MouseController
         var input = InputFeed.For(run);
         // While a text field is edited, Esc reaches it (it cancels the edit) and is no app button.
         input.Withhold = static key => key == Key.Escape && !VYXSDK.Toolkit.UI.TextEntryFocus.Active;
-        input.Withheld += (_, down) => feed.escape |= down;
+        input.Withheld += (_, down) =>
+        {
+            if (down) feed.escapeDown = true;
+            else feed.escapeUp = true;
+        };
         run.FrameStarting += feed.Read;
     }
 
@@ -56,13 +60,8 @@ internal sealed class MouseController
         Button(Input.GetMouseButtonDown(1), Input.GetMouseButtonUp(1), Trackpad);
         var typing = VYXSDK.Toolkit.UI.TextEntryFocus.Active;
         Button(Input.GetKeyDown(Key.Home) && !typing, Input.GetKeyUp(Key.Home), Home);
-        var esc = escape;
-        escape = false;
-        if (esc && held == 0)
-        {
-            edges.Enqueue((App, true));
-            edges.Enqueue((App, false));
-        }
+        Button(escapeDown, escapeUp, App);
+        escapeDown = escapeUp = false;
         var scroll = Input.MouseScrollDelta;
         var shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
         // Scrolling towards the user (negative) is a down swipe, +y; sideways, towards the next item is −x.
@@ -91,6 +90,7 @@ internal sealed class MouseController
     void ReleaseHeld()
     {
         edges.Clear();
+        escapeDown = escapeUp = false;
         if (held != 0) service.ButtonUp(held);
         held = 0;
         idle = false;

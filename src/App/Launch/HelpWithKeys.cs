@@ -11,6 +11,7 @@ internal sealed class HelpWithKeys(HelpAction standard) : SynchronousCommandLine
     public static readonly (string Key, string Does)[] Keys =
     [
         ("Middle drag", "turns the head"),
+        ("Esc held", "the controller's app button held: the IPD calibration opens, where the wheel moves the eyes' images; again: it closes"),
         ("F1", "the headset service is killed; again: it restarts"),
         ("Shift+F1", "the service's bind fails; again: it restarts"),
         ("Ctrl+F1", "the companion app is missing (the program is sent away and back)"),

@@ -57,6 +57,27 @@ public sealed partial class DefinitionsTests
             || d.interactions.Any(b => b.dismiss && b.type is ButtonType.Primary or ButtonType.Secondary) || closedByRaiser.Contains(d.popUpId), d.popUpId));
     }
 
+    /// <summary>A toast has one line for its header and one for its body; a text longer than that ends in "…", which
+    /// cuts off what the user is told to do.</summary>
+    [Fact]
+    public void Every_toast_says_all_it_has_to_say_on_its_lines()
+    {
+        using var run = new SdkRun();
+        var toasts = PopupConfigText.Popups(PopupAssets.Shipped("popup-config.json")).popupConfigData.Where(d => d.templateType == PopUpTemplateType.MINI).ToList();
+        Assert.NotEmpty(toasts);
+        var data = CardTemplates.Toast.Instantiate().GetComponent<CardData>()!;
+        var width = data.headerText!.Transform.Parent!.GetComponent<RectTransform>()!.Rect.Width;
+        var tooLong = new List<string>();
+        foreach (var d in toasts)
+        {
+            data.headerText.Text = d.headertext;
+            data.bodyText!.Text = d.bodyText;
+            if (data.headerText.PreferredWidth > width) tooLong.Add(d.popUpId + " header");
+            if (data.bodyText.PreferredWidth > width) tooLong.Add(d.popUpId + " body");
+        }
+        Assert.Empty(tooLong);
+    }
+
     /// <summary>Provokes every condition the simulated headset can report and every custom popup, hears every id the
     /// trigger manager queues, and checks each against the shipped configuration.</summary>
     [Fact]

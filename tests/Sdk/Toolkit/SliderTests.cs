@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vyx.Engine;
 using VYXSDK;
 
@@ -43,6 +44,36 @@ public sealed class SliderTests
         t.Up();
         t.Frames(3);
         Assert.Equal(n + 3, reports.Count);
+    }
+
+    /// <summary>At either end of its travel the knob stays on the track, between its round ends, and so does the fill.</summary>
+    [Theory]
+    [InlineData(SliderAxis.Horizontal)]
+    [InlineData(SliderAxis.Vertical)]
+    public void The_knob_and_the_fill_stay_on_the_track_at_either_end(SliderAxis axis)
+    {
+        VYXUISlider slider = null!;
+        using var t = new ToolkitRun(k => slider = VYXSliderTemplate.Plain(k.Page, "Slider", 440, 260, 400, axis));
+        // The track is the one plate in the surface colour.
+        var track = slider.GetComponentsInChildren<Image>().Single(i => i.Color == VYXToolkitTheme.Surface).RectTransform;
+        foreach (var value in new[] { 0f, 1f })
+        {
+            slider.SliderValueUI = value;
+            t.Frames();
+            var knob = slider.sliderHandleParent!.GetComponent<RectTransform>()!;
+            foreach (var u in new[] { 0f, 1f })
+                foreach (var v in new[] { 0f, 1f })
+                    Assert.True(Inside(track, ToolkitRun.Centre(knob, u, v)), $"knob corner {u},{v} off the track at {value}");
+        }
+        Assert.True(Inside(track, ToolkitRun.Centre(slider.SliderFiller!, 0, 0.5f)) && Inside(track, ToolkitRun.Centre(slider.SliderFiller!, 1, 0.5f)));
+    }
+
+    /// <summary>Within the rectangle's bounds, in its own units.</summary>
+    static bool Inside(RectTransform r, Vector3 world)
+    {
+        var p = r.Transform.InverseTransformPoint(world);
+        var rect = r.Rect;
+        return p.X >= rect.XMin - 0.01f && p.X <= rect.XMax + 0.01f && p.Y >= rect.YMin - 0.01f && p.Y <= rect.YMax + 0.01f;
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class ToolkitUtilityTests
         VYXLogHandler.LogFormat("{0} of {1}", 3, 4);
         VYXLogHandler.LogAssertion("never");
         Assert.Equal(written, entries.Count);
-        if (debug) Assert.Equal(["ZelVeyra plain", "ZelVeyra careful", "ZelVeyra broken", "ZelVeyra : 3 of 4"], entries);
+        if (debug) Assert.Equal(["ZelVeyra : plain", "ZelVeyra : careful", "ZelVeyra : broken", "ZelVeyra : 3 of 4"], entries);
         // Decided once: a later change of the build's flag does not matter.
         t.Run.App.IsDebugBuild = !debug;
         Assert.Equal(debug, VYXLogHandler.isDebugBuild);
@@ -41,6 +41,11 @@ public sealed class ToolkitUtilityTests
             tip.offset = 0.05f;
         });
         Assert.Equal(new Vector2(1, 2.75f), tip.GetOffsetPosition(target.Transform));
+        var errors = new List<string>();
+        t.P.T.Run.Logged += e => errors.Add(e.Message);
+        VYXToolTipTemplate.Create(t.Page, target, "Lost", 100).target = null;
+        t.Frames();
+        Assert.Contains("ZelVeyra : target not set", errors);
         Assert.Equal(Vector2.Zero, tip.GetOffsetPosition(t.P.Manager.Transform));
         var constraint = tip.contentParent!.GetComponent<LookAtConstraint>()!;
         Assert.True(constraint.ConstraintActive);

@@ -17,6 +17,12 @@ public static class Input
     /// <summary>True in the frame the key went down.</summary>
     public static bool GetKeyDown(Key key) => S.Keys.Down((int)key);
 
+    /// <summary>The modifiers held when the key last went down, as the key's own event reported them; read it in
+    /// the frame <see cref="GetKeyDown"/> is true. A modifier let go in the same frame as the key still counts here,
+    /// though <see cref="GetKey"/> of the modifier reads false by then.</summary>
+    public static KeyModifiers GetKeyDownModifiers(Key key) =>
+        (uint)key < InputState.KeyCount ? S.DownModifiers[(int)key] : KeyModifiers.None;
+
     /// <summary>True in the frame the key came up.</summary>
     public static bool GetKeyUp(Key key) => S.Keys.Up((int)key);
 

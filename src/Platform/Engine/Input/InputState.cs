@@ -12,6 +12,7 @@ internal sealed class InputState
 
     public readonly InputFeed Feed = new();
     public readonly ButtonSet Keys = new(KeyCount);
+    public readonly KeyModifiers[] DownModifiers = new KeyModifiers[KeyCount];
     public readonly ButtonSet Mouse = new(MouseButtons);
     public readonly ButtonSet[] PadButtonSets = new ButtonSet[MaxPads];
     public readonly float[,] PadAxisValues = new float[MaxPads, PadAxes];
@@ -67,7 +68,11 @@ internal sealed class InputState
         {
             case RawKind.KeyDown:
                 if (Feed.TryWithhold(e.Key, true)) break;
-                if (e.Key != Key.None && !e.Flag) Keys.Set((int)e.Key, true);
+                if (e.Key != Key.None && !e.Flag)
+                {
+                    if (!Keys.Held((int)e.Key) && (int)e.Key < KeyCount) DownModifiers[(int)e.Key] = e.Modifiers;
+                    Keys.Set((int)e.Key, true);
+                }
                 Events.Add(new KeyEvent(e.Key, e.Character, e.Modifiers, e.Flag));
                 break;
             case RawKind.KeyUp:

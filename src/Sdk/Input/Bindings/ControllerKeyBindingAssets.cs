@@ -3,9 +3,12 @@ using Vyx.Engine;
 namespace VYXSDK;
 
 /// <summary>
-/// The bindings this system ships with: the trigger selects, the trackpad held grabs, the app button is Back,
-/// the home button is Home on a click and Recenter on a long press. Every other action waits for a double
-/// press of no button, which nothing sends (a single click of none would match the volume buttons).
+/// The bindings this system ships with: the trigger selects, the trackpad held grabs, the app button is Back
+/// on a click and opens or closes the IPD calibration on a long press, the home button is Home on a click and
+/// Recenter on a long press. Every other action waits for a double press of no button, which nothing sends (a
+/// single click of none would match the volume buttons). The controller's rig clicks its buttons at their
+/// release, so no double press of a real button ever forms: a binding that must be reachable is a click or a
+/// long press.
 /// </summary>
 public static class ControllerKeyBindingAssets
 {
@@ -34,7 +37,7 @@ public static class ControllerKeyBindingAssets
         b.Recenter = Digital(DigitalEvents.Home, DigitalButtonState.LongPress);
         b.Menu = Unbound();
         b.VoiceTrigger = Unbound();
-        b.IPDCalibration = Unbound();
+        b.IPDCalibration = Digital(DigitalEvents.App, DigitalButtonState.LongPress);
         b.Voice = Unbound();
         b.fn1 = new() { ControllerButton = DigitalEvents.None, ControllerButtonState = DigitalButtonState.DoublePress };
         b.fn2 = new() { ControllerButton = DigitalEvents.None, ControllerButtonState = DigitalButtonState.DoublePress };

@@ -5,7 +5,8 @@ namespace VYXSDK;
 
 /// <summary>The plain dialogue's template: a raised charcoal panel centred on its parent, over a scrim that dims the
 /// parent and takes its clicks, with a title, a message and two answer buttons side by side under "ButtonParent"
-/// (a child of the dialogue's own object, laid over the panel's foot), each closing the dialogue. It starts hidden;
+/// (a child of the dialogue's own object, laid over the panel's foot), each closing the dialogue; the panel is as tall
+/// as its message needs. It starts hidden;
 /// <see cref="VYXDialogAbstractBase.OpenDialogue(SceneObject, DialogButtonType, string, string)"/> shows it.</summary>
 public static class VYXDialogueBoxTemplate
 {
@@ -36,6 +37,7 @@ public static class VYXDialogueBoxTemplate
         var dialogue = root.SceneObject.AddComponent<VYXDialogueBox>();
         dialogue.titleLabel = title;
         dialogue.messageLabel = message;
+        VYXDialogueTemplate.Fit(dialogue, r, message, row, 8 * s);
         for (var i = 0; i < 2; i++)
         {
             var button = BasicTemplates.Button(row, "Answer " + (i + 1), 0, 0, 0);

@@ -5,7 +5,7 @@ namespace VYXSDK;
 
 /// <summary>The dialogue templates: a raised charcoal panel centred on its parent over a scrim that dims the
 /// parent and takes its clicks, the message above a row of answer buttons under "ButtonParent", the main
-/// answer accented. Both start hidden; <c>Show</c> opens them.</summary>
+/// answer accented; the panel is as tall as its message needs. Both start hidden; <c>Show</c> opens them.</summary>
 public static class VYXDialogueTemplate
 {
     public const float Width = 560, Height = 248;
@@ -35,6 +35,7 @@ public static class VYXDialogueTemplate
         d.yesButton = yesButton;
         d.noButton = noButton;
         d.messageText = Message(r, message, 3 * VYXToolkitTheme.Step, VYXToolkitTheme.BodySize);
+        Fit(d, r, d.messageText, buttons, 3 * VYXToolkitTheme.Step);
         return Finish(d);
     }
 
@@ -47,7 +48,19 @@ public static class VYXDialogueTemplate
         d.titleText.Color = VYXToolkitTheme.Error;
         d.titleText.Font = VYXToolkitTheme.SemiBold;
         d.messageText = Message(r, message, 8 * VYXToolkitTheme.Step, VYXToolkitTheme.BodySize);
+        Fit(d, r, d.messageText, buttons, 8 * VYXToolkitTheme.Step);
         return Finish(d);
+    }
+
+    /// <summary>The panel takes the height its message needs, the buttons three steps below it.</summary>
+    internal static void Fit(Component dialogue, RectTransform panel, Label message, Transform buttons, float top)
+    {
+        var fit = dialogue.SceneObject.AddComponent<DialogueFit>();
+        fit.panel = panel;
+        fit.message = message;
+        fit.buttons = buttons.GetComponent<RectTransform>();
+        fit.messageTop = top;
+        fit.gap = fit.margin = 3 * VYXToolkitTheme.Step;
     }
 
     /// <summary>The dialogue's object (the scrim over the whole parent) and, centred on it, the panel with its "ButtonParent".</summary>

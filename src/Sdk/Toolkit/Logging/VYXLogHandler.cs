@@ -10,8 +10,8 @@ public enum LogOption
 }
 
 /// <summary>
-/// The toolkit's log: entries tagged "ZelVeyra", written only in a debug build (decided once a run, at first use).
-/// Any thread.
+/// The toolkit's log: entries tagged "ZelVeyra" (the tag, then ": ", then the message, as the formatted entries
+/// write it), written only in a debug build (decided once a run, at first use). Any thread.
 /// </summary>
 public static class VYXLogHandler
 {
@@ -24,15 +24,15 @@ public static class VYXLogHandler
     /// <summary>Whether entries are written at all: the engine's log in debug builds, none otherwise.</summary>
     static bool HasLogger => isDebugBuild;
 
-    public static void Log(string message) => Write(LogLevel.Info, logTag + message);
+    public static void Log(string message) => Write(LogLevel.Info, Tagged(message));
 
     public static void Log(string message, EngineObject? context) => Log(message);
 
-    public static void LogWarning(string message) => Write(LogLevel.Warning, logTag + message);
+    public static void LogWarning(string message) => Write(LogLevel.Warning, Tagged(message));
 
     public static void LogWarning(string message, EngineObject? context) => LogWarning(message);
 
-    public static void LogError(string message) => Write(LogLevel.Error, logTag + message);
+    public static void LogError(string message) => Write(LogLevel.Error, Tagged(message));
 
     public static void LogError(string message, EngineObject? context) => LogError(message);
 
@@ -67,7 +67,9 @@ public static class VYXLogHandler
 
     public static void LogAssertionFormat(EngineObject? context, string format, params object?[] args) { }
 
-    static string Formatted(string format, object?[] args) => "ZelVeyra : " + string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args);
+    static string Tagged(string message) => logTag + ": " + message;
+
+    static string Formatted(string format, object?[] args) => Tagged(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args));
 
     static void Write(LogLevel level, string message)
     {

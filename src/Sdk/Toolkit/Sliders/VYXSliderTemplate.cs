@@ -5,7 +5,7 @@ namespace VYXSDK;
 
 /// <summary>
 /// The sliders' templates: a charcoal track 40 px high that takes the pointer, an accent fill and a round
-/// light knob. <see cref="Plain"/> makes a <see cref="VYXUISlider"/> (vertical ones turned upright about their
+/// light knob that stays within the track's round ends. <see cref="Plain"/> makes a <see cref="VYXUISlider"/> (vertical ones turned upright about their
 /// centre); <see cref="Stepped"/> an engine slider moved by swipes through <see cref="VYXUISliderSwipeControl"/>,
 /// in the themed looks.
 /// </summary>
@@ -13,12 +13,19 @@ public static class VYXSliderTemplate
 {
     const float Height = 40, Bar = 8, Knob = 28;
 
+    /// <summary>A plain slider whose track spans <paramref name="length"/>. The knob rides between the track's round
+    /// ends: the slider's own rectangle, which is its travel and the pointer's track, is the track less half a
+    /// track's height at each end, and the plate reaches out over those ends.</summary>
     public static VYXUISlider Plain(Transform parent, string name, float x, float y, float length, SliderAxis axis = SliderAxis.Horizontal)
     {
-        var r = Track(parent, name, x, y, length, axis);
+        var travel = length - Height;
+        var r = Travel(parent, name, x + Height / 2, y, travel, axis);
+        var plate = ThemedTemplates.Fill(r, "Track");
+        plate.SizeDelta = new Vector2(Height, 0);
+        ThemedTemplates.Plate(plate, VYXToolkitTheme.Surface, Height / 2);
         r.SceneObject.AddComponent<VYXInteractable>();
-        var fill = FillBar(r, length);
-        var handle = KnobAt(r, -length / 2);
+        var fill = FillBar(r, travel);
+        var handle = KnobAt(r, -travel / 2);
         r.SceneObject.SetActive(false);
         var slider = r.SceneObject.AddComponent<VYXUISlider>();
         slider.sliderFiller = fill;
@@ -64,16 +71,28 @@ public static class VYXSliderTemplate
 
     static RectTransform Track(Transform parent, string name, float x, float y, float length, SliderAxis axis)
     {
-        var r = ThemedTemplates.Place(parent, name, x, y, length, Height);
-        r.Pivot = new Vector2(0.5f, 0.5f);
-        r.AnchoredPosition += new Vector2(length / 2, -Height / 2);
-        if (axis == SliderAxis.Vertical) r.LocalRotation = Maths.Euler(0, 0, 90);
+        var r = Travel(parent, name, x, y, length, axis);
         ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, Height / 2);
         return r;
     }
 
+    /// <summary>A rectangle <paramref name="length"/> long from (x, y), turned upright about its centre for a vertical slider.</summary>
+    static RectTransform Travel(Transform parent, string name, float x, float y, float length, SliderAxis axis)
+    {
+        var r = ThemedTemplates.Place(parent, name, x, y, length, Height);
+        r.Pivot = new Vector2(0.5f, 0.5f);
+        r.AnchoredPosition += new Vector2(length / 2, -Height / 2);
+        if (axis == SliderAxis.Vertical) r.LocalRotation = Maths.Euler(0, 0, 90);
+        return r;
+    }
+
+    /// <summary>The accent bar the slider fills, with a round cap at its start (under the knob at 0).</summary>
     static Image FillBar(RectTransform track, float length)
     {
+        var cap = new SceneObject("Fill Cap", track).AddComponent<RectTransform>();
+        cap.SizeDelta = new Vector2(Bar);
+        cap.AnchoredPosition = new Vector2(-length / 2, 0);
+        ThemedTemplates.Plate(cap, VYXToolkitTheme.Accent, Bar / 2).RaycastTarget = false;
         var f = new SceneObject("Fill", track).AddComponent<RectTransform>();
         f.SizeDelta = new Vector2(length, Bar);
         var image = f.SceneObject.AddComponent<Image>();

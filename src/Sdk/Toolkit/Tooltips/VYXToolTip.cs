@@ -39,7 +39,7 @@ public sealed class VYXToolTip : Component
     {
         if (!target)
         {
-            VYXLogHandler.LogError("ZelVeyra : target not set");
+            VYXLogHandler.LogError("target not set");
             return;
         }
         ownRect = GetComponent<RectTransform>();

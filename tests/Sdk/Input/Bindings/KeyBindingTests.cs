@@ -92,17 +92,18 @@ public sealed class KeyBindingTests
     }
 
     [Fact]
-    public void The_shipped_bindings_put_back_on_the_app_button_and_recenter_on_a_long_home_press()
+    public void The_shipped_bindings_put_back_and_calibration_on_the_app_button_and_recenter_on_a_long_home_press()
     {
         using var t = new SdkRun();
         var current = ControllerKeyBindingAssets.CreateCurrent(ControllerKeyBindingAssets.CreateDefaults());
         var b = Component(t, current);
         Assert.Equal(DigitalEvents.Trigger, b.GetSelectBinding().ControllerButton);
         Assert.Equal((DigitalEvents.App, DigitalButtonState.SingleClick), (b.GetBackBinding().ControllerButton, b.GetBackBinding().ControllerButtonState));
+        Assert.Equal((DigitalEvents.App, DigitalButtonState.LongPress), (b.GetIPDCalibrationBinding().ControllerButton, b.GetIPDCalibrationBinding().ControllerButtonState));
         Assert.Equal((DigitalEvents.Home, DigitalButtonState.SingleClick), (b.GetHomeBinding().ControllerButton, b.GetHomeBinding().ControllerButtonState));
         Assert.Equal((DigitalEvents.Home, DigitalButtonState.LongPress), (b.GetRecenterBinding().ControllerButton, b.GetRecenterBinding().ControllerButtonState));
         Assert.Equal(DigitalEvents.TrackPad, b.GetManipulationBinding().ControllerButton);
-        foreach (var unbound in new[] { b.GetMenuBinding(), b.GetVoiceTriggerBinding(), b.GetIPDCalibrationBinding(), b.GetVoiceBinding() })
+        foreach (var unbound in new[] { b.GetMenuBinding(), b.GetVoiceTriggerBinding(), b.GetVoiceBinding() })
             Assert.Equal((DigitalEvents.None, DigitalButtonState.DoublePress), (unbound.ControllerButton, unbound.ControllerButtonState));
         Assert.Equal(DigitalButtonState.DoublePress, b.GetFn2Binding().ControllerButtonState);
         Assert.NotSame(current.Back, current.controllerDefaultKeyBinding!.Back);

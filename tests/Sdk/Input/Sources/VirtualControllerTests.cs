@@ -82,7 +82,8 @@ public sealed class VirtualControllerTests
         p.R.Service.ButtonUp(App);
         p.R.Frames(1);
         Assert.Equal(["long False", "long True", "long True", "long True", "long False"], p.Announced);
-        Assert.Equal(["down Back", "up Back", "up Back"], p.R.Take());
+        // The app button's long press is the calibration action of the shipped bindings.
+        Assert.Equal(["down Back", "ipd", "up Back", "up Back"], p.R.Take());
     }
 
     [Fact]

@@ -20,6 +20,31 @@ public sealed class KeyboardJourneyTests
         foreach (var k in keys) app.Click("Key " + k);
     }
 
+    /// <summary>On a slow machine (a quarter of a second a frame) the keys still spring up into place as they show,
+    /// never falling further below it than where they start.</summary>
+    [Fact]
+    public void At_a_few_frames_a_second_the_keys_come_into_place_without_swinging()
+    {
+        using var app = TestApp.Start("text-entry");
+        TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Name field", "Your name");
+        var keys = Keyboard(app).Keyboard!.Transform;
+        var place = keys.SceneObject.GetComponent<VYXToolKit.UI.Keyboard.AxisSlider>()!.TargetPoint.Y;
+        app.Click("Text entry heading");
+        app.Frames(2);
+        Assert.False(Keyboard(app).SceneObject.ActiveSelf);
+
+        app.FrameLength = 0.25;
+        app.Click("Your name");
+        var furthest = 0f;
+        for (var i = 0; i < 12; i++)
+        {
+            app.Frame();
+            furthest = MathF.Max(furthest, MathF.Abs(keys.LocalPosition.Y - place));
+        }
+        Assert.True(furthest <= keys.SceneObject.GetComponent<KeysAppear>()!.drop + 0.5f, $"the keys swung {furthest} px from their place");
+        Assert.Equal(place, keys.LocalPosition.Y, 0.5f);
+    }
+
     [Fact]
     public void A_click_brings_the_keyboard_0_4_below_in_capitals_and_keys_type_with_a_blinking_caret()
     {

@@ -140,6 +140,39 @@ public sealed class TextFieldTests
         Assert.Equal((0, 0), (name.Model.SelectionStringAnchorPosition, name.Model.SelectionStringFocusPosition));
     }
 
+    /// <summary>A field disabled from code greys its text with its plate and offers no clear button, so nothing empties
+    /// it; a read-only one keeps its text when its clear button is pressed.</summary>
+    [Fact]
+    public void A_disabled_or_read_only_field_keeps_its_text_and_a_disabled_one_greys_it()
+    {
+        using var app = TestApp.Start("text-entry");
+        var name = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Name field", "Your name");
+        app.Type("Ada");
+        app.Click("Text entry heading");
+        app.Frames(2);
+        var clear = app.Find("Name field").Transform.Find("Clear")!.SceneObject;
+        var label = app.Find("Name field").Transform.Find("Viewport/Text")!.SceneObject.GetComponent<Label>()!;
+        Assert.True(clear.ActiveSelf);
+        var at = app.ScreenPoint(clear);
+
+        name.interactable = false;
+        app.Until(() => label.Color == VYXToolkitTheme.DisabledText, 1, "the grey text");
+        Assert.False(clear.ActiveSelf);
+        app.Click(at);
+        app.Frames(5);
+        Assert.Equal("Ada", name.Text);
+        Assert.Equal(VYXToolkitTheme.DisabledText, label.Color);
+
+        name.interactable = true;
+        app.Until(() => clear.ActiveSelf, 0.5, "the clear button at the next poll");
+        Assert.Equal(VYXToolkitTheme.TextPrimary, label.Color);
+        name.ReadOnly = true;
+        app.Click(at);
+        app.Frames(5);
+        Assert.Equal("Ada", name.Text);
+        Assert.False(clear.ActiveSelf);
+    }
+
     [Fact]
     public void A_password_is_masked_and_never_reaches_the_status_line()
     {

@@ -7,7 +7,7 @@ namespace VYXSDK.Toolkit.UI;
 /// The fields' animator controllers: colour only, never a change of size, so that the text under the pointer
 /// stays where the pointer put the caret. The themed controller answers the nine look triggers and the bool
 /// "OnError" (an error tint); the plain one answers the plain widgets' triggers. A field being edited sinks into
-/// the darker well.
+/// the darker well; a disabled one greys its text and placeholder with its plate, as every disabled widget does.
 /// </summary>
 public static class FieldLook
 {
@@ -44,7 +44,7 @@ public static class FieldLook
         Look(c, VYXButtonStates.DISAPPEAR, Fade("Disappear", false));
         Look(c, VYXButtonStates.DEFAULT, Clip("Default", VYXToolkitTheme.Surface));
         Look(c, VYXButtonStates.HOVER, Clip("Hover", VYXToolkitTheme.SurfaceHover));
-        Look(c, VYXButtonStates.DISABLED, Clip("Disabled", VYXToolkitTheme.DisabledPlate));
+        Look(c, VYXButtonStates.DISABLED, Clip("Disabled", VYXToolkitTheme.DisabledPlate, disabled: true));
         Look(c, VYXButtonStates.PRESSED, Clip("Pressed", VYXToolkitTheme.SurfacePressed));
         Look(c, VYXButtonStates.ONSELECTION, Clip("OnSelect", Edited));
         Look(c, VYXButtonStates.ONHOVERSELECTION, Clip("OnHoverSelect", EditedHover));
@@ -67,7 +67,7 @@ public static class FieldLook
             {
                 "Highlighted" => Clip("Plain.Highlighted", VYXToolkitTheme.SurfaceHover),
                 "Pressed" => Clip("Plain.Pressed", VYXToolkitTheme.SurfacePressed),
-                "Disabled" => Clip("Plain.Disabled", VYXToolkitTheme.DisabledPlate),
+                "Disabled" => Clip("Plain.Disabled", VYXToolkitTheme.DisabledPlate, disabled: true),
                 "Selected" => Clip("Plain.Selected", Edited),
                 "Appear" => Fade("Plain.Appear", true),
                 "Disappear" => Fade("Plain.Disappear", false),
@@ -84,8 +84,16 @@ public static class FieldLook
         c.AddAnyStateTransition(state).When(trigger).Over(0.06f).CanTransitionToSelf = true;
     }
 
-    static AnimationClip Clip(string name, Color plate, float time = VYXToolkitTheme.LookFade) =>
-        new AnimationClip("Field." + name, time).Color<Image>("", static i => i.Color, static (i, v) => i.Color = v, (time, plate));
+    /// <summary>The field's text and placeholder, under its viewport (as <see cref="TextFieldTemplate"/> names them).</summary>
+    const string TextPath = "Viewport/Text", PlaceholderPath = "Viewport/Placeholder";
+
+    /// <summary>A look: the plate's colour, and the text's and placeholder's (grey while disabled, their own otherwise).</summary>
+    static AnimationClip Clip(string name, Color plate, float time = VYXToolkitTheme.LookFade, bool disabled = false) =>
+        new AnimationClip("Field." + name, time)
+            .Color<Image>("", static i => i.Color, static (i, v) => i.Color = v, (time, plate))
+            .Color<Label>(TextPath, static l => l.Color, static (l, v) => l.Color = v, (time, disabled ? VYXToolkitTheme.DisabledText : VYXToolkitTheme.TextPrimary))
+            .Color<Label>(PlaceholderPath, static l => l.Color, static (l, v) => l.Color = v,
+                (time, disabled ? VYXToolkitTheme.DisabledText : VYXToolkitTheme.TextSecondary));
 
     static AnimationClip Fade(string name, bool inward)
     {

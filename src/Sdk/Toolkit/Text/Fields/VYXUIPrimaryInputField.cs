@@ -62,16 +62,30 @@ public class VYXUIPrimaryInputField : VYXUIPrimaryInputFieldBase
         if (!PhoneKeyboard.Connected) ShowClearButton();
     }
 
+    /// <summary>A field disabled from code (or made read-only) hides its clear button: nothing may empty it then.</summary>
+    protected override void OnInteractableChange(bool value)
+    {
+        base.OnInteractableChange(value);
+        if (!PhoneKeyboard.Connected) ShowClearButton();
+    }
+
+    /// <summary>Shown while the field holds text that the user may change.</summary>
     void ShowClearButton()
     {
         if (clearButton is null) return;
-        var show = Text.Length > 0;
+        var show = Text.Length > 0 && interactable && !core.Model.readOnly;
         if (clearButton.SceneObject.ActiveSelf != show) clearButton.SceneObject.SetActive(show);
     }
 
-    /// <summary>Empties the phone's keyboard and the text and puts the caret at the start; raises no event.</summary>
+    /// <summary>Empties the phone's keyboard and the text and puts the caret at the start; raises no event. A field that
+    /// is not interactable, or is read-only, keeps its text: the button is the user's edit like any key.</summary>
     public void onClearButtonClicked()
     {
+        if (!interactable || core.Model.readOnly)
+        {
+            ShowClearButton();
+            return;
+        }
         PhoneKeyboard.SetText("");
         core.Editing.Clear();
         core.UpdateLabel();
