@@ -41,6 +41,11 @@ internal sealed class GalleryRun : IDisposable
     /// <summary>What the main thread used of the system in each kept frame: waits, preemptions, blocks read.</summary>
     public readonly List<ThreadUsage> Usage = [];
 
+    /// <summary>Whether a background collection of the runtime ran during each kept frame.</summary>
+    public readonly List<bool> Collecting = [];
+
+    readonly BackgroundCollections collector = new();
+
     /// <summary>Bytes of texture memory (the run's live textures) after each kept frame.</summary>
     public readonly List<long> Textures = [];
 
@@ -68,6 +73,7 @@ internal sealed class GalleryRun : IDisposable
         Graphics.Attach(Run, new NullDevice());
         Run.SetService<IFontBackend>(new SkiaFontBackend());
         Run.SetService<IImageCodec>(new SkiaImageCodec());
+        Run.SetService<INativeHeap>(new CHeap());
         SceneList.Fill(Run.Catalog);
         // The service's callbacks are delivered at the start of each frame, as the tests' harness does.
         headset = PlatformSetup.Install(Run, settings, manualCallbacks: true);
@@ -98,9 +104,11 @@ internal sealed class GalleryRun : IDisposable
         var cpu = ThreadClock.Milliseconds;
         var usage = ThreadUsage.Now;
         var contended = Monitor.LockContentionCount;
+        var collecting = collector.Poll();
         var start = Stopwatch.GetTimestamp();
         Run.Frame(FrameSeconds);
         Times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        Collecting.Add(collector.Poll() | collecting);
         Cpu.Add(ThreadClock.Milliseconds - cpu);
         Usage.Add(ThreadUsage.Now - usage);
         Contended.Add(Monitor.LockContentionCount - contended);
@@ -142,6 +150,7 @@ internal sealed class GalleryRun : IDisposable
         Usage.Clear();
         Contended.Clear();
         Textures.Clear();
+        Collecting.Clear();
         fullAtClear = GC.CollectionCount(2);
     }
 
@@ -160,14 +169,26 @@ internal sealed class GalleryRun : IDisposable
         var pagedCpu = Enumerable.Range(0, Cpu.Count).Where(i => Paged[i]).Select(i => Cpu[i]).DefaultIfEmpty(double.NaN).Average();
         var waited = slow.Count(i => Usage[i].Waits > 0);
         var waits = Enumerable.Range(0, Usage.Count).Where(i => Usage[i].Waits > 0).ToArray();
+        var lost = waits.Count(Waited);
         var preempted = slow.Count(i => Usage[i].Preemptions > 0);
         var read = Usage.Count(u => u.BlockReads > 0);
-        return $"{waited} slow frames waited, {preempted} were preempted, {waits.Length} frames waited in all ({waits.Count(i => Paused[i] > 0)} of them paused by the collector, {waits.Count(i => Contended[i] > 0)} with a lock contended), {read} read from disk; processor time p99 {cpu99:0.00} ms, mean {Cpu.DefaultIfEmpty().Average():0.00} ms, {slowCpu} frames over {ms} ms, {pagedCpu:0.00} ms in frames that filed a page; {slow.Length} of {Times.Count} frames over {ms} ms, {withPause} of them paused by the collector, {withPage} filed a page ({Paged.Count(p => p)} pages in all); {FullCollections} full collections; p99 without pauses {p99:0.00} ms";
+        return $"{waited} slow frames waited, {preempted} were preempted, {waits.Length} frames waited in all ({waits.Count(i => Paused[i] > 0)} of them paused by the collector, {waits.Count(i => Contended[i] > 0)} with a lock contended, {waits.Count(i => Collecting[i])} during a background collection, {lost} of the others lost {WaitedMs} ms or more to it), {read} read from disk; processor time p99 {cpu99:0.00} ms, mean {Cpu.DefaultIfEmpty().Average():0.00} ms, {slowCpu} frames over {ms} ms, {pagedCpu:0.00} ms in frames that filed a page; {slow.Length} of {Times.Count} frames over {ms} ms, {withPause} of them paused by the collector, {withPage} filed a page ({Paged.Count(p => p)} pages in all); {FullCollections} full collections; p99 without pauses {p99:0.00} ms";
     }
 
-    /// <summary>Kept frames in which the main thread gave up the processor to wait (on a file, a lock, another
-    /// thread), the collector's pauses apart.</summary>
-    public int Waited() => Enumerable.Range(0, Usage.Count).Count(i => Usage[i].Waits > 0 && Paused[i] == 0);
+    /// <summary>The least a frame's elapsed time must exceed its own processor time for a switch in it to count as a wait.</summary>
+    const double WaitedMs = 0.5;
+
+    /// <summary>
+    /// Kept frames in which the main thread gave up the processor to wait (on a file, a lock, another thread) and
+    /// lost time to it, the collector's work apart: its pauses, and the frames during a background collection, in
+    /// which the main thread is now and then held inside the runtime for a few milliseconds (such frames allocate
+    /// a few kilobytes, contend no lock and start no thread, and they go with the background collections). A frame
+    /// that gave the processor up and still took no longer than its own processor time (within
+    /// <see cref="WaitedMs"/>) waited for nothing, though the system counts the switch.
+    /// </summary>
+    public int Waited() => Enumerable.Range(0, Usage.Count).Count(Waited);
+
+    bool Waited(int frame) => Usage[frame].Waits > 0 && Paused[frame] == 0 && !Collecting[frame] && Times[frame] - Cpu[frame] >= WaitedMs;
 
     /// <summary>Kept frames in which the main thread read from the disk (blocks read, or pages faulted in from it).</summary>
     public int ReadDisk() => Usage.Count(u => u.BlockReads > 0);
@@ -246,6 +267,7 @@ internal sealed class GalleryRun : IDisposable
     /// <summary>The first screen: the first <paramref name="tiles"/> tiles placed and showing their thumbnails.</summary>
     public static bool FirstScreenShown(int tiles) => Tiles.Count(c => c.Index < tiles && c.IsLoaded) >= tiles;
 
+    /// <summary>The process's resident bytes: the system's count of its pages in memory.</summary>
     public static long ResidentBytes()
     {
         using var self = Process.GetCurrentProcess();
@@ -256,4 +278,28 @@ internal sealed class GalleryRun : IDisposable
     public bool Idle => Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromMilliseconds(1));
 
     public void Dispose() => Run.Dispose();
+}
+
+/// <summary>Tells, polled before and after a frame, whether a background collection of the runtime ran meanwhile: one
+/// starts when the count of full collections moves without a blocking one, and ends when the last background
+/// collection's number changes.</summary>
+internal sealed class BackgroundCollections
+{
+    int full = GC.CollectionCount(2);
+    long background = GC.GetGCMemoryInfo(GCKind.Background).Index, blocking = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+    bool running;
+
+    /// <summary>True when one ran at some time since the last poll.</summary>
+    public bool Poll()
+    {
+        var was = running;
+        var f = GC.CollectionCount(2);
+        var b = GC.GetGCMemoryInfo(GCKind.Background).Index;
+        var k = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+        var ended = b != background;
+        if (f != full && k == blocking) running = true;
+        if (ended) running = false;
+        (full, background, blocking) = (f, b, k);
+        return was || running || ended;
+    }
 }

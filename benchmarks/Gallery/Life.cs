@@ -17,13 +17,16 @@ internal static class Life
         run.ClearTimes();
         Console.WriteLine("scrolling starts");
         var start = run.Seconds;
+        long peakResident = 0;
         var goal = Math.Min(Scrolled, grid.ItemCount - 4 * grid.Columns);
         while (grid.Position * grid.Columns < goal)
         {
             run.Wheel(-1);
             run.Frames(2);
+            if (run.Times.Count % 30 < 3) peakResident = Math.Max(peakResident, GalleryRun.ResidentBytes());
             if (run.Seconds - start > 300) throw new TimeoutException($"scrolled only to row {grid.Position:0}");
         }
+        Console.WriteLine($"resident while scrolling: at most {peakResident / 1e6:0} MB");
         var scrolling = run.P99();
         var (scrollWaits, scrollReads) = (run.Waited(), run.ReadDisk());
         var scrollingCpu = run.CpuP99();
@@ -67,7 +70,7 @@ internal static class Life
         }
         run.Paced = true;
         run.Frames(120);
-        var after = Program.Settled();
+        var after = Program.Settled(run);
         var texturesAfter = AssetMemory.AllocatedBytes;
         Console.WriteLine($"scrolled {grid.Position * grid.Columns:0} thumbnails in {scrolledFor:0.0} s; resident {resident / 1e6:0} MB, after {after / 1e6:0} MB; textures {texturesBefore / 1e6:0.0} MB, after {texturesAfter / 1e6:0.0} MB");
 

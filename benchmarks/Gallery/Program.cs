@@ -41,7 +41,7 @@ public static class Program
             // library, not growth, and they arrive faster or slower with the machine's load.
             run.Until(() => GalleryFetchService.Instance.ReceivedMediaCount >= count, 120, "every page of media");
             run.Frames(120);
-            var resident = Settled();
+            var resident = Settled(run);
             targets.Add(new Target("gallery, 100,000 media: resident memory", resident / 1e6, 500, "MB") { Peer = peer });
             targets.AddRange(Life.Run(run, resident));
         }
@@ -71,12 +71,18 @@ public static class Program
         return (null, ms);
     }
 
-    /// <summary>Resident bytes once the collector has run.</summary>
-    public static long Settled()
+    /// <summary>Resident bytes once the gallery has gone still, as a user leaves it: it gives back what the collector
+    /// kept for later pictures once those on screen have stayed the same for a while (waited for up to 10 s; none
+    /// comes when nothing changed since the last), and then the collector has run.</summary>
+    internal static long Settled(GalleryRun run)
     {
+        var trims = AssetMemory.Trims;
+        var until = run.Seconds + 10;
+        while (AssetMemory.Trims == trims && run.Seconds < until) run.Frame();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        Console.WriteLine($"  {Resident.Now()}");
         return GalleryRun.ResidentBytes();
     }
 }

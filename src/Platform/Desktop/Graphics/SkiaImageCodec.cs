@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 using Vyx.Engine;
 
@@ -16,23 +17,34 @@ public sealed class SkiaImageCodec : IImageCodec
     public unsafe DecodedImage? Decode(ReadOnlySpan<byte> data)
     {
         if (data.IsEmpty) return null;
-        using var sk = SKData.CreateCopy(data);
-        using var codec = SKCodec.Create(sk);
-        if (codec is null) return null;
-        var (w, h) = (codec.Info.Width, codec.Info.Height);
-        if (w <= 0 || h <= 0 || (long)w * h > MaxPixels) return null;
-        using var srgb = SKColorSpace.CreateSrgb();
-        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul, srgb);
-        var decoded = new byte[w * h * 4];
-        SKCodecResult result;
-        fixed (byte* p = decoded) result = codec.GetPixels(info, (nint)p);
-        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)) return null;
-        return Upright(decoded, w, h, codec.EncodedOrigin);
+        // The codec reads the caller's bytes where they lie: a copy on the C heap of every picture decoded on the
+        // workers stayed in their arenas, freed but resident.
+        fixed (byte* bytes = data)
+        {
+            using var sk = SKData.Create((nint)bytes, data.Length);
+            using var codec = SKCodec.Create(sk);
+            if (codec is null) return null;
+            var (w, h) = (codec.Info.Width, codec.Info.Height);
+            if (w <= 0 || h <= 0 || (long)w * h > MaxPixels) return null;
+            using var srgb = SKColorSpace.CreateSrgb();
+            var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul, srgb);
+            var decoded = new byte[w * h * 4];
+            SKCodecResult result;
+            fixed (byte* p = decoded) result = codec.GetPixels(info, (nint)p);
+            if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)) return null;
+            return Upright(decoded, w, h, codec.EncodedOrigin);
+        }
     }
 
-    /// <summary>Applies the orientation tag and turns the rows bottom first, in one pass.</summary>
+    /// <summary>Applies the orientation tag and turns the rows bottom first. An upright picture (every thumbnail)
+    /// has its rows swapped in place; a turned one is copied into a second array in one pass.</summary>
     static DecodedImage Upright(byte[] src, int w, int h, SKEncodedOrigin origin)
     {
+        if (origin == SKEncodedOrigin.TopLeft)
+        {
+            FlipRows(src, w * 4, h);
+            return new DecodedImage(w, h, src);
+        }
         var swap = origin is SKEncodedOrigin.LeftTop or SKEncodedOrigin.RightTop or SKEncodedOrigin.RightBottom or SKEncodedOrigin.LeftBottom;
         var (ow, oh) = swap ? (h, w) : (w, h);
         var dst = new byte[src.Length];
@@ -56,6 +68,22 @@ public sealed class SkiaImageCodec : IImageCodec
             }
         }
         return new DecodedImage(ow, oh, dst);
+    }
+
+    /// <summary>Swaps row y with row h − 1 − y, through a row-sized buffer on the stack (or the pool, for wide pictures).</summary>
+    static void FlipRows(byte[] pixels, int stride, int h)
+    {
+        var rented = stride > 16384 ? ArrayPool<byte>.Shared.Rent(stride) : null;
+        Span<byte> row = rented is null ? stackalloc byte[stride] : rented.AsSpan(0, stride);
+        for (int top = 0, bottom = h - 1; top < bottom; top++, bottom--)
+        {
+            var a = pixels.AsSpan(top * stride, stride);
+            var b = pixels.AsSpan(bottom * stride, stride);
+            a.CopyTo(row);
+            b.CopyTo(a);
+            row.CopyTo(b);
+        }
+        if (rented is not null) ArrayPool<byte>.Shared.Return(rented);
     }
 
     public byte[] EncodePng(ReadOnlySpan<byte> rgba, int width, int height) => Encode(rgba, width, height, SKEncodedImageFormat.Png, 100);

@@ -63,9 +63,14 @@ public class Transform : Component
                 SceneObject.Scene.MoveRoot(SceneObject, value);
                 return;
             }
-            list.Remove(this);
-            list.Insert(value < 0 ? 0 : Math.Min(value, list.Count), this);
-            HierarchyChanged();
+            var from = list.IndexOf(this);
+            var to = value < 0 ? 0 : Math.Min(value, list.Count - 1);
+            if (from == to) return;
+            list.RemoveAt(from);
+            list.Insert(to, this);
+            // Only the order changed: the parent, and so every rectangle and canvas below, stays as it was.
+            OnSiblingOrderChanged();
+            parent!.OnChildrenChanged();
         }
     }
 
@@ -109,8 +114,11 @@ public class Transform : Component
 
     static float Div(float a, float b) => b == 0 ? a : a / b;
 
-    /// <summary>Called after the parent or sibling order changed; UI uses it to re-sort and re-layout.</summary>
+    /// <summary>Called after the parent changed; UI uses it to find its canvas again, re-sort and re-layout.</summary>
     protected internal virtual void OnHierarchyChanged() { }
+
+    /// <summary>Called after this object moved among its siblings; UI re-sorts what it draws.</summary>
+    protected internal virtual void OnSiblingOrderChanged() { }
 
     void HierarchyChanged()
     {

@@ -33,6 +33,23 @@ public sealed class CodecTests : IDisposable
         Assert.Equal(new Color32(12, 200, 99), back.GetPixel32(1, 1));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 5)]
+    [InlineData(4100, 3)]
+    public void Every_row_comes_back_in_its_place_at_odd_heights_and_great_widths(int w, int h)
+    {
+        var t = new Texture2D(w, h);
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++) t.SetPixel32(x, y, new Color32((byte)x, (byte)(y * 40), (byte)(x >> 8)));
+        var back = new Texture2D(1, 1);
+        Assert.True(back.LoadImage(t.EncodeToPNG()));
+        Assert.Equal((w, h), (back.Width, back.Height));
+        for (var y = 0; y < h; y++)
+            foreach (var x in (int[])[0, w / 2, w - 1])
+                Assert.Equal(new Color32((byte)x, (byte)(y * 40), (byte)(x >> 8)), back.GetPixel32(x, y));
+    }
+
     [Fact]
     public void Jpeg_encodes_at_the_quality_asked_and_decodes_close()
     {

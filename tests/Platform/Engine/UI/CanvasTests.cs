@@ -58,6 +58,25 @@ public sealed class CanvasTests : UIFixture
     }
 
     [Fact]
+    public void Moving_among_siblings_redraws_in_the_new_order_without_rebuilding_a_mesh()
+    {
+        var canvas = ScreenCanvas();
+        var back = AddBox("back", canvas.Transform);
+        var tile = AddBox("tile", canvas.Transform);
+        var inner = AddBox("inner", tile.Transform);
+        run.Frame();
+        var batches = canvas.BatchCount;
+        tile.Transform.SetAsLastSibling();
+        run.Frame();
+        Assert.Equal(batches, canvas.BatchCount);
+        tile.Transform.SetAsFirstSibling();
+        run.Frame();
+        Assert.Equal(["tile", "inner", "back"], canvas.OrderedGraphics.Select(g => g.Name));
+        Assert.Equal(batches + 1, canvas.BatchCount);
+        Assert.All(new[] { back, tile, inner }, g => Assert.Equal(1, g.MeshBuilds));
+    }
+
+    [Fact]
     public void A_nested_canvas_draws_in_its_parents_order_unless_it_overrides_sorting()
     {
         var canvas = ScreenCanvas();

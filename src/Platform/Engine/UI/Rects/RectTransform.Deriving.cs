@@ -55,6 +55,9 @@ public sealed partial class RectTransform
         ParentChanged(this);
     }
 
+    /// <summary>The drawing order, and with it which graphic is hit first, follows the sibling order.</summary>
+    protected internal override void OnSiblingOrderChanged() => Canvas.FindCanvasAbove(Parent)?.DrawingCanvas.SetOrderDirty();
+
     static void ParentChanged(Transform t)
     {
         var list = t.SceneObject.components;
