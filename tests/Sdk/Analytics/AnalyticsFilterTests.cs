@@ -106,12 +106,33 @@ public sealed class AnalyticsFilterTests
         });
         run = f.T;
         f.Create();
+        Frames.Until(f.T, () => arrivals.Count == 1);
+        for (var n = 1; n < 3; n++)
+        {
+            // Simulated time runs far faster than the loopback answers, so the frames around a request wait for it
+            // in real time: first while the refused answer comes back, then from just before the retry is due until
+            // the retry has arrived. Otherwise the measured gap would grow with the machine's load.
+            var last = arrivals.ToArray()[^1];
+            for (var i = 0; i < 5; i++)
+            {
+                Thread.Sleep(100);
+                f.T.Frame();
+            }
+            Frames.Until(f.T, () => f.T.Clock.Seconds >= last + 9.9);
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            while (arrivals.Count == n)
+            {
+                Assert.True(System.Diagnostics.Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(10), "no retry came");
+                f.T.Frame();
+                SpinWait.SpinUntil(() => arrivals.Count > n, 300);
+            }
+        }
         Frames.Until(f.T, () => f.Ready == 1);
         var at = arrivals.ToArray();
         Assert.Equal(3, at.Length);
-        // Never sooner than ten seconds; later by however many frames the loopback answer took in real time.
-        Assert.InRange(at[1] - at[0], 10, 15);
-        Assert.InRange(at[2] - at[1], 10, 15);
+        // Never sooner than ten seconds after the refusal, and not much later.
+        Assert.InRange(at[1] - at[0], 10, 11);
+        Assert.InRange(at[2] - at[1], 10, 11);
         Assert.True(Fixture.Filter.CleverTapIsEventAvailable("x"));
         Assert.False(Fixture.Filter.CleverTapIsEventAvailable("y"));
     }
