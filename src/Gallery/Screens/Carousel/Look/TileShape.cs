@@ -6,8 +6,8 @@ namespace Vyx.Gallery;
 
 /// <summary>
 /// Gives a photo's tile the height its picture needs: a portrait picture fitted into the 16:9 tile would be a
-/// narrow strip, so the tile grows (up to <see cref="CarouselLook.TallTileHeight"/>, less at the larger player
-/// sizes, which keep the tile inside the view) and the controls keep to its edges. The centre tile also lifts
+/// narrow strip, so the tile grows (up to <see cref="CarouselLook.TallTileHeight"/>, and no higher than lets the
+/// larger player sizes show it larger inside the view) and the controls keep to its edges. The centre tile also lifts
 /// the move handle above itself. A panorama's tile widens in the same way. Videos and pictures not yet loaded keep the 16:9 tile.
 /// </summary>
 public sealed class TileShape : Component
@@ -67,11 +67,20 @@ public sealed class TileShape : Component
         return Math.Clamp(wanted, TileWidth, widest);
     }
 
-    /// <summary>The tile's height for its picture at the player size's <paramref name="scale"/>.</summary>
+    /// <summary>
+    /// The tile's height for its picture at the player size's <paramref name="scale"/>. A tall picture is as high at
+    /// every size as the largest size can show it, so each larger size shows it larger by the size's step (a 4:3
+    /// photo 403, 483 and 580 view pixels high); only a picture so tall that it would cover less than a fifth of the
+    /// view at that height is higher, up to what the view holds at each size.
+    /// </summary>
     public static float HeightFor(QuadCell tile, float scale)
     {
         if (!tile.isImage || tile.imagePreview?.Texture is not { Height: > 0 } picture) return TileHeight;
-        var tallest = Math.Max(TileHeight, Math.Min(TallTileHeight, MostShown / scale));
-        return Math.Clamp(TileWidth * picture.Height / picture.Width, TileHeight, tallest);
+        var tall = (float)picture.Height / picture.Width;
+        var everySize = MostShown / ResizePlayer.Factor((int)PlayerSize.Large);
+        var fifth = MathF.Sqrt(FifthArea * tall);
+        var tallest = Math.Min(TallTileHeight, MostShown / scale);
+        var height = Math.Min(Math.Max(everySize, fifth), tallest);
+        return Math.Clamp(TileWidth * tall, TileHeight, Math.Max(TileHeight, height));
     }
 }
