@@ -178,5 +178,11 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         var card = Rows((RectTransform)Centre.detailsPopUp.Transform);
         Assert.True(card.Top <= Rows((RectTransform)Centre.titleObject!.Transform).Bottom + 1, "the details card covers the file name's strip");
         Assert.True(card.Bottom >= Rows((RectTransform)Centre.showDetailsButton!.Transform).Top - 1, "the details card covers the buttons");
+        // A photo has no duration and these no place: the card closes up under its last line.
+        var popup = Centre.detailsPopUp.GetComponent<DetailsPopUpManager>()!;
+        Assert.False(popup.Location!.SceneObject.ActiveSelf);
+        Assert.False(popup.Duration!.SceneObject.ActiveSelf);
+        var last = Rows(popup.Resolution!.RectTransform);
+        Assert.InRange(last.Bottom - card.Bottom, 0, 16);
     }
 }
