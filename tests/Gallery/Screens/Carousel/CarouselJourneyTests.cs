@@ -236,6 +236,35 @@ public sealed class CarouselJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_closed_carousel_is_kept_neither_by_the_pointers_selection_nor_by_the_cell_pool()
+    {
+        using var app = Start(4);
+        var weak = Open(app);
+        app.Back();
+        app.Step(0.5);
+        app.Back();
+        app.Step(1);
+        app.Click(app.ScreenPoint(app.Label("First")!.SceneObject) + new Vector2(0, 300));
+        app.Step(1);
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(weak.TryGetTarget(out _), "the closed carousel is still reachable");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference<SceneObject> Open(TestApp app)
+    {
+        app.Click("First");
+        app.Step(2);
+        Press(app, Centre.showDetailsButton!.SceneObject);
+        app.Step(0.5);
+        return new WeakReference<SceneObject>(GalleryCarousalViewMediator.Existing!.carousalViewInstance!);
+    }
+
+    [Fact]
     public void The_medium_size_scales_every_tile_and_moves_the_step_buttons()
     {
         using var app = Start(6);
