@@ -18,6 +18,9 @@ public sealed class TileShape : Component
     /// <summary>How high the tile shown at the largest player size may be, in view pixels.</summary>
     const float MostShown = 580;
 
+    /// <summary>The narrowest tile, view pixels: room for the file name and the controls along its edges.</summary>
+    const float NarrowestTile = 480;
+
     /// <summary>How wide the tile shown at the largest player size may be, in view pixels.</summary>
     const float MostWide = 1240;
 
@@ -60,7 +63,10 @@ public sealed class TileShape : Component
     {
         if (!tile.isImage || tile.imagePreview?.Texture is not { Height: > 0 } picture) return TileWidth;
         var aspect = (float)picture.Width / picture.Height;
-        if (aspect <= TileWidth / TileHeight) return TileWidth;
+        // A picture taller than the 16:9 tile is as wide as it shows at the tile's height, so no plate shows beside
+        // it, but never narrower than the controls along the tile's edges need.
+        if (aspect < TileWidth / TileHeight) return Math.Clamp(HeightFor(tile, scale) * aspect, NarrowestTile, TileWidth);
+        if (aspect == TileWidth / TileHeight) return TileWidth;
         var widest = Math.Max(TileWidth, Math.Min(WideTileWidth, MostWide / scale));
         // The width at which the fitted picture's area reaches the share, capped where it would fill the tile's height.
         var wanted = MathF.Min(MathF.Sqrt(FifthArea * aspect), TileHeight * aspect);
