@@ -116,6 +116,8 @@ public sealed class CarouselJourneyTests : IDisposable
     {
         using var app = Start(8);
         app.Click("First");
+        // Off the tile: controls the pointer rests on stay.
+        app.MouseMove(new Vector2(40, 700));
         app.Step(1.6);
         Assert.True(Centre.new_BackButton!.ActiveSelf);
         app.Step(3.2);
