@@ -25,28 +25,12 @@ public sealed class NotificationStore
     {
         this.path = path;
         this.thread = thread;
-        Data = Load();
+        Data = KeptFile.Read<Kept>(path, "notifications: the stored notifications") ?? new Kept();
     }
 
     public Lock Gate { get; } = new();
 
     internal Kept Data { get; }
-
-    Kept Load()
-    {
-        if (!File.Exists(path)) return new Kept();
-        try
-        {
-            return Json.FromJson<Kept>(File.ReadAllText(path)) ?? throw new FormatException("the file is empty");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
-        {
-            Log.Warning($"notifications: the stored notifications could not be read ({e.Message}); the file is set aside");
-            try { File.Move(path, path + ".damaged", overwrite: true); }
-            catch (IOException) { }
-            return new Kept();
-        }
-    }
 
     /// <summary>Call under <see cref="Gate"/> after a change: the state as it is now goes to the disk later.</summary>
     internal void Save()

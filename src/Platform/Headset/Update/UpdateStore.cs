@@ -27,7 +27,7 @@ public sealed class UpdateStore
     {
         this.path = path;
         this.thread = thread;
-        Data = Load() ?? new Kept();
+        Data = KeptFile.Read<Kept>(path, "update service: the module versions") ?? new Kept();
         foreach (var (module, installed, offered) in Factory)
         {
             Data.installed.TryAdd(module, installed);
@@ -38,22 +38,6 @@ public sealed class UpdateStore
     public Lock Gate { get; } = new();
 
     internal Kept Data { get; }
-
-    Kept? Load()
-    {
-        if (!File.Exists(path)) return null;
-        try
-        {
-            return Json.FromJson<Kept>(File.ReadAllText(path)) ?? throw new FormatException("the file is empty");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
-        {
-            Log.Warning($"update service: the module versions could not be read ({e.Message}); the file is set aside");
-            try { File.Move(path, path + ".damaged", overwrite: true); }
-            catch (IOException) { }
-            return null;
-        }
-    }
 
     /// <summary>Call under <see cref="Gate"/> after a change.</summary>
     internal void Save()

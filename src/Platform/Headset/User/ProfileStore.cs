@@ -51,7 +51,8 @@ internal sealed class ProfileStore
     public ProfileStore(string? path)
     {
         this.path = path;
-        Data = Load() ?? new Kept();
+        Data = KeptFile.Read<Kept>(path, "user service: the kept profiles") ?? new Kept();
+        Data.profiles.RemoveAll(p => p is null);
     }
 
     public Lock Gate { get; } = new();
@@ -65,24 +66,6 @@ internal sealed class ProfileStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"user service: the profiles could not be kept ({e.Message})");
-        }
-    }
-
-    Kept? Load()
-    {
-        if (path is null || !File.Exists(path)) return null;
-        try
-        {
-            var kept = Json.FromJson<Kept>(File.ReadAllText(path)) ?? throw new ArgumentException("empty");
-            kept.profiles.RemoveAll(p => p is null);
-            return kept;
-        }
-        catch (Exception e) when (e is ArgumentException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"user service: the kept profiles are unreadable ({e.Message}); set aside");
-            try { File.Move(path, path + ".damaged", overwrite: true); }
-            catch (Exception m) when (m is IOException or UnauthorizedAccessException) { }
-            return null;
         }
     }
 }
