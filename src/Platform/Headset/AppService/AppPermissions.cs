@@ -1,5 +1,3 @@
-using Vyx.Java;
-
 namespace Vyx.Headset;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using Vyx.Java;
-using System.Text;
-using Vyx.Engine;
 
 namespace Vyx.Headset;
 
@@ -35,11 +33,7 @@ public sealed class NotificationStore
     /// <summary>Call under <see cref="Gate"/> after a change: the state as it is now goes to the disk later.</summary>
     internal void Save()
     {
-        var bytes = Encoding.UTF8.GetBytes(Json.ToJson(Data));
-        thread.Post(() =>
-        {
-            try { AtomicFile.Write(path, bytes); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"notifications: the notifications could not be kept ({e.Message})"); }
-        });
+        var bytes = KeptFile.Bytes(Data);
+        thread.Post(() => KeptFile.Write(path, bytes, "notifications: the notifications"));
     }
 }

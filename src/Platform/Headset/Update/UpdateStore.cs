@@ -1,5 +1,3 @@
-using System.Text;
-using Vyx.Engine;
 using Vyx.Java;
 
 namespace Vyx.Headset;
@@ -42,11 +40,7 @@ public sealed class UpdateStore
     /// <summary>Call under <see cref="Gate"/> after a change.</summary>
     internal void Save()
     {
-        var bytes = Encoding.UTF8.GetBytes(Json.ToJson(Data));
-        thread.Post(() =>
-        {
-            try { AtomicFile.Write(path, bytes); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"update service: the versions could not be kept ({e.Message})"); }
-        });
+        var bytes = KeptFile.Bytes(Data);
+        thread.Post(() => KeptFile.Write(path, bytes, "update service: the versions"));
     }
 }

@@ -1,5 +1,3 @@
-using Vyx.Engine;
-
 namespace Vyx.Headset;
 
 /// <summary>
@@ -56,10 +54,6 @@ internal sealed class UserStore
     public void Save()
     {
         if (path is null) return;
-        try { AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(Json.ToJson(Data)), privateToUser: true); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"user service: the accounts could not be kept ({e.Message})");
-        }
+        KeptFile.Write(path, KeptFile.Bytes(Data), "user service: the accounts", privateToUser: true);
     }
 }
