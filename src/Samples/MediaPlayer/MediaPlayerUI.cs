@@ -59,6 +59,8 @@ public sealed partial class MediaPlayerUI : MediaServices.MediaPlayer, IMediaEve
         if (nativePlayerManager is null)
         {
             PlayerAbsence.Show(playerControls, playerAbsentNotice);
+            // Without a player the surface has no picture to show and would be a blank white plate.
+            imageVideoPlayerObject?.SetActive(false);
             alertPopup?.SetActive(false);
             return;
         }
