@@ -15,6 +15,23 @@ public sealed class InputSceneTests
         return app;
     }
 
+    /// <summary>Clicks a numbered button and finds the scene's answer to it.</summary>
+    static void ClickAndSee(TestApp app, string button)
+    {
+        app.Click(button);
+        app.Frames(2);
+        Assert.Equal("Clicked " + button, app.Label("Clicked " + button).Text);
+    }
+
+    /// <summary>Lets go of the right button, plugs the controller back in, and points and clicks with it again.</summary>
+    static void ReconnectAndClick(TestApp app)
+    {
+        app.MouseUp(1);
+        app.Press(Key.F4);
+        app.Step(1.5);
+        ClickAndSee(app, "One");
+    }
+
     [Fact]
     public void Clicks_count_a_trigger_fires_on_release_and_a_swipe_shows_in_the_polled_flags()
     {
@@ -78,9 +95,7 @@ public sealed class InputSceneTests
         app.MouseUp();
         app.Frames(2);
         Assert.False(VYXPersistance<VYXPointerManager>.Instance!.GetUIPointerData()!.Dragging);
-        app.Click("Two");
-        app.Frames(2);
-        Assert.Equal("Clicked Two", app.Label("Clicked Two").Text);
+        ClickAndSee(app, "Two");
     }
 
     [Fact]
@@ -177,12 +192,7 @@ public sealed class InputSceneTests
         Assert.False(cube.GetComponent<VYXManipulation>()!.IsBeingManipulated);
         Assert.Null(cube.Parent);
         AssertPointerReachesEverything(reach);
-        app.MouseUp(1);
-        app.Press(Key.F4);
-        app.Step(1.5);
-        app.Click("One");
-        app.Frames(2);
-        Assert.Equal("Clicked One", app.Label("Clicked One").Text);
+        ReconnectAndClick(app);
     }
 
     [Theory]
@@ -205,9 +215,7 @@ public sealed class InputSceneTests
         AssertPointerReachesEverything(reach);
         Assert.DoesNotContain(input.GlobalListeners, l => EngineObject.Alive(l) && l.Name == "Grab cube");
         app.MouseUp(1);
-        app.Click("Three");
-        app.Frames(2);
-        Assert.Equal("Clicked Three", app.Label("Clicked Three").Text);
+        ClickAndSee(app, "Three");
         Assert.True(VYXPersistance<VYXPointerManager>.Instance!.Cursor!.SceneObject);
     }
 
@@ -237,13 +245,7 @@ public sealed class InputSceneTests
         app.Step(0.5);
         Assert.False(card.GetComponent<VYXManipulation2>()!.IsManipulating);
         AssertNothingStuck();
-        app.MouseUp(1);
-        app.Press(Key.F4);
-        app.Step(1.5);
-        // The reconnected controller points and clicks again.
-        app.Click("One");
-        app.Frames(2);
-        Assert.Equal("Clicked One", app.Label("Clicked One").Text);
+        ReconnectAndClick(app);
     }
 
     [Fact]
@@ -255,8 +257,6 @@ public sealed class InputSceneTests
         app.Frames(2);
         AssertNothingStuck();
         app.MouseUp(1);
-        app.Click("Three");
-        app.Frames(2);
-        Assert.Equal("Clicked Three", app.Label("Clicked Three").Text);
+        ClickAndSee(app, "Three");
     }
 }

@@ -75,13 +75,19 @@ public sealed class RecyclingListTests
         Assert.Equal(Ring, Views(list).Count(v => v.Active));
         AssertNoGaps(list);
         t.Aim(list);
-        for (var i = 0; i < 20; i++)
+        SwipeWithNoGaps(t, list, 20, 0.2f);
+        Assert.True(list.Scroll!.Content!.AnchoredPosition.Y > 500);
+    }
+
+    /// <summary>Swipes <paramref name="swipes"/> times by <paramref name="amount"/>, finding no gap after each.</summary>
+    static void SwipeWithNoGaps(ToolkitRun t, VYXNestedInfiniteScroll list, int swipes, float amount)
+    {
+        for (var i = 0; i < swipes; i++)
         {
-            t.SwipeVertical(0.2f);
+            t.SwipeVertical(amount);
             t.Frames(6);
             AssertNoGaps(list);
         }
-        Assert.True(list.Scroll!.Content!.AnchoredPosition.Y > 500);
     }
 
     /// <summary>Every row whose band lies inside the viewport is shown by a view placed there and named for it.</summary>
@@ -109,19 +115,9 @@ public sealed class RecyclingListTests
         using var _ = t;
         var ring = list.GetViews()!;
         t.Aim(list);
-        for (var i = 0; i < 40; i++)
-        {
-            t.SwipeVertical(0.2f);
-            t.Frames(6);
-            AssertNoGaps(list);
-        }
+        SwipeWithNoGaps(t, list, 40, 0.2f);
         Assert.True(list.Scroll!.Content!.AnchoredPosition.Y > 1000);
-        for (var i = 0; i < 45; i++)
-        {
-            t.SwipeVertical(-0.2f);
-            t.Frames(6);
-            AssertNoGaps(list);
-        }
+        SwipeWithNoGaps(t, list, 45, -0.2f);
         t.Seconds(2);
         AssertNoGaps(list);
         Assert.Same(ring, list.GetViews());

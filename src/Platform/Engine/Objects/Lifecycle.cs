@@ -13,8 +13,6 @@ internal sealed class Lifecycle(EngineRun run)
 
     public readonly PhaseList Fixed = new(), Update = new(), Late = new();
 
-    public int PendingStartCount => pendingStarts.Count;
-
     int BatchDepth => batches.Count;
 
     List<SceneObject> BatchObjects => batches[^1];
@@ -40,8 +38,6 @@ internal sealed class Lifecycle(EngineRun run)
         foreach (var o in list)
             if (!o.IsDestroyed) ActivateTree(o);
     }
-
-    public bool Batching => BatchDepth > 0;
 
     public void ActivateIfReady(SceneObject o) => RefreshActive(o);
 

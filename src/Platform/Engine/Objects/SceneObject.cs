@@ -187,6 +187,4 @@ public sealed class SceneObject : EngineObject
     }
 
     internal void RemoveComponent(Component c) => components.Remove(c);
-
-    internal bool ActiveSelfField { set => activeSelf = value; }
 }

@@ -46,6 +46,14 @@ public sealed class RunEvent<T> : RunStatic<T?> where T : Delegate
         lock (gate) Value = (T?)Delegate.Remove(Value, handler);
     }
 
+    /// <summary>Adds <paramref name="handler"/> when <paramref name="listening"/>, else removes it, so one list of
+    /// subscriptions serves both enabling and disabling.</summary>
+    public void Listen(T? handler, bool listening)
+    {
+        if (listening) Add(handler);
+        else Remove(handler);
+    }
+
     public void Clear()
     {
         lock (gate) Value = null;

@@ -1,5 +1,3 @@
-using Vyx.Java;
-
 namespace Vyx.Headset;
 
 /// <summary>
@@ -8,25 +6,9 @@ namespace Vyx.Headset;
 /// (accepted or not) and carried out later on the service thread, which then reports the outcome; a service
 /// that dies meanwhile carries out nothing. A dead service answers false.
 /// </summary>
-public sealed class AppPackages
+public sealed class AppPackages : AppServiceObject
 {
-    readonly AppService service;
-
-    internal AppPackages(AppService service)
-    {
-        this.service = service;
-        Clients = service.Life.ObjectCallbacks(AppServiceNames.PackageCallback);
-    }
-
-    public CallbackList Clients { get; }
-
-    PackageStore Store => service.Store;
-
-    public void registerCallback(JavaProxy callback) => Clients.Register(callback);
-
-    public void unregisterCallback(JavaProxy callback) => Clients.Unregister(callback);
-
-    public bool isCallbackRegistered(JavaProxy callback) => Clients.IsRegistered(callback);
+    internal AppPackages(AppService service) : base(service, AppServiceNames.PackageCallback) { }
 
     public bool checkAppInstalled(string packageName) => service.Alive && Store.IsInstalled(packageName);
 
@@ -86,12 +68,6 @@ public sealed class AppPackages
     {
         ArgumentNullException.ThrowIfNull(activity);
         if (service.Alive) Store.Finished = activity;
-    }
-
-    bool Refuse(int code)
-    {
-        Clients.Notify("onError", code);
-        return false;
     }
 
     /// <summary>Runs <paramref name="work"/> on the service thread, unless the service died or a failure is due.</summary>

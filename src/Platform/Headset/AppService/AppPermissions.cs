@@ -1,5 +1,3 @@
-using Vyx.Java;
-
 namespace Vyx.Headset;
 
 /// <summary>
@@ -8,25 +6,9 @@ namespace Vyx.Headset;
 /// malformed name reports <see cref="AppServiceCodes.PACKAGE_NAME_EMPTY"/>, one not installed
 /// <see cref="AppServiceCodes.APP_NOT_INSTALLED"/>; a dead service answers false.
 /// </summary>
-public sealed class AppPermissions
+public sealed class AppPermissions : AppServiceObject
 {
-    readonly AppService service;
-
-    internal AppPermissions(AppService service)
-    {
-        this.service = service;
-        Clients = service.Life.ObjectCallbacks(AppServiceNames.PermissionCallback);
-    }
-
-    public CallbackList Clients { get; }
-
-    PackageStore Store => service.Store;
-
-    public void registerCallback(JavaProxy callback) => Clients.Register(callback);
-
-    public void unregisterCallback(JavaProxy callback) => Clients.Unregister(callback);
-
-    public bool isCallbackRegistered(JavaProxy callback) => Clients.IsRegistered(callback);
+    internal AppPermissions(AppService service) : base(service, AppServiceNames.PermissionCallback) { }
 
     public bool requestPermission(string packageName) => Grant(packageName, true);
 
@@ -64,11 +46,7 @@ public sealed class AppPermissions
     bool Grant(string packageName, bool granted)
     {
         if (!Installed(packageName)) return false;
-        if (service.TakeFailure(out var code))
-        {
-            Clients.Notify("onError", code);
-            return false;
-        }
+        if (service.TakeFailure(out var code)) return Refuse(code);
         Store.SetGranted(packageName, granted);
         service.Report($"{(granted ? "granted" : "revoked")} the permissions of {packageName}");
         return true;

@@ -1,6 +1,4 @@
 using Vyx.Java;
-using System.Text;
-using Vyx.Engine;
 
 namespace Vyx.Headset;
 
@@ -25,37 +23,17 @@ public sealed class NotificationStore
     {
         this.path = path;
         this.thread = thread;
-        Data = Load();
+        Data = KeptFile.Read<Kept>(path, "notifications: the stored notifications") ?? new Kept();
     }
 
     public Lock Gate { get; } = new();
 
     internal Kept Data { get; }
 
-    Kept Load()
-    {
-        if (!File.Exists(path)) return new Kept();
-        try
-        {
-            return Json.FromJson<Kept>(File.ReadAllText(path)) ?? throw new FormatException("the file is empty");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
-        {
-            Log.Warning($"notifications: the stored notifications could not be read ({e.Message}); the file is set aside");
-            try { File.Move(path, path + ".damaged", overwrite: true); }
-            catch (IOException) { }
-            return new Kept();
-        }
-    }
-
     /// <summary>Call under <see cref="Gate"/> after a change: the state as it is now goes to the disk later.</summary>
     internal void Save()
     {
-        var bytes = Encoding.UTF8.GetBytes(Json.ToJson(Data));
-        thread.Post(() =>
-        {
-            try { AtomicFile.Write(path, bytes); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"notifications: the notifications could not be kept ({e.Message})"); }
-        });
+        var bytes = KeptFile.Bytes(Data);
+        thread.Post(() => KeptFile.Write(path, bytes, "notifications: the notifications"));
     }
 }

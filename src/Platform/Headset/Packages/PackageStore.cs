@@ -151,25 +151,14 @@ public sealed class PackageStore
         }
     }
 
+    /// <summary>Takes the kept state, if there is a readable one.</summary>
     bool Load()
     {
-        if (path is null || !File.Exists(path)) return false;
-        try
-        {
-            var kept = Json.FromJson<Kept>(File.ReadAllText(path)) ?? throw new ArgumentException("empty");
-            foreach (var p in kept.installed)
-                if (p is not null && PackageName.IsValid(p.package)) installed[p.package] = p.granted;
-            systemModification = kept.systemModification;
-            installFromUnknown = kept.installFromUnknown;
-            return true;
-        }
-        catch (Exception e) when (e is ArgumentException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"package service: the kept packages are unreadable ({e.Message}); set aside, starting as new");
-            try { File.Move(path, path + ".damaged", overwrite: true); }
-            catch (Exception m) when (m is IOException or UnauthorizedAccessException) { }
-            installed.Clear();
-            return false;
-        }
+        if (KeptFile.Read<Kept>(path, "package service: the kept packages") is not { } kept) return false;
+        foreach (var p in kept.installed)
+            if (p is not null && PackageName.IsValid(p.package)) installed[p.package] = p.granted;
+        systemModification = kept.systemModification;
+        installFromUnknown = kept.installFromUnknown;
+        return true;
     }
 }

@@ -1,5 +1,3 @@
-using System.Text;
-using Vyx.Engine;
 using Vyx.Java;
 
 namespace Vyx.Headset;
@@ -27,7 +25,7 @@ public sealed class UpdateStore
     {
         this.path = path;
         this.thread = thread;
-        Data = Load() ?? new Kept();
+        Data = KeptFile.Read<Kept>(path, "update service: the module versions") ?? new Kept();
         foreach (var (module, installed, offered) in Factory)
         {
             Data.installed.TryAdd(module, installed);
@@ -39,30 +37,10 @@ public sealed class UpdateStore
 
     internal Kept Data { get; }
 
-    Kept? Load()
-    {
-        if (!File.Exists(path)) return null;
-        try
-        {
-            return Json.FromJson<Kept>(File.ReadAllText(path)) ?? throw new FormatException("the file is empty");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
-        {
-            Log.Warning($"update service: the module versions could not be read ({e.Message}); the file is set aside");
-            try { File.Move(path, path + ".damaged", overwrite: true); }
-            catch (IOException) { }
-            return null;
-        }
-    }
-
     /// <summary>Call under <see cref="Gate"/> after a change.</summary>
     internal void Save()
     {
-        var bytes = Encoding.UTF8.GetBytes(Json.ToJson(Data));
-        thread.Post(() =>
-        {
-            try { AtomicFile.Write(path, bytes); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"update service: the versions could not be kept ({e.Message})"); }
-        });
+        var bytes = KeptFile.Bytes(Data);
+        thread.Post(() => KeptFile.Write(path, bytes, "update service: the versions"));
     }
 }

@@ -1,5 +1,3 @@
-using Vyx.Engine;
-
 namespace Vyx.Headset;
 
 /// <summary>
@@ -51,7 +49,8 @@ internal sealed class ProfileStore
     public ProfileStore(string? path)
     {
         this.path = path;
-        Data = Load() ?? new Kept();
+        Data = KeptFile.Read<Kept>(path, "user service: the kept profiles") ?? new Kept();
+        Data.profiles.RemoveAll(p => p is null);
     }
 
     public Lock Gate { get; } = new();
@@ -61,28 +60,6 @@ internal sealed class ProfileStore
     public void Save()
     {
         if (path is null) return;
-        try { AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(Json.ToJson(Data)), privateToUser: true); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"user service: the profiles could not be kept ({e.Message})");
-        }
-    }
-
-    Kept? Load()
-    {
-        if (path is null || !File.Exists(path)) return null;
-        try
-        {
-            var kept = Json.FromJson<Kept>(File.ReadAllText(path)) ?? throw new ArgumentException("empty");
-            kept.profiles.RemoveAll(p => p is null);
-            return kept;
-        }
-        catch (Exception e) when (e is ArgumentException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"user service: the kept profiles are unreadable ({e.Message}); set aside");
-            try { File.Move(path, path + ".damaged", overwrite: true); }
-            catch (Exception m) when (m is IOException or UnauthorizedAccessException) { }
-            return null;
-        }
+        KeptFile.Write(path, KeptFile.Bytes(Data), "user service: the profiles", privateToUser: true);
     }
 }

@@ -1,5 +1,3 @@
-using Vyx.Engine;
-
 namespace Vyx.Headset;
 
 /// <summary>
@@ -42,7 +40,9 @@ internal sealed class UserStore
     public UserStore(string? path)
     {
         this.path = path;
-        Data = Load() ?? new Kept();
+        Data = KeptFile.Read<Kept>(path, "user service: the kept accounts") ?? new Kept();
+        Data.accounts.RemoveAll(a => a is null);
+        Data.sessions.RemoveAll(s => s is null);
     }
 
     public Lock Gate => gate;
@@ -54,29 +54,6 @@ internal sealed class UserStore
     public void Save()
     {
         if (path is null) return;
-        try { AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(Json.ToJson(Data)), privateToUser: true); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"user service: the accounts could not be kept ({e.Message})");
-        }
-    }
-
-    Kept? Load()
-    {
-        if (path is null || !File.Exists(path)) return null;
-        try
-        {
-            var kept = Json.FromJson<Kept>(File.ReadAllText(path)) ?? throw new ArgumentException("empty");
-            kept.accounts.RemoveAll(a => a is null);
-            kept.sessions.RemoveAll(s => s is null);
-            return kept;
-        }
-        catch (Exception e) when (e is ArgumentException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"user service: the kept accounts are unreadable ({e.Message}); set aside");
-            try { File.Move(path, path + ".damaged", overwrite: true); }
-            catch (Exception m) when (m is IOException or UnauthorizedAccessException) { }
-            return null;
-        }
+        KeptFile.Write(path, KeptFile.Bytes(Data), "user service: the accounts", privateToUser: true);
     }
 }

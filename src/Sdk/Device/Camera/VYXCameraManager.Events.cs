@@ -40,24 +40,20 @@ public sealed partial class VYXCameraManager
     void Subscribe()
     {
         MakeHandlers();
-        VYXCameraAPI.CameraCallback.onCameraConnect.Add(connect);
-        VYXCameraAPI.CameraCallback.onCameraDisconnect.Add(disconnect);
-        VYXCameraAPI.CaptureCallback.onImageCapture.Add(imageCapture);
-        VYXCameraAPI.CaptureCallback.onVideoRecord.Add(videoRecord);
-        VYXCameraAPI.CameraCallback.onCameraError.Add(cameraError);
-        VYXCameraAPI.CaptureCallback.onCameraPreviewStart.Add(previewStart);
-        VYXCameraAPI.CaptureCallback.onCameraPreviewStop.Add(previewStop);
+        Listen(true);
     }
 
-    void Unsubscribe()
+    void Unsubscribe() => Listen(false);
+
+    void Listen(bool listening)
     {
-        VYXCameraAPI.CameraCallback.onCameraConnect.Remove(connect);
-        VYXCameraAPI.CameraCallback.onCameraDisconnect.Remove(disconnect);
-        VYXCameraAPI.CaptureCallback.onImageCapture.Remove(imageCapture);
-        VYXCameraAPI.CaptureCallback.onVideoRecord.Remove(videoRecord);
-        VYXCameraAPI.CameraCallback.onCameraError.Remove(cameraError);
-        VYXCameraAPI.CaptureCallback.onCameraPreviewStart.Remove(previewStart);
-        VYXCameraAPI.CaptureCallback.onCameraPreviewStop.Remove(previewStop);
+        VYXCameraAPI.CameraCallback.onCameraConnect.Listen(connect, listening);
+        VYXCameraAPI.CameraCallback.onCameraDisconnect.Listen(disconnect, listening);
+        VYXCameraAPI.CaptureCallback.onImageCapture.Listen(imageCapture, listening);
+        VYXCameraAPI.CaptureCallback.onVideoRecord.Listen(videoRecord, listening);
+        VYXCameraAPI.CameraCallback.onCameraError.Listen(cameraError, listening);
+        VYXCameraAPI.CaptureCallback.onCameraPreviewStart.Listen(previewStart, listening);
+        VYXCameraAPI.CaptureCallback.onCameraPreviewStop.Listen(previewStop, listening);
     }
 
     // The service's thread: two log lines and the constant reads happen here, the raise on the main thread.

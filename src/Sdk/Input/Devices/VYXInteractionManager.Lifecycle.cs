@@ -5,34 +5,23 @@ namespace VYXSDK;
 /// <summary>The service subscriptions of an enabled manager, resuming, and the editor's emulated controller.</summary>
 public sealed partial class VYXInteractionManager
 {
-    void SubscribeServiceHandlers()
-    {
-        VYXInteractionAPI.InteractionDeviceCallback.onBatteryUpdate.Add(onBatteryUpdate);
-        VYXInteractionAPI.InteractionDeviceCallback.onConnected.Add(onConnected);
-        VYXInteractionAPI.InteractionDeviceCallback.onDisconnected.Add(onDisconnected);
-        VYXInteractionAPI.InteractionDeviceCallback.onError.Add(onError);
-        VYXInteractionAPI.InteractionDeviceCallback.onStartScanning.Add(onStartScanning);
-        VYXInteractionAPI.InteractionDeviceCallback.onDataModeChanged.Add(OnDataModeChange);
-        VYXInteractionAPI.HapticsCallback.onStart.Add(onHapticsStart);
-        VYXInteractionAPI.HapticsCallback.onStop.Add(onHapticsStop);
-        VYXInteractionAPI.HapticsCallback.onError.Add(onError);
-        VYXInteractionAPI.HandednessCallback.onHandednessChanged.Add(onHandednessChanged);
-        VYXInteractionAPI.HandednessCallback.onError.Add(onHandednessError);
-    }
+    void SubscribeServiceHandlers() => ListenToService(true);
 
-    void UnsubscribeServiceHandlers()
+    void UnsubscribeServiceHandlers() => ListenToService(false);
+
+    void ListenToService(bool listening)
     {
-        VYXInteractionAPI.InteractionDeviceCallback.onBatteryUpdate.Remove(onBatteryUpdate);
-        VYXInteractionAPI.InteractionDeviceCallback.onConnected.Remove(onConnected);
-        VYXInteractionAPI.InteractionDeviceCallback.onDisconnected.Remove(onDisconnected);
-        VYXInteractionAPI.InteractionDeviceCallback.onError.Remove(onError);
-        VYXInteractionAPI.InteractionDeviceCallback.onStartScanning.Remove(onStartScanning);
-        VYXInteractionAPI.InteractionDeviceCallback.onDataModeChanged.Remove(OnDataModeChange);
-        VYXInteractionAPI.HapticsCallback.onStart.Remove(onHapticsStart);
-        VYXInteractionAPI.HapticsCallback.onStop.Remove(onHapticsStop);
-        VYXInteractionAPI.HapticsCallback.onError.Remove(onError);
-        VYXInteractionAPI.HandednessCallback.onHandednessChanged.Remove(onHandednessChanged);
-        VYXInteractionAPI.HandednessCallback.onError.Remove(onHandednessError);
+        VYXInteractionAPI.InteractionDeviceCallback.onBatteryUpdate.Listen(onBatteryUpdate, listening);
+        VYXInteractionAPI.InteractionDeviceCallback.onConnected.Listen(onConnected, listening);
+        VYXInteractionAPI.InteractionDeviceCallback.onDisconnected.Listen(onDisconnected, listening);
+        VYXInteractionAPI.InteractionDeviceCallback.onError.Listen(onError, listening);
+        VYXInteractionAPI.InteractionDeviceCallback.onStartScanning.Listen(onStartScanning, listening);
+        VYXInteractionAPI.InteractionDeviceCallback.onDataModeChanged.Listen(OnDataModeChange, listening);
+        VYXInteractionAPI.HapticsCallback.onStart.Listen(onHapticsStart, listening);
+        VYXInteractionAPI.HapticsCallback.onStop.Listen(onHapticsStop, listening);
+        VYXInteractionAPI.HapticsCallback.onError.Listen(onError, listening);
+        VYXInteractionAPI.HandednessCallback.onHandednessChanged.Listen(onHandednessChanged, listening);
+        VYXInteractionAPI.HandednessCallback.onError.Listen(onHandednessError, listening);
     }
 
     /// <summary>Back from a pause: the battery, the hand of a listed controller, and the home button.</summary>

@@ -2,9 +2,14 @@ using Vyx.Java;
 
 namespace VYXSDK;
 
-/// <summary>The controller interaction-event listener: buttons, touches and the trigger (no poses), on the service's thread.</summary>
-public sealed class VYXControllerInteractionEventCallback() : JavaProxy(VYXConstant.CONTROLLER_INTERACTION_EVENT_LISTENER_PACKAGE)
+/// <summary>The controller interaction-event listener: buttons, touches and the trigger (no poses), on the service's
+/// thread. The input listener is this one with poses.</summary>
+public class VYXControllerInteractionEventCallback : JavaProxy
 {
+    public VYXControllerInteractionEventCallback() : base(VYXConstant.CONTROLLER_INTERACTION_EVENT_LISTENER_PACKAGE) { }
+
+    protected VYXControllerInteractionEventCallback(string javaInterface) : base(javaInterface) { }
+
     public void onButtonUp(int index, int buttonId, long timestampNs) => VYXInteractionAPI.ControllerInteractionCallback.onButtonUp.Handlers?.Invoke(index, buttonId, timestampNs);
 
     public void onButtonDown(int index, int buttonId, long timestampNs) => VYXInteractionAPI.ControllerInteractionCallback.onButtonDown.Handlers?.Invoke(index, buttonId, timestampNs);

@@ -9,22 +9,11 @@ namespace VYXSDK;
 /// the neutral values of the Android bridge without its service (battery 111, -1, "", no devices, a new empty
 /// pose); commands do nothing.
 /// </summary>
-public sealed partial class VYXInteractionAPIEngine : VYXInteractionAPI
+public sealed partial class VYXInteractionAPIEngine : VYXInteractionAPIOffService
 {
     const string NoDevices = "{\"controllers\":[ ]}";
 
-    public override void getInteraction(object? JavaObject) { }
-
-    public override bool registerCallbackControllerInteractionEventCallback() => true;
-    public override void unregisterCallbackControllerInteractionEventCallback() { }
-    public override bool registerCallbackControllerPoseCallback() => false;
-    public override void unregisterCallbackControllerPoseCallback() { }
-    public override bool registerCallbackControllerInteractionCallback() => false;
-    public override void unregisterCallbackControllerInteractionCallback() { }
-    public override bool registerCallbackControllerCallback() => true;
-    public override void unregisterCallbackControllerCallback() { }
     public override bool registerHapticsCallback() => true;
-    public override void unregisterHapticsCallback() { }
     public override bool registerHandednessCallback() => true;
     public override void unregisterHandednessCallback() { }
 
@@ -32,14 +21,6 @@ public sealed partial class VYXInteractionAPIEngine : VYXInteractionAPI
     public override void disconnectController() { }
     public override bool isDeviceConnected(int devType, int index) => false;
     public override int getBatteryPercentage(int index) => 111;
-
-    public override void TriggerHaptics(byte[] customBytes) { }
-    public override void TriggerHaptics(int waveType, int timingMs, int intensity) { }
-    public override void TriggerHaptics(int[] timingMs, int[] intensity, int repeat) { }
-    public override void TriggerHaptics(int[] timingMs, int intensity, int repeat) { }
-    public override void CancelHaptics() { }
-    public override void disableHomeLaunch(bool flag) { }
-    public override void disableGlobalSearch(bool flag) { }
 
     /// <summary>A new empty list, read from the service's answer for no devices.</summary>
     public override List<ControllerDevice> getConnectedDevices() => Json.FromJson<ControllerRoot>(NoDevices)?.controllers ?? [];
@@ -54,13 +35,4 @@ public sealed partial class VYXInteractionAPIEngine : VYXInteractionAPI
 
     public override void SetDataMode(int mode) { }
     public override int GetDataMode() => -1;
-    public override bool SetGamepadConfigs(string configs) => false;
-    public override string GetGamepadConfigs() => "";
-
-    public override bool registerSoftInputCallback() => true;
-    public override void unregisterSoftInputCallback() { }
-    public override bool isCallbackRegisteredSoftInputCallback() => false;
-    public override void requestSoftInput(int toSource, int deviceType, int inputType, string defaultText) { }
-    public override void dismissSoftInput(int toSource, int deviceType) { }
-    public override void setSoftKeyboardTextInput(int fromSource, string text) { }
 }

@@ -120,17 +120,23 @@ public sealed class TextFieldTests
         Assert.Equal("Nothing typed yet", Status(app).Text);
     }
 
-    [Fact]
-    public void A_click_elsewhere_submits_and_the_clear_button_empties_the_field()
+    /// <summary>Types "Ada" into the name field and clicks the heading, which ends the edit; the field and its clear button.</summary>
+    static (VYXUIPrimaryInputField Name, SceneObject Clear) TypeAdaAndClickAway(TestApp app)
     {
-        using var app = TestApp.Start("text-entry");
         var name = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Name field", "Your name");
         app.Type("Ada");
         app.Click("Text entry heading");
         app.Frames(2);
+        return (name, app.Find("Name field").Transform.Find("Clear")!.SceneObject);
+    }
+
+    [Fact]
+    public void A_click_elsewhere_submits_and_the_clear_button_empties_the_field()
+    {
+        using var app = TestApp.Start("text-entry");
+        var (name, clear) = TypeAdaAndClickAway(app);
         Assert.Equal("Name submitted: \"Ada\"", Status(app).Text);
         Assert.False(name.Focused);
-        var clear = app.Find("Name field").Transform.Find("Clear")!.SceneObject;
         var clicks = 0;
         clear.GetComponent<VYXUIPrimaryButton>()!.onClick.AddListener(() => clicks++);
         app.Click(app.ScreenPoint(clear));
@@ -146,11 +152,7 @@ public sealed class TextFieldTests
     public void A_disabled_or_read_only_field_keeps_its_text_and_a_disabled_one_greys_it()
     {
         using var app = TestApp.Start("text-entry");
-        var name = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Name field", "Your name");
-        app.Type("Ada");
-        app.Click("Text entry heading");
-        app.Frames(2);
-        var clear = app.Find("Name field").Transform.Find("Clear")!.SceneObject;
+        var (name, clear) = TypeAdaAndClickAway(app);
         var label = app.Find("Name field").Transform.Find("Viewport/Text")!.SceneObject.GetComponent<Label>()!;
         Assert.True(clear.ActiveSelf);
         var at = app.ScreenPoint(clear);

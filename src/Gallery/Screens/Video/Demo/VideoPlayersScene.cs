@@ -83,23 +83,20 @@ public static class VideoPlayersScene
     }
 
     /// <summary>One entry of the native list: a secondary button with the file name.</summary>
-    public static VYXDemoNativeMediaItem NativeEntry(Transform container)
-    {
-        var r = ThemedTemplates.Place(container, "Native entry", 0, 0, ((RectTransform)container).SizeDelta.X, VYXToolkitTheme.ControlHeight);
-        var button = IconButton<VYXUISecondaryButton>(r, Icons.Video, "");
-        var entry = r.SceneObject.AddComponent<VYXDemoNativeMediaItem>();
-        entry.button = button;
-        entry.title = r.SceneObject.GetComponentInChildren<Label>(true);
-        if (entry.title is not null) entry.title.RichText = false;
-        return entry;
-    }
+    public static VYXDemoNativeMediaItem NativeEntry(Transform container) =>
+        Entry<VYXDemoNativeMediaItem, VYXDemoNativeLocalFileLoader, VYXUISecondaryButton>(container, "Native entry");
 
     /// <summary>One entry of the list: a tertiary button with the file name.</summary>
-    public static VYXDemoSpacialMediaItem Entry(Transform container)
+    public static VYXDemoSpacialMediaItem Entry(Transform container) =>
+        Entry<VYXDemoSpacialMediaItem, VYXDemoSpatialLocalFileLoader, VYXUITertiaryButton>(container, "Entry");
+
+    /// <summary>A row as wide as the list: an icon button whose label shows the title as it is (no markup).</summary>
+    static TItem Entry<TItem, TLoader, TButton>(Transform container, string name)
+        where TItem : VYXDemoMediaItem<TLoader, TButton>, new() where TLoader : Component where TButton : VYXBaseThemeAnimator, new()
     {
-        var r = ThemedTemplates.Place(container, "Entry", 0, 0, ((RectTransform)container).SizeDelta.X, VYXToolkitTheme.ControlHeight);
-        var button = IconButton<VYXUITertiaryButton>(r, Icons.Video, "");
-        var entry = r.SceneObject.AddComponent<VYXDemoSpacialMediaItem>();
+        var r = ThemedTemplates.Place(container, name, 0, 0, ((RectTransform)container).SizeDelta.X, VYXToolkitTheme.ControlHeight);
+        var button = IconButton<TButton>(r, Icons.Video, "");
+        var entry = r.SceneObject.AddComponent<TItem>();
         entry.button = button;
         entry.title = r.SceneObject.GetComponentInChildren<Label>(true);
         if (entry.title is not null) entry.title.RichText = false;

@@ -147,23 +147,14 @@ public partial class VYXNativeVideoPlayer
         disableUIStep = null;
     }
 
-    public void OnMinimiseButtonClick()
-    {
-        MaxPlayer?.SetActive(false);
-        MinPlayer?.SetActive(true);
-    }
+    public void OnMinimiseButtonClick() => PlayerWindows.Minimise(MaxPlayer, MinPlayer);
 
-    public void OnMaximiseButtonClick()
-    {
-        MaxPlayer?.SetActive(true);
-        MinPlayer?.SetActive(false);
-    }
+    public void OnMaximiseButtonClick() => PlayerWindows.Maximise(MaxPlayer, MinPlayer);
 
     /// <summary>Pauses a playing video and hides both players.</summary>
     public void OnCloseClick()
     {
         if (IsPlaying()) TogglePlayPause();
-        MaxPlayer?.SetActive(false);
-        MinPlayer?.SetActive(false);
+        PlayerWindows.Close(MaxPlayer, MinPlayer);
     }
 }

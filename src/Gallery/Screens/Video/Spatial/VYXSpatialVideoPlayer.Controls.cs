@@ -86,24 +86,15 @@ public sealed partial class VYXSpatialVideoPlayer
         AudioSubtitlePanel?.SetActive(false);
     }
 
-    public void OnMinimiseButtonClick()
-    {
-        MaxPlayer?.SetActive(false);
-        MinPlayer?.SetActive(true);
-    }
+    public void OnMinimiseButtonClick() => PlayerWindows.Minimise(MaxPlayer, MinPlayer);
 
-    public void OnMaximiseButtonClick()
-    {
-        MaxPlayer?.SetActive(true);
-        MinPlayer?.SetActive(false);
-    }
+    public void OnMaximiseButtonClick() => PlayerWindows.Maximise(MaxPlayer, MinPlayer);
 
     public void OnCloseClick()
     {
         if (IsPlaying()) videoPlayer!.Pause();
         Icons(playing: false);
-        MaxPlayer?.SetActive(false);
-        MinPlayer?.SetActive(false);
+        PlayerWindows.Close(MaxPlayer, MinPlayer);
     }
 
     /// <summary>The pointer on the controls holds them up and brings hidden ones back.</summary>

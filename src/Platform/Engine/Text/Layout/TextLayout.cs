@@ -41,8 +41,6 @@ public sealed class TextLayout
 
     internal List<TextStroke> Strokes => placement.Strokes;
 
-    internal ParsedText Parsed => parsed;
-
     public void Layout(in TextSettings s)
     {
         var text = s.Text ?? "";

@@ -10,11 +10,9 @@ namespace Vyx.Engine;
 [ExecutionOrder(-100)]
 public class CanvasScaler : UIComponent
 {
-    public enum ScaleMode { ConstantPixelSize, ScaleWithScreenSize, ConstantPhysicalSize }
+    public enum ScaleMode { ConstantPixelSize, ScaleWithScreenSize }
 
     public enum ScreenMatchMode { MatchWidthOrHeight, Expand, Shrink }
-
-    public enum Unit { Centimeters, Millimeters, Inches, Points, Picas }
 
     [Configured] ScaleMode uiScaleMode;
     [Configured] float scaleFactor = 1;
@@ -22,9 +20,6 @@ public class CanvasScaler : UIComponent
     [Configured] Vector2 referenceResolution = new(800, 600);
     [Configured] ScreenMatchMode screenMatchMode;
     [Configured] float matchWidthOrHeight;
-    [Configured] Unit physicalUnit = Unit.Points;
-    [Configured] float fallbackScreenDpi = 96;
-    [Configured] float defaultSpriteDpi = 96;
 
     Canvas? canvas;
 
@@ -46,12 +41,6 @@ public class CanvasScaler : UIComponent
 
     /// <summary>0 follows the width, 1 the height, between blends them (in log space).</summary>
     public float MatchWidthOrHeight { get => matchWidthOrHeight; set => matchWidthOrHeight = Maths.Clamp01(value); }
-
-    public Unit PhysicalUnit { get => physicalUnit; set => physicalUnit = value; }
-
-    public float FallbackScreenDpi { get => fallbackScreenDpi; set => fallbackScreenDpi = value; }
-
-    public float DefaultSpriteDpi { get => defaultSpriteDpi; set => defaultSpriteDpi = MathF.Max(1, value); }
 
     protected internal override void OnEnable()
     {
@@ -87,20 +76,6 @@ public class CanvasScaler : UIComponent
             case ScaleMode.ScaleWithScreenSize:
                 canvas.ScaleFactor = ScreenSizeFactor(Canvas.ScreenSize);
                 canvas.ReferencePixelsPerUnit = referencePixelsPerUnit;
-                break;
-            case ScaleMode.ConstantPhysicalSize:
-                var dpi = EngineRun.Current.App.Dpi;
-                if (dpi <= 0) dpi = fallbackScreenDpi;
-                var perInch = physicalUnit switch
-                {
-                    Unit.Centimeters => 2.54f,
-                    Unit.Millimeters => 25.4f,
-                    Unit.Inches => 1,
-                    Unit.Points => 72,
-                    _ => 6,
-                };
-                canvas.ScaleFactor = dpi / perInch;
-                canvas.ReferencePixelsPerUnit = referencePixelsPerUnit * perInch / defaultSpriteDpi;
                 break;
         }
     }

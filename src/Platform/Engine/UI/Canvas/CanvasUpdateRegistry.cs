@@ -66,8 +66,6 @@ public sealed class CanvasUpdateRegistry
         if (r.graphicSet.Remove(element)) r.graphicQueue.Remove(element);
     }
 
-    internal static bool IsQueuedForGraphics(ICanvasElement element) => Instance.graphicSet.Contains(element);
-
     /// <summary>The frame's pre-render step: the passes, then batching.</summary>
     void Update()
     {

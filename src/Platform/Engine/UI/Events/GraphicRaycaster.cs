@@ -5,25 +5,12 @@ namespace Vyx.Engine;
 /// <summary>
 /// Hits the graphics of the canvas on its object. Overlay canvases are tested in window pixels, others along
 /// the event camera's ray; results come in drawing order, last drawn first, each with its distance, drawing
-/// depth and the canvas's sorting. A graphic seen from behind is skipped unless asked, and colliders in front
-/// can block the canvas.
+/// depth and the canvas's sorting. A graphic seen from behind is skipped.
 /// </summary>
 public class GraphicRaycaster : BaseRaycaster
 {
-    public enum BlockingObjects { None, ThreeD }
-
-    [Configured] bool ignoreReversedGraphics = true;
-    [Configured] BlockingObjects blockingObjects = BlockingObjects.None;
-    [Configured] int blockingMask = Physics.AllLayers;
-
     readonly List<Graphic> candidates = [];
     Canvas? canvas;
-
-    public bool IgnoreReversedGraphics { get => ignoreReversedGraphics; set => ignoreReversedGraphics = value; }
-
-    public BlockingObjects Blocking { get => blockingObjects; set => blockingObjects = value; }
-
-    public int BlockingMask { get => blockingMask; set => blockingMask = value; }
 
     Canvas? OwnCanvas => canvas is not null && canvas ? canvas : canvas = GetComponent<Canvas>();
 
@@ -45,11 +32,6 @@ public class GraphicRaycaster : BaseRaycaster
             if (v.X < 0 || v.X > 1 || v.Y < 0 || v.Y > 1) return;
         }
         var ray = RectangleUtility.ScreenPointToRay(camera, position);
-        var hitDistance = float.MaxValue;
-        if (blockingObjects == BlockingObjects.ThreeD && camera is not null
-            && Physics.Raycast(ray, out var hit, camera.FarClipPlane - camera.NearClipPlane, blockingMask))
-            hitDistance = hit.Distance;
-
         candidates.Clear();
         var graphics = c.OrderedGraphics;
         for (var i = 0; i < graphics.Count; i++)
@@ -64,11 +46,8 @@ public class GraphicRaycaster : BaseRaycaster
         {
             var g = candidates[i];
             var forward = g.Transform.Forward;
-            if (ignoreReversedGraphics)
-            {
-                var view = camera is null ? Vector3.UnitZ : camera.Transform.Forward;
-                if (Vector3.Dot(view, forward) <= 0) continue;
-            }
+            var view = camera is null ? Vector3.UnitZ : camera.Transform.Forward;
+            if (Vector3.Dot(view, forward) <= 0) continue;
             float distance = 0;
             if (camera is not null && c.RenderMode != RenderMode.ScreenSpaceOverlay)
             {
@@ -77,7 +56,6 @@ public class GraphicRaycaster : BaseRaycaster
                 distance = Vector3.Dot(forward, g.Transform.Position - ray.Origin) / along;
                 if (distance < 0) continue;
             }
-            if (distance >= hitDistance) continue;
             RectangleUtility.ScreenPointToWorldPointInRectangle(g.RectTransform, position, camera, out var world);
             results.Add(new RaycastResult
             {

@@ -9,7 +9,7 @@ namespace VYXSDK;
 /// key-value preferences. Haptics, scanning, the data mode, gamepad configurations and the soft keyboard are
 /// not served there and answer neutral values. Making it makes the receiver's object. Main thread.
 /// </summary>
-public sealed partial class VYXInteractionAPIiOS : VYXInteractionAPI
+public sealed partial class VYXInteractionAPIiOS : VYXInteractionAPIOffService
 {
     public const string RecenterDataKey = "recenterData";
 
@@ -19,18 +19,7 @@ public sealed partial class VYXInteractionAPIiOS : VYXInteractionAPI
         connectController();
     }
 
-    public override void getInteraction(object? JavaObject) { }
-
-    public override bool registerCallbackControllerInteractionEventCallback() => true;
-    public override void unregisterCallbackControllerInteractionEventCallback() { }
-    public override bool registerCallbackControllerPoseCallback() => false;
-    public override void unregisterCallbackControllerPoseCallback() { }
-    public override bool registerCallbackControllerInteractionCallback() => false;
-    public override void unregisterCallbackControllerInteractionCallback() { }
-    public override bool registerCallbackControllerCallback() => true;
-    public override void unregisterCallbackControllerCallback() { }
     public override bool registerHapticsCallback() => false;
-    public override void unregisterHapticsCallback() { }
 
     /// <summary>From now on a changed hand preference raises the handedness holder, inside the setting call.</summary>
     public override bool registerHandednessCallback()
@@ -50,14 +39,6 @@ public sealed partial class VYXInteractionAPIiOS : VYXInteractionAPI
     /// <summary>-1, where the Android bridge without its service answers 111.</summary>
     public override int getBatteryPercentage(int index) => NativeAPIBinding.GetBatteryPercentage(index);
 
-    public override void TriggerHaptics(byte[] customBytes) { }
-    public override void TriggerHaptics(int waveType, int timingMs, int intensity) { }
-    public override void TriggerHaptics(int[] timingMs, int[] intensity, int repeat) { }
-    public override void TriggerHaptics(int[] timingMs, int intensity, int repeat) { }
-    public override void CancelHaptics() { }
-    public override void disableHomeLaunch(bool flag) { }
-    public override void disableGlobalSearch(bool flag) { }
-
     /// <summary>The live list the native library fills, not a copy.</summary>
     public override List<ControllerDevice> getConnectedDevices() => NativeAPIBinding.GetConnectedDevices();
 
@@ -75,14 +56,4 @@ public sealed partial class VYXInteractionAPIiOS : VYXInteractionAPI
     public override void SetDataMode(int mode) => NativeAPIBinding.SetDataMode(mode);
 
     public override int GetDataMode() => NativeAPIBinding.GetDataMode();
-
-    public override bool SetGamepadConfigs(string configs) => false;
-    public override string GetGamepadConfigs() => "";
-
-    public override bool registerSoftInputCallback() => true;
-    public override void unregisterSoftInputCallback() { }
-    public override bool isCallbackRegisteredSoftInputCallback() => false;
-    public override void requestSoftInput(int toSource, int deviceType, int inputType, string defaultText) { }
-    public override void dismissSoftInput(int toSource, int deviceType) { }
-    public override void setSoftKeyboardTextInput(int fromSource, string text) { }
 }

@@ -21,10 +21,6 @@ public partial class ScrollRect
         set => scrolling = value;
     }
 
-    protected Bounds ContentBounds => contentBounds;
-
-    protected Bounds ViewBounds => viewBounds;
-
     public virtual void OnInitializePotentialDrag(PointerEventData eventData)
     {
         if (eventData.Button != PointerEventData.InputButton.Left) return;
