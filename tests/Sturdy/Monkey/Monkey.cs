@@ -92,8 +92,8 @@ public sealed class Monkey
         Restore();
         for (var i = 0; i < 4 && !Idle(); i++)
         {
-            // The SDK dialogue waits for one of its buttons; the others close on Back.
-            // (its one-button form shows only the button named "Yes", with the form's own text).
+            // The SDK dialogue waits for one of its buttons (its one-button form shows only the one named "Yes",
+            // captioned as the form says); the other popups close on Back.
             if ((DialogueButton("No") ?? DialogueButton("Yes")) is { } answer)
             {
                 Note($"answer the dialogue: {answer.Name}");
