@@ -1,9 +1,12 @@
+using System.Numerics;
 using Vyx.Engine;
 using Vyx.Harness;
+using Vyx.Headset;
+using VYXSDK;
 
 namespace Vyx.Gallery.Tests;
 
-/// <summary>The gallery's small scene components met on the way: the video controls' volume focus.</summary>
+/// <summary>The gallery's small scene components met on the way: the VR background, the video controls' volume focus.</summary>
 public sealed class ShellComponentsJourneyTests : IDisposable
 {
     readonly GalleryJourney gallery = new();
@@ -66,5 +69,52 @@ public sealed class ShellComponentsJourneyTests : IDisposable
         app.Frames(2);
         Assert.True(widget.VideoQualitySettingPanel.ActiveInHierarchy);
         Assert.False(widget.VolumeBarPanel.ActiveInHierarchy);
+    }
+
+    static SceneObject Backdrop => Component.FindAll<Transform>(includeInactive: true).Single(t => t.SceneObject.Name == "Backdrop").SceneObject;
+
+    static Camera Eye(string name) => Component.FindAll<Camera>(includeInactive: true).Single(c => c.SceneObject.Name == name);
+
+    static Camera[] BackgroundCameras => Component.FindAll<Camera>(includeInactive: true).Where(c => c.SceneObject.Name.EndsWith(" background camera")).ToArray();
+
+    static int BgBit => 1 << Layers.NameToLayer("BG");
+
+    [Fact]
+    public void In_VR_the_page_stands_before_a_drifting_backdrop_that_AR_hides_again()
+    {
+        gallery.Pictures(1);
+        var app = gallery.Start();
+        app.Step(0.5);
+        var eyes = new[] { Eye(RigNames.Left), Eye(RigNames.Right) };
+        // AR on the glasses: the world shows through, with no backdrop and no background cameras.
+        Assert.False(Backdrop.ActiveSelf);
+        Assert.Equal(2, BackgroundCameras.Length);
+        Assert.All(BackgroundCameras, c => Assert.False(c.SceneObject.ActiveSelf));
+        Assert.All(eyes, e => Assert.Equal(0, e.CullingMask & BgBit));
+        // The page is the home canvas the glasses keep 2.4 units ahead at its own scale.
+        var home = Component.FindFirst<BackgroundHandler>()!.homeCanvas!;
+        Assert.Equal(("Page", new Vector3(0, 0, 2.4f), GalleryLook.UnitsPerPixel), (home.SceneObject.Name, home.LocalPosition, home.LocalScale.X));
+
+        var device = app.Headset!.Service<DeviceService>();
+        device.setDeviceMode(DeviceService.DEVICE_MODE_VR);
+        app.Step(0.3);
+        Assert.True(Backdrop.ActiveInHierarchy);
+        Assert.All(BackgroundCameras, c => Assert.True(c.SceneObject.ActiveSelf));
+        Assert.All(eyes, e =>
+        {
+            Assert.Equal(CameraClearFlags.Skybox, e.ClearFlags);
+            Assert.NotEqual(0, e.CullingMask & BgBit);
+        });
+        // The light on the wall drifts sideways as time passes.
+        var material = Backdrop.GetComponent<MeshRenderer>()!.SharedMaterial!;
+        var before = material.MainTextureOffset.X;
+        app.Step(1);
+        Assert.InRange(material.MainTextureOffset.X - before, 0.005f, 0.02f);
+
+        device.setDeviceMode(DeviceService.DEVICE_MODE_AR);
+        app.Step(0.3);
+        Assert.False(Backdrop.ActiveSelf);
+        Assert.All(BackgroundCameras, c => Assert.False(c.SceneObject.ActiveSelf));
+        Assert.All(eyes, e => Assert.Equal(0, e.CullingMask & BgBit));
     }
 }
