@@ -52,6 +52,13 @@ public sealed class ShellComponentsJourneyTests : IDisposable
         Assert.True(widget.VolumeBarPanel.ActiveInHierarchy, "the volume panel under the focused button");
         Assert.True(focus.isFocused);
         Assert.True(focus.focusImage.Enabled);
+        // The volume's fill is drawn white through its own material, whose accent the tint keeps.
+        var fill = widget.VolumeSlider!.Transform.Find("Fill Area/Fill")!.GetComponent<Image>()!;
+        Assert.Equal(Color.White, fill.Color);
+        Assert.Equal(VYXToolkitTheme.Accent, fill.Material.GetColor("_Color"));
+        fill.Material.SetColor("_Color", Color.White);
+        app.Frame();
+        Assert.Equal(VYXToolkitTheme.Accent, fill.Material.GetColor("_Color"));
 
         // The click that follows the focus keeps the panel; the next one closes it, with its focus line.
         gallery.Press(button);

@@ -138,6 +138,7 @@ public static class NativeVideoControlsTemplate
         var slider = VYXSliderTemplate.Stepped(volume, "Volume", S, S, volumeWidth - 2 * S, value: 1).SceneObject;
         widget.VolumeSlider = slider.GetComponent<Slider>();
         widget.VolumeSlider!.OnValueChanged.Bind(widget.OnVolumeSliderValueChange);
+        Tinted(slider.Transform.Find("Fill Area/Fill")!.GetComponent<Image>()!);
         widget.VolumeBarPanel = volume.SceneObject;
         container.SceneObject.SetActive(false);
         widget.VolumeFocus!.volumeSlider = container.SceneObject;
@@ -246,6 +247,15 @@ public static class NativeVideoControlsTemplate
         handler.focusImage = image;
         widget.VolumeFocus = handler;
         button.SceneObject.AddComponent<VYXButton>().OnHover.Bind(widget.OnVolumeButtonFocus);
+    }
+
+    /// <summary>The volume's filled part takes its accent from a material of its own, which the tint keeps each frame.</summary>
+    static void Tinted(Image fill)
+    {
+        var accent = fill.Color;
+        fill.Material = new Material(fill.Material) { Name = "Volume fill" };
+        fill.Color = Color.White;
+        fill.SceneObject.AddComponent<VYXSliderTint>().Color = accent;
     }
 
     static VYXUIPrimaryButton Button(RectTransform parent, string name, float x, float y, Icon icon, Action action, float size = 0)
