@@ -21,6 +21,8 @@ internal static class Kills
         var random = new Random(Environment.TickCount);
         var unclean = 0;
         var faults = new List<string>();
+        var victimFaults = new List<string>();
+        var victimLines = 0;
         var clock = Stopwatch.StartNew();
         using var display = Display.Start();
         try
@@ -36,6 +38,10 @@ internal static class Kills
                     if (!victim.HasExited) victim.Kill(entireProcessTree: false);
                     victim.WaitForExit();
                 }
+                // What the killed run logged is its own; the next start is judged by its own lines only.
+                var left = ExceptionLines(home);
+                victimLines += left.Count;
+                if (left.Count > 0) victimFaults.Add($"kill {k}: the killed run logged {left[0][..Math.Min(200, left[0].Length)]}");
                 using var next = Start(program, folder.Root, home, display.Name, frames: 120);
                 var said = new System.Text.StringBuilder();
                 next.OutputDataReceived += (_, e) => { lock (said) said.AppendLine(e.Data); };
@@ -53,10 +59,11 @@ internal static class Kills
                 string noise;
                 lock (said) noise = said.ToString().Trim();
                 var exceptions = ExceptionLines(home);
-                if (next.ExitCode != 0 || noise.Length > 0 || exceptions > 0)
+                if (next.ExitCode != 0 || noise.Length > 0 || exceptions.Count > 0)
                 {
                     unclean++;
-                    faults.Add($"kill {k} after {after.TotalMilliseconds:0} ms: exit {next.ExitCode}, {exceptions} exception lines, said \"{noise[..Math.Min(200, noise.Length)]}\"");
+                    var first = exceptions.FirstOrDefault() ?? "";
+                    faults.Add($"kill {k} after {after.TotalMilliseconds:0} ms: exit {next.ExitCode}, {exceptions.Count} exception lines, said \"{noise[..Math.Min(200, noise.Length)]}\" {first[..Math.Min(300, first.Length)]}");
                 }
                 var files = ledger.Check(Path.Combine(home, "data", "Trash"));
                 if (files.Count > 0) faults.Add($"kill {k}: {string.Join("; ", files.Take(3))}");
@@ -67,11 +74,13 @@ internal static class Kills
             Remove(home);
         }
         foreach (var f in faults) Console.WriteLine("kills: " + f);
-        Console.WriteLine($"kills: {kills} kills of a program over {ledger.Count} files in {clock.Elapsed.TotalSeconds:0} s; {unclean} unclean starts");
+        foreach (var f in victimFaults) Console.WriteLine("kills: " + f);
+        Console.WriteLine($"kills: {kills} kills of a program over {ledger.Count} files in {clock.Elapsed.TotalSeconds:0} s; {unclean} unclean starts; {victimLines} exception lines logged by the killed runs before they died");
         return
         [
             new Target($"program killed {kills} times: unclean starts after", unclean, 0, "count"),
             new Target($"program killed {kills} times: originals changed or lost", faults.Count - unclean, 0, "count"),
+            new Target($"program killed {kills} times: exceptions logged by the killed runs", victimLines, 0, "count"),
         ];
     }
 
@@ -102,14 +111,21 @@ internal static class Kills
         return Process.Start(start)!;
     }
 
-    /// <summary>Exceptions the last run logged: its log, then nothing is kept for the next.</summary>
-    static int ExceptionLines(string home)
+    /// <summary>The exception lines the last run logged (with the line after each, its message); the log then goes,
+    /// so the next run's lines are its own.</summary>
+    static List<string> ExceptionLines(string home)
     {
-        var log = Path.Combine(home, "state", "vyx-gallery", "vyx-gallery.log");
-        if (!File.Exists(log)) return 0;
-        var n = File.ReadLines(log).Count(l => l.Contains("] exception:", StringComparison.Ordinal));
-        File.Delete(log);
-        return n;
+        var folder = Path.Combine(home, "state", "vyx-gallery");
+        var found = new List<string>();
+        if (!Directory.Exists(folder)) return found;
+        foreach (var log in Directory.GetFiles(folder, "vyx-gallery.log*"))
+        {
+            var lines = File.ReadAllLines(log);
+            for (var i = 0; i < lines.Length; i++)
+                if (lines[i].Contains("] exception:", StringComparison.Ordinal)) found.Add(lines[i] + (i + 1 < lines.Length ? " | " + lines[i + 1].Trim() : ""));
+            File.Delete(log);
+        }
+        return found;
     }
 
     /// <summary>The built program, built first when it is missing.</summary>

@@ -10,12 +10,12 @@ namespace Vyx.Benchmarks;
 /// <summary>A monkey for 100,000 frames in one gallery: faults found, and memory at the end against after warm-up.</summary>
 internal static class LongMonkey
 {
-    public static IEnumerable<Target> Run(string scene, int frames)
+    public static IEnumerable<Target> Run(string scene, int frames, int? seed = null)
     {
         using var folder = new MediaFolder();
         MonkeyLibrary.Fill(folder, pictures: 80, clips: 3);
         var ledger = new Ledger(folder.Root);
-        var seed = Environment.TickCount & 0xFFFF;
+        var monkeySeed = seed ?? Environment.TickCount & 0xFFFF;
         var clock = Stopwatch.StartNew();
         string? fault = null;
         Monkey? monkey = null;
@@ -25,7 +25,7 @@ internal static class LongMonkey
             using var app = TestApp.Start(scene, new AppSettings { Folders = [folder.Root] });
             app.LogLimit = 2_000;
             app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60));
-            monkey = new Monkey(app, scene, seed, folder, ledger);
+            monkey = new Monkey(app, scene, monkeySeed, folder, ledger);
             monkey.Run(frames / 10);
             warm = Memory.Now();
             monkey.Run(frames - frames / 10, every: null);
@@ -36,13 +36,13 @@ internal static class LongMonkey
         {
             fault = e.ToString();
         }
-        Console.WriteLine($"{scene}: seed {seed}, {monkey?.Actions} actions, {monkey?.Deletes} confirmed deletes, {ledger.Trashed} originals in the trash, {clock.Elapsed.TotalSeconds:0} s");
+        Console.WriteLine($"{scene}: seed {monkeySeed}, {monkey?.Actions} actions, {monkey?.Deletes} confirmed deletes, {ledger.Trashed} originals in the trash, {clock.Elapsed.TotalSeconds:0} s");
         Console.WriteLine($"{scene}: after warm-up {warm}, at the end {end}");
         if (fault is not null) Console.WriteLine($"{scene}: FAULT {fault}");
         var growth = (double Before, double After) => Before > 0 ? (After - Before) * 100 / Before : double.NaN;
         return
         [
-            new Target($"{scene} monkey: faults in {frames:N0} frames (seed {seed})", fault is null ? 0 : 1, 0, "count"),
+            new Target($"{scene} monkey: faults in {frames:N0} frames (seed {monkeySeed})", fault is null ? 0 : 1, 0, "count"),
             new Target($"{scene} monkey: managed heap growth after warm-up", fault is null ? growth(warm.Heap, end.Heap) : double.NaN, 10, "%"),
             new Target($"{scene} monkey: texture memory growth after warm-up", fault is null ? growth(Math.Max(warm.Textures, 1 << 20), end.Textures) : double.NaN, 10, "%"),
         ];

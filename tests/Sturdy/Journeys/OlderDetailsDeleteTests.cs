@@ -8,7 +8,7 @@ using VYXSDK;
 
 namespace Vyx.Sturdy.Tests;
 
-/// <summary>The older gallery's details card deletes its file only after the user says Yes.</summary>
+/// <summary>The older gallery's details card deletes its file only after the user says Yes, and either answer closes the question.</summary>
 public sealed class OlderDetailsDeleteTests
 {
     [Fact]
@@ -38,11 +38,13 @@ public sealed class OlderDetailsDeleteTests
         app.Click("No");
         app.Step(1);
         Assert.True(File.Exists(folder["photo-3.jpg"]));
+        Assert.False(VYXSDKDialogueManager.Instance.isDialogueShowing(), "No left the question up");
 
         app.Click("Delete");
         app.Step(1);
         app.Click("Yes");
         app.UntilDone(() => !File.Exists(folder["photo-3.jpg"]), 30, "the file to go");
+        Assert.False(VYXSDKDialogueManager.Instance.isDialogueShowing(), "Yes left the question up");
         Assert.Equal(3, Directory.GetFiles(folder.Root).Length);
     }
 }

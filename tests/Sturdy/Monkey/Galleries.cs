@@ -21,6 +21,7 @@ public static class Galleries
         new("the delete popup", ProbeKind.Popup, () => Component.FindAll<DeletePopUp>().Length > 0)
         {
             Answers = o => o.GetComponentInParent<DeletePopUp>() is { } p && (Within(o, p.yesButton?.SceneObject) || Within(o, p.noButton?.SceneObject)),
+            Describe = () => string.Join(" / ", Component.FindAll<DeletePopUp>().Select(p => $"{Where(p.SceneObject)}{(p.waiting ? ", waiting for the library" : "")}, popup state {(GalleryMediator.Existing?.currentVisiblePopup.ToString() ?? "-")}, carousel {(GalleryCarousalViewMediator.Existing?.collectionView is null ? "closed" : "open")}")),
         },
         new("the details popup", ProbeKind.Popup, () => Component.FindAll<DetailsPopUpManager>().Length > 0)
         {
@@ -69,9 +70,10 @@ public static class Galleries
             if (popup.mediaData?.path is { } path) yield return path;
             yield break;
         }
-        // The older details card asks through the SDK dialogue.
+        // The older details card asks through the SDK dialogue; its Yes deletes the card's medium even when Back
+        // has closed the card meanwhile.
         if (focused.GetComponentInParent<VYXSDKDialogue>() is not null && IsYes(focused)
-            && Component.FindAll<GalleryApp.MediaDetailsWindow>().FirstOrDefault()?.mediaDataRef?.path is { } shown)
+            && Component.FindAll<GalleryApp.MediaDetailsWindow>(true).FirstOrDefault()?.mediaDataRef?.path is { } shown)
         {
             yield return shown;
             yield break;
@@ -86,13 +88,21 @@ public static class Galleries
         }
     }
 
-    /// <summary>Whether the button pressed is the one that says "Yes".</summary>
+    /// <summary>Whether the press is on the dialogue's "Yes" button (its object bears the button's text as its name).</summary>
     static bool IsYes(SceneObject focused)
     {
-        for (var t = focused.Transform; t is not null; t = t.Parent)
-            if (t.SceneObject.GetComponent<VYXInteractable>() is not null || t.SceneObject.GetComponent<Button>() is not null)
-                return t.SceneObject.GetComponentsInChildren<Label>().Any(l => l.Text == "Yes");
+        for (var t = focused.Transform; t is not null && t.SceneObject.GetComponent<VYXSDKDialogue>() is null; t = t.Parent)
+            if (t.SceneObject.Name == "Yes") return true;
         return false;
+    }
+
+    /// <summary>The object's place in the scene, for a report.</summary>
+    static string Where(SceneObject thing)
+    {
+        var names = new List<string>();
+        for (var t = thing.Transform; t is not null; t = t.Parent) names.Add(t.SceneObject.Name);
+        names.Reverse();
+        return string.Join('/', names);
     }
 
     static bool Within(SceneObject thing, SceneObject? button)

@@ -55,7 +55,7 @@ public sealed class Monkey
 
     public int Actions { get; private set; }
 
-    /// <summary>Confirmed deletes: presses on a Yes that named at least one file.</summary>
+    /// <summary>Confirmed deletes: presses (a tap, or the start of a hold or a drag) on a Yes that named at least one file.</summary>
     public int Deletes { get; private set; }
 
     MediaLibrary Library => app.Run.Require<MediaLibrary>();
@@ -92,7 +92,14 @@ public sealed class Monkey
         Restore();
         for (var i = 0; i < 4 && !Idle(); i++)
         {
-            app.Back();
+            // The SDK dialogue waits for one of its buttons (its one-button form shows only the one named "Yes",
+            // captioned as the form says); the other popups close on Back.
+            if ((DialogueButton("No") ?? DialogueButton("Yes")) is { } answer)
+            {
+                Note($"answer the dialogue: {answer.Name}");
+                app.Click(app.ScreenPoint(answer));
+            }
+            else app.Back();
             app.Step(1.5);
         }
         var limit = real.Elapsed.TotalSeconds + 60;
@@ -104,6 +111,14 @@ public sealed class Monkey
         var left = probes.Where(p => p.Shows()).Select(p => p.What).ToArray();
         if (left.Length > 0) throw Fault($"after settling, still showing: {string.Join(", ", left)}");
         CheckFiles();
+    }
+
+    static SceneObject? DialogueButton(string name)
+    {
+        foreach (var dialogue in Component.FindAll<VYXSDKDialogue>())
+            foreach (var t in dialogue.GetComponentsInChildren<RectTransform>())
+                if (t.SceneObject.Name == name && t.SceneObject.ActiveInHierarchy) return t.SceneObject;
+        return null;
     }
 
     int Trashed()
@@ -123,7 +138,7 @@ public sealed class Monkey
     void Note(string what)
     {
         journal.Enqueue($"#{Actions} f{app.Run.Time.FrameCount} {what}");
-        while (journal.Count > 30) journal.Dequeue();
+        while (journal.Count > 60) journal.Dequeue();
     }
 
     MonkeyFault Fault(string message, Exception? inner = null) =>
@@ -210,9 +225,11 @@ public sealed class Monkey
     SceneObject? Aim()
     {
         var targets = Targets();
-        // A person answers a popup more often than not.
+        // A person answers a popup more often than not, and now and then deletes a file or looks at its details.
         var answers = targets.Where(InPopup).ToList();
+        var deleting = targets.Where(t => Deleters.Contains(t.Name)).ToList();
         if (answers.Count > 0 && random.Next(10) < 7) targets = answers;
+        else if (answers.Count == 0 && deleting.Count > 0 && random.Next(8) == 0) targets = deleting;
         for (var tries = 0; tries < 4 && targets.Count > 0; tries++)
         {
             var t = targets[random.Next(targets.Count)];
@@ -223,6 +240,9 @@ public sealed class Monkey
         }
         return null;
     }
+
+    /// <summary>The buttons that lead to a delete: the carousel tile's, the older details card's and the older header's.</summary>
+    static readonly HashSet<string> Deleters = ["Delete", "Details", "Delete button"];
 
     static bool InPopup(SceneObject thing) =>
         thing.GetComponentInParent<Vyx.Gallery.DeletePopUp>() is not null || thing.GetComponentInParent<GalleryApp.DeletePopUp>() is not null
@@ -240,7 +260,7 @@ public sealed class Monkey
         var target = Aim();
         if (target is null)
         {
-            Note("tap: nothing to reach");
+            Note($"tap: nothing to reach (the pointer is on {(Focused is { } on ? on.Name : "nothing")})");
             return;
         }
         Note($"tap {target.Name}");
@@ -264,8 +284,13 @@ public sealed class Monkey
         app.Frames(random.Next(1, 20));
     }
 
+    /// <summary>Whether the controller's buttons reach the program: they come through the headset's service, so while
+    /// it is killed a press or Back answers nothing.</summary>
+    bool Heard => !serviceKilled;
+
     void Confirming(SceneObject? focused)
     {
+        if (!Heard) return;
         if (focused)
             foreach (var p in probes)
                 if (p.Kind == ProbeKind.Popup && p.Answers(focused!) && p.Shows()) answeredAt.TryAdd(p, EngineTime);
@@ -336,7 +361,7 @@ public sealed class Monkey
     void Back()
     {
         Note("back");
-        if (!controllerOff)
+        if (!controllerOff && Heard)
             foreach (var p in probes)
                 if (p.Kind == ProbeKind.Popup && p.ClosesOnBack && p.Shows()) answeredAt.TryAdd(p, EngineTime);
         app.Back();
@@ -348,6 +373,8 @@ public sealed class Monkey
         var from = Aim();
         var to = AnyPoint();
         Note($"drag {from?.Name ?? "nothing"} to {to.X:0},{to.Y:0}");
+        // The press that begins a drag may answer what it starts on.
+        if (from is not null) Confirming(Focused);
         app.Drag(from is null ? AnyPoint() : app.MousePosition, to, steps: random.Next(3, 20));
     }
 
@@ -356,6 +383,7 @@ public sealed class Monkey
         if (controllerOff) return;
         var target = Aim();
         Note($"hold {target?.Name ?? "nothing"}");
+        if (target is not null) Confirming(Focused);
         var at = app.MousePosition;
         app.Drag(at, at + new Vector2(random.Next(-3, 4), random.Next(-3, 4)), button: 1, steps: 1, holdSeconds: 0.4 + random.NextDouble() * 1.6);
     }
@@ -387,7 +415,19 @@ public sealed class Monkey
         app.Frames(random.Next(1, 30));
     }
 
-    void ToggleController() => Toggle(ref controllerOff, Key.F4, "controller off", "controller on");
+    void ToggleController()
+    {
+        Toggle(ref controllerOff, Key.F4, "controller off", "controller on");
+        // Pointing again, a person looks back at the panels after gazing away.
+        if (controllerOff || Camera.Main is not { } head) return;
+        try
+        {
+            app.LookAt(head.Transform.Position + Vector3.UnitZ * 2.4f);
+        }
+        catch (HarnessFailure)
+        {
+        }
+    }
 
     void ToggleService() => Toggle(ref serviceKilled, Key.F1, "headset service killed", "headset service back");
 

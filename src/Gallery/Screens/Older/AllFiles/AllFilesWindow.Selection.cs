@@ -66,7 +66,7 @@ public sealed partial class AllFilesWindow
         Log.Warning("************************** POST DELETE");
         Shell?.HideLoadingScreen();
         if (asked is not null && asked.Exists(id => !deletedMediaList.Contains(id)))
-            VYXSDKDialogueManager.Instance?.Show(PartlyDeletedTitle, PartlyDeletedBody, "OK", null);
+            VYXSDKDialogueManager.Instance?.Show(PartlyDeletedTitle, PartlyDeletedBody, "OK", static () => VYXSDKDialogueManager.Instance?.Hide());
     }
 
     /// <summary>The application coming back asks for the count again.</summary>

@@ -109,7 +109,7 @@ public sealed partial class MediaInCollectionsWindow
         else if (mediaInCollectionNestedScroll is not null)
         {
             mediaInCollectionNestedScroll.SetActive(true);
-            Shell?.GetLoaderPanel()?.SetActive(false);
+            Shell?.HideLoaderPanelOnceRowsShow(mediaInCollectionNestedScroll);
             if (count != 0 && count != totalMediaFetchedByOperation)
             {
                 totalMediaFetchedByOperation = count;
@@ -146,7 +146,7 @@ public sealed partial class MediaInCollectionsWindow
         if (Shell is { } shell) shell.reasonForScrollUpdate = GalleryUIManager.ScrollOperationType.Delete;
         RefreshCurrentPage();
         if (asked is not null && asked.Exists(id => !deletedMediaList.Contains(id)))
-            VYXSDKDialogueManager.Instance?.Show(PartlyDeletedTitle, PartlyDeletedBody, "OK", null);
+            VYXSDKDialogueManager.Instance?.Show(PartlyDeletedTitle, PartlyDeletedBody, "OK", static () => VYXSDKDialogueManager.Instance?.Hide());
     }
 
     public void RefreshCurrentPage()

@@ -70,7 +70,12 @@ public static class PopupsTemplate
         delete.onSelect.AddListener(() =>
         {
             delete.isOn = false;
-            VYXSDKDialogueManager.Instance?.Show("Delete", "Delete this file? It goes to the trash.", "Yes", "No", window.TaskOnDeleteButton, null);
+            // The dialogue's buttons only run their actions: each answer closes it.
+            VYXSDKDialogueManager.Instance?.Show("Delete", "Delete this file? It goes to the trash.", "Yes", "No", () =>
+            {
+                VYXSDKDialogueManager.Instance?.Hide();
+                window.TaskOnDeleteButton();
+            }, static () => VYXSDKDialogueManager.Instance?.Hide());
         });
         return window;
     }

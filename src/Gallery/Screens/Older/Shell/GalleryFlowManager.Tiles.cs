@@ -105,7 +105,7 @@ public sealed partial class GalleryFlowManager
         EndDelete();
         PopupClosed();
         p.Answered(false);
-        VYXSDKDialogueManager.Instance?.Show(DeleteFailedTitle, DeleteFailedBody, "OK", null);
+        VYXSDKDialogueManager.Instance?.Show(DeleteFailedTitle, DeleteFailedBody, "OK", static () => VYXSDKDialogueManager.Instance?.Hide());
     }
 
     void EndDelete()

@@ -70,7 +70,12 @@ public sealed class DecoderClient : IDisposable
         {
             await child.Input.WriteLineAsync(line.AsMemory(), cancel).ConfigureAwait(false);
             await child.Input.FlushAsync(cancel).ConfigureAwait(false);
-            answer = await child.Output.ReadLineAsync(cancel).AsTask().WaitAsync(timeout, cancel).ConfigureAwait(false);
+            answer = await ReadLineAsync(child, timeout, cancel).ConfigureAwait(false);
+        }
+        catch (ObjectDisposedException) when (closed)
+        {
+            // Closing killed the child under this job.
+            return DecodeOutcome.Unavailable("closing");
         }
         catch (TimeoutException)
         {
@@ -82,7 +87,7 @@ public sealed class DecoderClient : IDisposable
             Kill(child);
             return DecodeOutcome.Unavailable("cancelled");
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
         {
             answer = null;
         }
@@ -121,18 +126,37 @@ public sealed class DecoderClient : IDisposable
         start.Environment["DOTNET_gcServer"] = "0";
         start.Environment["DOTNET_TieredCompilation"] = "1";
         var p = Process.Start(start) ?? throw new InvalidOperationException("the decoder did not start");
-        p.ErrorDataReceived += (_, e) => { if (!string.IsNullOrEmpty(e.Data)) Log.Warning($"decoder: {e.Data}"); };
-        p.BeginErrorReadLine();
+        _ = LogErrorsAsync(p.StandardError);
         Interlocked.Increment(ref started);
         var child = new Child(p);
         all[child] = 0;
         try
         {
-            if (await child.Output.ReadLineAsync(cancel).AsTask().WaitAsync(StartTimeout, cancel).ConfigureAwait(false) == "ready") return child;
+            if (await ReadLineAsync(child, StartTimeout, cancel).ConfigureAwait(false) == "ready") return child;
         }
-        catch (Exception e) when (e is TimeoutException or IOException or OperationCanceledException) { }
+        catch (Exception e) when (e is TimeoutException or IOException or OperationCanceledException or ObjectDisposedException) { }
         Kill(child);
         return null;
+    }
+
+    /// <summary>The child's next line, waited for at most <paramref name="limit"/>. A read given up on (timed out or
+    /// cancelled) ends only when the child is killed, faulting on its disposed pipe; that fault is expected and observed here.</summary>
+    static Task<string?> ReadLineAsync(Child child, TimeSpan limit, CancellationToken cancel)
+    {
+        var read = child.Output.ReadLineAsync(cancel).AsTask();
+        _ = read.ContinueWith(static t => _ = t.Exception, CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        return read.WaitAsync(limit, cancel);
+    }
+
+    /// <summary>Logs what a child says on its error stream until the stream ends, or the child is killed and its pipe closed.</summary>
+    static async Task LogErrorsAsync(StreamReader errors)
+    {
+        try
+        {
+            while (await errors.ReadLineAsync().ConfigureAwait(false) is { } line)
+                if (line.Length > 0) Log.Warning($"decoder: {line}");
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException) { }
     }
 
     void Kill(Child c)
