@@ -14,11 +14,14 @@ public sealed class VideoWidgetJourneyTests : IDisposable
 
     public void Dispose() => clips.Dispose();
 
+    StallingDecoder? decoder;
+
     TestApp Start(Action build, double seconds = 1.5)
     {
         var made = VideoWidgetSettings.DefaultClipNames.Select(n => clips.Clip(n, seconds: seconds)).ToArray();
         return TestApp.Start(() =>
         {
+            decoder = StallingDecoder.Install();
             var folder = SampleVideosFolder.Of(Application.PersistentDataPath);
             Directory.CreateDirectory(folder);
             foreach (var clip in made) File.Copy(clip, Path.Combine(folder, Path.GetFileName(clip)));
@@ -53,6 +56,24 @@ public sealed class VideoWidgetJourneyTests : IDisposable
         app.Click("Open player");
         app.Frames(2);
         Assert.True(widget.MaxPlayer!.ActiveSelf);
+    }
+
+    /// <summary>The spatial widget's player sits beside its pictures, not in them, so hiding them stops nothing: a video
+    /// stalled on its data reads as not playing, yet plays on once the data comes unless the close paused it.</summary>
+    [Fact]
+    public void Closing_the_spatial_player_while_its_video_stalls_keeps_it_paused_once_the_data_comes()
+    {
+        using var app = Start(SpatialVideoWidgetScene.Build, seconds: 10);
+        app.Run.MakeCurrent();
+        var widget = Component.FindAll<SpatialVideoPlayerDemo>().Single().videoPlayer!;
+        app.UntilDone(() => widget.IsPlaying(), 20, "the clip playing");
+        decoder!.Stalled = true;
+        app.Click("Close player");
+        app.Frames(2);
+        Assert.False(widget.MaxPlayer!.ActiveSelf);
+        decoder.Stalled = false;
+        app.Frames(2);
+        Assert.False(widget.IsPlaying());
     }
 
     [Fact]

@@ -90,9 +90,11 @@ public sealed partial class VYXSpatialVideoPlayer
 
     public void OnMaximiseButtonClick() => PlayerWindows.Maximise(MaxPlayer, MinPlayer);
 
+    /// <summary>Pauses and hides both players. The pause is asked even while the video is not moving: a file still
+    /// opening or stalled on its data reads as not playing, yet would play on once it can.</summary>
     public void OnCloseClick()
     {
-        if (IsPlaying()) videoPlayer!.Pause();
+        if (videoPlayer) videoPlayer!.Pause();
         Icons(playing: false);
         PlayerWindows.Close(MaxPlayer, MinPlayer);
     }
