@@ -31,7 +31,7 @@ public static class SamplePage
         SdkRoot.AddToScene();
         new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
         var page = Canvas(title + " page", new Vector3(0, 0, Distance));
-        ThemedTemplates.Plate(page, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
+        Panel(page);
         Text(page, "Title", Margin, Margin - S, Width - 2 * Margin, 44, title, VYXToolkitTheme.TitleSize, bold: true);
         Text(page, "Hint", Margin, Margin + 40, Width - 2 * Margin, 28, hint, VYXToolkitTheme.BodySize, secondary: true);
         return page;
@@ -44,11 +44,18 @@ public static class SamplePage
     public static RectTransform Page(string name, string title, string line)
     {
         var page = Canvas(name, new Vector3(0, 0, Distance));
-        ThemedTemplates.Plate(page, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
+        Panel(page);
         Text(ThemedTemplates.Place(page, "Title", Margin, 36, Width - 2 * Margin, 44), title, VYXToolkitTheme.TitleSize, VYXToolkitTheme.TextPrimary, semiBold: true);
         Text(ThemedTemplates.Place(page, "Line", Margin, 80, Width - 2 * Margin, 24), line, VYXToolkitTheme.SmallSize, VYXToolkitTheme.TextSecondary);
         return page;
     }
+
+    /// <summary>
+    /// The charcoal panel, a step inside the page: the page is exactly the view, so a panel of its full size would
+    /// lose its rounded corners to the view's edges. Drawn first, behind everything on the page.
+    /// </summary>
+    public static void Panel(RectTransform page) =>
+        ThemedTemplates.Plate(ThemedTemplates.Fill(page, "Panel", S), VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
 
     /// <summary>Where a design pixel of the page lies in the world, <paramref name="forward"/> units nearer than the page.</summary>
     public static Vector3 World(float x, float y, float forward = 0) =>

@@ -30,9 +30,12 @@ public static class MediaPlayerLiteScene
         lite.onUpdateSubtitle += lite.OnUpdateSubtitle;
         lite.onPlayerError += lite.OnPlayerError;
 
-        Picture(page, lite);
-        Transport(page, lite);
-        Playlists(page, lite);
+        var controls = ThemedTemplates.Fill(page, "Player controls");
+        Picture(controls, lite);
+        Transport(controls, lite);
+        Playlists(controls, lite);
+        lite.playerControls = controls.SceneObject;
+        lite.playerAbsentNotice = PlayerAbsence.Notice(page, Left, Top, LeftWidth, VideoHeight);
         host.SetActive(true);
     }
 
@@ -49,6 +52,7 @@ public static class MediaPlayerLiteScene
         renderer.SharedMaterial = material;
         renderer.SortingOrder = 10;
         lite.videoPlayerObject = material;
+        lite.videoScreen = screen;
 
         var barTop = Top + VideoHeight + S;
         lite.SubtitleField = Text(ThemedTemplates.Place(page, "Subtitle line", Left, barTop + 64, LeftWidth, 28), "", VYXToolkitTheme.BodySize,

@@ -24,11 +24,20 @@ public sealed class MediaPlayerLiteUI : MediaServices.MediaPlayer, IAudioEventLi
     public Label? totalDurationText, ProgressDurationText, BufferDurationText, SubtitleField, LogTextfield;
     public readonly List<MediaItem> currentPlayList = [];
 
+    /// <summary>The controls that need the player, the picture's quad, and the notice shown where there is no player.</summary>
+    public SceneObject? playerControls, videoScreen, playerAbsentNotice;
+
     bool started;
 
     protected override void OnStart()
     {
         Init(null, null, null, null);
+        if (nativePlayerManager is null)
+        {
+            PlayerAbsence.Show(playerControls, playerAbsentNotice);
+            videoScreen?.SetActive(false);
+            return;
+        }
         if (videoPlayerObject is not null) PrepareVideoPlayerSurface(videoPlayerObject);
         audioManagerObject = new AudioManager(this);
         setLogEnabled(true);

@@ -29,10 +29,13 @@ public static class MediaPlayerScene
         var host = new SceneObject("Media player");
         host.SetActive(false);
         var ui = host.AddComponent<MediaPlayerUI>();
-        Picture(page, ui);
-        Transport(page, ui);
-        Catalogue(page, ui);
-        Choices(page, ui);
+        var controls = ThemedTemplates.Fill(page, "Player controls");
+        Picture(controls, ui);
+        Transport(controls, ui);
+        Catalogue(controls, ui);
+        Choices(controls, ui);
+        ui.playerControls = controls.SceneObject;
+        ui.playerAbsentNotice = PlayerAbsence.Notice(page, Left, Top, LeftWidth, VideoHeight);
         var exit = VYXUIPrimaryButtonTemplate.Create(page, "Exit", Width - Margin - 120, 32, 120, Icons.Close, ThemedLook.Surface);
         exit.OnClick.Bind(ui.OnExitApplication);
         ui.alertPopup = MediaTemplates.Alert(page, Left + 40, Top + VideoHeight / 2 - 44, LeftWidth - 80);

@@ -32,6 +32,9 @@ public sealed partial class MediaPlayerUI : MediaServices.MediaPlayer, IMediaEve
     public VYXUIToggle? Shuffle;
     public SceneObject? alertPopup;
 
+    /// <summary>The controls that need the player, and the notice shown in their place where there is none.</summary>
+    public SceneObject? playerControls, playerAbsentNotice;
+
     public MediaServices.MediaPlayer? mediaPlayerObject;
     public AudioManager? audioManagerObject;
     public MediaRenderer? mediaRendrer;
@@ -53,6 +56,14 @@ public sealed partial class MediaPlayerUI : MediaServices.MediaPlayer, IMediaEve
         mediaLoadController = new MediaLoadController();
         mediaTrackSelector = new MediaTrackSelector();
         Init(mediaRendrer, mediaTrackSelector, mediaLoadController, null);
+        if (nativePlayerManager is null)
+        {
+            PlayerAbsence.Show(playerControls, playerAbsentNotice);
+            // Without a player the surface has no picture to show and would be a blank white plate.
+            imageVideoPlayerObject?.SetActive(false);
+            alertPopup?.SetActive(false);
+            return;
+        }
         if (imageVideoPlayerObject is not null) PrepareVideoPlayerSurfaceOnRawImage(imageVideoPlayerObject);
         if (cubeVideoPlayerObject is not null) PrepareVideoPlayerSurface(cubeVideoPlayerObject);
         audioManagerObject = new AudioManager(this);

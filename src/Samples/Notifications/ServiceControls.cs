@@ -31,7 +31,7 @@ internal static class ServiceControls
         SdkRoot.AddToScene();
         new SceneObject("Toolkit").AddComponent<VYXToolkitManager>().themesColorData = VYXThemeColorSet.Dark();
         var page = Common.SamplePage.Canvas(title + " page", new Vector3(0, 0, Distance));
-        ThemedTemplates.Plate(page, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel).RaycastTarget = false;
+        Common.SamplePage.Panel(page);
         Text(page, "Title", Margin, Margin - 8, 720, 44, title, VYXToolkitTheme.TitleSize, bold: true);
         Text(page, "Hint", Margin, Margin + 36, hintWidth, 28, hint, VYXToolkitTheme.SmallSize, secondary: true);
         return page;

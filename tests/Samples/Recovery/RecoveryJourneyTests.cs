@@ -110,4 +110,14 @@ public sealed class RecoveryJourneyTests
         Assert.False(Entry.controllerRecovery.ActiveSelf);
         Assert.True(Entry.cypressRecovery.ActiveSelf);
     }
+
+    [Fact]
+    public void On_an_iphone_there_is_no_start_intent_so_the_entry_says_so_and_opens_no_recovery()
+    {
+        using var app = TestApp.Start(RecoveryScene.Name, new AppSettings { Profile = Profile.IPhone });
+        app.Frames(3);
+        Assert.Contains("Intent Not Received", Entry.intentData!.Text);
+        Assert.False(Entry.controllerRecovery!.ActiveSelf);
+        Assert.False(Entry.cypressRecovery!.ActiveSelf);
+    }
 }

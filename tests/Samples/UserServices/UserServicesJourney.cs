@@ -51,9 +51,16 @@ public sealed class UserServicesJourney
         Press(app, Button(Rows()[0], "Photo"));
         app.UntilDone(() => Rows() is [{ profilePic.SceneObject.ActiveSelf: true }], what: "the uploaded picture in the refreshed row");
 
-        Press(app, Button(Rows()[0], "Rename"));
+        var renamed = Rows()[0].ProfileID!.Text;
+        // The refresh made the row anew: a press that lands while its buttons still play their appear look is lost.
+        var renameButton = Button(Rows()[0], "Rename")!;
+        app.Until(() => renameButton.isInitialized && renameButton.vyxCurrentSelectableState != VYXConstantThemeSystem.SelectableState.Appear, 2,
+            "the refreshed row's buttons up");
+        Press(app, renameButton);
         var rename = One<VYXUserDemo.UpdatePanel>();
-        app.Until(() => rename.profile_InfoModel?.profileId == rename.profileID, what: "the profile's details in the rename card");
+        // The card is open on the row's profile and holds that profile's details; before the press both ids are null.
+        app.Until(() => rename.SceneObject.ActiveInHierarchy && rename.profileID == renamed && rename.profile_InfoModel?.profileId == renamed,
+            what: "the profile's details in the rename card");
         Press(app, rename.profileName);
         app.Until(() => rename.profileName!.Focused);
         app.Type("Dana at home");

@@ -65,6 +65,7 @@ public sealed partial class GalleryFetchService
         if (ids.Count == 0) return 0;
         var removed = 0;
         foreach (var cache in oneForAll.Values) removed += cache.Remove(ids);
+        if (ImageLoadService.Initialised) ImageLoadService.Instance.ForgetMedia(ids);
         return removed;
     }
 

@@ -54,10 +54,11 @@ public sealed partial class VYXGalleryManager : SimpleSingleton<VYXGalleryManage
         }
     }
 
-    /// <summary>True outside Android builds, where there is no library to call; the first time says so in the log.</summary>
+    /// <summary>True outside Android builds and in the editor (which has no activity), where there is no library to
+    /// call; the first time says so in the log.</summary>
     static bool Absent()
     {
-        if (Application.IsAndroid) return false;
+        if (Application.IsAndroid && !Application.IsEditor) return false;
         if (!absenceReported.Value)
         {
             absenceReported.Value = true;

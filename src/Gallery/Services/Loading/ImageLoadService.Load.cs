@@ -8,6 +8,7 @@ public sealed partial class ImageLoadService
     void StartLoad(MediaLoadRequestData request)
     {
         var entry = tracked[request.id];
+        loadingId = request.id;
         if (entry.IsLoaded(request.loadPreference))
         {
             FitAndHandOver(request, entry, made: null);
@@ -133,6 +134,7 @@ public sealed partial class ImageLoadService
             Announce.To(IMAGE_LOAD_THRESHOLD_REACHED_CALLBACK);
         }
         isLoadingSomething = false;
+        DropIfIdle(request.id);
         Announce.To(IMAGE_LOAD_COMPLETE_ON_ID_CALLBACK, request.id);
         CheckIfAnyMoreLeftToLoad();
     }
@@ -148,6 +150,7 @@ public sealed partial class ImageLoadService
         }
         Log.Info("Image load of media " + request.id + " ended: its widget is gone");
         isLoadingSomething = false;
+        DropIfIdle(request.id);
         Announce.To(IMAGE_LOAD_FAILED_ON_ID_CALLBACK, request.id);
         CheckIfAnyMoreLeftToLoad();
     }
@@ -156,6 +159,7 @@ public sealed partial class ImageLoadService
     {
         Log.Error("Exception during load image: id: " + id + ", exception : " + (error?.Message ?? ""));
         isLoadingSomething = false;
+        DropIfIdle(id);
         Announce.To(IMAGE_LOAD_FAILED_ON_ID_CALLBACK, id);
         CheckIfAnyMoreLeftToLoad();
     }

@@ -50,6 +50,7 @@ public sealed partial class ImageLoadService
         foreach (var unload in taken)
             if (unload.unloadFromDictionary && tracked.TryGetValue(unload.id, out var entry))
                 Forget(unload.id, entry, unload.loadPreference);
+        foreach (var unload in taken) DropIfIdle(unload.id);
         foreach (var unload in taken) Announce.To(IMAGE_UNLOAD_COMPLETE_ON_ID_CALLBACK, unload.id);
     }
 

@@ -52,8 +52,28 @@ public sealed partial class ImageLoadService : SimpleSingleton<ImageLoadService>
 
     public IReadOnlyList<MediaUnloadRequestData> unloadMediaRequests => unloads;
 
-    /// <summary>One entry per media ever queued; entries stay for the rest of the run.</summary>
+    /// <summary>One entry per media queued and not yet let go: an entry goes once the loader holds no texture of its
+    /// media and no load of it is queued or running, and when its media leaves the library on those terms.</summary>
     public IReadOnlyDictionary<long, TrackedMediaData> trackedData => tracked;
+
+    /// <summary>The media whose load is in flight.</summary>
+    long loadingId;
+
+    /// <summary>Drops the entry of <paramref name="id"/> when nothing of it is held, queued or loading; a later
+    /// request makes it anew.</summary>
+    void DropIfIdle(long id)
+    {
+        if (!tracked.TryGetValue(id, out var entry) || entry.isImageLoaded || entry.isThumbnailLoaded) return;
+        if (queue.Holds(id) || (isLoadingSomething && loadingId == id)) return;
+        tracked.Remove(id);
+    }
+
+    /// <summary>These media left the library: their entries go, unless a texture of theirs is still held (it goes
+    /// when that is released) or a load of theirs is still wanted.</summary>
+    public void ForgetMedia(IEnumerable<long> ids)
+    {
+        foreach (var id in ids) DropIfIdle(id);
+    }
 
     /// <summary>A load is in flight.</summary>
     public static bool isLoadingSomething
@@ -88,9 +108,9 @@ public sealed partial class ImageLoadService : SimpleSingleton<ImageLoadService>
     public void Queue_LoadImage(RawImage? imageRef, MediaData mediaData, ExtraImageDataParameters? loadData, Constants.MediaTypePreference loadPreference, bool saveloadedFiles)
     {
         var id = mediaData.uniqueId;
+        ApplyPendingUnloads();
         if (!tracked.TryGetValue(id, out var entry)) tracked[id] = entry = new TrackedMediaData(mediaData, loadData);
         entry.imageLoadRequestData = loadData;
-        ApplyPendingUnloads();
         queue.Enqueue(new MediaLoadRequestData(id, imageRef, loadPreference, saveloadedFiles));
         CheckIfAnyMoreLeftToLoad();
     }

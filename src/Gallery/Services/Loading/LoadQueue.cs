@@ -27,6 +27,10 @@ public sealed class LoadQueue : IReadOnlyCollection<MediaLoadRequestData>
         return first.Value;
     }
 
+    /// <summary>A load of this media, of either kind, is queued.</summary>
+    public bool Holds(long id) =>
+        byMedia.ContainsKey((id, Constants.MediaTypePreference.actualMedia)) || byMedia.ContainsKey((id, Constants.MediaTypePreference.thumbnail));
+
     /// <summary>Drops every queued load of this media and preference.</summary>
     public void Remove(long id, Constants.MediaTypePreference preference)
     {

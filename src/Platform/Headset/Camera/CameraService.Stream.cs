@@ -65,10 +65,16 @@ public sealed partial class CameraService
         int w = size.getWidth(), h = size.getHeight();
         if (previewFrame.Length != w * h * 4) previewFrame = new byte[w * h * 4];
         Paint(previewFrame, w, h, now);
-        PreviewFrames++;
         var timestamp = Nanoseconds(now);
-        if (frameClients.Count > 0) SendFrame(previewFrame, w, h, timestamp);
-        previewFrame = target.Swap(previewFrame, w, h, timestamp);
+        var jpeg = frameClients.Count > 0 ? Jpeg(previewFrame, w, h) : null;
+        lock (gate)
+        {
+            // A preview stopped or moved while this frame was painted gets none of it: after stopPreview no frame arrives.
+            if (!ReferenceEquals(previewTarget, target)) return;
+            PreviewFrames++;
+            if (jpeg is not null) frameClients.Notify("onCameraPreviewFrame", (sbyte[])(Array)jpeg, PREVIEW_FRAME_DEFAULT, timestamp);
+            previewFrame = target.Swap(previewFrame, w, h, timestamp);
+        }
     }
 
     void Paint(byte[] rgba, int w, int h, double time)
@@ -79,13 +85,9 @@ public sealed partial class CameraService
 
     static long Nanoseconds(double seconds) => (long)(seconds * 1e9);
 
-    /// <summary>Frame listeners get each preview frame as a JPEG file's bytes.</summary>
-    void SendFrame(byte[] topFirst, int w, int h, long timestamp)
-    {
-        if (headset.Run.GetService<IImageCodec>() is not { } codec) return;
-        var jpeg = codec.EncodeJpeg(BottomFirst(topFirst, w, h), w, h, 80);
-        frameClients.Notify("onCameraPreviewFrame", (sbyte[])(Array)jpeg, PREVIEW_FRAME_DEFAULT, timestamp);
-    }
+    /// <summary>Frame listeners get each preview frame as a JPEG file's bytes; null without an image codec.</summary>
+    byte[]? Jpeg(byte[] topFirst, int w, int h) =>
+        headset.Run.GetService<IImageCodec>() is { } codec ? codec.EncodeJpeg(BottomFirst(topFirst, w, h), w, h, 80) : null;
 
     static byte[] BottomFirst(ReadOnlySpan<byte> topFirst, int w, int h)
     {

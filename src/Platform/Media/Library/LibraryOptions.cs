@@ -28,6 +28,9 @@ public sealed record LibraryOptions
     /// <summary>Run on the scanning worker once a first scan has published its early state, before it reads the rest; tests hold the scan there.</summary>
     internal Action? AfterEarlyState { get; init; }
 
+    /// <summary>Run on the scanning worker before each scan after the first; tests hold the scan there.</summary>
+    internal Action? BeforeRescan { get; init; }
+
     public string IndexFile => Path.Combine(CacheFolder, "index.db");
 
     public string ThumbnailFolder => Path.Combine(CacheFolder, "thumbnails");

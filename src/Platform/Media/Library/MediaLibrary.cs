@@ -72,6 +72,9 @@ public sealed partial class MediaLibrary : IDisposable
     /// <summary>Raised on the scanning worker after each new state is published.</summary>
     public event Action<LibraryState>? Changed;
 
+    /// <summary>Raised on the scanning worker when scanning stops, whatever it found, once <see cref="Scanning"/> is false.</summary>
+    public event Action? ScanEnded;
+
     /// <summary>How many scans have finished; tests wait on it.</summary>
     public int ScansDone { get; private set; }
 
@@ -116,6 +119,8 @@ public sealed partial class MediaLibrary : IDisposable
             if (first) LoadIndex();
             while (true)
             {
+                if (!first) Options.BeforeRescan?.Invoke();
+                first = false;
                 ScanOnce();
                 lock (gate)
                 {
@@ -137,6 +142,10 @@ public sealed partial class MediaLibrary : IDisposable
             lock (gate) scanRunning = false;
             Log.Exception(e, "media library scan");
             ready.TrySetResult();
+        }
+        finally
+        {
+            ScanEnded?.Invoke();
         }
     }
 

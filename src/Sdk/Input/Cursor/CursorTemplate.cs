@@ -56,6 +56,7 @@ public static class CursorTemplate
         var cursor = root.AddComponent<VYXAnimatedCursor>();
         cursor.CursorAnimator = animator;
         cursor.PrimaryCursorVisual = visual.Transform;
+        cursor.VisualRadius = MathF.Max(PointerLook.HaloSize, PointerLook.HoverSize) / 2 * PointerLook.CursorUnit;
         cursor.InputEnabledParameter = new AnimatorParameter(InputEnabled, AnimatorParameterType.Bool) { DefaultBool = true };
         cursor.InputDisabledParameter = new AnimatorParameter(InputEnabled, AnimatorParameterType.Bool) { DefaultBool = false };
         cursor.CursorStateData =

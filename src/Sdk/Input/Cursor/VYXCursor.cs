@@ -116,7 +116,9 @@ public abstract partial class VYXCursor : Component, ICursor
     {
         var next = CheckCursorState();
         if (next != cursorState) OnCursorStateChange(next);
-        if (move) UpdateCursorTransform();
+        if (!move) return;
+        UpdateCursorTransform();
+        KeepVisualInView();
     }
 
     /// <summary>Takes the pointer of <see cref="LoadPointer"/>, else the pointer manager's, when the cursor has none.</summary>

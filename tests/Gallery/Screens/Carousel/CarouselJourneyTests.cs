@@ -116,6 +116,8 @@ public sealed class CarouselJourneyTests : IDisposable
     {
         using var app = Start(8);
         app.Click("First");
+        // Off the tile: controls the pointer rests on stay.
+        app.MouseMove(new Vector2(40, 700));
         app.Step(1.6);
         Assert.True(Centre.new_BackButton!.ActiveSelf);
         app.Step(3.2);
@@ -233,6 +235,35 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Press(Key.RightArrow);
         app.Step(1.2);
         Assert.Equal(1, Index);
+    }
+
+    [Fact]
+    public void A_closed_carousel_is_kept_neither_by_the_pointers_selection_nor_by_the_cell_pool()
+    {
+        using var app = Start(4);
+        var weak = Open(app);
+        app.Back();
+        app.Step(0.5);
+        app.Back();
+        app.Step(1);
+        app.Click(app.ScreenPoint(app.Label("First")!.SceneObject) + new Vector2(0, 300));
+        app.Step(1);
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(weak.TryGetTarget(out _), "the closed carousel is still reachable");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference<SceneObject> Open(TestApp app)
+    {
+        app.Click("First");
+        app.Step(2);
+        Press(app, Centre.showDetailsButton!.SceneObject);
+        app.Step(0.5);
+        return new WeakReference<SceneObject>(GalleryCarousalViewMediator.Existing!.carousalViewInstance!);
     }
 
     [Fact]

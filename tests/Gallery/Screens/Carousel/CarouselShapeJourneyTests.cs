@@ -102,6 +102,38 @@ public sealed class CarouselShapeJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Each_larger_size_shows_a_landscape_or_square_photo_larger_and_still_inside_the_window()
+    {
+        using var app = Start(("four-three.jpg", 160, 120), ("square.jpg", 150, 150));
+        app.Click("First");
+        // A 4:3 photo grows by the sizes' full step; a square one, which must stay a fifth of the view at the small
+        // size, by less, since the large size has no more room.
+        foreach (var (name, step) in new[] { ("four-three.jpg", 1.19f), ("square.jpg", 1.08f) })
+        {
+            app.Until(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
+                && view.m_cells.OfType<QuadCell>().SingleOrDefault(t => t.Index == (int)view.GetLayoutReference()!.CurrentIndex) is { imagePreview.Texture: not null } t
+                && t.GetCellData()!.mediaData!.name == name, 10, name + " in the centre");
+            var heights = new List<float>();
+            foreach (var size in new[] { PlayerSize.Small_Default, PlayerSize.Medium, PlayerSize.Large })
+            {
+                app.Step(0.5);
+                app.Click(app.ScreenPoint(Centre.screenSizeButton!));
+                app.Frames(3);
+                var option = size switch { PlayerSize.Large => Centre.largeToggle!, PlayerSize.Medium => Centre.mediumToggle!, _ => Centre.smallToggle! };
+                app.Click(app.ScreenPoint(option.SceneObject));
+                app.Step(1.2);
+                Assert.Equal(size, ResizePlayer.Current!.playerSize);
+                var picture = Rows(Centre.imagePreview!.RectTransform);
+                Assert.True(picture.Bottom >= 0 && picture.Top <= 720, $"{name} at {size} leaves the window: {picture}");
+                Assert.True(Rows(View.reposButton!).Top <= 720, $"{name} at {size} pushes the move handle out of the window");
+                heights.Add(picture.Top - picture.Bottom);
+            }
+            Assert.True(heights[1] > heights[0] * step && heights[2] > heights[1] * step, $"{name}: small, medium and large are {string.Join(", ", heights)} pixels high");
+            app.Press(Key.RightArrow);
+        }
+    }
+
+    [Fact]
     public void A_photos_controls_stay_three_seconds_after_the_carousel_shows_and_while_the_pointer_rests_on_them()
     {
         using var app = Start(("one.jpg", 160, 90), ("two.jpg", 160, 90));
@@ -146,5 +178,11 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         var card = Rows((RectTransform)Centre.detailsPopUp.Transform);
         Assert.True(card.Top <= Rows((RectTransform)Centre.titleObject!.Transform).Bottom + 1, "the details card covers the file name's strip");
         Assert.True(card.Bottom >= Rows((RectTransform)Centre.showDetailsButton!.Transform).Top - 1, "the details card covers the buttons");
+        // A photo has no duration and these no place: the card closes up under its last line.
+        var popup = Centre.detailsPopUp.GetComponent<DetailsPopUpManager>()!;
+        Assert.False(popup.Location!.SceneObject.ActiveSelf);
+        Assert.False(popup.Duration!.SceneObject.ActiveSelf);
+        var last = Rows(popup.Resolution!.RectTransform);
+        Assert.InRange(last.Bottom - card.Bottom, 0, 16);
     }
 }

@@ -37,4 +37,27 @@ public sealed class OlderScrollBarJourneyTests : IDisposable
         Assert.True(bar.Value > 0.9f, $"the handle did not come back up: {bar.Value}");
         Assert.Contains(OlderJourney.Tiles(OlderJourney.AllFiles), t => t.indexInList == 0);
     }
+
+    [Fact]
+    public void The_wheel_over_the_rows_moves_them_as_a_desktop_list_does_down_then_back_up()
+    {
+        gallery.Pictures(90, size: 16);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 12);
+        app.Step(1);
+        var bar = OlderJourney.AllFiles.ScrollBar!.GetComponent<Scrollbar>()!;
+        var rows = OlderJourney.AllFiles.SceneObject.GetComponentsInChildren<ScrollRect>().Single(s => s.VerticalScrollbar == bar);
+        var top = rows.Content!.AnchoredPosition.Y;
+        app.MouseMove(app.ScreenPoint(OlderJourney.Tile(OlderJourney.AllFiles, 7)));
+        // Toward the user: the content moves up, the later rows come into view.
+        for (var i = 0; i < 3; i++) app.Wheel(new Vector2(0, -1));
+        app.Step(1);
+        var down = rows.Content.AnchoredPosition.Y;
+        Assert.True(down > top + 100, $"wheel down moved the rows from {top} to {down}");
+        Assert.Contains(OlderJourney.Tiles(OlderJourney.AllFiles), t => t.indexInList >= 30);
+        // Away from the user: back toward the top.
+        app.Wheel(new Vector2(0, 1));
+        app.Step(1);
+        Assert.True(rows.Content.AnchoredPosition.Y < down - 50, $"wheel up moved the rows from {down} to {rows.Content.AnchoredPosition.Y}");
+    }
 }

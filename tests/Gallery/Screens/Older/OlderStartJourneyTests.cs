@@ -89,6 +89,27 @@ public sealed class OlderStartJourneyTests : IDisposable
     }
 
     [Fact]
+    public void At_eight_frames_a_second_the_placeholder_grid_stays_until_the_first_tiles_show()
+    {
+        gallery.Pictures(60, size: 16);
+        var app = gallery.Start();
+        app.FrameLength = 1.0 / 8;
+        var placeholder = OlderJourney.Shell.dummyLoaderPanel!;
+        var (seen, empty) = (false, 0);
+        for (var i = 0; i < 80 && OlderJourney.Tiles(OlderJourney.AllFiles).Count() < 18; i++)
+        {
+            app.Frame();
+            Thread.Sleep(5);
+            var tiles = OlderJourney.Tiles(OlderJourney.AllFiles).Any();
+            seen |= placeholder.ActiveInHierarchy;
+            if (seen && !placeholder.ActiveInHierarchy && !tiles) empty++;
+        }
+        Assert.True(seen, "the placeholder grid covered the wait");
+        Assert.True(empty == 0, $"the page stood empty for {empty} frames between the placeholder and the tiles");
+        Assert.False(placeholder.ActiveSelf);
+    }
+
+    [Fact]
     public void The_first_run_shows_the_longer_message_and_the_next_the_short_one()
     {
         gallery.Pictures(4);

@@ -132,11 +132,15 @@ public sealed class NativeVideoPlayerTests : IDisposable
         app.Click(Along(app, widget.ProgressSlider!, 42.5f / 60));
         app.UntilDone(() => player.Time is >= 42 and < 43, 10, "the seek to 42 s");
         app.UntilDone(() => player.Time >= 42.5, 10, "42.5 s");
+        // The clip plays on in real time while the frames of the two clicks run: it stops no later than that time
+        // past the position seen, plus the moment the pause takes (a loaded machine runs those frames slowly).
+        var seen = player.Time;
+        var clicks = System.Diagnostics.Stopwatch.StartNew();
         ShowControls(app, widget);
         app.Click(app.ScreenPoint(widget.PlayPauseButton!));
         app.UntilDone(() => !player.IsPlaying, 10, "the pause");
         var left = player.Time;
-        Assert.InRange(left, 42.5, 43.5);
+        Assert.InRange(left, 42.5, seen + clicks.Elapsed.TotalSeconds + 0.25);
 
         app.Back();
         app.Step(1);

@@ -141,7 +141,39 @@ public sealed class ImageLoadTests : IDisposable
         loader.Queue_LoadImage(widget, a, null, Pref.thumbnail, false);
         Assert.Equal(1, thresholds);
         Assert.Equal(0, loader.loadedCount);
-        Assert.False(loader.trackedData[a.uniqueId].isThumbnailLoaded);
+        // Let go of, the texture takes the media's record with it.
+        Assert.False(loader.trackedData.ContainsKey(a.uniqueId));
+    }
+
+    [Fact]
+    public void A_medias_record_goes_once_nothing_of_it_is_held_or_wanted_and_a_wanted_load_survives_its_removal()
+    {
+        var loader = Start();
+        var (a, b, c) = (Media("a.jpg"), Media("b.png"), Media("c.jpg"));
+        // Handed over without keeping: nothing stays.
+        loader.Queue_LoadImage(Widget("a"), a, null, Pref.thumbnail, false);
+        run.Until(() => Loaded == 1, "a's load");
+        Assert.Empty(loader.trackedData);
+
+        // Kept: the record stays with its texture, and goes when the texture is released.
+        loader.Queue_LoadImage(Widget("b"), b, null, Pref.thumbnail, true);
+        run.Until(() => Loaded == 2, "b's load");
+        Assert.True(loader.trackedData[b.uniqueId].isThumbnailLoaded);
+        loader.ForgetMedia([b.uniqueId]);
+        Assert.True(loader.trackedData.ContainsKey(b.uniqueId), "a held texture keeps its record");
+        loader.UnloadMedia_UniqueId(b.uniqueId, Pref.thumbnail, true);
+        var widget = Widget("c");
+        loader.Queue_LoadImage(widget, c, null, Pref.thumbnail, false);
+        Assert.False(loader.trackedData.ContainsKey(b.uniqueId));
+
+        // c's load is in flight, and a second one queued: the media leaving the library loses neither.
+        loader.Queue_LoadImage(Widget("c again"), c, null, Pref.actualMedia, false);
+        loader.ForgetMedia([c.uniqueId]);
+        Assert.True(loader.trackedData.ContainsKey(c.uniqueId));
+        run.Until(() => Loaded == 4, "c's two loads");
+        Assert.Equal(["loaded c.jpg", "loaded c.jpg"], heard.Where(h => h.EndsWith("c.jpg", StringComparison.Ordinal)));
+        Assert.NotNull(widget.Texture);
+        Assert.Empty(loader.trackedData);
     }
 
     [Fact]

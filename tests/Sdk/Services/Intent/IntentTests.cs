@@ -62,7 +62,7 @@ public sealed class IntentTests
         var intent = IntentManager.Instance.GetIntent();
         intent.setAction(intent.ACTION_VIEW);
         var uri = intent.parseUri("https://vyx.example/a?b=c")!;
-        Assert.Equal("android.intent.action.VIEW", intent.getNativeIntent().Call<string>("getAction"));
+        Assert.Equal("android.intent.action.VIEW", intent.getNativeIntent()!.Call<string>("getAction"));
         Assert.Equal(("https://vyx.example/a?b=c", "https"), (uri.ToString(), uri.Call<string>("getScheme")));
     }
 

@@ -39,4 +39,16 @@ public sealed class CellPoolService : Singleton<CellPoolService>
         cells.Add(made);
         return made;
     }
+
+    /// <summary>Forgets the templates and cells that were destroyed with a closed carousel; kept, they would hold
+    /// the whole closed carousel in memory until the next one registers its template. Once per close.</summary>
+    public void DropDestroyed()
+    {
+        foreach (var nib in m_nibs.Where(static n => !EngineObject.Alive(n.Value)).Select(static n => n.Key).ToList())
+        {
+            m_nibs.Remove(nib);
+            m_pools.Remove(nib);
+        }
+        foreach (var cells in m_pools.Values) cells.RemoveAll(static c => !EngineObject.Alive(c));
+    }
 }

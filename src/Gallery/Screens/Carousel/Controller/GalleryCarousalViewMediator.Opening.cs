@@ -109,6 +109,7 @@ public sealed partial class GalleryCarousalViewMediator
         if (carousalViewInstance) DestroyNow(carousalViewInstance);
         carousalViewInstance = null;
         collectionView = null;
+        CellPoolService.Existing?.DropDestroyed();
         // A destroyed carousel's initializer would keep the whole carousel and its list of every medium alive.
         layoutFlowInitiator = null;
         yield return Wait.Seconds(0.1f);

@@ -6,8 +6,8 @@ namespace Vyx.Gallery;
 
 /// <summary>
 /// Gives a photo's tile the height its picture needs: a portrait picture fitted into the 16:9 tile would be a
-/// narrow strip, so the tile grows (up to <see cref="CarouselLook.TallTileHeight"/>, less at the larger player
-/// sizes, which keep the tile inside the view) and the controls keep to its edges. The centre tile also lifts
+/// narrow strip, so the tile grows (up to <see cref="CarouselLook.TallTileHeight"/>, and no higher than lets the
+/// larger player sizes show it larger inside the view) and the controls keep to its edges. The centre tile also lifts
 /// the move handle above itself. A panorama's tile widens in the same way. Videos and pictures not yet loaded keep the 16:9 tile.
 /// </summary>
 public sealed class TileShape : Component
@@ -17,6 +17,9 @@ public sealed class TileShape : Component
 
     /// <summary>How high the tile shown at the largest player size may be, in view pixels.</summary>
     const float MostShown = 580;
+
+    /// <summary>The narrowest tile, view pixels: room for the file name and the controls along its edges.</summary>
+    const float NarrowestTile = 480;
 
     /// <summary>How wide the tile shown at the largest player size may be, in view pixels.</summary>
     const float MostWide = 1240;
@@ -60,18 +63,30 @@ public sealed class TileShape : Component
     {
         if (!tile.isImage || tile.imagePreview?.Texture is not { Height: > 0 } picture) return TileWidth;
         var aspect = (float)picture.Width / picture.Height;
-        if (aspect <= TileWidth / TileHeight) return TileWidth;
+        // A picture taller than the 16:9 tile is as wide as it shows at the tile's height, so no plate shows beside
+        // it, but never narrower than the controls along the tile's edges need.
+        if (aspect < TileWidth / TileHeight) return Math.Clamp(HeightFor(tile, scale) * aspect, NarrowestTile, TileWidth);
+        if (aspect == TileWidth / TileHeight) return TileWidth;
         var widest = Math.Max(TileWidth, Math.Min(WideTileWidth, MostWide / scale));
         // The width at which the fitted picture's area reaches the share, capped where it would fill the tile's height.
         var wanted = MathF.Min(MathF.Sqrt(FifthArea * aspect), TileHeight * aspect);
         return Math.Clamp(wanted, TileWidth, widest);
     }
 
-    /// <summary>The tile's height for its picture at the player size's <paramref name="scale"/>.</summary>
+    /// <summary>
+    /// The tile's height for its picture at the player size's <paramref name="scale"/>. A tall picture is as high at
+    /// every size as the largest size can show it, so each larger size shows it larger by the size's step (a 4:3
+    /// photo 403, 483 and 580 view pixels high); only a picture so tall that it would cover less than a fifth of the
+    /// view at that height is higher, up to what the view holds at each size.
+    /// </summary>
     public static float HeightFor(QuadCell tile, float scale)
     {
         if (!tile.isImage || tile.imagePreview?.Texture is not { Height: > 0 } picture) return TileHeight;
-        var tallest = Math.Max(TileHeight, Math.Min(TallTileHeight, MostShown / scale));
-        return Math.Clamp(TileWidth * picture.Height / picture.Width, TileHeight, tallest);
+        var tall = (float)picture.Height / picture.Width;
+        var everySize = MostShown / ResizePlayer.Factor((int)PlayerSize.Large);
+        var fifth = MathF.Sqrt(FifthArea * tall);
+        var tallest = Math.Min(TallTileHeight, MostShown / scale);
+        var height = Math.Min(Math.Max(everySize, fifth), tallest);
+        return Math.Clamp(TileWidth * tall, TileHeight, Math.Max(TileHeight, height));
     }
 }

@@ -18,6 +18,10 @@ public sealed class DetailsPopUpManager : Component
     /// <summary>Blocks the tile's controls behind the popup.</summary>
     public SceneObject? inputBlocker;
 
+    /// <summary>The card's height with every line shown, and one line's height, canvas pixels: a line left out
+    /// (no place, no duration) takes its height off the card, so no empty band stays at its foot.</summary>
+    public float fullHeight, lineHeight;
+
     [RunState] public MediaData? mediaData;
 
     ICarouselGallery? listening;
@@ -49,6 +53,16 @@ public sealed class DetailsPopUpManager : Component
         Line(Size, "SIZE: " + ConvertBytesToKBMB(data.size));
         Line(Path, "PATH: " + data.path);
         Line(Resolution, "RESOLUTION: " + data.width.ToString(CultureInfo.InvariantCulture) + "X" + data.height.ToString(CultureInfo.InvariantCulture));
+        FitLines();
+    }
+
+    void FitLines()
+    {
+        if (fullHeight <= 0 || GetComponent<RectTransform>() is not { } card) return;
+        var hidden = 0;
+        foreach (var line in (ReadOnlySpan<Label?>)[Name, Time, Location, Duration, Size, Path, Resolution])
+            if (line is not null && !line.SceneObject.ActiveSelf) hidden++;
+        card.SizeDelta = card.SizeDelta with { Y = fullHeight - hidden * lineHeight };
     }
 
     static void Line(Label? label, string text)

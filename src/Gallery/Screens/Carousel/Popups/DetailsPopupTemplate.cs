@@ -26,6 +26,7 @@ public static class DetailsPopupTemplate
         closeButton.onSelect.Bind(popup.OnCloseButtonClick);
         popup.closeButton = closeButton;
         popup.inputBlocker = blocker;
+        (popup.fullHeight, popup.lineHeight) = (height, Line);
         // The lines stack from the top, so a hidden place or duration leaves no gap.
         var lines = ThemedTemplates.Place(card, "Lines", 3 * S, Heading, Width - 6 * S, 7 * Line);
         var stack = lines.SceneObject.AddComponent<VerticalLayoutGroup>();

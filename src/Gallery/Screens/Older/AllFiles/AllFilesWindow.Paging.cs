@@ -131,7 +131,7 @@ public sealed partial class AllFilesWindow
         else if (allFilesNestedScroll is not null)
         {
             allFilesNestedScroll.SetActive(true);
-            Shell?.GetLoaderPanel()?.SetActive(false);
+            Shell?.HideLoaderPanelOnceRowsShow(allFilesNestedScroll);
             if (count != 0 && count != totalMediaFetchedByOperation)
             {
                 totalMediaFetchedByOperation = count;

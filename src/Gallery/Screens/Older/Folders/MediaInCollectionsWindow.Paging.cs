@@ -109,7 +109,7 @@ public sealed partial class MediaInCollectionsWindow
         else if (mediaInCollectionNestedScroll is not null)
         {
             mediaInCollectionNestedScroll.SetActive(true);
-            Shell?.GetLoaderPanel()?.SetActive(false);
+            Shell?.HideLoaderPanelOnceRowsShow(mediaInCollectionNestedScroll);
             if (count != 0 && count != totalMediaFetchedByOperation)
             {
                 totalMediaFetchedByOperation = count;

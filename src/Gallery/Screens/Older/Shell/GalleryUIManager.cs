@@ -124,6 +124,43 @@ public sealed partial class GalleryUIManager : Singleton<GalleryUIManager>
 
     public SceneObject? GetLoaderPanel() => dummyLoaderPanel;
 
+    /// <summary>Longest the placeholder grid waits for the rows' first tiles, seconds.</summary>
+    const float LongestPlaceholderWait = 3;
+
+    [RunState] Routine? placeholderWait;
+
+    /// <summary>
+    /// Hides the placeholder grid once <paramref name="rows"/>, just switched on, show their first tiles: the row
+    /// lists make and fill their views a frame at a time, so at a low frame rate the page would otherwise stand
+    /// empty for a second or more. Waits in time as well, never longer than <see cref="LongestPlaceholderWait"/>.
+    /// </summary>
+    public void HideLoaderPanelOnceRowsShow(SceneObject? rows)
+    {
+        if (placeholderWait is not null) StopRoutine(placeholderWait);
+        placeholderWait = null;
+        if (dummyLoaderPanel is not { ActiveSelf: true } || rows is null || !rows)
+        {
+            dummyLoaderPanel?.SetActive(false);
+            return;
+        }
+        placeholderWait = StartRoutine(HideOnceRowsShow(rows));
+    }
+
+    System.Collections.IEnumerator HideOnceRowsShow(SceneObject rows)
+    {
+        var until = Clock.UnscaledTime + LongestPlaceholderWait;
+        while (dummyLoaderPanel is { ActiveSelf: true } && rows && rows.ActiveInHierarchy && !ShowsTiles(rows) && Clock.UnscaledTime < until) yield return null;
+        dummyLoaderPanel?.SetActive(false);
+        placeholderWait = null;
+    }
+
+    static bool ShowsTiles(SceneObject rows)
+    {
+        foreach (var tile in rows.GetComponentsInChildren<MediaUI>())
+            if (tile.data is not null && tile.SceneObject.ActiveInHierarchy) return true;
+        return false;
+    }
+
     public void EnableDeleteButton(bool isSelectionModeEnabled)
     {
         if (deleteButtonRef?.GetComponent<VYXUITertiaryButton>() is { } button) button.interactable = isSelectionModeEnabled;

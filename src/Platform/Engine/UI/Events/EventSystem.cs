@@ -72,6 +72,8 @@ public class EventSystem : Component
             return;
         }
         if (selected is not null && !selected) selected = null;
+        // A destroyed selection is forgotten, not kept: it would hold its whole screen in memory.
+        if (currentSelected is not null && !currentSelected) currentSelected = null;
         if (selected == CurrentSelected) return;
         selecting = true;
         try

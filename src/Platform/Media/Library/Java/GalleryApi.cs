@@ -106,6 +106,13 @@ public sealed class GalleryApi
         var watch = Stopwatch.StartNew();
         var now = library.State;
         if (cursor.Next(asked, now) is not { } page) return Wait(now);
+        // The end of all media waits for a scan under way (the one every resume starts): a file added meanwhile
+        // then still comes, as the cursor starts again over the changed files, before paging reports its end.
+        if (page.Count == 0 && asked.Folder is null && library.Scanning)
+        {
+            requests.HoldForScan();
+            return false;
+        }
         var list = new JavaArrayList(page.Count);
         foreach (var m in page) list.add(new MediaModel(m, library.Thumbnails.PathFor(m)));
         if (logging) Log.Info($"gallery library: page of {page.Count} for {asked} in {watch.ElapsedMilliseconds} ms");

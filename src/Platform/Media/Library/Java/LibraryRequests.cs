@@ -17,12 +17,14 @@ internal sealed class LibraryRequests
     bool open;
     bool posted;
     LibraryState? heldOn;
+    bool heldForScan;
 
     public LibraryRequests(MediaLibrary library, ServiceThread thread)
     {
         this.library = library;
         this.thread = thread;
         library.Changed += _ => Reopen();
+        library.ScanEnded += ScanEnded;
         library.Ready.ContinueWith(_ => Open(), TaskScheduler.Default);
     }
 
@@ -48,6 +50,22 @@ internal sealed class LibraryRequests
         lock (gate) heldOn = seen;
     }
 
+    /// <summary>Called by the work that just answered false: nothing more runs until the library stops scanning.</summary>
+    public void HoldForScan()
+    {
+        lock (gate) heldForScan = true;
+    }
+
+    void ScanEnded()
+    {
+        lock (gate)
+        {
+            if (!heldForScan) return;
+            heldForScan = false;
+            PostLocked();
+        }
+    }
+
     void Open()
     {
         lock (gate)
@@ -69,7 +87,7 @@ internal sealed class LibraryRequests
 
     void PostLocked()
     {
-        if (!open || posted || heldOn is not null || waiting.Count == 0) return;
+        if (!open || posted || heldOn is not null || heldForScan || waiting.Count == 0) return;
         posted = true;
         thread.Post(RunOne);
     }
@@ -80,7 +98,7 @@ internal sealed class LibraryRequests
         lock (gate)
         {
             posted = false;
-            if (heldOn is not null || !waiting.TryPeek(out work!)) return;
+            if (heldOn is not null || heldForScan || !waiting.TryPeek(out work!)) return;
         }
         var done = work();
         lock (gate)
@@ -88,6 +106,8 @@ internal sealed class LibraryRequests
             if (done) waiting.Dequeue();
             // The state may have moved on while the work looked at it.
             else if (heldOn is not null && library.State != heldOn) heldOn = null;
+            // The scan may have ended while the work looked at it.
+            if (heldForScan && !library.Scanning) heldForScan = false;
             PostLocked();
         }
     }
