@@ -10,7 +10,8 @@ namespace Vyx.Gallery;
 /// The gallery: the SDK's rig and app services, the gallery's services and mediators, and one page 2.4
 /// units ahead that fills the view. The page holds the bar, the three grid windows (all media, folders, one
 /// folder's media), the no-media message, the about pages and the panorama panel, under the cover that
-/// blocks input while a window loads. The carousel opens in front of it from a tile.
+/// blocks input while a window loads. The carousel opens in front of it from a tile. Behind the page, VR shows
+/// the background.
 /// </summary>
 public static class GalleryScene
 {
@@ -21,6 +22,7 @@ public static class GalleryScene
         SdkRoot.AddToScene();
         AppServiceRoot.AddToScene();
         GalleryPage.DarkToolkit();
+        var background = GalleryBackground.Build();
 
         var gallery = GalleryPage.CarouselServices("Gallery");
         gallery.AddComponent<VYXSorviBackButtonHandler>();
@@ -37,6 +39,7 @@ public static class GalleryScene
         holder.AddComponent<RectTransform>();
         carousel.GalleryHolder = holder.AddComponent<CanvasGroup>();
         var page = GalleryPage.Create(holder.Transform);
+        background.homeCanvas = page;
         Fill(page, shell);
 
         var start = new SceneObject("Start screen").AddComponent<PermissionMediator>();

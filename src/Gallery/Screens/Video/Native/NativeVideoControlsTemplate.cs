@@ -98,7 +98,7 @@ public static class NativeVideoControlsTemplate
         var gap = S / 2;
         widget.PlayPauseButton = Button(bar, "Play", S, S, Icons.Pause, widget.ClickPlayPause, Key);
         widget.MuteUnmuteButton = Button(bar, "Mute", S + Key + gap, S, Icons.Volume, widget.MuteUnMuteButton, Key);
-        Button(bar, "Volume button", S + 2 * (Key + gap), S, Icons.VolumeLevel, widget.OnVolumeButtonClick, Key);
+        VolumeButton(widget, Button(bar, "Volume button", S + 2 * (Key + gap), S, Icons.VolumeLevel, widget.OnVolumeButtonClick, Key));
         Button(bar, "Minimise", w - S - Key, S, Icons.ChevronDown, widget.OnMinimiseButtonClick, Key);
         Button(bar, "Audio and subtitles", w - S - 2 * Key - gap, S, Icons.Details, widget.OnAudiosSubtitlesButtonClick, Key);
         Button(bar, "Quality", w - S - 3 * Key - 2 * gap, S, Icons.Settings, widget.OnVideoQualitySetttingButtonClick, Key);
@@ -138,8 +138,10 @@ public static class NativeVideoControlsTemplate
         var slider = VYXSliderTemplate.Stepped(volume, "Volume", S, S, volumeWidth - 2 * S, value: 1).SceneObject;
         widget.VolumeSlider = slider.GetComponent<Slider>();
         widget.VolumeSlider!.OnValueChanged.Bind(widget.OnVolumeSliderValueChange);
+        Tinted(slider.Transform.Find("Fill Area/Fill")!.GetComponent<Image>()!);
         widget.VolumeBarPanel = volume.SceneObject;
         container.SceneObject.SetActive(false);
+        widget.VolumeFocus!.volumeSlider = container.SceneObject;
 
         var qualityButton = right - S - 3 * Key - 2 * gap;
         var quality = Panel(max, "Quality panel", new Vector2(qualityButton + Key - PanelWidth / 2, barTop), PanelWidth);
@@ -231,6 +233,29 @@ public static class NativeVideoControlsTemplate
         if (closable) Button(row, "Close", x + 2 * (h + S), 0, Icons.Close, widget.OnCloseClick);
         widget.MinPlayer = min.SceneObject;
         min.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Focus on the volume button shows the volume panel, with an accent line under the button while it is up.</summary>
+    static void VolumeButton(VYXNativeVideoPlayer widget, VYXUIPrimaryButton button)
+    {
+        var r = (RectTransform)button.Transform;
+        var line = ThemedTemplates.Place(r, "Volume focus", Key / 4, Key - 4, Key / 2, 3);
+        var image = ThemedTemplates.Plate(line, VYXToolkitTheme.Accent, 1.5f);
+        image.RaycastTarget = false;
+        image.Enabled = false;
+        var handler = button.SceneObject.AddComponent<VolumeSliderHandler>();
+        handler.focusImage = image;
+        widget.VolumeFocus = handler;
+        button.SceneObject.AddComponent<VYXButton>().OnHover.Bind(widget.OnVolumeButtonFocus);
+    }
+
+    /// <summary>The volume's filled part takes its accent from a material of its own, which the tint keeps each frame.</summary>
+    static void Tinted(Image fill)
+    {
+        var accent = fill.Color;
+        fill.Material = new Material(fill.Material) { Name = "Volume fill" };
+        fill.Color = Color.White;
+        fill.SceneObject.AddComponent<VYXSliderTint>().Color = accent;
     }
 
     static VYXUIPrimaryButton Button(RectTransform parent, string name, float x, float y, Icon icon, Action action, float size = 0)

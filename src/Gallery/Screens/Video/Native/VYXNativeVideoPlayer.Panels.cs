@@ -7,9 +7,17 @@ namespace Vyx.Gallery;
 // The volume, quality and audio/subtitle panels; the last two list what the native player reports of its media.
 public partial class VYXNativeVideoPlayer
 {
+    /// <summary>Shows the volume panel while the volume button is focused; a scene may leave it unset.</summary>
+    public VolumeSliderHandler? VolumeFocus;
+
+    // The volume panel came up under the pointer: the click that follows the focus keeps it open.
+    bool volumeShownByFocus;
+
     public void HideAllControlPanels()
     {
-        VolumeBarPanel?.Transform.Parent?.SceneObject.SetActive(false);
+        volumeShownByFocus = false;
+        if (VolumeFocus.Live() is { } focus) focus.OnFocusExit();
+        else VolumeBarPanel?.Transform.Parent?.SceneObject.SetActive(false);
         VideoQualitySettingPanel?.SetActive(false);
         AudioSubtitlePanel?.SetActive(false);
     }
@@ -17,11 +25,22 @@ public partial class VYXNativeVideoPlayer
     /// <summary>Opens the volume panel, or closes it when open; either way the controls stay another 3 s.</summary>
     public void OnVolumeButtonClick()
     {
-        var open = VolumeBarPanel is { } p && p.ActiveInHierarchy;
+        var open = VolumeBarPanel is { } p && p.ActiveInHierarchy && !volumeShownByFocus;
         HideAllControlPanels();
         SetPanel(VolumeBarPanel, !open);
         RestartAutoHide();
     }
+
+    /// <summary>Focus on the volume button brings the volume panel up, unless another panel is open.</summary>
+    public void OnVolumeButtonFocus()
+    {
+        if (Shown(VolumeBarPanel) || Shown(VideoQualitySettingPanel) || Shown(AudioSubtitlePanel)) return;
+        SetPanel(VolumeBarPanel, true);
+        volumeShownByFocus = true;
+        RestartAutoHide();
+    }
+
+    static bool Shown(SceneObject? panel) => panel is { } p && p.ActiveInHierarchy;
 
     public void OnVideoQualitySetttingButtonClick() => TogglePanel(VideoQualitySettingPanel);
 
@@ -51,7 +70,11 @@ public partial class VYXNativeVideoPlayer
     void SetPanel(SceneObject? panel, bool active)
     {
         if (panel is null) return;
-        if (active && ReferenceEquals(panel, VolumeBarPanel)) panel.Transform.Parent?.SceneObject.SetActive(true);
+        if (active && ReferenceEquals(panel, VolumeBarPanel))
+        {
+            if (VolumeFocus.Live() is { } focus) focus.OnFocusEnter();
+            else panel.Transform.Parent?.SceneObject.SetActive(true);
+        }
         panel.SetActive(active);
     }
 
