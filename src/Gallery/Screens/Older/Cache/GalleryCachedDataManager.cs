@@ -94,11 +94,36 @@ public sealed partial class GalleryCachedDataManager : Singleton<GalleryCachedDa
         if (logMemory) Log.Error(GalleryUIManager.ConvertBytesToKBMB(AssetMemory.AllocatedBytes));
     }
 
+    /// <summary>Deleted media leave both picture maps and their order lists; their textures go now, or, where a tile
+    /// still shows one, with that tile's next picture.</summary>
+    public void ForgetDeletedMedia(IEnumerable<string> ids)
+    {
+        foreach (var id in ids)
+        {
+            if (string.IsNullOrEmpty(id)) continue;
+            if (thumbDataDictionary.Remove(id, out var thumb))
+            {
+                uniqueIDListForThumbTextures.Remove(id);
+                Release(thumb);
+            }
+            if (originalTextureDictionary.Remove(id, out var full))
+            {
+                uniqueIDListForOriginalTextures.Remove(id);
+                Release(full);
+            }
+        }
+    }
+
+    /// <summary>Whether <paramref name="texture"/> is the thumbnail or full-size picture filed under its own name.</summary>
+    public bool Holds(Texture texture) =>
+        (thumbDataDictionary.TryGetValue(texture.Name, out var thumb) && ReferenceEquals(thumb, texture))
+        || (originalTextureDictionary.TryGetValue(texture.Name, out var full) && ReferenceEquals(full, texture));
+
     /// <summary>An evicted texture goes unless a tile still shows it; such a texture goes with the tile's next picture.</summary>
     static void Release(Texture? texture)
     {
         if (texture is null || !texture) return;
-        foreach (var tile in FindAll<MediaUI>())
+        foreach (var tile in FindAll<MediaUI>(true))
             if (tile.thumbnail is { } image && ReferenceEquals(image.Texture, texture)) return;
         EngineObject.Destroy(texture);
     }

@@ -20,6 +20,26 @@ public sealed class ImageDownloader : Component
 
     sealed record Outcome(DecodedImage? Image, Exception? Error);
 
+    /// <summary>The textures this loader made; only these are ever destroyed by <see cref="Release"/>.</summary>
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, object?> made = new();
+
+    /// <summary>
+    /// Clears <paramref name="imageRef"/> and destroys the picture it showed when this loader made it, the cache no
+    /// longer holds it (evicted, a deleted medium's, a second copy the cache refused, or a folder picture, which is
+    /// never cached) and no other image shows it. A tile calls it before it shows another picture and when it goes.
+    /// </summary>
+    public void Release(RawImage? imageRef)
+    {
+        if (imageRef is null || imageRef.Texture is not { } shown) return;
+        imageRef.Texture = null;
+        if (!shown || !made.TryGetValue(shown, out _)) return;
+        if (GalleryCachedDataManager.Existing is { } cache && cache.Holds(shown)) return;
+        foreach (var other in FindAll<RawImage>(true))
+            if (ReferenceEquals(other.Texture, shown)) return;
+        made.Remove(shown);
+        EngineObject.Destroy(shown);
+    }
+
     /// <summary>
     /// A step that loads <paramref name="imagePath"/> into <paramref name="imageRef"/> and files the texture under
     /// <paramref name="uniqueID"/>: among the full-size pictures when <paramref name="setAspectRatio"/> (fitted inside
@@ -48,6 +68,7 @@ public sealed class ImageDownloader : Component
         if (!imageRef) yield break;
         var texture = new Texture2D(2, 2) { Name = uniqueID };
         texture.AdoptImage(image);
+        made.AddOrUpdate(texture, null);
         var r = imageRef.RectTransform;
         var e = r.LocalEulerAngles;
         r.LocalEulerAngles = e with { Z = 0 };

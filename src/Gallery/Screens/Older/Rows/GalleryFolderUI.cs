@@ -30,8 +30,12 @@ public sealed class GalleryFolderUI : Component
         Log.Error("First Pic Path: " + path);
         if (string.IsNullOrEmpty(path) || thumbnail is null || GalleryUIManager.Instance?.ImageDownloaderRef is not { } loader) return;
         StopRoutine(loading);
+        // Folder pictures are never cached: the one shown so far is this tile's alone.
+        loader.Release(thumbnail);
         loading = StartRoutine(loader.LoadImageAtPath(thumbnail, path, false, "", 512, 0, 0, true, true, false));
     }
+
+    protected override void OnDestroy() => GalleryUIManager.Existing?.ImageDownloaderRef?.Release(thumbnail);
 
     public void TaskOnSelectFolder()
     {

@@ -65,6 +65,7 @@ public sealed class HorizontalScrollController : Component
         if (index >= rowMediaData.Count)
         {
             Log.Error("No More data available for tiles");
+            item.GetComponent<MediaUI>()?.Clear();
             item.SetActive(false);
             return;
         }
@@ -92,10 +93,18 @@ public sealed class HorizontalScrollController : Component
             }
             else
             {
+                view.GetComponent<MediaUI>()?.Clear();
                 view.SetActive(false);
                 if (slot < 6) Log.Error("No More data available for tiles. Index is :" + (slot + currentMediaDataIndex));
             }
         }
+    }
+
+    /// <summary>The row is hidden: its views let go of their media and pictures.</summary>
+    public void Clear()
+    {
+        if (parent is null) return;
+        for (var i = 0; i < parent.ChildCount; i++) parent.GetChild(i).SceneObject.GetComponent<MediaUI>()?.Clear();
     }
 
     public void SetTilesDataAsPerWindow(SceneObject currentTile, int UpdatedIndex, MediaData currentData)

@@ -47,7 +47,9 @@ public sealed class MediaUI : Component
             imageDownloading = null;
             if (thumbnail is not null)
             {
-                thumbnail.Texture = cache.Thumb_GetFromDictionary(id);
+                var cached = cache.Thumb_GetFromDictionary(id);
+                if (!ReferenceEquals(thumbnail.Texture, cached)) LetGoOfPicture();
+                thumbnail.Texture = cached;
                 ImageDownloader.Cover(thumbnail, thumbnail.Texture);
             }
         }
@@ -55,6 +57,7 @@ public sealed class MediaUI : Component
         {
             StopRoutine(imageDownloading);
             imageDownloading = null;
+            LetGoOfPicture();
             if (thumbnail is not null && GalleryUIManager.Instance?.ImageDownloaderRef is { } loader)
                 imageDownloading = StartRoutine(loader.LoadImageAtPath(thumbnail, mediaData.thumbnailPath?.Replace('\\', '/'), false, id, 512, 0, 0, true, true, false));
         }
@@ -63,6 +66,21 @@ public sealed class MediaUI : Component
         if (playIcon is not null) playIcon.SceneObject.SetActive(video);
         if (playIcon_dropShadow is not null) playIcon_dropShadow.SceneObject.SetActive(video);
     }
+
+    /// <summary>A view its row hides past its records shows nothing and holds nothing: a deleted medium's picture goes with it.</summary>
+    public void Clear()
+    {
+        StopRoutine(imageDownloading);
+        imageDownloading = null;
+        LetGoOfPicture();
+        data = null;
+        indexInList = -1;
+    }
+
+    /// <summary>The tile's picture goes with the tile unless the cache or another tile still holds it.</summary>
+    protected override void OnDestroy() => LetGoOfPicture();
+
+    void LetGoOfPicture() => GalleryUIManager.Existing?.ImageDownloaderRef?.Release(thumbnail);
 
     void ShowSelected(bool selected)
     {

@@ -114,9 +114,14 @@ public sealed class VerticalScrollController : Component
             row.rowMediaData = records;
             row.currentMediaDataIndex = index * 6;
             row.RefillTileData();
+            if (n == 0) row.Clear();
             item.SetActive(n > 0);
         }
-        else item.SetActive(false);
+        else
+        {
+            row.Clear();
+            item.SetActive(false);
+        }
         if ((cutRows - 1 > 9 && index == 9) || index + 1 == cutRows) GalleryUIManager.Instance?.OnFirstPageLoaded?.Invoke();
     }
 
@@ -132,6 +137,9 @@ public sealed class VerticalScrollController : Component
         if (scrollView is null) return;
         if (scrollView.GetTotalItemCOunt() != rowCount) scrollView.ApplyDataTo(scrollView.GetTotalItemCOunt(), rowCount, VYXNestedInfiniteScroll.Direction.Bottom);
         scrollView.UpdateVisible();
+        // Row views the shorter list put aside keep nothing of the media they showed, deleted ones above all.
+        foreach (var view in scrollView.GetViews() ?? [])
+            if (!view.ActiveSelf) view.GetComponent<HorizontalScrollController>()?.Clear();
     }
 
     public void RecycleData() => scrollView?.RecycleAll();

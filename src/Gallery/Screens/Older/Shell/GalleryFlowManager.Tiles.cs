@@ -85,6 +85,7 @@ public sealed partial class GalleryFlowManager
         // Marking the medium makes the all-files window refresh its rows when the carousel closes.
         cache?.AllMedia_ManageSelectionModeTilesList(id, GalleryCachedDataManager.SelectionModeStates.Selected);
         shell?.DeleteDataFromTotalMediaData(p.Media);
+        cache?.ForgetDeletedMedia([id]);
         shell?.GetAllFileWindowRef()?.mediaDataHolderRef?.DeleteMediaList([id]);
         isAnyPopUpVisibleInCoverFlow = false;
         PopupClosed();

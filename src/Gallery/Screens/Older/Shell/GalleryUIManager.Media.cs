@@ -51,9 +51,10 @@ public sealed partial class GalleryUIManager
         Log.Warning("----------------------------Media Deleted At Index " + i + " in cached Data");
     }
 
-    /// <summary>Removes the records of confirmed deletes, however many; the ids come from the library.</summary>
-    public void RemoveDeleted(IEnumerable<string> ids)
+    /// <summary>Removes the records of confirmed deletes, however many, and their cached pictures; the ids come from the library.</summary>
+    public void RemoveDeleted(IReadOnlyCollection<string> ids)
     {
+        GalleryCachedDataManager.Instance?.ForgetDeletedMedia(ids);
         SyncIds();
         var gone = new HashSet<long>();
         foreach (var t in ids)
