@@ -65,6 +65,26 @@ public sealed class StereoViewportTests : GLFixture
         Near(new Color32(200, 100, 50), Pixel(100, 120));
     }
 
+    [Fact]
+    public void An_eye_that_clears_only_depth_through_a_pass_keeps_nothing_of_its_previous_frame()
+    {
+        Shader.Register(new Shader("Test/Invert", BlitVertex, InvertFragment) { DepthTest = false, DepthWrite = false, Cull = CullMode.Off }.WithTexture("_MainTex"));
+        var eye = MakeCamera("Right", new Rect(0.5f, 0, 0.5f, 1), new Color32(40, 40, 40), new Vector3(50, 0, -1.2f));
+        eye.ClearFlags = CameraClearFlags.Depth;
+        eye.SceneObject.AddComponent<Pass>().Material = new Material(Shader.Find("Test/Invert")!);
+        var quad = Primitives.Create(PrimitiveType.Quad);
+        quad.Transform.Position = new Vector3(50, 0, 0);
+        quad.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(Shader.Find("Unlit/Texture")!) { MainTexture = Quadrants() };
+
+        run.Frame();
+        Near(new Color32(0, 255, 255), Pixel(160 + 50, 60));
+        // The quad moves out of view: where it stood, the eye shows nothing drawn (inverted), not the quad of the frame before.
+        quad.Transform.Position = new Vector3(500, 0, 0);
+        run.Frame();
+        SaveScreen("depth-only-pass");
+        Near(new Color32(255, 255, 255), Pixel(160 + 50, 60));
+    }
+
     const string BlitVertex = """
         #version 330 core
         layout(location = 0) in vec3 a_position;

@@ -123,14 +123,17 @@ internal sealed partial class FrameRenderer
         device.SetTarget(target, viewport);
         var view = ViewFor(camera);
         device.SetView(view);
-        Clear(device, camera);
+        Clear(device, camera, images is not null);
         CollectScene(camera, view);
         DrawItems(device, opaque);
         DrawItems(device, transparent);
         if (images is not null) RunHooks(device, camera, images, finalTarget);
     }
 
-    void Clear(IGraphicsDevice device, Camera camera)
+    /// <summary>Clears as the camera asks. A camera drawing into its own pass image (<paramref name="intoPassImage"/>)
+    /// clears that image's colour even when it clears only depth: the image holds its previous frame, not what the
+    /// cameras before it drew, so keeping it would leave trails behind everything that moves.</summary>
+    void Clear(IGraphicsDevice device, Camera camera, bool intoPassImage)
     {
         switch (camera.ClearFlags)
         {
@@ -147,7 +150,7 @@ internal sealed partial class FrameRenderer
                 device.Clear(true, true, camera.BackgroundColor);
                 break;
             case CameraClearFlags.Depth:
-                device.Clear(false, true, camera.BackgroundColor);
+                device.Clear(intoPassImage, true, Color.Clear);
                 break;
         }
     }
