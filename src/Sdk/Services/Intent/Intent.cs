@@ -5,8 +5,8 @@ namespace VYXSDK.Intent;
 
 /// <summary>
 /// One Android intent. Callers make, pass and read intents through <see cref="IntentManager"/>. Off Android (an
-/// iPhone build has no Android classes) an intent has no Java object: it holds no extras, its reads answer the
-/// empty text or the default, and what is put into it is dropped.
+/// iPhone build has no Android classes) an intent has no Java object: it holds no extras, its reads answer null
+/// or the default, and what is put into it is dropped.
 /// </summary>
 public sealed class Intent
 {
