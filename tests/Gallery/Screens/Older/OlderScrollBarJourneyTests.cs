@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vyx.Engine;
+using Vyx.Harness;
 
 namespace Vyx.Gallery.Tests;
 
@@ -10,15 +11,21 @@ public sealed class OlderScrollBarJourneyTests : IDisposable
 
     public void Dispose() => gallery.Dispose();
 
-    [Fact]
-    public void Dragging_the_handle_down_and_back_up_scrolls_the_rows()
+    /// <summary>The window over 90 pictures, settled at the top: its scroll bar and the rows it moves.</summary>
+    (TestApp App, Scrollbar Bar, ScrollRect Rows) Ninety()
     {
         gallery.Pictures(90, size: 16);
         var app = gallery.Start();
         gallery.UntilShown(OlderJourney.AllFiles, 12);
         app.Step(1);
         var bar = OlderJourney.AllFiles.ScrollBar!.GetComponent<Scrollbar>()!;
-        var rows = OlderJourney.AllFiles.SceneObject.GetComponentsInChildren<ScrollRect>().Single(s => s.VerticalScrollbar == bar);
+        return (app, bar, OlderJourney.AllFiles.SceneObject.GetComponentsInChildren<ScrollRect>().Single(s => s.VerticalScrollbar == bar));
+    }
+
+    [Fact]
+    public void Dragging_the_handle_down_and_back_up_scrolls_the_rows()
+    {
+        var (app, bar, rows) = Ninety();
         var top = rows.Content!.AnchoredPosition.Y;
         Assert.True(bar.Value > 0.99f, $"the bar starts at the top: {bar.Value}");
 
@@ -41,12 +48,7 @@ public sealed class OlderScrollBarJourneyTests : IDisposable
     [Fact]
     public void The_wheel_over_the_rows_moves_them_as_a_desktop_list_does_down_then_back_up()
     {
-        gallery.Pictures(90, size: 16);
-        var app = gallery.Start();
-        gallery.UntilShown(OlderJourney.AllFiles, 12);
-        app.Step(1);
-        var bar = OlderJourney.AllFiles.ScrollBar!.GetComponent<Scrollbar>()!;
-        var rows = OlderJourney.AllFiles.SceneObject.GetComponentsInChildren<ScrollRect>().Single(s => s.VerticalScrollbar == bar);
+        var (app, bar, rows) = Ninety();
         var top = rows.Content!.AnchoredPosition.Y;
         app.MouseMove(app.ScreenPoint(OlderJourney.Tile(OlderJourney.AllFiles, 7)));
         // Toward the user: the content moves up, the later rows come into view.

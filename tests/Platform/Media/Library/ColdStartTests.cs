@@ -1,60 +1,11 @@
-using System.Diagnostics;
-using Vyx.Engine;
-using Vyx.Java;
 using Vyx.Media.Library;
 
 namespace Vyx.Media.Tests;
 
 /// <summary>A first-ever start over many files, through the library's Java object: the first screen comes while the rest is read.</summary>
-public sealed class ColdStartTests : IDisposable
+public sealed class ColdStartTests : GalleryApiRun
 {
     const int Files = 700;
-    static readonly DateTime Base = new(2024, 6, 1, 8, 0, 0, DateTimeKind.Utc);
-
-    readonly MediaFolder media = new();
-    readonly string cache = Directory.CreateTempSubdirectory("vyx-cold-").FullName;
-    readonly EngineRun run;
-    readonly ServiceThread thread = new(manual: true);
-
-    public ColdStartTests() => run = new EngineRun(Profile.Android, new SteppedClock(), Path.Combine(cache, "data"));
-
-    public void Dispose()
-    {
-        thread.Dispose();
-        run.Dispose();
-        media.Dispose();
-        try { Directory.Delete(cache, recursive: true); }
-        catch (IOException) { }
-    }
-
-    /// <summary>Records pages and counts as the gallery's callback receives them.</summary>
-    sealed class Pages() : JavaProxy(GalleryNames.Callback)
-    {
-        public readonly List<List<long>> Received = [];
-        public readonly List<int> Counts = [];
-
-        public void onMediaReceived(JavaObject list, long time)
-        {
-            var n = list.Call<int>("size");
-            Received.Add([.. Enumerable.Range(0, n).Select(i => list.Call<JavaObject>("get", i).Call<long>("getUniqueId"))]);
-        }
-
-        public void mediaCount(int mediaType, int count) => Counts.Add(count);
-
-        public void onFolderReceived(JavaObject folders, long time) => Counts.Add(-folders.Call<int>("size"));
-    }
-
-    void Until(Func<bool> condition, string what)
-    {
-        var start = Stopwatch.GetTimestamp();
-        while (true)
-        {
-            thread.Drain();
-            if (condition()) return;
-            Assert.True(Stopwatch.GetElapsedTime(start).TotalSeconds < 30, "timed out waiting for " + what);
-            Thread.Sleep(5);
-        }
-    }
 
     [Fact]
     public void The_newest_screen_and_the_whole_count_come_before_the_rest_is_read_and_paging_then_delivers_every_medium()
@@ -88,11 +39,7 @@ public sealed class ColdStartTests : IDisposable
         Until(() => pages.Received.Count == 2, "the second page");
         Ask();
         api.getAllFolders();
-        for (var i = 0; i < 20; i++)
-        {
-            thread.Drain();
-            Thread.Sleep(5);
-        }
+        Settle();
         Assert.Equal(2, pages.Received.Count);
         Assert.Single(pages.Counts);
 

@@ -1,55 +1,11 @@
-using System.Diagnostics;
-using Vyx.Engine;
-using Vyx.Java;
 using Vyx.Media.Library;
 
 namespace Vyx.Media.Tests;
 
 /// <summary>A file added while the program was away, through the library's Java object: paging that reaches its end
 /// during the rescan of a resume still delivers it.</summary>
-public sealed class RescanTests : IDisposable
+public sealed class RescanTests : GalleryApiRun
 {
-    static readonly DateTime Base = new(2024, 6, 1, 8, 0, 0, DateTimeKind.Utc);
-
-    readonly MediaFolder media = new();
-    readonly string cache = Directory.CreateTempSubdirectory("vyx-rescan-").FullName;
-    readonly EngineRun run;
-    readonly ServiceThread thread = new(manual: true);
-
-    public RescanTests() => run = new EngineRun(Profile.Android, new SteppedClock(), Path.Combine(cache, "data"));
-
-    public void Dispose()
-    {
-        thread.Dispose();
-        run.Dispose();
-        media.Dispose();
-        try { Directory.Delete(cache, recursive: true); }
-        catch (IOException) { }
-    }
-
-    sealed class Pages() : JavaProxy(GalleryNames.Callback)
-    {
-        public readonly List<List<long>> Received = [];
-
-        public void onMediaReceived(JavaObject list, long time)
-        {
-            var n = list.Call<int>("size");
-            lock (Received) Received.Add([.. Enumerable.Range(0, n).Select(i => list.Call<JavaObject>("get", i).Call<long>("getUniqueId"))]);
-        }
-    }
-
-    void Until(Func<bool> condition, string what)
-    {
-        var start = Stopwatch.GetTimestamp();
-        while (true)
-        {
-            thread.Drain();
-            if (condition()) return;
-            Assert.True(Stopwatch.GetElapsedTime(start).TotalSeconds < 30, "timed out waiting for " + what);
-            Thread.Sleep(5);
-        }
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -69,10 +25,7 @@ public sealed class RescanTests : IDisposable
         var pages = new Pages();
         api.registerCallBack(pages);
         void Ask() => api.getMedia(new object(), GalleryConstants.SORT_BASED_ON_DATE, GalleryConstants.SORT_ORDER_DESC, GalleryConstants.MEDIA_TYPE_ALL);
-        int Received()
-        {
-            lock (pages.Received) return pages.Received.Count;
-        }
+        int Received() => pages.Received.Count;
         Ask();
         Ask();
         Until(() => Received() == 2, "the first page and the end");
@@ -84,11 +37,7 @@ public sealed class RescanTests : IDisposable
         if (added is not null) media.Touch(added, Base.AddDays(30));
         library.Rescan();
         Ask();
-        for (var i = 0; i < 20; i++)
-        {
-            thread.Drain();
-            Thread.Sleep(5);
-        }
+        Settle();
         Assert.Equal(2, Received());
 
         scan.Release();
