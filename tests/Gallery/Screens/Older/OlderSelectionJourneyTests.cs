@@ -115,4 +115,22 @@ public sealed class OlderSelectionJourneyTests : IDisposable
         gallery.UntilShown(OlderJourney.FolderMedia, 4);
         Unselected(OlderJourney.FolderMedia);
     }
+
+    [Fact]
+    public void Back_pressed_just_after_Yes_leaves_the_delete_to_go_ahead()
+    {
+        gallery.Pictures(3, size: 32);
+        var app = gallery.Start();
+        var window = OlderJourney.AllFiles;
+        gallery.UntilShown(window, 3);
+        gallery.LongPress(OlderJourney.Tile(window, 0).SceneObject);
+        gallery.Press(OlderJourney.Shell.GetUIHeader_TabsRef()!.deleteButton!.SceneObject);
+        app.Step(0.5);
+        // The request leaves 0.2 s after Yes; a Back within that time goes to the window, not to the delete.
+        gallery.Press(OlderJourney.Shell.deletePopUpRef!.GetComponent<GalleryApp.DeletePopUp>()!.yesButton!.SceneObject);
+        app.Back();
+        app.UntilDone(() => !File.Exists(gallery.Folder["photo-002.jpg"]), 30, "the file to go");
+        app.UntilDone(() => OlderJourney.Tiles(window).Count() == 2 && !OlderJourney.Shell.loadingScreen!.ActiveSelf, 30, "two tiles left");
+        Assert.False(GalleryInputManager.Existing!.isSelectionModeEnabled);
+    }
 }
