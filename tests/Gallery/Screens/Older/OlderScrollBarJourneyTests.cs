@@ -4,7 +4,7 @@ using Vyx.Harness;
 
 namespace Vyx.Gallery.Tests;
 
-/// <summary>The all-files window's scroll bar: dragging its handle moves through the rows, as far as the bar is dragged.</summary>
+/// <summary>The scroll bars: dragging the all-files handle moves through the rows, as far as the bar is dragged; the folder list's handle stays on its track.</summary>
 public sealed class OlderScrollBarJourneyTests : IDisposable
 {
     readonly OlderJourney gallery = new();
@@ -61,5 +61,38 @@ public sealed class OlderScrollBarJourneyTests : IDisposable
         app.Wheel(new Vector2(0, 1));
         app.Step(1);
         Assert.True(rows.Content.AnchoredPosition.Y < down - 50, $"wheel up moved the rows from {down} to {rows.Content.AnchoredPosition.Y}");
+    }
+
+    [Fact]
+    public void The_folder_lists_handle_stays_on_its_track_after_a_folder_was_opened_and_left()
+    {
+        gallery.Pictures(3, "trips", size: 16);
+        gallery.Pictures(2, "home", first: 3, size: 16);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 5);
+        app.Click("Folders");
+        var shell = OlderJourney.Shell;
+        var folders = shell.GetCollectionsWindowRef()!;
+        var bar = shell.collectionScrollBar!.GetComponent<Scrollbar>()!;
+        void UntilListed() => app.UntilDone(() => shell.currentWindow == GalleryApp.GalleryUIManager.WindowsEnum.Collection && bar.SceneObject.ActiveInHierarchy
+            && !shell.loadingScreen!.ActiveSelf && folders.GetComponentsInChildren<GalleryApp.GalleryFolderUI>().Count(f => f.SceneObject.ActiveSelf) == 2, 30, "the folder list");
+        // Both folders fit: the handle covers the whole track.
+        void OnTrack(string when)
+        {
+            var handle = app.ScreenPoint(bar.HandleRect!.SceneObject);
+            var track = app.ScreenPoint(bar.SceneObject);
+            Assert.True(Vector2.Distance(handle, track) < 1, $"{when}: the handle is at {handle}, its track at {track}");
+        }
+        UntilListed();
+        app.Step(1);
+        OnTrack("first shown");
+
+        gallery.Press(folders.GetComponentsInChildren<GalleryApp.GalleryFolderUI>().Single(f => f.SceneObject.ActiveSelf && f.data?.bucketName == "trips").SceneObject);
+        app.Step(0.5);
+        gallery.UntilShown(OlderJourney.FolderMedia, 3);
+        app.Back();
+        UntilListed();
+        app.Step(1);
+        OnTrack("back from the folder");
     }
 }

@@ -79,4 +79,58 @@ public sealed class OlderSelectionJourneyTests : IDisposable
         Assert.DoesNotContain(OlderJourney.Shell.totalMediaInDevice, m => m.name == "photo-002.jpg");
         Assert.Contains(OlderJourney.Shell.totalMediaInDevice, m => m.name == "photo-003.jpg");
     }
+
+    [Fact]
+    public void Another_type_tab_or_window_ends_selection_so_no_tile_stays_checked_that_Delete_would_not_take()
+    {
+        gallery.Pictures(4, "trips", size: 32);
+        var app = gallery.Start();
+        var window = OlderJourney.AllFiles;
+        gallery.UntilShown(window, 4);
+        var header = OlderJourney.Shell.GetUIHeader_TabsRef()!;
+        void Unselected(Vyx.Engine.Component shown)
+        {
+            Assert.False(GalleryInputManager.Existing!.isSelectionModeEnabled);
+            Assert.False(header.deleteButton!.interactable);
+            Assert.All(OlderJourney.Tiles(shown), t => Assert.False(t.isSelected, t.data!.name + " is still checked"));
+            Assert.Empty(GalleryCachedDataManager.Existing!.AllMedia_GetSelectionModeTilesIndex());
+        }
+
+        gallery.LongPress(OlderJourney.Tile(window, 0).SceneObject);
+        gallery.Press(OlderJourney.Tile(window, 1).SceneObject);
+        gallery.Press(window.typeTabs[1].SceneObject);
+        app.UntilDone(() => window.currentTab == AllFilesWindow.tabType.image && OlderJourney.Tiles(window).Count() == 4, 30, "the photos");
+        app.Step(0.5);
+        Unselected(window);
+
+        gallery.LongPress(OlderJourney.Tile(window, 2).SceneObject);
+        Assert.True(OlderJourney.Tile(window, 2).isSelected);
+        app.Click("Folders");
+        var folders = OlderJourney.Shell.GetCollectionsWindowRef()!;
+        app.UntilDone(() => !OlderJourney.Shell.loadingScreen!.ActiveSelf
+            && folders.GetComponentsInChildren<GalleryFolderUI>().Any(f => f.SceneObject.ActiveSelf && f.data?.bucketName == "trips"), 30, "the folder list");
+        app.Step(0.5);
+        gallery.Press(folders.GetComponentsInChildren<GalleryFolderUI>().Single(f => f.SceneObject.ActiveSelf && f.data?.bucketName == "trips").SceneObject);
+        app.Step(0.5);
+        gallery.UntilShown(OlderJourney.FolderMedia, 4);
+        Unselected(OlderJourney.FolderMedia);
+    }
+
+    [Fact]
+    public void Back_pressed_just_after_Yes_leaves_the_delete_to_go_ahead()
+    {
+        gallery.Pictures(3, size: 32);
+        var app = gallery.Start();
+        var window = OlderJourney.AllFiles;
+        gallery.UntilShown(window, 3);
+        gallery.LongPress(OlderJourney.Tile(window, 0).SceneObject);
+        gallery.Press(OlderJourney.Shell.GetUIHeader_TabsRef()!.deleteButton!.SceneObject);
+        app.Step(0.5);
+        // The request leaves 0.2 s after Yes; a Back within that time goes to the window, not to the delete.
+        gallery.Press(OlderJourney.Shell.deletePopUpRef!.GetComponent<GalleryApp.DeletePopUp>()!.yesButton!.SceneObject);
+        app.Back();
+        app.UntilDone(() => !File.Exists(gallery.Folder["photo-002.jpg"]), 30, "the file to go");
+        app.UntilDone(() => OlderJourney.Tiles(window).Count() == 2 && !OlderJourney.Shell.loadingScreen!.ActiveSelf, 30, "two tiles left");
+        Assert.False(GalleryInputManager.Existing!.isSelectionModeEnabled);
+    }
 }

@@ -34,6 +34,20 @@ public sealed partial class AllFilesWindow
         selectedMediaRef.Clear();
     }
 
+    /// <summary>
+    /// The window lets go of its selection (another type tab, a refill, the window hidden): selection mode ends with
+    /// it, so that no tile stays checked, here or in a folder, that the delete button would then not delete.
+    /// </summary>
+    void EndSelection()
+    {
+        if (selectedMediaListPath.Count == 0 && selectedMediaRef.Count == 0) return;
+        foreach (var tile in selectedMediaRef)
+            if (tile) tile.OnResetSelectionMode();
+        GalleryInputManager.Existing?.ResetSelectionState();
+        GalleryCachedDataManager.Existing?.AllMedia_ResetSelectionModeTileList();
+        ResetSelectedPathAndMediaList();
+    }
+
     public void TaskOnDeleteButton() => AskDelete([.. selectedMediaListPath]);
 
     public void TaskOnDeleteAllbutton()

@@ -88,6 +88,7 @@ public sealed partial class AllFilesWindow : Component
     {
         if (GalleryUIManager.Existing is { } shell) shell.OnFirstPageLoaded -= TaskOnFirstPageLoaded;
         UnSubscribeVYXGalleryEvents();
+        EndSelection();
         allFilesNestedScroll?.SetActive(false);
         pagesOnTheirWay = 0;
     }
@@ -111,6 +112,7 @@ public sealed partial class AllFilesWindow : Component
 
     public void ResetData()
     {
+        EndSelection();
         selectedMediaListPath.Clear();
         selectedMediaRef.Clear();
         mediaDataHolderRef?.ClearList();

@@ -36,9 +36,10 @@ public sealed class DeletePopUp : Component
         shell.loadingScreen?.SetActive(true);
         shell.inputBlocker?.SetActive(true);
         shell.deletePopUpRef?.SetActive(false);
-        // The popup's own object is hidden now, so the shell runs the delayed half.
+        // The popup's own object is hidden now, and a Back stops the shell's steps: the cache, which nothing stops,
+        // runs the delayed half, so that a confirmed delete is never dropped.
         Action delete = shell.currentWindow == GalleryUIManager.WindowsEnum.MediaInCollection ? MediaInCollectionDeleteOperation : AllFilesDeleteOperation;
-        shell.StartRoutine(Later(delete));
+        ((Component?)GalleryCachedDataManager.Instance ?? shell).StartRoutine(Later(delete));
     }
 
     static System.Collections.IEnumerator Later(Action act)

@@ -13,7 +13,11 @@ public static class ScrollBarTemplate
     {
         var track = ThemedTemplates.Place(parent, "Scroll bar", x, top, OlderLook.ScrollBarWidth, height);
         ThemedTemplates.Plate(track, VYXToolkitTheme.Well, OlderLook.ScrollBarWidth / 2);
-        var handle = ThemedTemplates.Fill(ThemedTemplates.Fill(track, "Sliding area"), "Handle");
+        var area = ThemedTemplates.Fill(track, "Sliding area");
+        // A draggable in a scroll view puts its first child onto its own position when it is hidden (the window is
+        // left): sharing the track's pivot, the sliding area is already there, so the handle stays on the track.
+        area.Pivot = track.Pivot;
+        var handle = ThemedTemplates.Fill(area, "Handle");
         ThemedTemplates.Plate(handle, VYXToolkitTheme.SurfacePressed, OlderLook.ScrollBarWidth / 2);
         track.SceneObject.SetActive(false);
         var bar = track.SceneObject.AddComponent<Scrollbar>();
