@@ -307,6 +307,19 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.False(broken.errorTemplate!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, "First", false, false)]
+    [InlineData(3, "First", false, true)]
+    [InlineData(3, "Last", true, false)]
+    public void The_step_buttons_show_only_where_there_is_a_picture_to_step_to(int pictures, string open, bool left, bool right)
+    {
+        using var app = Start(pictures);
+        app.Click(open);
+        app.Step(1.6);
+        Assert.Equal(left, View.leftButton!.ActiveSelf);
+        Assert.Equal(right, View.rightButton!.ActiveSelf);
+    }
+
     [Fact]
     public void A_file_that_cannot_be_shown_keeps_its_title_and_controls_over_the_error_and_can_be_deleted()
     {
