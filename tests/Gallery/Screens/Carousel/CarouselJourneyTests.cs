@@ -307,6 +307,42 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.False(broken.errorTemplate!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, "First", false, false)]
+    [InlineData(3, "First", false, true)]
+    [InlineData(3, "Last", true, false)]
+    public void The_step_buttons_show_only_where_there_is_a_picture_to_step_to(int pictures, string open, bool left, bool right)
+    {
+        using var app = Start(pictures);
+        app.Click(open);
+        app.Step(1.6);
+        Assert.Equal(left, View.leftButton!.ActiveSelf);
+        Assert.Equal(right, View.rightButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_shown_keeps_its_title_and_controls_over_the_error_and_can_be_deleted()
+    {
+        folder.Touch(folder.Picture("photo-00.jpg", 160, 90), new DateTime(2026, 1, 1));
+        folder.Touch(folder.Bytes("broken.jpg", [0xFF, 0xD8, 0xFF, 0x00, 1, 2, 3]), new DateTime(2026, 2, 1));
+        using var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
+        app.UntilDone(() => GalleryFetchService.Instance.ReceivedMediaCount == 2, 30, "the library's media");
+        app.Click("First");
+        app.Step(1.2);
+        var broken = Centre;
+        app.UntilDone(() => broken.errorTemplate!.ActiveSelf, 30, "the error picture");
+        app.Frame();
+        // The error's plate covers the picture only: the name, the back button and the bar are drawn over it.
+        var plate = broken.errorTemplate!.GetComponent<Graphic>()!;
+        foreach (var control in new SceneObject[] { broken.fileName!.SceneObject, broken.new_BackButton!, broken.deleteButton!.SceneObject })
+            Assert.All(control.GetComponentsInChildren<Graphic>(), g => Assert.True(g.Depth > plate.Depth, $"{g.SceneObject.Name} is drawn under the error"));
+
+        Press(app, broken.deleteButton.SceneObject);
+        Press(app, broken.deletePopUp!.GetComponent<DeletePopUp>()!.yesButton!.SceneObject);
+        app.UntilDone(() => !File.Exists(folder["broken.jpg"]), 30, "the damaged file to go");
+        Assert.True(File.Exists(folder["photo-00.jpg"]));
+    }
+
     [Fact]
     public void A_recenter_brings_a_moved_carousel_back_to_where_it_opened()
     {

@@ -66,6 +66,7 @@ public sealed partial class UICollectionView
                 only.InitScreenSizeButtons();
                 if (IsMediaCentre(only)) only.NativeWidget?.CreateMediaPlayer();
             }
+            ShowStepButtons(index);
             return;
         }
         spawnedTilesReference.Clear();
@@ -102,8 +103,7 @@ public sealed partial class UICollectionView
                 else tile.Transform.SetAsFirstSibling();
                 tile.SetBackButton(false);
             }
-            leftButton?.SetActive(index != 0);
-            rightButton?.SetActive(index != numberOfCells - 1);
+            ShowStepButtons(index);
         }
         // The first child is the view's own backdrop and controls; tiles sent to the front go after it.
         if (Transform.ChildCount > 0 && Transform.GetChild(0).GetComponent<QuadCell>() is null) Transform.GetChild(0).SetAsFirstSibling();
@@ -112,6 +112,13 @@ public sealed partial class UICollectionView
         var c = centre.Transform.LocalPosition;
         var v = Transform.LocalPosition;
         Log.Info($"Center transform local position x {c.X} y {c.Y} z {c.Z}, collectionView transform local position x {v.X} y {v.Y} z {v.Z}");
+    }
+
+    /// <summary>A step button shows only where there is a tile to step to: a carousel of one picture shows neither.</summary>
+    void ShowStepButtons(float index)
+    {
+        leftButton?.SetActive(index != 0);
+        rightButton?.SetActive(index != numberOfCells - 1);
     }
 
     /// <summary>Only a video's tile gets a package player: a photo's would open nothing, or the video the reused tile last

@@ -7,8 +7,9 @@ namespace Vyx.Gallery;
 
 /// <summary>
 /// One carousel tile, 640 × 360 pixels: the picture on a dark mat, the players of a video, a title strip with
-/// the back button and the file name, and a bar of controls over a shade at the bottom; the blocker and the two
-/// popups lie on top. Everything sits in the first child, which the player size scales.
+/// the back button and the file name, and a bar of controls over a shade at the bottom, all over the notice of a file
+/// that can't be shown; the blocker and the two popups lie on top. Everything sits in the first child, which the
+/// player size scales.
 /// </summary>
 public static class QuadCellTemplate
 {
@@ -24,6 +25,7 @@ public static class QuadCellTemplate
         root.SetActive(false);
         var tile = root.AddComponent<QuadCell>();
         Media(tile, content);
+        Notices(tile, content);
         var controls = ThemedTemplates.Fill(content, "Controls");
         controls.SceneObject.AddComponent<CanvasGroup>();
         controls.SceneObject.AddComponent<CentreOnly>().tile = tile;
@@ -219,10 +221,15 @@ public static class QuadCellTemplate
         return (toggle, label);
     }
 
-    static void Overlays(QuadCell tile, RectTransform content)
+    /// <summary>The notices take the picture's place under the title and the controls, so a file that can't be shown can still be left or deleted.</summary>
+    static void Notices(QuadCell tile, RectTransform content)
     {
         tile.errorTemplate = Notice(content, "Error", Icons.Warning, "This file can't be shown");
         tile.notSupportedError = Notice(content, "Not supported", Icons.Warning, "This kind of file isn't supported");
+    }
+
+    static void Overlays(QuadCell tile, RectTransform content)
+    {
         var blocker = ThemedTemplates.Fill(content, "Input blocker");
         Catcher(blocker);
         tile.inputBlocker = blocker.SceneObject;
