@@ -288,10 +288,12 @@ public sealed class Monkey
     /// it is killed a press or Back answers nothing.</summary>
     bool Heard => !serviceKilled;
 
-    void Confirming(SceneObject? focused)
+    /// <summary>A press on <paramref name="focused"/> begins: the popup it may answer (unless <paramref name="answers"/> is
+    /// false) starts its count, and the files a Yes there deletes go into the ledger.</summary>
+    void Confirming(SceneObject? focused, bool answers = true)
     {
         if (!Heard) return;
-        if (focused)
+        if (answers && focused)
             foreach (var p in probes)
                 if (p.Kind == ProbeKind.Popup && p.Answers(focused!) && p.Shows()) answeredAt.TryAdd(p, EngineTime);
         var paths = Galleries.DeletedBy(focused, Library).ToList();
@@ -383,7 +385,9 @@ public sealed class Monkey
         if (controllerOff) return;
         var target = Aim();
         Note($"hold {target?.Name ?? "nothing"}");
-        if (target is not null) Confirming(Focused);
+        // A held press clicks nothing, so it answers no popup; the Yes under it still counts for the ledger, which
+        // only allows a delete.
+        if (target is not null) Confirming(Focused, answers: false);
         var at = app.MousePosition;
         app.Drag(at, at + new Vector2(random.Next(-3, 4), random.Next(-3, 4)), button: 1, steps: 1, holdSeconds: 0.4 + random.NextDouble() * 1.6);
     }

@@ -6,7 +6,8 @@ namespace Vyx.Gallery;
 /// <summary>
 /// One folder tile: its name, its number of media and its first picture, which the tile reads and decodes
 /// off the main thread. A picture that cannot be read or decoded shows the error image, and the folder can
-/// still be opened; a read that finishes after the tile moved on to another folder is dropped.
+/// still be opened; a read that finishes after the tile moved on to another folder is dropped. A tile nobody
+/// sees holds no picture.
 /// </summary>
 public sealed class Custom_BucketCell : GalleryGridCell, ISelectClickHandler
 {
@@ -23,6 +24,9 @@ public sealed class Custom_BucketCell : GalleryGridCell, ISelectClickHandler
 
     public override void Initialize() => button?.OnClick.AddListener(() => Context?.OnCellClicked?.Invoke(Index));
 
+    /// <summary>The tile let go of its picture while its window was hidden and it was still placed.</summary>
+    [RunState] bool reloadWhenShown;
+
     public override void UpdateContent(ItemData item)
     {
         if (Application.IsEditor) return;
@@ -30,9 +34,38 @@ public sealed class Custom_BucketCell : GalleryGridCell, ISelectClickHandler
         if (model is null) return;
         if (mediaCount) mediaCount!.Text = model.mediaCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (folderName) folderName!.Text = model.bucketName;
+        Read(model);
+    }
+
+    void Read(FolderModel folder)
+    {
         ChangeLoadState(Constants.LoadState.Loading);
         var mine = ++binding;
-        _ = FolderPicture.ReadAsync(model.firstPic, picture => { if (mine == binding) LoadComplete(picture); }, e => { if (mine == binding) LoadFailed(e); });
+        _ = FolderPicture.ReadAsync(folder.firstPic, picture => { if (mine == binding) LoadComplete(picture); }, e => { if (mine == binding) LoadFailed(e); });
+    }
+
+    protected override void OnEnable()
+    {
+        if (!reloadWhenShown) return;
+        reloadWhenShown = false;
+        if (model is not null) Read(model);
+    }
+
+    // A window that is switched away and back in one step keeps its pictures.
+    protected override void OnDisable() => MainThreadDispatcher.ExecuteInPreUpdate(LetGoIfHidden);
+
+    /// <summary>
+    /// A tile still hidden a frame after it went (set aside by its grid, or its window closed) destroys its picture:
+    /// the folder list reads every picture again when it opens, and nobody sees this one meanwhile. One whose window
+    /// closed reads it again if the window shows without placing its tiles anew.
+    /// </summary>
+    void LetGoIfHidden()
+    {
+        if (!this || SceneObject.ActiveInHierarchy || !thumbnail || thumbnail!.Texture is not { } shown) return;
+        Destroy(shown);
+        thumbnail.Texture = null;
+        ChangeLoadState(Constants.LoadState.Loading);
+        reloadWhenShown = SceneObject.ActiveSelf && model is not null;
     }
 
     /// <summary>Shows a decoded first picture; the texture of the picture it replaces is released.</summary>
@@ -56,6 +89,8 @@ public sealed class Custom_BucketCell : GalleryGridCell, ISelectClickHandler
             if (thumbnail.GetComponent<AspectRatioFitter>() is { } fit) fit.AspectRatio = (float)texture.Width / texture.Height;
         }
         ChangeLoadState(Constants.LoadState.Completed);
+        // A read that ends after its tile was hidden brings a picture nobody sees.
+        if (!SceneObject.ActiveInHierarchy) MainThreadDispatcher.ExecuteInPreUpdate(LetGoIfHidden);
     }
 
     public void LoadFailed(Exception? exception)

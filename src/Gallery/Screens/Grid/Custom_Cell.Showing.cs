@@ -12,6 +12,8 @@ public sealed partial class Custom_Cell
         // A load of this id for a tile that showed it before ends the same way; this tile waits for its own picture.
         if (!thumbnailIcon || thumbnailIcon!.Texture is null) return;
         requestDropped = false;
+        // A load that ends after its tile was hidden hands it a picture nobody sees.
+        if (!SceneObject.ActiveInHierarchy) MainThreadDispatcher.ExecuteInPreUpdate(LetGoIfHidden);
         MainThreadDispatcher.Execute(() =>
         {
             thumbnailIcon?.SceneObject.SetActive(true);

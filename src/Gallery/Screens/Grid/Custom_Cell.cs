@@ -7,7 +7,8 @@ namespace Vyx.Gallery;
 /// One media tile of a grid: it binds to the fetched record at its position, shows a loader, then the
 /// thumbnail (queued with the image loader), a badge with the length for a video, or the error picture,
 /// and opens the carousel at its position when selected. A tile keeps asking for its thumbnail until it is
-/// shown or has failed: a queued load that an unload dropped is asked for again. Main thread.
+/// shown or has failed: a queued load that an unload dropped is asked for again. A tile nobody sees holds no
+/// picture. Main thread.
 /// </summary>
 public sealed partial class Custom_Cell : GalleryGridCell, ISelectClickHandler
 {
@@ -54,12 +55,22 @@ public sealed partial class Custom_Cell : GalleryGridCell, ISelectClickHandler
     protected override void OnEnable()
     {
         if (galleryFetchService is not null) galleryFetchService.RECEIVED_NEW_MEDIA_ALL_CALLBACK += pageArrived;
+        // Its window shows again without placing its tiles anew (the panorama closed): ask again for the picture let go of.
+        // When the fetch service now holds another view, the tile waits unbound for the page or the fill that places it.
+        if (reloadWhenShown)
+        {
+            reloadWhenShown = false;
+            if (galleryFetchService is null || !galleryFetchService.TryGetReceivedMedia(uniqueID, out _)) uniqueID = -1;
+            Load();
+        }
     }
 
     protected override void OnDisable()
     {
         if (galleryFetchService is not null) galleryFetchService.RECEIVED_NEW_MEDIA_ALL_CALLBACK -= pageArrived;
         CancelInvoke(nameof(BindAndLoad));
+        // A window that is switched away and back in one step keeps its pictures for the rebinding that follows.
+        MainThreadDispatcher.ExecuteInPreUpdate(LetGoIfHidden);
     }
 
     protected override void OnDestroy()
@@ -137,6 +148,22 @@ public sealed partial class Custom_Cell : GalleryGridCell, ISelectClickHandler
     }
 
     bool Waiting => loaderObject && loaderObject!.ActiveSelf;
+
+    /// <summary>The tile let go of its picture while its window was hidden and it was still placed.</summary>
+    [RunState] bool reloadWhenShown;
+
+    /// <summary>
+    /// A tile still hidden a frame after it went (its grid set it aside, or its window closed) destroys its picture and
+    /// shows its loader: nobody sees it, and deleted media would stay in memory through it. A tile set aside is placed
+    /// anew before it shows again; one whose window closed asks for the picture again when it shows.
+    /// </summary>
+    void LetGoIfHidden()
+    {
+        if (!this || SceneObject.ActiveInHierarchy || !thumbnailIcon || thumbnailIcon!.Texture is null) return;
+        ShowLoading(lastLoadRequestSent);
+        lastLoadRequestSent = -1;
+        reloadWhenShown = SceneObject.ActiveSelf && uniqueID != -1;
+    }
 
     /// <summary>Whether the tile shows its picture (or error) rather than its loader.</summary>
     public bool IsLoaded => !Waiting;

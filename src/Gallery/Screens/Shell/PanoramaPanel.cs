@@ -34,6 +34,12 @@ public sealed class PanoramaPanel : Component
         Show(0);
     }
 
+    /// <summary>A closed panel holds no picture: it looks again when it opens.</summary>
+    protected override void OnDisable()
+    {
+        if (ImageLoadService.Initialised) ImageLoadService.Instance.Release(picture);
+    }
+
     protected override void OnDestroy()
     {
         if (ImageLoadService.Initialised) ImageLoadService.Instance.Release(picture);
