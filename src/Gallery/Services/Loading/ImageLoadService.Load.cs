@@ -106,17 +106,18 @@ public sealed partial class ImageLoadService
             Abandon(request, entry, made);
             return;
         }
-        AspectRationFittingCalculations(widget, entry, request.loadPreference);
+        AspectRationFittingCalculations(widget, entry, request);
         AssignTexture(request, widget, entry);
     }
 
-    /// <summary>Shapes the widget to the picture: fitted inside its parent when the latest request asked for the
-    /// aspect ratio, covering it otherwise.</summary>
-    static void AspectRationFittingCalculations(RawImage widget, TrackedMediaData entry, Constants.MediaTypePreference preference)
+    /// <summary>Shapes the widget to the picture: fitted inside its parent when this request asked for the aspect
+    /// ratio, covering it otherwise. The request's own options count, not the media's latest: a carousel tile and a
+    /// grid tile loading one media at once would otherwise take each other's shape.</summary>
+    static void AspectRationFittingCalculations(RawImage widget, TrackedMediaData entry, MediaLoadRequestData request)
     {
-        if (entry.TextureOf(preference) is not { } texture || widget.GetComponent<AspectRatioFitter>() is not { } fitter) return;
+        if (entry.TextureOf(request.loadPreference) is not { } texture || widget.GetComponent<AspectRatioFitter>() is not { } fitter) return;
         fitter.Enabled = true;
-        fitter.Mode = entry.imageLoadRequestData?.setAspectRatio == true ? AspectRatioFitter.AspectMode.FitInParent : AspectRatioFitter.AspectMode.EnvelopeParent;
+        fitter.Mode = request.loadData?.setAspectRatio == true ? AspectRatioFitter.AspectMode.FitInParent : AspectRatioFitter.AspectMode.EnvelopeParent;
         fitter.AspectRatio = (float)texture.Width / texture.Height;
     }
 

@@ -111,7 +111,7 @@ public sealed partial class ImageLoadService : SimpleSingleton<ImageLoadService>
         ApplyPendingUnloads();
         if (!tracked.TryGetValue(id, out var entry)) tracked[id] = entry = new TrackedMediaData(mediaData, loadData);
         entry.imageLoadRequestData = loadData;
-        queue.Enqueue(new MediaLoadRequestData(id, imageRef, loadPreference, saveloadedFiles));
+        queue.Enqueue(new MediaLoadRequestData(id, imageRef, loadPreference, saveloadedFiles, loadData));
         CheckIfAnyMoreLeftToLoad();
     }
 

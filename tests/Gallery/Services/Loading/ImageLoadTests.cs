@@ -81,6 +81,21 @@ public sealed class ImageLoadTests : IDisposable
     }
 
     [Fact]
+    public void Two_widgets_loading_one_media_at_once_each_take_the_shape_their_own_request_asked_for()
+    {
+        var loader = Start();
+        // A grid tile asks first, then the carousel's tile of the same photo, before either load ran.
+        var grid = Widget("grid");
+        var carousel = Widget("carousel");
+        loader.Queue_LoadImage(grid, Media("a.jpg"), null, Pref.thumbnail, false);
+        loader.Queue_LoadImage(carousel, Media("a.jpg"), new ExtraImageDataParameters { setAspectRatio = true }, Pref.actualMedia, false);
+        run.Until(() => Loaded == 2, "both loads");
+
+        Assert.Equal(AspectRatioFitter.AspectMode.EnvelopeParent, grid.GetComponent<AspectRatioFitter>()!.Mode);
+        Assert.Equal(AspectRatioFitter.AspectMode.FitInParent, carousel.GetComponent<AspectRatioFitter>()!.Mode);
+    }
+
+    [Fact]
     public void An_unload_drops_a_queued_load_at_the_next_pump_but_never_the_load_in_flight_or_a_later_one()
     {
         var loader = Start();
