@@ -30,6 +30,7 @@ public sealed partial class GalleryFetchService : SimpleSingleton<GalleryFetchSe
     readonly LinkedList<FetchRequest> outstanding = new();
     long lastFetchedBucketId = -1;
     bool pauseFetching;
+    bool listening;
     Constants.LoadRequestType lastLoadRequestType = Constants.LoadRequestType.none;
 
     readonly Action<int, int> countListener;
@@ -74,10 +75,14 @@ public sealed partial class GalleryFetchService : SimpleSingleton<GalleryFetchSe
 
     FetchRequest Current => new(lastLoadRequestType, lastFetchedBucketId);
 
-    /// <summary>Registers the library callback and listens to its counts, pages and deletes.</summary>
+    /// <summary>Registers the library callback and listens to its counts, pages and deletes. The service outlives
+    /// the scene whose start-up calls this, so a scene started again calls it again: the handlers are added once,
+    /// or every page would be filed and answered twice.</summary>
     public void Initialize()
     {
         VYXGalleryManager.Instance.registerCallback();
+        if (listening) return;
+        listening = true;
         VYXGalleryManager.Callbacks.onMediaCountReceived.Add(countListener);
         VYXGalleryManager.Callbacks.onMediaReceived.Add(pageListener);
         FETCH_MEDIA_ALL_COMPLETED_CALLBACK += completedListener;
@@ -86,6 +91,7 @@ public sealed partial class GalleryFetchService : SimpleSingleton<GalleryFetchSe
 
     public void OnDestroy()
     {
+        listening = false;
         VYXGalleryManager.Instance.unregisterCallback();
         VYXGalleryManager.Callbacks.onMediaCountReceived.Remove(countListener);
         VYXGalleryManager.Callbacks.onMediaReceived.Remove(pageListener);

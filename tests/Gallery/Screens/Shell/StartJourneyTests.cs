@@ -81,4 +81,32 @@ public sealed class StartJourneyTests : IDisposable
         Assert.Empty(GalleryJourney.Tiles(GalleryJourney.Shell.allFiles!));
         Assert.Single(app.LogEntries, e => e.Level == LogLevel.Error && e.Message.Contains("gallery library", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_scene_started_again_hears_each_page_and_count_of_the_library_once()
+    {
+        gallery.Pictures(5);
+        var app = gallery.Start();
+        gallery.UntilShown(GalleryJourney.Shell.allFiles!, 5);
+
+        // Ctrl+F10 refuses storage and starts the scene again, whose start screen starts the services anew and
+        // shows all media again: every page and count the library sends from then on must be handled once.
+        int pages = 0, counts = 0, filed = 0, ended = 0, counted = 0;
+        Action<List<VYXSDK.MediaData>, long> page = (_, _) => pages++;
+        Action<int, int> count = (_, _) => counts++;
+        VYXSDK.VYXGalleryManager.Callbacks.onMediaReceived.Add(page);
+        VYXSDK.VYXGalleryManager.Callbacks.onMediaCountReceived.Add(count);
+        var fetch = GalleryFetchService.Instance;
+        fetch.RECEIVED_NEW_MEDIA_ALL_CALLBACK += () => filed++;
+        fetch.FETCH_MEDIA_ALL_COMPLETED_CALLBACK += () => ended++;
+        fetch.TOTAL_MEDIA_COUNT_RECEIVED_CALLBACK += _ => counted++;
+        app.KeyDown(Key.LeftControl, KeyModifiers.Control);
+        app.Press(Key.F10, KeyModifiers.Control);
+        app.KeyUp(Key.LeftControl);
+        app.UntilDone(() => ended > 0 && counted > 0, 30, "the paging to end and the count");
+        app.Step(2);
+        Assert.True(filed + ended <= pages, $"{pages} pages were answered {filed} + {ended} times");
+        Assert.Equal(counts, counted);
+        Assert.Equal(5, fetch.ReceivedMediaCount);
+    }
 }
