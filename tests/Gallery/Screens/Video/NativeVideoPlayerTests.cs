@@ -212,7 +212,8 @@ public sealed class NativeVideoPlayerTests : IDisposable
     }
 
     /// <summary>With the controller off, the head starts the video by resting on its play button and then looks
-    /// above the tile until the controls hide; answers a spot of the picture clear of the bar and the big button.</summary>
+    /// above the tile until the controls hide; answers a spot of the picture clear of the bar and the big button.
+    /// The video should outlast the test on a slow machine: its end would bring the play icon back by itself.</summary>
     static System.Numerics.Vector3 PlayByGazeAndLookAway(TestApp app, VYXNativeVideoPlayer widget)
     {
         // The controller off (which pauses what plays), the head starts the video by resting on its play button.
@@ -232,7 +233,6 @@ public sealed class NativeVideoPlayerTests : IDisposable
     [Fact]
     public void A_lost_controller_pauses_a_playing_video_and_its_return_does_not_resume_it()
     {
-        // A clip that outlasts the test on a slow machine: its end would bring the play icon back by itself.
         using var app = Open(("long.mp4", new DateTime(2026, 3, 1), true));
         var widget = Widget(0);
         var spot = PlayByGazeAndLookAway(app, widget);
@@ -246,7 +246,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
     [Fact]
     public void A_video_that_ends_between_a_dwell_and_its_press_keeps_its_play_icon()
     {
-        using var app = Open(("clip.mp4", new DateTime(2026, 3, 1), true));
+        using var app = Open(("long.mp4", new DateTime(2026, 3, 1), true));
         var widget = Widget(0);
         var spot = PlayByGazeAndLookAway(app, widget);
         var ring = Component.FindFirst<VYXSDK.VYXGazeInputSource>(true)!.cursorCanvas!;
