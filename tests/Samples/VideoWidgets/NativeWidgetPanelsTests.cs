@@ -61,6 +61,10 @@ public sealed class NativeWidgetPanelsTests : IDisposable
         app.Frames(2);
         // The length of the widget's own clip, which no media record gives, shows once the player knows it.
         Assert.Equal("00:10", widget.TotalDurationText!.Text);
+        // Paused, the clip cannot run out while the steps below take their frames, however slow they are: its end
+        // would put the big play icon back in place of the bar.
+        ClickIn(app, widget, "Max player/Video controls/Play");
+        app.UntilDone(() => !widget.packagePlayer!.IsPlaying, 10, "the pause");
 
         ClickIn(app, widget, "Max player/Video controls/Volume button");
         app.Step(0.5);

@@ -211,11 +211,11 @@ public sealed class NativeVideoPlayerTests : IDisposable
         app.UntilDone(() => !widget.packagePlayer!.IsPlaying, 10, "the pause");
     }
 
-    [Fact]
-    public void A_lost_controller_pauses_a_playing_video_and_its_return_does_not_resume_it()
+    /// <summary>With the controller off, the head starts the video by resting on its play button and then looks
+    /// above the tile until the controls hide; answers a spot of the picture clear of the bar and the big button.
+    /// The video should outlast the test on a slow machine: its end would bring the play icon back by itself.</summary>
+    static System.Numerics.Vector3 PlayByGazeAndLookAway(TestApp app, VYXNativeVideoPlayer widget)
     {
-        using var app = Open(("clip.mp4", new DateTime(2026, 3, 1), true));
-        var widget = Widget(0);
         // The controller off (which pauses what plays), the head starts the video by resting on its play button.
         app.Press(Key.F4);
         app.Step(1.5);
@@ -224,14 +224,41 @@ public sealed class NativeVideoPlayerTests : IDisposable
         var surface = (RectTransform)widget.packagePlayer!.SceneObject.Transform.Parent!.GetChild(1);
         Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
         surface.GetWorldCorners(corners);
-        // A spot of the picture clear of the bar and the big button; the head looks above the tile meanwhile.
         var spot = corners[0] + (corners[2] - corners[0]) * new System.Numerics.Vector3(0.75f, 0.7f, 0.5f);
         app.LookAt(spot + new System.Numerics.Vector3(0, 2, 0));
         app.Until(() => !widget.j_IsControlsActive, 6, "the controls hidden while playing");
+        return spot;
+    }
+
+    [Fact]
+    public void A_lost_controller_pauses_a_playing_video_and_its_return_does_not_resume_it()
+    {
+        using var app = Open(("long.mp4", new DateTime(2026, 3, 1), true));
+        var widget = Widget(0);
+        var spot = PlayByGazeAndLookAway(app, widget);
         app.LookAt(spot);
         app.Until(() => widget.j_IsControlsActive, 2.5, "the controls back after a dwell on the video");
         // Neither the press that follows the dwell nor the next dwell, 2 s on, hides them again.
         app.Step(2.1);
         Assert.True(widget.j_IsControlsActive);
+    }
+
+    [Fact]
+    public void A_video_that_ends_between_a_dwell_and_its_press_keeps_its_play_icon()
+    {
+        using var app = Open(("long.mp4", new DateTime(2026, 3, 1), true));
+        var widget = Widget(0);
+        var spot = PlayByGazeAndLookAway(app, widget);
+        var ring = Component.FindFirst<VYXSDK.VYXGazeInputSource>(true)!.cursorCanvas!;
+        app.LookAt(spot);
+        app.Until(() => ring.ActiveSelf, 1, "the dwell ring");
+        app.Until(() => !ring.ActiveSelf, 2, "the dwell completed");
+        // The clip runs out before the next frame: the press of the dwell comes after its end.
+        var player = widget.packagePlayer!;
+        player.Seek(player.Duration - 0.05);
+        Assert.True(SpinWait.SpinUntil(() => player.IsFinished, TimeSpan.FromSeconds(10)), "the clip's end");
+        app.Frames(6);
+        Assert.True(widget.j_IsControlsActive);
+        Assert.True(widget.FirstTime_MaxPlayerControls!.ActiveInHierarchy);
     }
 }

@@ -1,4 +1,5 @@
 using Vyx.Engine;
+using Vyx.Media.Library;
 using VYXSDK;
 
 namespace Vyx.Gallery.Tests;
@@ -84,6 +85,9 @@ public sealed class ServicesInitializerTests : IDisposable
         run.Folder.Touch(run.Folder.Picture("home/new.jpg"), GalleryRun.Base.AddDays(30));
         run.App.Run.SetPaused(false);
         Assert.Equal(["start"], screen.Asked);
+        // The resume's rescan ends before the next frame. While a scan runs the end of all media waits for it, so a slow
+        // one would hold the re-issue made at once until the one a second later is on its way too, and the two would end as one.
+        Assert.True(run.App.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(20)), "the resume's rescan did not finish");
         run.Until(() => completions >= 2, "the first re-issue");
         run.App.Step(1.2);
         run.Until(() => completions >= 3, "the second re-issue");

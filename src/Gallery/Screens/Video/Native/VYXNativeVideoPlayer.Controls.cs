@@ -94,12 +94,12 @@ public partial class VYXNativeVideoPlayer
         if (packagePlayerEnabled && HasPlayer) packagePlayer!.Enabled = false;
     }
 
-    /// <summary>A click on the video: hides shown controls, or shows hidden ones (hiding again after 3 s while playing).</summary>
     /// <summary>The gaze source presses what a dwell completed on within the next three frames: such a press is no toggle.</summary>
     [RunState] int dwellPressUntil = -1;
 
     public void IgnoreDwellPress() => dwellPressUntil = Clock.FrameCount + 4;
 
+    /// <summary>A click on the video: hides shown controls, or shows hidden ones.</summary>
     public void Onclick()
     {
         if (Clock.FrameCount <= dwellPressUntil) return;
@@ -107,13 +107,24 @@ public partial class VYXNativeVideoPlayer
         {
             StopAutoHide();
             ToggleControlButtons(false);
+            HideAllControlPanels();
         }
-        else
-        {
-            if (IsPlaying()) RestartAutoHide();
-            ToggleControlButtons(true);
-        }
+        else ShowHiddenControls();
+    }
+
+    /// <summary>
+    /// Shows hidden controls, to hide again 3 s later while the video plays; false, changing nothing, when they show.
+    /// A count still running from before is stopped: it would hide the controls just shown early, or, while the
+    /// video does not play, at all.
+    /// </summary>
+    public bool ShowHiddenControls()
+    {
+        if (j_IsControlsActive) return false;
+        if (IsPlaying()) RestartAutoHide();
+        else StopAutoHide();
+        ToggleControlButtons(true);
         HideAllControlPanels();
+        return true;
     }
 
     /// <summary>The pointer on the bar holds the controls up; leaving it starts the count again.</summary>
