@@ -16,7 +16,7 @@ public sealed class NativeWidgetPanelsTests : IDisposable
 
     public void Dispose() => clips.Dispose();
 
-    TestApp Start()
+    TestApp Start(int copies = 0)
     {
         var own = clips.Clip(VideoWidgetSettings.DefaultClipNames[0], seconds: 10);
         var tracks = TestMedia.LongTracksAndSubtitles;
@@ -26,6 +26,7 @@ public sealed class NativeWidgetPanelsTests : IDisposable
             Directory.CreateDirectory(folder);
             File.Copy(own, Path.Combine(folder, Path.GetFileName(own)));
             File.Copy(tracks, Path.Combine(folder, "tracks.mkv"));
+            for (var i = 0; i < copies; i++) File.Copy(own, Path.Combine(folder, $"copy {i}.mp4"));
             NativeVideoWidgetScene.Build();
         });
     }
@@ -97,6 +98,22 @@ public sealed class NativeWidgetPanelsTests : IDisposable
         app.Click("Open player");
         app.Frames(2);
         Assert.True(Shown(widget.MaxPlayer));
+    }
+
+    [Fact]
+    public void A_folder_of_more_files_than_the_list_holds_leaves_the_buttons_below_it_within_reach()
+    {
+        using var app = Start(copies: 8);
+        app.Run.MakeCurrent();
+        var widget = Component.FindAll<PackageVideoPlayer>().Single();
+        app.Until(() => SceneObject.Find("Entries")!.Transform.ChildCount == 10, 10, "the ten entries");
+        app.Frames(2);
+        app.Click("Close player");
+        app.Frames(2);
+        Assert.False(widget.MaxPlayer!.ActiveSelf);
+        app.Click("Open player");
+        app.Frames(2);
+        Assert.True(widget.MaxPlayer!.ActiveSelf, "the press reached the button, not an entry over it");
     }
 
     [Fact]

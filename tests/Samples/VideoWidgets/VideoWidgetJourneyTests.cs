@@ -16,7 +16,7 @@ public sealed class VideoWidgetJourneyTests : IDisposable
 
     StallingDecoder? decoder;
 
-    TestApp Start(Action build, double seconds = 1.5)
+    TestApp Start(Action build, double seconds = 1.5, int copies = 0)
     {
         var made = VideoWidgetSettings.DefaultClipNames.Select(n => clips.Clip(n, seconds: seconds)).ToArray();
         return TestApp.Start(() =>
@@ -25,6 +25,7 @@ public sealed class VideoWidgetJourneyTests : IDisposable
             var folder = SampleVideosFolder.Of(Application.PersistentDataPath);
             Directory.CreateDirectory(folder);
             foreach (var clip in made) File.Copy(clip, Path.Combine(folder, Path.GetFileName(clip)));
+            for (var i = 0; i < copies; i++) File.Copy(made[0], Path.Combine(folder, $"copy {i}.mp4"));
             build();
         });
     }
@@ -56,6 +57,27 @@ public sealed class VideoWidgetJourneyTests : IDisposable
         app.Click("Open player");
         app.Frames(2);
         Assert.True(widget.MaxPlayer!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_spatial_list_of_more_files_than_its_card_holds_takes_no_press_below_the_card()
+    {
+        using var app = Start(SpatialVideoWidgetScene.Build, copies: 10);
+        app.Run.MakeCurrent();
+        var widget = Component.FindAll<SpatialVideoPlayerDemo>().Single().videoPlayer!;
+        app.Until(() => Component.FindAll<VYXDemoSpacialMediaItem>().Length == 12, 5, "the list");
+        app.Frames(2);
+        // Just below the card, between it and the buttons, no entry takes the press.
+        var card = Component.FindAll<VYXDemoSpatialLocalFileLoader>().Single().GetComponent<RectTransform>()!;
+        Span<System.Numerics.Vector3> c = stackalloc System.Numerics.Vector3[4];
+        card.GetWorldCorners(c);
+        var bottom = Camera.Main!.WorldToScreenPoint((c[0] + c[3]) / 2);
+        var top = Camera.Main!.WorldToScreenPoint((c[1] + c[2]) / 2);
+        var below = bottom + (bottom - top) / card.Rect.Height * 12;
+        var before = widget.url;
+        app.Click(new System.Numerics.Vector2(below.X, below.Y));
+        app.Frames(2);
+        Assert.Equal(before, widget.url);
     }
 
     /// <summary>The spatial widget's player sits beside its pictures, not in them, so hiding them stops nothing: a video

@@ -86,6 +86,21 @@ public sealed class NativeVideoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_times_of_a_video_over_an_hour_stay_on_one_line_of_the_bar()
+    {
+        using var app = Open(("clip.mp4", new DateTime(2026, 3, 1), true));
+        var widget = Widget(0);
+        PressPlay(app, widget);
+        ShowControls(app, widget);
+        foreach (var (label, text) in (ReadOnlySpan<(Label, string)>)[(widget.TotalDurationText!, VideoTimeText.OfMedia(3_725_000)), (widget.CurrentProgressText!, VideoTimeText.OfPosition(36_125.9))])
+        {
+            label.Text = text;
+            var width = label.GetComponent<RectTransform>()!.Rect.Width;
+            Assert.True(label.PreferredWidth <= width, $"\"{text}\" needs {label.PreferredWidth:F0} of {width:F0} px");
+        }
+    }
+
+    [Fact]
     public void A_video_plays_seeks_and_mutes_and_resumes_at_42_5_s_after_the_carousel_closed()
     {
         using var app = Open(("long.mp4", new DateTime(2026, 3, 1), true), ("photo.jpg", new DateTime(2026, 2, 1), false));

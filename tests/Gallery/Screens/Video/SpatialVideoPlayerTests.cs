@@ -67,6 +67,26 @@ public sealed class SpatialVideoPlayerTests : IDisposable
         app.Click("clip.mp4");
         app.UntilDone(() => player.IsPlaying(), 20, "the clip again");
     }
+
+    [Fact]
+    public void A_play_press_after_the_file_changed_plays_the_new_file_not_the_paused_one()
+    {
+        using var app = TestApp.Start(VideoPlayersScene.Name);
+        var player = SceneObject.Find("Spatial video player")!.GetComponent<VYXSpatialVideoPlayer>()!;
+        var video = player.VideoPlayer!;
+        player.SetMediaItem(clips.Clip("first.mp4", seconds: 4));
+        player.PlayPause();
+        app.UntilDone(() => player.IsPlaying() && video.Duration > 3.5, 20, "the first clip");
+        player.Pause();
+        app.Frame();
+
+        // A recycled carousel tile is handed its new file while the old one is still open, paused.
+        player.SetMediaItem(clips.Clip("second.mp4", seconds: 9));
+        player.PlayPause();
+        app.UntilDone(() => player.IsPlaying() && video.Duration > 8.5, 20, "the second clip");
+        app.Frames(2);
+        Assert.Equal("00:00:09", player.TotalDurationText!.Text);
+    }
 }
 
 /// <summary>The demo lists in an iPhone build, where the native player library does not exist.</summary>

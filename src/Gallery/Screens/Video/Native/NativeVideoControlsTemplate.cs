@@ -15,7 +15,7 @@ namespace Vyx.Gallery;
 public static class NativeVideoControlsTemplate
 {
     /// <summary>The bar's buttons, a little below the toolkit's controls so that one row holds them with a usable seek bar.</summary>
-    const float Key = 48, Entry = 36, Title = 24, PanelWidth = 216, TimeWidth = 56;
+    const float Key = 48, Entry = 36, Title = 24, PanelWidth = 216, TimeWidth = 72;
 
     public static VYXNativeVideoPlayer Attach(SceneObject playerObject, bool closable = false) => Attach<VYXNativeVideoPlayer>(playerObject, closable);
 

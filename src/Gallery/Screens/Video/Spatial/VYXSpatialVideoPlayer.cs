@@ -32,6 +32,9 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
 
     [RunState] public VideoPlayer? videoPlayer;
     [RunState] public string? url;
+
+    /// <summary>The address last handed to the player.</summary>
+    [RunState] string? openedUrl;
     [RunState] public bool j_IsPointerOverControl, j_IsControlsActive;
     [RunState] public float j_Timer, seekWaitTimer;
     [RunState] public int j_CurrentQualityIndex, j_CurrentAudioIndex, j_CurrentSubtitleIndex;
@@ -103,7 +106,8 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
             Log.Error("Audio Listner Volume is: " + heard);
             player.Volume = heard;
             if (VolumeSlider) VolumeSlider!.Value = heard;
-            if (!player.IsOpen || player.IsFinished) Open(autoPlay: true);
+            // A tile given another file since the last press plays that file, not the one still open.
+            if (!player.IsOpen || player.IsFinished || openedUrl != url) Open(autoPlay: true);
             else player.Play();
             Icons(playing: true);
         }
@@ -115,6 +119,7 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
         if (videoPlayer is not { } player || !player || string.IsNullOrEmpty(url)) return;
         prepared = default;
         wasFinished = errorReported = false;
+        openedUrl = url;
         player.Open(url, autoPlay);
     }
 
