@@ -135,6 +135,24 @@ public static class SamplePage
     }
 
     /// <summary>
+    /// A list that scrolls inside the given space, so that more entries than it holds never run over what lies
+    /// below: answers the content, which grows with its entries (give it a layout group).
+    /// </summary>
+    public static RectTransform ScrollingList(Transform parent, string name, float x, float y, float width, float height)
+    {
+        var view = ThemedTemplates.Place(parent, name, x, y, width, height);
+        view.SceneObject.AddComponent<RectMask2D>();
+        var scroll = view.SceneObject.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        scroll.Movement = ScrollRect.MovementType.Clamped;
+        scroll.Viewport = view;
+        var entries = ThemedTemplates.Place(view, "Entries", 0, 0, width, 0);
+        entries.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        scroll.Content = entries;
+        return entries;
+    }
+
+    /// <summary>
     /// A sample's opening menu: one card per entry, side by side, each with its title, a line on what it shows and
     /// an "Open …" button bound to the entry's press. Answers the buttons in entry order.
     /// </summary>

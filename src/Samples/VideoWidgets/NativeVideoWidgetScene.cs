@@ -33,15 +33,7 @@ public static class NativeVideoWidgetScene
         picture.SceneObject.AddComponent<AspectRatioFitter>().Mode = AspectRatioFitter.AspectMode.FitInParent;
         var top = SamplePage.Top + 28 + pictureHeight + 2 * S;
         // More files than the space holds scroll inside it rather than run over the buttons below.
-        var view = ThemedTemplates.Place(page, "Sample videos", x, top, width, CarouselLook.TileHeight + SamplePage.Top - top);
-        view.SceneObject.AddComponent<RectMask2D>();
-        var scroll = view.SceneObject.AddComponent<ScrollRect>();
-        scroll.Horizontal = false;
-        scroll.Movement = ScrollRect.MovementType.Clamped;
-        scroll.Viewport = view;
-        var entries = ThemedTemplates.Place(view, "Entries", 0, 0, width, 0);
-        entries.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        scroll.Content = entries;
+        var entries = SamplePage.ScrollingList(page, "Sample videos", x, top, width, CarouselLook.TileHeight + SamplePage.Top - top);
         var layout = entries.SceneObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = S;
         layout.ChildControlHeight = layout.ChildControlWidth = false;

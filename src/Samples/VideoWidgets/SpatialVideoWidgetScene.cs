@@ -51,17 +51,9 @@ public static class SpatialVideoWidgetScene
         SamplePage.Caption(page, "Sample videos", x, SamplePage.Top, width);
         var list = SamplePage.Card(page, "Sample videos", x, SamplePage.Top + 28, width, PlayerHeight - 28);
         // More files than the card holds scroll inside it rather than run over the buttons below.
-        var view = ThemedTemplates.Place(list, "Sample list", S, S, width - 2 * S, PlayerHeight - 28 - 2 * S);
-        view.SceneObject.AddComponent<RectMask2D>();
-        var scroll = view.SceneObject.AddComponent<ScrollRect>();
-        scroll.Horizontal = false;
-        scroll.Movement = ScrollRect.MovementType.Clamped;
-        scroll.Viewport = view;
-        var entries = ThemedTemplates.Place(view, "Entries", 0, 0, width - 2 * S, 0);
-        scroll.Content = entries;
+        var entries = SamplePage.ScrollingList(list, "Sample list", S, S, width - 2 * S, PlayerHeight - 28 - 2 * S);
         var entryWidth = width - 2 * S;
         VYXDemoSpatialLocalFileLoader.Attach(list, entries, player, container => Entry(container, entryWidth));
-        entries.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var empty = SamplePage.Text(list, "Empty", 2 * S, 2 * S, width - 4 * S, 120,
             "No videos yet. Put some in " + SampleVideosFolder.Of(Application.PersistentDataPath), secondary: true);
         empty.SceneObject.SetActive(false);
