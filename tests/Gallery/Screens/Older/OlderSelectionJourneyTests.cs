@@ -133,4 +133,34 @@ public sealed class OlderSelectionJourneyTests : IDisposable
         app.UntilDone(() => OlderJourney.Tiles(window).Count() == 2 && !OlderJourney.Shell.loadingScreen!.ActiveSelf, 30, "two tiles left");
         Assert.False(GalleryInputManager.Existing!.isSelectionModeEnabled);
     }
+
+    [Fact]
+    public void Back_pressed_just_after_Yes_in_a_folder_leaves_the_delete_to_go_ahead()
+    {
+        gallery.Pictures(3, "trips", size: 32);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 3);
+        app.Click("Folders");
+        var folders = OlderJourney.Shell.GetCollectionsWindowRef()!;
+        app.UntilDone(() => !OlderJourney.Shell.loadingScreen!.ActiveSelf
+            && folders.GetComponentsInChildren<GalleryFolderUI>().Any(f => f.SceneObject.ActiveSelf && f.data?.bucketName == "trips"), 30, "the folder list");
+        app.Step(0.5);
+        gallery.Press(folders.GetComponentsInChildren<GalleryFolderUI>().Single(f => f.SceneObject.ActiveSelf && f.data?.bucketName == "trips").SceneObject);
+        app.Step(0.5);
+        var window = OlderJourney.FolderMedia;
+        gallery.UntilShown(window, 3);
+        var chosen = gallery.Folder[Path.Combine("trips", OlderJourney.Tile(window, 0).data!.name!)];
+        Assert.True(File.Exists(chosen));
+        gallery.LongPress(OlderJourney.Tile(window, 0).SceneObject);
+        gallery.Press(OlderJourney.Shell.GetUIHeader_TabsRef()!.deleteButton!.SceneObject);
+        app.Step(0.5);
+        // The request leaves 0.2 s after Yes; a Back within that time leaves the folder, not the delete.
+        gallery.Press(OlderJourney.Shell.deletePopUpRef!.GetComponent<GalleryApp.DeletePopUp>()!.yesButton!.SceneObject);
+        app.Back();
+        app.UntilDone(() => !File.Exists(chosen), 30, "the file to go");
+        Assert.False(GalleryInputManager.Existing!.isSelectionModeEnabled);
+        Assert.Equal(2, Directory.GetFiles(gallery.Folder["trips"]).Length);
+        app.Step(1);
+        Assert.False(OlderJourney.Shell.loadingScreen!.ActiveSelf);
+    }
 }

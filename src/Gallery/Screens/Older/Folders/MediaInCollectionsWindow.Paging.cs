@@ -187,10 +187,12 @@ public sealed partial class MediaInCollectionsWindow
         selectedMediaRef.Clear();
     }
 
-    public void TaskOnDeleteButton()
+    /// <summary>Asks the library to delete <paramref name="chosen"/>, or the selection when none is given.</summary>
+    public void TaskOnDeleteButton(IReadOnlyList<string>? chosen = null)
     {
-        Log.Warning("######################### Deleted Media Count: " + selectedMediaListPath.Count);
-        deleteAsked = [.. selectedMediaListPath];
+        chosen ??= selectedMediaListPath;
+        Log.Warning("######################### Deleted Media Count: " + chosen.Count);
+        deleteAsked = [.. chosen];
         VYXGalleryManager.Instance.deleteMediaList(deleteAsked);
     }
 

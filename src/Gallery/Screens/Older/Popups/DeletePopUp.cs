@@ -37,8 +37,14 @@ public sealed class DeletePopUp : Component
         shell.inputBlocker?.SetActive(true);
         shell.deletePopUpRef?.SetActive(false);
         // The popup's own object is hidden now, and a Back stops the shell's steps: the cache, which nothing stops,
-        // runs the delayed half, so that a confirmed delete is never dropped.
-        Action delete = shell.currentWindow == GalleryUIManager.WindowsEnum.MediaInCollection ? MediaInCollectionDeleteOperation : AllFilesDeleteOperation;
+        // runs the delayed half, so that a confirmed delete is never dropped. A Back in a folder also ends selection
+        // mode, which empties the folder's selection, so the files chosen at Yes are kept for the delete.
+        Action delete = AllFilesDeleteOperation;
+        if (shell.currentWindow == GalleryUIManager.WindowsEnum.MediaInCollection)
+        {
+            List<string> chosen = [.. shell.GetMediaInCollectionsWindowRef()?.selectedMediaListPath ?? []];
+            delete = () => MediaInCollectionDeleteOperation(chosen);
+        }
         ((Component?)GalleryCachedDataManager.Instance ?? shell).StartRoutine(Later(delete));
     }
 
@@ -67,13 +73,13 @@ public sealed class DeletePopUp : Component
         GalleryInputManager.Instance?.ResetSelectionState();
     }
 
-    /// <summary>Asks for the folder window's selection to be deleted and leaves selection mode.</summary>
-    public static void MediaInCollectionDeleteOperation()
+    /// <summary>Asks for <paramref name="chosen"/>, the folder window's selection at Yes, to be deleted and leaves selection mode.</summary>
+    public static void MediaInCollectionDeleteOperation(List<string> chosen)
     {
         if (GalleryUIManager.Instance is not { } shell) return;
         shell.reasonForScrollUpdate = GalleryUIManager.ScrollOperationType.Delete;
         GalleryCachedDataManager.Instance?.Folder_ResetSelectedData();
-        shell.GetMediaInCollectionsWindowRef()?.TaskOnDeleteButton();
+        shell.GetMediaInCollectionsWindowRef()?.TaskOnDeleteButton(chosen);
         GalleryCachedDataManager.Instance?.AllMedia_ResetSelectionModeTileList();
         GalleryInputManager.Instance?.ResetSelectionState();
     }
