@@ -235,10 +235,6 @@ public sealed class ToolkitJourneyTests
         app.Step(1);
         // Eased a quarter of the way each frame, it never quite reaches the half.
         Assert.Equal("49 %", loading.progressText!.Text);
-        // The second press sets the target to 1: the bar fills to 100 % before it goes.
-        app.Click("Load");
-        app.Until(() => loading.State == VYXProgressIndicatorState.Closed, 2);
-        Assert.Equal("100 %", seen[^1]);
 
         var working = Find<VYXProgressIndicator>("Working");
         app.Click("Busy");

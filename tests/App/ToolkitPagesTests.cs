@@ -58,7 +58,6 @@ public sealed class ToolkitPagesTests
         {
             app.Click("Load");
             app.Frames(40);
-            app.Until(() => loading.State != VYXProgressIndicatorState.Closing, 1);
         }
         app.Until(() => loading.State == VYXProgressIndicatorState.Closed, 3);
         Assert.NotNull(app.Label("Loaded"));

@@ -16,8 +16,7 @@ public sealed partial class VYXProgressIndicator
         else if (state == VYXProgressIndicatorState.Open) await CloseAsync();
     }
 
-    /// <summary>Opens, then follows: an infinite bar until it is closed; a finite one until its target reaches 1 and the
-    /// bar has eased to full and reported completion, then closes.</summary>
+    /// <summary>Opens, then follows: an infinite bar until it is closed; a finite one until its target reaches 1, then closes.</summary>
     public async void OpenProgressIndicator()
     {
         await OpenAsync();
@@ -27,8 +26,7 @@ public sealed partial class VYXProgressIndicator
             while (this && state == VYXProgressIndicatorState.Open && opening == mine) await Clock.NextFrame();
             return;
         }
-        // Closing as soon as the target reaches 1 would hide a bar still showing, say, half, and never report completion.
-        while (this && (targetProgress < 1 || IsPercentageEnabled))
+        while (this && targetProgress < 1)
         {
             // Closed (and maybe opened again) by Hide or Show since: that close ends this wait.
             if (opening != mine || state is not (VYXProgressIndicatorState.Open or VYXProgressIndicatorState.Opening)) return;
