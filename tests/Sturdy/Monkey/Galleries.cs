@@ -6,12 +6,32 @@ using OlderShell = GalleryApp.GalleryUIManager;
 
 namespace Vyx.Sturdy;
 
+/// <summary>
+/// A gallery's start: whether it shows now (<see cref="Here"/>), the tab that leads there, and the list that
+/// scrolls there with how far it is from its top (0 at the top).
+/// </summary>
+public sealed record Home(Func<bool> Here, Func<SceneObject?> Tab, Func<(SceneObject List, double FromTop)?> List);
+
 /// <summary>The two galleries as the monkey sees them: their scenes, what can hang in front of the user, and what a Yes deletes.</summary>
 public static class Galleries
 {
     public static readonly string[] Scenes = [GalleryScene.Name, GalleryApp.OlderGalleryScene.Name];
 
     public static IReadOnlyList<Probe> Probes(string scene) => scene == GalleryScene.Name ? Current() : Older();
+
+    /// <summary>Where the gallery starts: all files, no carousel or folder open, and how to get back there.</summary>
+    public static Home Start(string scene) => scene == GalleryScene.Name
+        ? new(
+            () => GalleryMediator.Existing is { currentWindow: Vyx.Gallery.Constants.WindowsEnum.AllFiles } shell && Shown(shell.allFiles?.SceneObject)
+                && GalleryCarousalViewMediator.Existing?.collectionView is null,
+            () => GalleryMediator.Existing?.HUD?.allFileButton?.SceneObject,
+            () => GalleryMediator.Existing?.allFiles?.gridView?.gridView is { } grid && Shown(grid.SceneObject) ? (grid.SceneObject, grid.Position) : null)
+        : new(
+            () => OlderShell.Existing is { currentWindow: OlderShell.WindowsEnum.AllFiles } shell && Shown(shell.allFilesTabRef)
+                && GalleryCarousalViewMediator.Existing?.collectionView is null,
+            () => Component.FindAll<GalleryApp.UIHeader_Tabs>().FirstOrDefault()?.allFileButton?.SceneObject,
+            () => OlderShell.Existing?.mediaScroller is { } scroller && Shown(scroller.SceneObject)
+                ? (scroller.SceneObject, 1 - scroller.VerticalNormalizedPosition) : null);
 
     static bool Shown(SceneObject? thing) => thing && thing!.ActiveInHierarchy;
 
