@@ -7,10 +7,14 @@ using OlderShell = GalleryApp.GalleryUIManager;
 namespace Vyx.Sturdy;
 
 /// <summary>
-/// A gallery's start: whether it shows now (<see cref="Here"/>), the tab that leads there, and the list that
+/// A gallery's start: whether it shows now (<see cref="Here"/>), the control that leads there where Back does not, and the list that
 /// scrolls there with how far it is from its top (0 at the top).
 /// </summary>
-public sealed record Home(Func<bool> Here, Func<SceneObject?> Tab, Func<(SceneObject List, double FromTop)?> List);
+public sealed record Home(Func<bool> Here, Func<SceneObject?> Way, Func<(SceneObject List, double FromTop)?> List)
+{
+    /// <summary>What shows instead, for the report.</summary>
+    public Func<string> Describe { get; init; } = () => "";
+}
 
 /// <summary>The two galleries as the monkey sees them: their scenes, what can hang in front of the user, and what a Yes deletes.</summary>
 public static class Galleries
@@ -24,14 +28,27 @@ public static class Galleries
         ? new(
             () => GalleryMediator.Existing is { currentWindow: Vyx.Gallery.Constants.WindowsEnum.AllFiles } shell && Shown(shell.allFiles?.SceneObject)
                 && GalleryCarousalViewMediator.Existing?.collectionView is null,
-            () => GalleryMediator.Existing?.HUD?.allFileButton?.SceneObject,
+            // The panorama panel stands in for the grids until its close button: Back leaves it up.
+            () => GalleryMediator.Existing?.HUD is { } hud && Shown(hud.PanoromicObj)
+                ? hud.PanoromicObj!.GetComponentsInChildren<VYXUISecondaryButton>().FirstOrDefault()?.SceneObject
+                : GalleryMediator.Existing?.HUD?.allFileButton?.SceneObject,
             () => GalleryMediator.Existing?.allFiles?.gridView?.gridView is { } grid && Shown(grid.SceneObject) ? (grid.SceneObject, grid.Position) : null)
+        {
+            Describe = () => GalleryMediator.Existing is { } shell
+                ? $"window {shell.currentWindow} (before it {shell.previousWindow}), popup {shell.currentVisiblePopup}, all files {(Shown(shell.allFiles?.SceneObject) ? "shown" : "hidden")}, carousel {(GalleryCarousalViewMediator.Existing?.collectionView is null ? "closed" : "open")}, panorama {(Shown(shell.HUD?.PanoromicObj) ? "open" : "closed")}"
+                : "no shell",
+        }
         : new(
             () => OlderShell.Existing is { currentWindow: OlderShell.WindowsEnum.AllFiles } shell && Shown(shell.allFilesTabRef)
                 && GalleryCarousalViewMediator.Existing?.collectionView is null,
             () => Component.FindAll<GalleryApp.UIHeader_Tabs>().FirstOrDefault()?.allFileButton?.SceneObject,
             () => OlderShell.Existing?.mediaScroller is { } scroller && Shown(scroller.SceneObject)
-                ? (scroller.SceneObject, 1 - scroller.VerticalNormalizedPosition) : null);
+                ? (scroller.SceneObject, 1 - scroller.VerticalNormalizedPosition) : null)
+        {
+            Describe = () => OlderShell.Existing is { } shell
+                ? $"window {shell.currentWindow}, all files {(Shown(shell.allFilesTabRef) ? "shown" : "hidden")}, carousel {(GalleryCarousalViewMediator.Existing?.collectionView is null ? "closed" : "open")}"
+                : "no shell",
+        };
 
     static bool Shown(SceneObject? thing) => thing && thing!.ActiveInHierarchy;
 

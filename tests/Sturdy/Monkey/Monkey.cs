@@ -132,15 +132,15 @@ public sealed class Monkey
             app.Back();
             app.Step(1.5);
             if (home.Here() || Window() != window) continue;
-            // Back leads no further from here (the folder list): the all-files tab does.
-            if (home.Tab() is { } tab && tab.ActiveInHierarchy && OnScreen(tab))
+            // Back leads no further from here (the folder list, the panorama panel): the tab or the close button does.
+            if (home.Way() is { } way && way.ActiveInHierarchy && OnScreen(way))
             {
-                Note($"tap {tab.Name}, for the start");
-                app.Click(app.ScreenPoint(tab));
+                Note($"tap {way.Name}, for the start");
+                app.Click(app.ScreenPoint(way));
                 app.Step(1.5);
             }
         }
-        if (!home.Here()) throw Fault("cannot get back to all files");
+        if (!home.Here()) throw Fault($"cannot get back to all files: {home.Describe()}");
         for (var i = 0; i < 200 && home.List() is { FromTop: > 0.001 } list; i++)
         {
             if (i == 0) Note("wheel up to the top");
