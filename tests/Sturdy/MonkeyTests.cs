@@ -18,10 +18,12 @@ public abstract class MonkeyTests(string scene, int seed, ITestOutputHelper outp
         Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
         var monkey = new Monkey(app, scene, seed, folder, ledger);
 
+        // Both readings at the start screen, as the bench takes them: getting there is part of what must work.
         monkey.Run(500);
+        monkey.Home();
         var warm = Memory.Now();
         monkey.Run(1500);
-        monkey.Settle();
+        monkey.Home();
         var end = Memory.Now();
         output.WriteLine(string.Join(Environment.NewLine, monkey.Journal));
         output.WriteLine($"{monkey.Actions} actions, {monkey.Deletes} confirmed deletes, {ledger.Trashed} originals in the trash; after warm-up {warm}, at the end {end}");

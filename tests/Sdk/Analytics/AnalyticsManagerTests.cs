@@ -34,6 +34,20 @@ public sealed class AnalyticsManagerTests
     }
 
     [Fact]
+    public void Only_the_latest_events_stay_in_memory()
+    {
+        using var t = new SdkRun();
+        t.Launch(rig: false);
+        var service = Service(t);
+        for (var i = 0; i < AnalyticsService.RecordedLimit + 50; i++) service.writeEvent($"e{i}");
+
+        var recorded = service.Recorded;
+        Assert.Equal(AnalyticsService.RecordedLimit, recorded.Count);
+        Assert.Equal($"e{AnalyticsService.RecordedLimit + 49}", recorded[^1].Event);
+        Assert.Equal("e50", recorded[0].Event);
+    }
+
+    [Fact]
     public void Before_the_first_ready_report_nothing_is_written_and_the_catalogue_is_empty_then_it_holds_the_service_names()
     {
         using var t = new SdkRun();

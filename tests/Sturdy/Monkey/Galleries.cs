@@ -6,12 +6,49 @@ using OlderShell = GalleryApp.GalleryUIManager;
 
 namespace Vyx.Sturdy;
 
+/// <summary>
+/// A gallery's start: whether it shows now (<see cref="Here"/>), the control that leads there where Back does not, and the list that
+/// scrolls there with how far it is from its top (0 at the top).
+/// </summary>
+public sealed record Home(Func<bool> Here, Func<SceneObject?> Way, Func<(SceneObject List, double FromTop)?> List)
+{
+    /// <summary>What shows instead, for the report.</summary>
+    public Func<string> Describe { get; init; } = () => "";
+}
+
 /// <summary>The two galleries as the monkey sees them: their scenes, what can hang in front of the user, and what a Yes deletes.</summary>
 public static class Galleries
 {
     public static readonly string[] Scenes = [GalleryScene.Name, GalleryApp.OlderGalleryScene.Name];
 
     public static IReadOnlyList<Probe> Probes(string scene) => scene == GalleryScene.Name ? Current() : Older();
+
+    /// <summary>Where the gallery starts: all files, no carousel or folder open, and how to get back there.</summary>
+    public static Home Start(string scene) => scene == GalleryScene.Name
+        ? new(
+            () => GalleryMediator.Existing is { currentWindow: Vyx.Gallery.Constants.WindowsEnum.AllFiles } shell && Shown(shell.allFiles?.SceneObject)
+                && GalleryCarousalViewMediator.Existing?.collectionView is null,
+            // The panorama panel stands in for the grids until its close button: Back leaves it up.
+            () => GalleryMediator.Existing?.HUD is { } hud && Shown(hud.PanoromicObj)
+                ? hud.PanoromicObj!.GetComponentsInChildren<VYXUISecondaryButton>().FirstOrDefault()?.SceneObject
+                : GalleryMediator.Existing?.HUD?.allFileButton?.SceneObject,
+            () => GalleryMediator.Existing?.allFiles?.gridView?.gridView is { } grid && Shown(grid.SceneObject) ? (grid.SceneObject, grid.Position) : null)
+        {
+            Describe = () => GalleryMediator.Existing is { } shell
+                ? $"window {shell.currentWindow} (before it {shell.previousWindow}), popup {shell.currentVisiblePopup}, all files {(Shown(shell.allFiles?.SceneObject) ? "shown" : "hidden")}, carousel {(GalleryCarousalViewMediator.Existing?.collectionView is null ? "closed" : "open")}, panorama {(Shown(shell.HUD?.PanoromicObj) ? "open" : "closed")}"
+                : "no shell",
+        }
+        : new(
+            () => OlderShell.Existing is { currentWindow: OlderShell.WindowsEnum.AllFiles } shell && Shown(shell.allFilesTabRef)
+                && GalleryCarousalViewMediator.Existing?.collectionView is null,
+            () => Component.FindAll<GalleryApp.UIHeader_Tabs>().FirstOrDefault()?.allFileButton?.SceneObject,
+            () => OlderShell.Existing?.mediaScroller is { } scroller && Shown(scroller.SceneObject)
+                ? (scroller.SceneObject, 1 - scroller.VerticalNormalizedPosition) : null)
+        {
+            Describe = () => OlderShell.Existing is { } shell
+                ? $"window {shell.currentWindow}, all files {(Shown(shell.allFilesTabRef) ? "shown" : "hidden")}, carousel {(GalleryCarousalViewMediator.Existing?.collectionView is null ? "closed" : "open")}"
+                : "no shell",
+        };
 
     static bool Shown(SceneObject? thing) => thing && thing!.ActiveInHierarchy;
 

@@ -28,6 +28,7 @@ public sealed class Monkey
     readonly MediaFolder folder;
     readonly Ledger ledger;
     readonly IReadOnlyList<Probe> probes;
+    readonly Home home;
     readonly Dictionary<Probe, (double Engine, double Real)> since = [];
     /// <summary>When each popup showing was answered (a press on its button, or Back where Back closes it).</summary>
     readonly Dictionary<Probe, double> answeredAt = [];
@@ -37,6 +38,8 @@ public sealed class Monkey
     bool controllerOff, serviceKilled, platformKilled;
     int trashSeen;
     int actionsSinceLoss, addedCount;
+    /// <summary>Which way of the wheel scrolls a list up; turned on the first notch that goes the other way.</summary>
+    int wheelUp = 1;
 
     public Monkey(TestApp app, string scene, int seed, MediaFolder folder, Ledger ledger)
     {
@@ -45,6 +48,7 @@ public sealed class Monkey
         this.ledger = ledger;
         random = new Random(seed);
         probes = Galleries.Probes(scene);
+        home = Galleries.Start(scene);
         Seed = seed;
     }
 
@@ -112,6 +116,55 @@ public sealed class Monkey
         if (left.Length > 0) throw Fault($"after settling, still showing: {string.Join(", ", left)}");
         CheckFiles();
     }
+
+    /// <summary>
+    /// Settles, then goes where the gallery starts as a person would: Back out of the carousel, a folder or an about
+    /// page, the all-files tab where Back leads no further, the wheel up to the top of the list; then waits until the
+    /// library and every tile have loaded. Two readings taken here see the same screen.
+    /// </summary>
+    public void Home()
+    {
+        Settle();
+        for (var i = 0; i < 8 && !home.Here(); i++)
+        {
+            var window = Window();
+            Note("back, for the start");
+            app.Back();
+            app.Step(1.5);
+            if (home.Here() || Window() != window) continue;
+            // Back leads no further from here (the folder list, the panorama panel): the tab or the close button does.
+            if (home.Way() is { } way && way.ActiveInHierarchy && OnScreen(way))
+            {
+                Note($"tap {way.Name}, for the start");
+                app.Click(app.ScreenPoint(way));
+                app.Step(1.5);
+            }
+        }
+        if (!home.Here()) throw Fault($"cannot get back to all files: {home.Describe()}");
+        for (var i = 0; i < 200 && home.List() is { FromTop: > 0.001 } list; i++)
+        {
+            if (i == 0) Note("wheel up to the top");
+            app.MouseMove(app.ScreenPoint(list.List));
+            app.Wheel(new Vector2(0, wheelUp * 4));
+            app.Frames(2);
+            if (home.List() is { } after && after.FromTop > list.FromTop) wheelUp = -wheelUp;
+        }
+        if (home.List() is { FromTop: > 0.001 } stuck) throw Fault($"the list stays {stuck.FromTop:0.000} from its top");
+        Library.WaitIdle(TimeSpan.FromSeconds(60));
+        var limit = real.Elapsed.TotalSeconds + 60;
+        while (probes.Any(p => p.Shows()) && real.Elapsed.TotalSeconds < limit)
+        {
+            app.Step(0.5);
+            Thread.Sleep(5);
+        }
+        var left = probes.Where(p => p.Shows()).Select(p => p.What).ToArray();
+        if (left.Length > 0) throw Fault($"at the start, still showing: {string.Join(", ", left)}");
+        app.Step(1);
+    }
+
+    /// <summary>What the gallery shows, to tell whether Back changed it.</summary>
+    static string Window() =>
+        (Vyx.Gallery.GalleryMediator.Existing?.currentWindow.ToString() ?? "") + (GalleryApp.GalleryUIManager.Existing?.currentWindow.ToString() ?? "");
 
     static SceneObject? DialogueButton(string name)
     {

@@ -49,12 +49,15 @@ public sealed partial class Custom_Cell
         });
     }
 
-    /// <summary>Opens the carousel at this tile's position, unless it still loads, failed, or a resume blocks selection.</summary>
+    /// <summary>Opens the carousel at this tile's position, unless it still loads, failed, a resume blocks selection, or the carousel is already up.</summary>
     public void OnSelectClicked(SelectClickEventData eventData)
     {
         if ((loaderObject && loaderObject!.ActiveSelf) || (errorThumbnail && errorThumbnail!.ActiveSelf)) return;
         var shell = GalleryMediator.Existing;
         if (shell is { softinputBlocker: true }) return;
+        // A tile the opening carousel does not cover yet takes no second select: it would leave the carousel as the
+        // window Back returns to, and Back would then find no way out.
+        if (shell is { currentWindow: Constants.WindowsEnum.CarousalView }) return;
         Context?.OnCellClicked?.Invoke(Index);
         LoggingService.Log((eventData?.SelectedObject?.Name ?? SceneObject.Name) + " Unique ID: " + uniqueID.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (shell is null) return;

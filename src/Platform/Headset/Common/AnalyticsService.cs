@@ -6,13 +6,17 @@ using Vyx.Java;
 namespace Vyx.Headset;
 
 /// <summary>
-/// The common service's analytics object. Events are recorded in memory and appended, on the service
-/// thread, as JSON lines to a file in the user's data folder; nothing leaves the machine. Parameters
+/// The common service's analytics object. Events are appended, on the service thread, as JSON lines to a
+/// file in the user's data folder, and the latest <see cref="RecordedLimit"/> are kept in memory as well
+/// (the file has them all); nothing leaves the machine. Parameters
 /// must be a JSON object: anything else is logged as an error and recorded as it came.
 /// </summary>
 public sealed partial class AnalyticsService
 {
-    readonly List<RecordedEvent> recorded = [];
+    /// <summary>How many of the latest events <see cref="Recorded"/> keeps, so that a long session does not grow without end.</summary>
+    public const int RecordedLimit = 1000;
+
+    readonly Queue<RecordedEvent> recorded = new();
     readonly Dictionary<string, string> data = new(StringComparer.Ordinal);
     readonly Lock gate = new();
     readonly ServiceThread thread;
@@ -82,7 +86,11 @@ public sealed partial class AnalyticsService
             if (parsed is null) Log.Error($"analytics parameters of '{eventName}' are not a JSON object: {parameters}");
         }
         var e = new RecordedEvent(eventName, parameters, parsed as JsonObject, timestamp);
-        lock (gate) recorded.Add(e);
+        lock (gate)
+        {
+            recorded.Enqueue(e);
+            while (recorded.Count > RecordedLimit) recorded.Dequeue();
+        }
         var line = new JsonObject
         {
             ["event"] = eventName,

@@ -58,5 +58,26 @@ public sealed class CarouselReturnJourneyTests : IDisposable
         Assert.Equal(1, GalleryMediatorAlpha());
     }
 
+    [Fact]
+    public void A_second_select_while_the_carousel_opens_still_lets_back_return_to_the_grid()
+    {
+        gallery.Pictures(20);
+        var app = gallery.Start();
+        var all = GalleryJourney.Shell.allFiles!;
+        gallery.UntilShown(all, 8);
+        var tiles = GalleryJourney.Tiles(all).Where(t => t.Index >= 0 && t.IsLoaded).Take(2).ToArray();
+
+        // A gaze or a second press selects a tile the opening carousel does not cover yet.
+        gallery.Press(tiles[0].SceneObject);
+        tiles[1].OnSelectClicked(null!);
+        app.Step(2);
+        Assert.Equal(Constants.WindowsEnum.AllFiles, GalleryJourney.Shell.previousWindow);
+
+        app.Back();
+        app.Step(2);
+        Assert.Equal(Constants.WindowsEnum.AllFiles, GalleryJourney.Shell.currentWindow);
+        Assert.Null(GalleryCarousalViewMediator.Existing!.collectionView);
+    }
+
     static float GalleryMediatorAlpha() => GalleryCarousalViewMediator.Existing!.GalleryHolder!.Alpha;
 }
