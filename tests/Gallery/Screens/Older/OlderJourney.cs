@@ -75,6 +75,27 @@ public sealed class OlderJourney : IDisposable
         }
     }
 
+    /// <summary>From all files: the folder list, then the folder named <paramref name="name"/>, until <paramref name="count"/> of its pictures show.</summary>
+    public void OpenFolder(string name, int count)
+    {
+        App.Click("Folders");
+        var folders = Shell.GetCollectionsWindowRef()!;
+        GalleryFolderUI? Tile() => folders.GetComponentsInChildren<GalleryFolderUI>().SingleOrDefault(f => f.SceneObject.ActiveSelf && f.data?.bucketName == name);
+        App.UntilDone(() => !Shell.loadingScreen!.ActiveSelf && Tile() is not null, 30, "the folder list");
+        App.Step(0.5);
+        Press(Tile()!.SceneObject);
+        App.Step(0.5);
+        UntilShown(FolderMedia, count);
+    }
+
+    /// <summary>The header's delete button with tiles selected, then Yes on the question.</summary>
+    public void DeleteSelected()
+    {
+        Press(Shell.GetUIHeader_TabsRef()!.deleteButton!.SceneObject);
+        App.Step(0.5);
+        Press(Shell.deletePopUpRef!.GetComponent<GalleryApp.DeletePopUp>()!.yesButton!.SceneObject);
+    }
+
     public void Press(SceneObject thing)
     {
         PointerSettled();

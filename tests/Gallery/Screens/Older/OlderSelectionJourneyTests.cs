@@ -105,14 +105,7 @@ public sealed class OlderSelectionJourneyTests : IDisposable
 
         gallery.LongPress(OlderJourney.Tile(window, 2).SceneObject);
         Assert.True(OlderJourney.Tile(window, 2).isSelected);
-        app.Click("Folders");
-        var folders = OlderJourney.Shell.GetCollectionsWindowRef()!;
-        app.UntilDone(() => !OlderJourney.Shell.loadingScreen!.ActiveSelf
-            && folders.GetComponentsInChildren<GalleryFolderUI>().Any(f => f.SceneObject.ActiveSelf && f.data?.bucketName == "trips"), 30, "the folder list");
-        app.Step(0.5);
-        gallery.Press(folders.GetComponentsInChildren<GalleryFolderUI>().Single(f => f.SceneObject.ActiveSelf && f.data?.bucketName == "trips").SceneObject);
-        app.Step(0.5);
-        gallery.UntilShown(OlderJourney.FolderMedia, 4);
+        gallery.OpenFolder("trips", 4);
         Unselected(OlderJourney.FolderMedia);
     }
 
@@ -124,10 +117,8 @@ public sealed class OlderSelectionJourneyTests : IDisposable
         var window = OlderJourney.AllFiles;
         gallery.UntilShown(window, 3);
         gallery.LongPress(OlderJourney.Tile(window, 0).SceneObject);
-        gallery.Press(OlderJourney.Shell.GetUIHeader_TabsRef()!.deleteButton!.SceneObject);
-        app.Step(0.5);
         // The request leaves 0.2 s after Yes; a Back within that time goes to the window, not to the delete.
-        gallery.Press(OlderJourney.Shell.deletePopUpRef!.GetComponent<GalleryApp.DeletePopUp>()!.yesButton!.SceneObject);
+        gallery.DeleteSelected();
         app.Back();
         app.UntilDone(() => !File.Exists(gallery.Folder["photo-002.jpg"]), 30, "the file to go");
         app.UntilDone(() => OlderJourney.Tiles(window).Count() == 2 && !OlderJourney.Shell.loadingScreen!.ActiveSelf, 30, "two tiles left");
@@ -140,22 +131,13 @@ public sealed class OlderSelectionJourneyTests : IDisposable
         gallery.Pictures(3, "trips", size: 32);
         var app = gallery.Start();
         gallery.UntilShown(OlderJourney.AllFiles, 3);
-        app.Click("Folders");
-        var folders = OlderJourney.Shell.GetCollectionsWindowRef()!;
-        app.UntilDone(() => !OlderJourney.Shell.loadingScreen!.ActiveSelf
-            && folders.GetComponentsInChildren<GalleryFolderUI>().Any(f => f.SceneObject.ActiveSelf && f.data?.bucketName == "trips"), 30, "the folder list");
-        app.Step(0.5);
-        gallery.Press(folders.GetComponentsInChildren<GalleryFolderUI>().Single(f => f.SceneObject.ActiveSelf && f.data?.bucketName == "trips").SceneObject);
-        app.Step(0.5);
+        gallery.OpenFolder("trips", 3);
         var window = OlderJourney.FolderMedia;
-        gallery.UntilShown(window, 3);
         var chosen = gallery.Folder[Path.Combine("trips", OlderJourney.Tile(window, 0).data!.name!)];
         Assert.True(File.Exists(chosen));
         gallery.LongPress(OlderJourney.Tile(window, 0).SceneObject);
-        gallery.Press(OlderJourney.Shell.GetUIHeader_TabsRef()!.deleteButton!.SceneObject);
-        app.Step(0.5);
         // The request leaves 0.2 s after Yes; a Back within that time leaves the folder, not the delete.
-        gallery.Press(OlderJourney.Shell.deletePopUpRef!.GetComponent<GalleryApp.DeletePopUp>()!.yesButton!.SceneObject);
+        gallery.DeleteSelected();
         app.Back();
         app.UntilDone(() => !File.Exists(chosen), 30, "the file to go");
         Assert.False(GalleryInputManager.Existing!.isSelectionModeEnabled);
