@@ -62,7 +62,8 @@ public sealed class VideoWidgetJourneyTests : IDisposable
     [Fact]
     public void A_spatial_list_of_more_files_than_its_card_holds_takes_no_press_below_the_card()
     {
-        using var app = Start(SpatialVideoWidgetScene.Build, copies: 10);
+        // Long clips, so the demo's own step to the next clip cannot pass for a press.
+        using var app = Start(SpatialVideoWidgetScene.Build, seconds: 60, copies: 10);
         app.Run.MakeCurrent();
         var widget = Component.FindAll<SpatialVideoPlayerDemo>().Single().videoPlayer!;
         app.Until(() => Component.FindAll<VYXDemoSpacialMediaItem>().Length == 12, 5, "the list");
