@@ -1,6 +1,8 @@
 using MediaServices;
 using Vyx.Engine;
 using Vyx.Java;
+using Vyx.Media.Tests.Player;
+using TrackKind = Vyx.Media.Player.TrackKind;
 
 namespace Vyx.Gallery.Tests.Player;
 
@@ -41,6 +43,25 @@ public sealed class TrackRecordTests
         Assert.Equal((-1, -1, 0), (made.width, made.height, made.bitRate_bps));
         var selector = new MediaTrackSelector();
         Assert.Throws<ArgumentException>(() => selector.ChangeVideoQuality(made.width, null, 0, false));
+    }
+
+    [Fact]
+    public void A_quality_picked_from_the_reported_details_plays_that_picture_and_is_reported_back()
+    {
+        using var s = new PlayerScene();
+        s.Player.Init(null, null, null, null);
+        s.Player.AddMediaPlayerListner(s.Watch);
+        s.Player.AddItem(PlayerScene.Item(TestMedia.TwoVideoSizes, "sizes"));
+        s.Player.Play(0);
+        s.Until(() => s.Watch.Details?.mediaItemQuality.Count == 2, "both qualities listed");
+
+        var qualities = s.Watch.Details!.mediaItemQuality;
+        Assert.Equal([(320, 240), (160, 120)], qualities.Select(q => (q.width ?? 0, q.height ?? 0)));
+        Assert.Equal(320, s.Core.Tracks.Single(t => t.Kind == TrackKind.Video && t.Selected).Width);
+        var small = qualities[1];
+        s.Player.GetMediaTrackSelector()!.ChangeVideoQuality(small.width, small.height, small.bitRate_bps, false);
+        s.Until(() => s.Watch.Heard("L:onMediaItemQualityChange 120"), "the new quality's report");
+        Assert.Equal((160, 120), s.Core.Tracks.Where(t => t.Kind == TrackKind.Video && t.Selected).Select(t => (t.Width, t.Height)).Single());
     }
 
     [Fact]

@@ -58,6 +58,12 @@ public static class TestMedia
             "-metadata:s:s:0", "language=eng", "-metadata:s:s:1", "language=deu"]);
     }
 
+    /// <summary>One clip in two sizes, 320x240 and 160x120, as two video tracks of one file, 4 s long: a video with two qualities.</summary>
+    public static string TwoVideoSizes => Make("two-sizes.mkv", [
+        "-f", "lavfi", "-i", "testsrc2=size=320x240:rate=25:duration=4",
+        "-f", "lavfi", "-i", "testsrc2=size=160x120:rate=25:duration=4",
+        "-map", "0:v", "-map", "1:v", "-c:v", "libx264", "-pix_fmt", "yuv420p"]);
+
     /// <summary>An external subtitle file saying "Outside" for the first 4 s.</summary>
     public static string SubtitleFile => Text("outside.srt", "1\n00:00:00,000 --> 00:00:04,000\nOutside\n");
 
