@@ -128,6 +128,10 @@ public sealed class VideoWidgetJourneyTests : IDisposable
         app.Click(app.ScreenPoint(entry));
         app.UntilDone(() => native.IsPlaying(), 20, "the native player playing the entry");
         Assert.Equal(1, native.Size());
+        // Its picture shows beside the widget, opaque and at the clip's own shape.
+        var picture = app.Find("Native picture").Transform.Find("Picture")!.SceneObject;
+        app.UntilDone(() => picture.GetComponent<RawImage>()!.Color == Color.White, 10, "the native picture shown");
+        Assert.Equal(320f / 240, picture.GetComponent<AspectRatioFitter>()!.AspectRatio, 3);
         app.Click("Next");
         app.Click("Previous");
         app.Frames(2);
