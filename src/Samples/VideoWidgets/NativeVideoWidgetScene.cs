@@ -94,23 +94,12 @@ public static class NativeVideoWidgetScene
             // The native picture shows once the list gave the native player something to play.
             var native = widget.mediaPlayer;
             picture.Enabled = native?.nativePlayerManager is not null && native.Size() > 0;
-            ShowNativePicture(picture, picture.Enabled ? native!.videoTexture?.Frames : null);
+            NativeDemoPicture.Show(picture, picture.Enabled ? native!.videoTexture?.Frames : null);
             // Once the list plays a file in the native player the widget's bar drives that player: its play, seek,
             // tracks and subtitles.
             if (widget.packagePlayerEnabled && native?.nativePlayerManager is not null && native.IsPlaying()) widget.DestoryMediaPlayer();
             playing.Text = Status(widget);
         };
-    }
-
-    /// <summary>The native picture stays clear until the native player has drawn a frame, then shows it at the video's own
-    /// shape (its texture reports 1×1, so the shape comes from the frames).</summary>
-    static void ShowNativePicture(RawImage picture, ExternalFrameBuffer? frames)
-    {
-        var shown = frames is { FrameVersion: > 0, Width: > 0, Height: > 0 };
-        var colour = shown ? Color.White : new Color(0, 0, 0, 0);
-        if (picture.Color != colour) picture.Color = colour;
-        if (shown && picture.SceneObject.GetComponent<AspectRatioFitter>() is { } fitter && fitter.AspectRatio != (float)frames!.Width / frames.Height)
-            fitter.AspectRatio = (float)frames.Width / frames.Height;
     }
 
     static string Status(VYXNativeVideoPlayer widget)

@@ -172,6 +172,10 @@ public sealed class NativeDemoListTests : IDisposable
         app.Click("clip.mp4");
         app.UntilDone(() => facade.isPlaying, 20, "the clip");
         Assert.Equal(1, facade.Size());
+        // Its picture shows at the clip's own shape, not stretched over the player's area.
+        var picture = SceneObject.Find("Native video player")!.Transform.Find("Picture")!.SceneObject;
+        app.UntilDone(() => picture.GetComponent<RawImage>()!.Color == Color.White, 10, "the native picture shown");
+        Assert.Equal(320f / 240, picture.GetComponent<AspectRatioFitter>()!.AspectRatio, 3);
         app.Click("clip.mp4");
         app.UntilDone(() => facade.Size() == 0, 10, "the item to leave the list");
     }

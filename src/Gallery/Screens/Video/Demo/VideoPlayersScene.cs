@@ -52,6 +52,7 @@ public static class VideoPlayersScene
         ThemedTemplates.Plate(area, Color.Black, VYXToolkitTheme.RadiusControl).RaycastTarget = false;
         var picture = ThemedTemplates.Fill(area, "Picture").SceneObject.AddComponent<RawImage>();
         picture.RaycastTarget = false;
+        picture.SceneObject.AddComponent<AspectRatioFitter>().Mode = AspectRatioFitter.AspectMode.FitInParent;
         var facade = area.SceneObject.AddComponent<MediaServices.MediaPlayer>();
         var show = area.SceneObject.AddComponent<NativeDemoPicture>();
         (show.player, show.picture) = (facade, picture);
