@@ -41,16 +41,28 @@ public static class Galleries
         : new(
             () => OlderShell.Existing is { currentWindow: OlderShell.WindowsEnum.AllFiles } shell && Shown(shell.allFilesTabRef)
                 && GalleryCarousalViewMediator.Existing?.collectionView is null,
-            () => Component.FindAll<GalleryApp.UIHeader_Tabs>().FirstOrDefault()?.allFileButton?.SceneObject,
+            // The header's first tab: its tabs are toggles that the header keeps under buttonHolder, not the allFileButton
+            // it leaves empty. Hidden with the row, it is named all the same, and Home refuses it as not shown.
+            () => Component.FindAll<GalleryApp.UIHeader_Tabs>(true).FirstOrDefault()?.buttonHolder?.GetComponentsInChildren<VYXUITertiaryButton>(true).FirstOrDefault()?.SceneObject,
             () => OlderShell.Existing?.mediaScroller is { } scroller && Shown(scroller.SceneObject)
                 ? (scroller.SceneObject, 1 - scroller.VerticalNormalizedPosition) : null)
         {
             Describe = () => OlderShell.Existing is { } shell
-                ? $"window {shell.currentWindow}, all files {(Shown(shell.allFilesTabRef) ? "shown" : "hidden")}, carousel {(GalleryCarousalViewMediator.Existing?.collectionView is null ? "closed" : "open")}"
+                ? $"window {shell.currentWindow}, all files {(Shown(shell.allFilesTabRef) ? "shown" : "hidden")}, folders {(Shown(shell.collectionTabRef) ? "shown" : "hidden")}, "
+                    + $"a folder's media {(Shown(shell.MediaFromCollectionTabRef) ? "shown" : "hidden")}, {OlderTabs()}, carousel {(GalleryCarousalViewMediator.Existing?.collectionView is null ? "closed" : "open")}"
                 : "no shell",
         };
 
     static bool Shown(SceneObject? thing) => thing && thing!.ActiveInHierarchy;
+
+    /// <summary>The older header's tabs: whether they show, and which is on.</summary>
+    static string OlderTabs()
+    {
+        var row = Component.FindAll<GalleryApp.UIHeader_Tabs>(true).FirstOrDefault()?.buttonHolder;
+        if (!row) return "no tabs";
+        var on = row!.GetComponentsInChildren<VYXUITertiaryButton>(true).Where(t => t.isOn).Select(t => t.SceneObject.Name);
+        return $"tabs {(Shown(row) ? "shown" : "hidden")} ({string.Join(", ", on.DefaultIfEmpty("none"))} on)";
+    }
 
     static List<Probe> Shared() =>
     [

@@ -16,10 +16,20 @@ public sealed partial class GalleryUIManager
         MediaFromCollectionTabRef?.SetActive(false);
         collectionScrollView?.SetActive(false);
         mediaScroller?.SceneObject.SetActive(false);
-        Invoke(nameof(EnableAllFilesWindow), 0.1f);
+        ShowLater(nameof(EnableAllFilesWindow));
     }
 
     public void EnableAllFilesWindow() => allFilesTabRef?.SetActive(true);
+
+    /// <summary>Shows the chosen window 0.1 s from now. A window chosen within the 0.1 s of an earlier choice
+    /// replaces it: the earlier one must not come up beside it, with the tabs and Back answering for the other.</summary>
+    void ShowLater(string enable)
+    {
+        CancelInvoke(nameof(EnableAllFilesWindow));
+        CancelInvoke(nameof(EnableCollectionWindow));
+        CancelInvoke(nameof(EnableMediaInCollectionWindow));
+        Invoke(enable, 0.1f);
+    }
 
     public void ShowCollectionsTab()
     {
@@ -33,7 +43,7 @@ public sealed partial class GalleryUIManager
         mediaScroller?.SceneObject.SetActive(true);
         collectionScrollBar?.SetActive(true);
         if (mediaScroller is not null) mediaScroller.Content = collectionTabRef.GetComponent<RectTransform>();
-        Invoke(nameof(EnableCollectionWindow), 0.1f);
+        ShowLater(nameof(EnableCollectionWindow));
     }
 
     public void EnableCollectionWindow() => collectionTabRef?.SetActive(true);
@@ -47,7 +57,7 @@ public sealed partial class GalleryUIManager
         collectionTabRef?.SetActive(false);
         collectionScrollView?.SetActive(false);
         mediaScroller?.SceneObject.SetActive(false);
-        Invoke(nameof(EnableMediaInCollectionWindow), 0.1f);
+        ShowLater(nameof(EnableMediaInCollectionWindow));
     }
 
     public void EnableMediaInCollectionWindow()
