@@ -164,6 +164,9 @@ public partial class RecyclingGrid : UIComponent, IScrollHandler, IInitializePot
 
     protected internal override void OnEnable() => dirty = true;
 
+    /// <summary>A grid hidden during a drag never hears its end, and would ignore the wheel until the next drag.</summary>
+    protected internal override void OnDisable() => dragging = false;
+
     protected internal override void OnLateUpdate()
     {
         if (dirty) Layout();
