@@ -10,10 +10,6 @@ namespace Vyx.Benchmarks;
 /// <summary>A monkey for 100,000 frames in one gallery: faults found, and memory at the end against after warm-up.</summary>
 internal static class LongMonkey
 {
-    /// <summary>The components alive in the scene, active or not, by type.</summary>
-    static Dictionary<string, int> Census() =>
-        Vyx.Engine.Component.FindAll<Vyx.Engine.Component>(true).GroupBy(c => c.GetType().Name).ToDictionary(g => g.Key, g => g.Count());
-
     public static IEnumerable<Target> Run(string scene, int frames, int? seed = null)
     {
         using var folder = new MediaFolder();
@@ -24,22 +20,26 @@ internal static class LongMonkey
         string? fault = null;
         Monkey? monkey = null;
         Memory warm = default, end = default;
-        Dictionary<string, int> warmCensus = [], endCensus = [];
+        Census warmCensus = Census.None, endCensus = Census.None;
         try
         {
             using var app = TestApp.Start(scene, new AppSettings { Folders = [folder.Root] });
             app.LogLimit = 2_000;
             app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60));
             monkey = new Monkey(app, scene, monkeySeed, folder, ledger);
-            // Both readings on the same screen: the start, every load done.
+            // Both readings on the same screen, the start with every load done, and with the same screens built: the
+            // gallery makes each screen on its first visit and keeps it, so the monkey's luck would otherwise decide
+            // which of them the first reading counts.
             monkey.Run(frames / 10);
             monkey.Home();
+            if (scene == Vyx.Gallery.GalleryScene.Name) new Tour(app).Visit();
+            monkey.Home();
             warm = Memory.Now();
-            warmCensus = Census();
+            warmCensus = Census.Take(app);
             monkey.Run(frames - frames / 10, every: null);
             monkey.Home();
             end = Memory.Now();
-            endCensus = Census();
+            endCensus = Census.Take(app);
         }
         catch (Exception e)
         {
@@ -47,10 +47,9 @@ internal static class LongMonkey
         }
         Console.WriteLine($"{scene}: seed {monkeySeed}, {monkey?.Actions} actions, {monkey?.Deletes} confirmed deletes, {ledger.Trashed} originals in the trash, {clock.Elapsed.TotalSeconds:0} s");
         Console.WriteLine($"{scene}: after warm-up {warm}, at the end {end}");
-        var grown = endCensus.Select(c => (c.Key, Before: warmCensus.GetValueOrDefault(c.Key), After: c.Value))
-            .Where(c => c.After != c.Before).OrderByDescending(c => Math.Abs(c.After - c.Before)).Take(12).ToList();
-        Console.WriteLine($"{scene}: components alive {warmCensus.Values.Sum()} after warm-up, {endCensus.Values.Sum()} at the end"
-            + (grown.Count > 0 ? "; changed: " + string.Join(", ", grown.Select(c => $"{c.Key} {c.Before}->{c.After}")) : ""));
+        Console.WriteLine($"{scene}: after warm-up {warmCensus}");
+        Console.WriteLine($"{scene}: at the end {endCensus}");
+        Console.WriteLine($"{scene}: components changed: {endCensus.Changes(warmCensus)}");
         if (fault is not null) Console.WriteLine($"{scene}: FAULT {fault}");
         var growth = (double Before, double After) => Before > 0 ? (After - Before) * 100 / Before : double.NaN;
         return
