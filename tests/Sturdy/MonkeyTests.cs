@@ -18,8 +18,11 @@ public abstract class MonkeyTests(string scene, int seed, ITestOutputHelper outp
         Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
         var monkey = new Monkey(app, scene, seed, folder, ledger);
 
-        // Both readings at the start screen, as the bench takes them: getting there is part of what must work.
+        // Both readings at the start screen and after every screen was built once, as the bench takes them: getting
+        // there is part of what must work.
         monkey.Run(500);
+        monkey.Home();
+        if (scene == Gallery.GalleryScene.Name) new Tour(app).Visit();
         monkey.Home();
         var warm = Memory.Now();
         monkey.Run(1500);
