@@ -64,6 +64,11 @@ public static class Galleries
         return $"tabs {(Shown(row) ? "shown" : "hidden")} ({string.Join(", ", on.DefaultIfEmpty("none"))} on)";
     }
 
+    /// <summary>The buttons shown on system popup cards, the secondary one of each first.</summary>
+    public static IEnumerable<SceneObject> CardButtons() =>
+        Component.FindAll<AbstractCardData>().SelectMany(c => new[] { c.secondaryButton, c.primaryButton })
+            .Where(b => b && b!.SceneObject.ActiveInHierarchy).Select(b => b!.SceneObject);
+
     static List<Probe> Shared() =>
     [
         new("the carousel's loader", ProbeKind.Cover, () => Shown(GalleryCarousalViewMediator.Existing?.GlobalLoadingCanvas)),
@@ -75,6 +80,13 @@ public static class Galleries
         new("the details popup", ProbeKind.Popup, () => Component.FindAll<DetailsPopUpManager>().Length > 0)
         {
             Answers = o => o.GetComponentInParent<DetailsPopUpManager>() is { } p && Within(o, p.closeButton?.SceneObject),
+        },
+        // A system popup with buttons (the killed service's "Okay") waits for one of them, in front of everything; Back is not for it.
+        new("a system popup", ProbeKind.Popup, () => CardButtons().Any())
+        {
+            ClosesOnBack = false,
+            Answers = o => CardButtons().Any(b => Within(o, b)),
+            Describe = () => string.Join(" / ", Component.FindAll<AbstractCardData>().Select(c => c.headerText?.Text ?? "")),
         },
         // The dialogue waits for one of its buttons; Back is not for it.
         new("the SDK dialogue", ProbeKind.Popup, () => VYXSDKDialogueManager.Instance?.isDialogueShowing() == true)

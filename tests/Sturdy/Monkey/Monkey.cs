@@ -97,8 +97,8 @@ public sealed class Monkey
         for (var i = 0; i < 4 && !Idle(); i++)
         {
             // The SDK dialogue waits for one of its buttons (its one-button form shows only the one named "Yes",
-            // captioned as the form says); the other popups close on Back.
-            if ((DialogueButton("No") ?? DialogueButton("Yes")) is { } answer)
+            // captioned as the form says), and so does a system popup card with buttons; the other popups close on Back.
+            if ((DialogueButton("No") ?? DialogueButton("Yes") ?? Galleries.CardButtons().FirstOrDefault()) is { } answer)
             {
                 Note($"answer the dialogue: {answer.Name}");
                 app.Click(app.ScreenPoint(answer));

@@ -30,7 +30,7 @@ public sealed class Tour(TestApp app)
         Carousel(Shell.allFiles!, 0, "all files");
 
         Note("tap Folders");
-        app.Click("Folders");
+        Press(app.Label("Folders").SceneObject);
         Until(() => Shell.currentWindow == Constants.WindowsEnum.Collection && Folders().Any(), "the folder list");
         Until(() => Folders().All(c => c.loaderCell is not { ActiveInHierarchy: true }), "the folder pictures");
         // The list fades in and blocks input meanwhile.
@@ -49,7 +49,7 @@ public sealed class Tour(TestApp app)
         foreach (var text in new[] { "Terms and conditions", "Privacy policy", "Licences" })
         {
             Note($"tap {text}");
-            app.Click(text);
+            Press(app.Label(text).SceneObject);
             Until(() => Shell.currentWindow != Constants.WindowsEnum.AboutPage, text);
             Back(() => Shell.currentWindow == Constants.WindowsEnum.AboutPage, "the about page");
         }
@@ -58,7 +58,7 @@ public sealed class Tour(TestApp app)
         // The tabs take no press for a second after one was pressed.
         app.Step(1.2);
         Note("tap All files");
-        app.Click("All files");
+        Press(app.Label("All files").SceneObject);
         Until(() => Shell.currentWindow == Constants.WindowsEnum.AllFiles && Shown(Shell.allFiles?.SceneObject), "all files");
         app.Step(1.5);
 
@@ -100,30 +100,35 @@ public sealed class Tour(TestApp app)
             app.Step(1.5);
         }
         var tile = Centre(View!) ?? throw Failed("the carousel has no tile in front");
-        Control(tile, tile.showDetailsButton!.SceneObject, "Details");
-        Until(() => Component.FindAll<DetailsPopUpManager>().Length > 0, "the details popup");
+        Control(tile, tile.showDetailsButton!.SceneObject, "Details", () => Component.FindAll<DetailsPopUpManager>().Length > 0);
         Note("tap its close button");
         Press(Component.FindAll<DetailsPopUpManager>()[0].closeButton!.SceneObject);
         Until(() => Component.FindAll<DetailsPopUpManager>().Length == 0, "the details popup closed");
-        Control(tile, tile.deleteButton!.SceneObject, "Delete");
-        Until(() => Component.FindAll<DeletePopUp>().Length > 0, "the delete popup");
+        Control(tile, tile.deleteButton!.SceneObject, "Delete", () => Component.FindAll<DeletePopUp>().Length > 0);
         Note("tap No");
         Press(Component.FindAll<DeletePopUp>()[0].noButton!.SceneObject);
         Until(() => Component.FindAll<DeletePopUp>().Length == 0, "the delete popup closed");
         Back(() => View is null && Shown(window.SceneObject), where);
     }
 
-    /// <summary>Presses one of a photo's controls, first tapping the photo to bring them back when they have hidden.</summary>
-    void Control(QuadCell tile, SceneObject button, string name)
+    /// <summary>Presses one of a photo's controls until <paramref name="opened"/> holds, first tapping the photo to bring
+    /// the controls back when they have hidden (they hide 3 s after the pointer leaves, which may be just then).</summary>
+    void Control(QuadCell tile, SceneObject button, string name, Func<bool> opened)
     {
-        if (!Shown(button))
+        for (var attempt = 0; attempt < 3; attempt++)
         {
-            Note("tap the photo, for its controls");
-            Press(tile.imageFocusButton!);
-            Until(() => Shown(button), $"the {name} button");
+            if (!Shown(button))
+            {
+                Note("tap the photo, for its controls");
+                Press(tile.imageFocusButton!);
+                Until(() => Shown(button), $"the {name} button");
+            }
+            Note($"tap {name}");
+            Press(button);
+            for (var f = 0; f < 60 && !opened(); f++) app.Frame();
+            if (opened()) return;
         }
-        Note($"tap {name}");
-        Press(button);
+        throw Failed($"{name} opened nothing");
     }
 
     static UICollectionView? View => GalleryCarousalViewMediator.Existing?.collectionView;
@@ -138,10 +143,25 @@ public sealed class Tour(TestApp app)
 
     static bool Shown(SceneObject? thing) => thing && thing!.ActiveInHierarchy;
 
+    /// <summary>Points at <paramref name="thing"/> and presses once the pointer is on it: the pointer follows the
+    /// controller's pose a poll or two later, and a press before then lands on what it was on.</summary>
     void Press(SceneObject thing)
     {
-        app.Click(app.ScreenPoint(thing));
+        app.MouseMove(app.ScreenPoint(thing));
+        for (var f = 0; f < 6 && !On(thing); f++) app.Frame();
+        app.MouseDown();
+        app.MouseUp();
         app.Frames(3);
+    }
+
+    static bool On(SceneObject thing)
+    {
+        var focused = VYXSDK.VYXPointerManager.Instance?.GetCurrentFocusedObject();
+        for (var t = focused?.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject == thing) return true;
+        for (var t = thing.Transform; focused && t is not null; t = t.Parent)
+            if (t.SceneObject == focused) return true;
+        return false;
     }
 
     void Back(Func<bool> there, string what)
