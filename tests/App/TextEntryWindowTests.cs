@@ -4,9 +4,9 @@ namespace Vyx.App.Tests;
 
 /// <summary>
 /// The text-entry scene in a real X window (a virtual screen), clicked with real mouse events from outside: the
-/// name field brings up the keyboard in capitals, its keys type "Hi", and Done submits it. The program runs in a
-/// process and on a screen of its own, so this runs beside the other tests, not with the in-process windows.
+/// name field brings up the keyboard in capitals, its keys type "Hi", and Done submits it.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public sealed class TextEntryWindowTests : IDisposable
 {
     readonly RealWindow window = new("vyx-keys-");
