@@ -30,7 +30,7 @@ public sealed class SpatialCarouselJourneyTests : IDisposable
     [Fact]
     public void With_the_in_scene_player_a_video_tile_plays_through_the_spatial_widget_alone()
     {
-        var clip = folder.Clip("clip.mp4", seconds: 3);
+        var clip = folder.Clip("clip.mp4", seconds: 20);
         folder.Touch(clip, new DateTime(2026, 2, 2));
         folder.Touch(folder.Picture("photo.jpg", 160, 90), new DateTime(2026, 2, 1));
         using var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
@@ -57,10 +57,13 @@ public sealed class SpatialCarouselJourneyTests : IDisposable
         var tileWidth = Along((RectTransform)tile.Transform, 1).X - Along((RectTransform)tile.Transform, 0).X;
         Assert.True(seekWidth > tileWidth / 3, $"the seek bar is {seekWidth:F0} of the tile's {tileWidth:F0} pixels");
         app.Click(Along(seek, 0.75f));
-        app.UntilDone(() => widget.GetComponent<VideoPlayer>()!.Time > 1.8, 20, "the seek three quarters along");
-        // Stepping away pauses it.
+        app.UntilDone(() => widget.GetComponent<VideoPlayer>()!.Time > 14, 20, "the seek three quarters along");
+        // Stepping away pauses it. The swipe goes to what the pointer rests on, so the pointer leaves the seek bar
+        // for the picture first; the clip is long enough that it cannot simply have ended by then.
+        app.MouseMove(Along((RectTransform)tile.Transform, 0.5f));
         app.Swipe(SwipeDirection.Left);
         app.Step(1.2);
+        Assert.Equal(1, View.m_layout!.CurrentIndex);
         Assert.False(widget.IsPlaying());
     }
 }

@@ -51,7 +51,7 @@ public sealed class GalleryLibraryTests : IDisposable
         {
             var before = heard.Pages.Count;
             ask();
-            app.Until(() => heard.Pages.Count > before, what: "a page");
+            app.UntilDone(() => heard.Pages.Count > before, what: "a page");
             Assert.Equal(before + 1, heard.Pages.Count);
             if (heard.Pages[^1].Count == 0) return all;
             all.AddRange(heard.Pages[^1]);
@@ -84,7 +84,7 @@ public sealed class GalleryLibraryTests : IDisposable
         // At the end it keeps answering empty, and a video count echoes its type.
         gallery.getMediaList(C.SORT_BASED_ON_DATE, C.SORT_ORDER_DESC, C.MEDIA_TYPE_ALL);
         gallery.getMediaCount(C.MEDIA_TYPE_VIDEO, 0);
-        app.Until(() => heard.Counts.Count == 2);
+        app.UntilDone(() => heard.Counts.Count == 2);
         Assert.Empty(heard.Pages[^1]);
         Assert.Equal((C.MEDIA_TYPE_VIDEO, 1), heard.Counts[1]);
     }
@@ -116,7 +116,7 @@ public sealed class GalleryLibraryTests : IDisposable
         var gallery = VYXGalleryManager.Instance;
         gallery.registerCallback();
         gallery.getAllFolders();
-        app.Until(() => heard.Folders.Count == 1);
+        app.UntilDone(() => heard.Folders.Count == 1);
         var folders = heard.Folders[0];
         Assert.Equal(["trips", "home"], folders.Select(f => f.bucketName));
         Assert.Equal([3, 2], folders.Select(f => f.mediaCount));
@@ -129,7 +129,7 @@ public sealed class GalleryLibraryTests : IDisposable
         // After the folder's empty page the next request starts at its beginning.
         Assert.Equal(["d.webp", "c.jpg"], PageAll(app, heard, () => gallery.getMediaListFolderWise(home)).Select(m => m.name));
         gallery.getMediaCount(C.MEDIA_TYPE_ALL, home);
-        app.Until(() => heard.Counts.Count == 1);
+        app.UntilDone(() => heard.Counts.Count == 1);
         Assert.Equal((C.MEDIA_TYPE_ALL, 2), heard.Counts[0]);
     }
 
@@ -145,7 +145,7 @@ public sealed class GalleryLibraryTests : IDisposable
         var victim = all.Single(m => m.name == "c.jpg");
 
         gallery.deleteMediaList([victim.uniqueId.ToString(System.Globalization.CultureInfo.InvariantCulture), "12345", "../../etc/passwd"]);
-        app.Until(() => heard.Deleted.Count == 1 && heard.Errors.Count == 1);
+        app.UntilDone(() => heard.Deleted.Count == 1 && heard.Errors.Count == 1);
         Assert.Equal([victim.uniqueId.ToString(System.Globalization.CultureInfo.InvariantCulture)], heard.Deleted[0]);
         Assert.Contains("12345", heard.Errors[0].Message, StringComparison.Ordinal);
         Assert.False(File.Exists(victim.path));
@@ -156,7 +156,7 @@ public sealed class GalleryLibraryTests : IDisposable
 
         // An empty list deletes nothing and is still answered.
         gallery.deleteMediaList([]);
-        app.Until(() => heard.Deleted.Count == 2);
+        app.UntilDone(() => heard.Deleted.Count == 2);
         Assert.Empty(heard.Deleted[1]);
 
         gallery.registerCallback();
@@ -222,7 +222,7 @@ public sealed class GalleryLibraryTests : IDisposable
         Assert.True(Files.Exists(media.thumbnailPath));
 
         var read = Files.ReadAllBytesAsync(media.thumbnailPath, TestContext.Current.CancellationToken);
-        app.Until(() => read.IsCompleted, 30, "the thumbnail read");
+        app.UntilDone(() => read.IsCompleted, 30, "the thumbnail read");
         Assert.True(read.IsCompletedSuccessfully);
         Assert.Equal((683, 1024), PictureCheck.Size(media.thumbnailPath));
     }

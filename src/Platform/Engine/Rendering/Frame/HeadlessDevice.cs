@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Vyx.Engine;
 
@@ -40,9 +41,8 @@ public sealed class HeadlessDevice : IGraphicsDevice
         if (w != width || h != height || screen.Length != w * h * 4) screen = new byte[Math.Max(0, w * h * 4)];
         width = w;
         height = h;
-        Array.Clear(screen);
         camera = null;
-        for (var i = 3; i < screen.Length; i += 4) screen[i] = 255;
+        Pixels(screen).Fill(Packed(0, 0, 0, 255));
     }
 
     public void SetTarget(RenderTexture? t, PixelRect rect)
@@ -57,19 +57,24 @@ public sealed class HeadlessDevice : IGraphicsDevice
         if (!color) return;
         var (pixels, w, h) = Surface(target);
         var c = Color32.From(background);
+        var packed = Packed(c.R, c.G, c.B, c.A);
         var x0 = Math.Max(0, viewport.X);
         var y0 = Math.Max(0, viewport.Y);
         var x1 = Math.Min(w, viewport.XMax);
         var y1 = Math.Min(h, viewport.YMax);
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
-            {
-                var i = (y * w + x) * 4;
-                pixels[i] = c.R;
-                pixels[i + 1] = c.G;
-                pixels[i + 2] = c.B;
-                pixels[i + 3] = c.A;
-            }
+        if (x1 <= x0) return;
+        var all = Pixels(pixels);
+        for (var y = y0; y < y1; y++) all.Slice(y * w + x0, x1 - x0).Fill(packed);
+    }
+
+    // A frame clears a million pixels or more, several times: filled a row at a time, as whole pixels, this stays
+    // cheap even in an unoptimised build, where a loop over bytes made the clears most of a journey test's time.
+    static Span<uint> Pixels(byte[] rgba) => MemoryMarshal.Cast<byte, uint>(rgba.AsSpan());
+
+    static uint Packed(byte r, byte g, byte b, byte a)
+    {
+        ReadOnlySpan<byte> pixel = [r, g, b, a];
+        return MemoryMarshal.Read<uint>(pixel);
     }
 
     public void SetView(in ViewState view) => camera = view.Camera;
