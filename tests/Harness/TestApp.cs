@@ -110,6 +110,9 @@ public sealed partial class TestApp : IDisposable
         log.ThrowIfUnexpected();
     }
 
+    /// <summary>How many times faster than real time <see cref="Until"/> may move simulated time.</summary>
+    public const double UntilPace = 4;
+
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++) Frame();
@@ -122,15 +125,23 @@ public sealed partial class TestApp : IDisposable
         Frames(frames);
     }
 
-    /// <summary>Runs frames until <paramref name="condition"/> holds; fails once <paramref name="timeoutSeconds"/> of simulated time pass without it.</summary>
+    /// <summary>
+    /// Runs frames until <paramref name="condition"/> holds; fails once <paramref name="timeoutSeconds"/> of simulated time
+    /// pass without it. Frames are paced so that simulated time runs at most <see cref="UntilPace"/> times faster than
+    /// real time: much of what a test waits for is done off the main thread, by workers that need real time, and a
+    /// quick frame would otherwise spend the whole bound before a loaded machine gets round to them.
+    /// </summary>
     public void Until(Func<bool> condition, double timeoutSeconds = 10, string? what = null)
     {
         Run.MakeCurrent();
         var limit = (int)Math.Ceiling(timeoutSeconds / FrameLength);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         for (var i = 0; i <= limit; i++)
         {
             if (condition()) return;
             Frame();
+            var ahead = (i + 1) * FrameLength / UntilPace - clock.Elapsed.TotalSeconds;
+            if (ahead > 0.001) Thread.Sleep(TimeSpan.FromSeconds(ahead));
         }
         if (condition()) return;
         throw new HarnessFailure($"{what ?? "the condition"} did not come true within {timeoutSeconds:0.###} s of simulated time");

@@ -7,6 +7,7 @@ namespace Vyx.Gallery.Tests;
 /// The older gallery in a real X window (a virtual screen), driven with real mouse events from outside: the
 /// folders tab shows the folder list and a click on a folder opens its media under its name.
 /// </summary>
+[Collection(OlderRealWindows.Name)]
 public sealed class OlderRealWindowJourneyTests : IDisposable
 {
     readonly MediaFolder media = new();

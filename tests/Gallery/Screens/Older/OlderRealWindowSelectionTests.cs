@@ -5,9 +5,10 @@ namespace Vyx.Gallery.Tests;
 
 /// <summary>
 /// The older gallery in a real X window (a virtual screen), driven with real mouse events from outside: the right
-/// button held on a tile starts selection mode on it. Each window has a screen of its own, so this runs beside
-/// the folder journey rather than after it.
+/// button held on a tile starts selection mode on it. It runs after the folder journey, not beside it: beside it,
+/// on a loaded machine, its holds once all missed selection mode.
 /// </summary>
+[Collection(OlderRealWindows.Name)]
 public sealed class OlderRealWindowSelectionTests : IDisposable
 {
     readonly MediaFolder media = new();
@@ -37,4 +38,11 @@ public sealed class OlderRealWindowSelectionTests : IDisposable
         var badge = png.GetPixel(400, 104);
         Assert.True(badge.Blue > 200 && badge.Blue > badge.Red + 80, $"the held tile shows its check: {badge}");
     }
+}
+
+/// <summary>The older gallery's real-window journeys, one after another.</summary>
+[CollectionDefinition(Name)]
+public sealed class OlderRealWindows
+{
+    public const string Name = "older gallery in real windows";
 }
