@@ -57,6 +57,37 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_destroyed_object_held_elsewhere_keeps_its_place_but_not_the_rest_of_its_tree()
+    {
+        // A selection or a pointer's last press may go on naming an object of a screen after the screen went.
+        var (kept, others) = DestroyedTree();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(kept);
+        Assert.Equal(new System.Numerics.Vector3(1, 2, 3), kept.Transform.Position);
+        Assert.All(others, w => Assert.False(w.TryGetTarget(out _), "an object of the destroyed tree is still alive"));
+    }
+
+    /// <summary>Builds root / middle / (leaf, sibling / nephew), each with a component, destroys the root, and hands
+    /// back the leaf with weak references to its sibling's branch and to every component.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    (SceneObject Kept, List<WeakReference<object>> Others) DestroyedTree()
+    {
+        var root = new SceneObject("root");
+        root.Transform.Position = new System.Numerics.Vector3(1, 2, 0);
+        var middle = new SceneObject("middle", root.Transform);
+        var leaf = new SceneObject("leaf", middle.Transform);
+        leaf.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, 3);
+        var sibling = new SceneObject("sibling", middle.Transform);
+        var nephew = new SceneObject("nephew", sibling.Transform);
+        List<object> rest = [sibling, nephew, .. new[] { root, middle, leaf, sibling, nephew }.Select(o => o.AddComponent<Recorder>())];
+        EngineObject.Destroy(root);
+        run.Frame();
+        return (leaf, rest.Select(o => new WeakReference<object>(o)).ToList());
+    }
+
+    [Fact]
     public void Adding_to_an_active_object_wakes_inside_the_call_and_destroy_waits_for_frame_end()
     {
         var o = new SceneObject("o");

@@ -268,6 +268,18 @@ internal sealed class Lifecycle(EngineRun run)
         }
         else o.Scene.RemoveRoot(o);
         MarkDestroyed(t);
+        Sever(t);
+    }
+
+    /// <summary>Unlinks a destroyed tree: its nodes lose their children and their components other than the
+    /// transform, and keep only the way up, so a destroyed object stays where it was. Whatever still holds one of its
+    /// objects (a selection, a focus, a pointer's last press) then keeps that object and its ancestors alive, not
+    /// the whole tree it was part of.</summary>
+    static void Sever(Transform t)
+    {
+        foreach (var child in t.children) Sever(child);
+        t.children.Clear();
+        t.SceneObject.components.RemoveAll(static c => c is not Transform);
     }
 
     void CallDestroy(Transform t)
