@@ -44,6 +44,37 @@ public sealed class OlderCarouselJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_closed_carousel_leaves_memory_though_its_photo_was_the_last_thing_pressed()
+    {
+        gallery.Pictures(6, size: 32);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 6);
+        var carousel = OpenPressAndClose(app);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(carousel.TryGetTarget(out _), "the closed carousel is still alive");
+    }
+
+    /// <summary>Opens the carousel at the first tile, presses its photo (the input's last press and the selection
+    /// now name an object of the carousel), goes back to the grid and waits until the carousel is gone.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference<UICollectionView> OpenPressAndClose(Harness.TestApp app)
+    {
+        gallery.Press(OlderJourney.Tile(OlderJourney.AllFiles, 0).SceneObject);
+        app.Step(1.5);
+        var view = GalleryFlowManager.Existing!.collectionView!;
+        gallery.Press(Centre().imageFocusButton!);
+        app.Step(0.5);
+        Assert.Same(Centre().imageFocusButton, VYXSDK.VYXInputManager.Instance!.DownFocussedObject);
+        app.Back();
+        app.Step(1.5);
+        Assert.Null(GalleryFlowManager.Existing!.coverFlowInstance);
+        Assert.False(view);
+        return new WeakReference<UICollectionView>(view);
+    }
+
+    [Fact]
     public void The_type_tabs_show_their_kind_and_the_carousel_or_a_delete_brings_back_every_kind_under_All()
     {
         gallery.Pictures(4, size: 32);

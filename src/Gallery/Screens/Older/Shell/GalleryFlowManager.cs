@@ -112,6 +112,9 @@ public sealed partial class GalleryFlowManager : Singleton<GalleryFlowManager>, 
         if (coverFlowInstance) DestroyNow(coverFlowInstance);
         coverFlowInstance = null;
         collectionView = null;
+        // The initializer and the pooled cells went with the carousel; held, they would keep the whole of it alive.
+        layoutFlowInitiator = null;
+        CellPoolService.Existing?.DropDestroyed();
         yield return Wait.Seconds(0.3f);
         var shell = GalleryUIManager.Instance;
         if (shell is { currentWindow: GalleryUIManager.WindowsEnum.MediaInCollection }) shell.backButtonRef?.SceneObject.SetActive(true);
@@ -127,6 +130,9 @@ public sealed partial class GalleryFlowManager : Singleton<GalleryFlowManager>, 
         if (coverFlowInstance) DestroyNow(coverFlowInstance);
         coverFlowInstance = null;
         collectionView = null;
+        // The initializer and the pooled cells went with the carousel; held, they would keep the whole of it alive.
+        layoutFlowInitiator = null;
+        CellPoolService.Existing?.DropDestroyed();
         if (CheckForNoMediaAvailableState())
         {
             GalleryUIManager.Instance?.OnBackButtonPressed();
