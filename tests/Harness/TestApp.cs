@@ -111,7 +111,7 @@ public sealed partial class TestApp : IDisposable
     }
 
     /// <summary>How many times faster than real time <see cref="Until"/> may move simulated time.</summary>
-    public const double UntilPace = 4;
+    public const double UntilPace = 2;
 
     public void Frames(int count)
     {

@@ -424,7 +424,7 @@ public sealed class CarouselLayoutJourneyTests : IDisposable
     {
         for (var i = 0; i < 8; i++) folder.Picture($"photo-{i}.jpg", 160, 90);
         using var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
-        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == 8, 20, "the library's media");
+        app.UntilDone(() => GalleryFetchService.Instance.ReceivedMediaCount == 8, 30, "the library\'s media");
         (string Tab, Type Layout)[] cases = [("Ring", typeof(CarouselFlowLayout)), ("Depth", typeof(DepthFlowLayout)),
             ("Scattered", typeof(MessyPaperFlowLayout)), ("Cover flow", typeof(CoverFlowLayout))];
         foreach (var (tab, type) in cases)

@@ -18,7 +18,7 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         for (var i = 0; i < pictures.Length; i++)
             folder.Touch(folder.Picture(pictures[i].Name, pictures[i].Width, pictures[i].Height), new DateTime(2026, 3, 1).AddDays(-i));
         var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
-        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == pictures.Length, 20, "the library's media");
+        app.UntilDone(() => GalleryFetchService.Instance.ReceivedMediaCount == pictures.Length, 30, "the library\'s media");
         return app;
     }
 

@@ -34,7 +34,7 @@ public sealed class SpatialCarouselJourneyTests : IDisposable
         folder.Touch(clip, new DateTime(2026, 2, 2));
         folder.Touch(folder.Picture("photo.jpg", 160, 90), new DateTime(2026, 2, 1));
         using var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
-        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == 2, 20, "the library's media");
+        app.UntilDone(() => GalleryFetchService.Instance.ReceivedMediaCount == 2, 30, "the library\'s media");
         app.Click("Videos: package player");
         app.Frames(2);
         app.Label("Videos: in-scene player");

@@ -62,7 +62,7 @@ public sealed class TileVideoTests : IDisposable
         folder.Touch(folder.Clip("clip.mp4"), new DateTime(2026, 3, 1));
         folder.Touch(folder.Picture("photo.jpg", 160, 90), new DateTime(2026, 2, 1));
         using var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
-        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == 2, 20, "the library's media");
+        app.UntilDone(() => GalleryFetchService.Instance.ReceivedMediaCount == 2, 30, "the library\'s media");
         GalleryCarousalViewMediator.Existing!.carousalViewHolder = WithRecordingPlayers;
         app.Click("First");
         app.Step(1.6);

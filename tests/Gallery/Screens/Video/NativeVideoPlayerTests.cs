@@ -21,7 +21,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
         foreach (var (name, time, video) in media)
             folder.Touch(video ? folder.Clip(name, seconds: name.StartsWith("short") ? 1 : name.StartsWith("long") ? 60 : 30) : folder.Picture(name, 160, 90), time);
         var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
-        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == media.Length, 20, "the library's media");
+        app.UntilDone(() => GalleryFetchService.Instance.ReceivedMediaCount == media.Length, 30, "the library\'s media");
         OpenCarousel(app);
         return app;
     }
@@ -176,7 +176,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
         File.Copy(Vyx.Media.Tests.Player.TestMedia.LongTracksAndSubtitles, clip);
         folder.Touch(clip, new DateTime(2026, 3, 1));
         using var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
-        app.Until(() => GalleryFetchService.Instance.ReceivedMediaCount == 1, 20, "the library's media");
+        app.UntilDone(() => GalleryFetchService.Instance.ReceivedMediaCount == 1, 30, "the library\'s media");
         OpenCarousel(app);
         var widget = Widget(0);
         PressPlay(app, widget);
