@@ -30,17 +30,14 @@ internal static class LongMonkey
             // Both readings on the same screen, the start with every load done, and with the same screens built: the
             // gallery makes each screen on its first visit and keeps it, so the monkey's luck would otherwise decide
             // which of them the first reading counts.
-            var tour = scene == Vyx.Gallery.GalleryScene.Name ? new Tour(app) : null;
             monkey.Run(frames / 10);
             monkey.Home();
-            tour?.Visit();
+            if (scene == Vyx.Gallery.GalleryScene.Name) new Tour(app).Visit();
             monkey.Home();
-            tour?.PressTitle();
             warm = Memory.Now();
             warmCensus = Census.Take(app);
             monkey.Run(frames - frames / 10, every: null);
             monkey.Home();
-            tour?.PressTitle();
             end = Memory.Now();
             endCensus = Census.Take(app);
         }

@@ -22,14 +22,11 @@ public abstract class MonkeyTests(string scene, int seed, ITestOutputHelper outp
         // there is part of what must work.
         monkey.Run(500);
         monkey.Home();
-        var tour = scene == Gallery.GalleryScene.Name ? new Tour(app) : null;
-        tour?.Visit();
+        if (scene == Gallery.GalleryScene.Name) new Tour(app).Visit();
         monkey.Home();
-        tour?.PressTitle();
         var warm = Memory.Now();
         monkey.Run(1500);
         monkey.Home();
-        tour?.PressTitle();
         var end = Memory.Now();
         output.WriteLine(string.Join(Environment.NewLine, monkey.Journal));
         output.WriteLine($"{monkey.Actions} actions, {monkey.Deletes} confirmed deletes, {ledger.Trashed} originals in the trash; after warm-up {warm}, at the end {end}");

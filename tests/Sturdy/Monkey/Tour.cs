@@ -82,23 +82,6 @@ public sealed class Tour(TestApp app)
         }
     }
 
-    /// <summary>
-    /// Taps and holds the bar's title, which does nothing: then the last press, the last grab, the selection and the
-    /// pointer's records all name an object of the start screen. Each keeps the object it names, and one on a screen that
-    /// closed since (a carousel's button or tile) keeps that whole screen in memory, so without this a reading would
-    /// count anything from none to a few closed carousels.
-    /// </summary>
-    public void PressTitle()
-    {
-        var title = app.Label("Gallery").SceneObject;
-        Note("tap the title");
-        Press(title);
-        Note("hold the title");
-        var at = app.ScreenPoint(title);
-        app.Drag(at, at, button: 1, steps: 1, holdSeconds: 0.5);
-        app.Step(0.5);
-    }
-
     /// <summary>Opens <paramref name="window"/>'s tile at <paramref name="index"/>, steps through the carousel to a photo,
     /// opens and closes its details and its delete question (answered No), and goes back to the grid.</summary>
     void Carousel(MediaManager window, int index, string where)

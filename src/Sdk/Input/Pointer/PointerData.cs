@@ -19,6 +19,10 @@ public class PointerData(IPointingSource pointingSource) : PointerResult
     /// <summary>Made on first read for the event system current then.</summary>
     public PointerInputEventData EngineUIPointerData => pointerData ??= new PointerInputEventData(EventSystem.Current);
 
+    /// <summary>The engine UI event lets go of the objects destroyed since it named them (see
+    /// <see cref="PointerEventData.ForgetDestroyed"/>); an event not yet made stays unmade.</summary>
+    public void ForgetDestroyed() => pointerData?.ForgetDestroyed();
+
     /// <summary>A physics hit takes the focus.</summary>
     public void UpdateHit(RaycastHit hit, RayStep sourceRay, int rayStepIndex)
     {

@@ -157,6 +157,7 @@ public sealed partial class VYXPointerManager : VYXPersistance<VYXPointerManager
     protected override void OnUpdate()
     {
         if (IsDuplicate) return;
+        pointerData?.ForgetDestroyed();
         CheckEditorKey();
         if (!isInteractionEnabled) return;
         UpdatePointer();

@@ -87,6 +87,15 @@ public sealed partial class VYXInputManager : VYXPersistance<VYXInputManager>
         NameRecenterUI();
     }
 
+    /// <summary>Reads already pass over destroyed objects; this also lets go of them, since a press or grab kept on a
+    /// closed screen's object would keep that whole screen in memory.</summary>
+    protected override void OnUpdate()
+    {
+        overrideFocusedObject = Live(overrideFocusedObject);
+        downFocussedObject = Live(downFocussedObject);
+        manipulationStartedObj = Live(manipulationStartedObj);
+    }
+
     protected override void OnPause(bool paused)
     {
         if (paused && !Application.IsEditor) ResetRecenterUI();

@@ -256,6 +256,47 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.False(weak.TryGetTarget(out _), "the closed carousel is still reachable");
     }
 
+    [Fact]
+    public void A_carousel_closed_by_its_own_back_button_is_not_kept_by_the_last_press_or_grab()
+    {
+        using var app = Start(4);
+        var (root, tile) = OpenGrabAndLeave(app);
+        // Nothing is pressed or grabbed since: the last press and grab, the selection and the pointer's records last
+        // named objects of the carousel.
+        app.Step(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(root.TryGetTarget(out _), "the closed carousel's root is still reachable");
+        Assert.False(tile.TryGetTarget(out _), "the closed carousel's tile is still reachable");
+    }
+
+    /// <summary>Opens the first picture, holds the trackpad on its tile (a grab) and leaves by the tile's back button.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    (WeakReference<SceneObject> Root, WeakReference<QuadCell> Tile) OpenGrabAndLeave(TestApp app)
+    {
+        app.Click("First");
+        app.Step(2);
+        var root = GalleryCarousalViewMediator.Existing!.carousalViewInstance!;
+        var tile = Centre;
+        var at = app.ScreenPoint(tile.imageFocusButton!);
+        app.Drag(at, at, button: 1, steps: 1, holdSeconds: 0.6);
+        app.Step(0.5);
+        if (!tile.backButton!.SceneObject.ActiveInHierarchy) Press(app, tile.imageFocusButton!);
+        Press(app, tile.backButton!.SceneObject);
+        Assert.True(Below(VYXInputManager.Instance!.DownFocussedObject, root), "the back button's press was not the last one");
+        app.Step(0.5);
+        Assert.False(root, "the carousel did not close");
+        return (new(root), new(tile));
+    }
+
+    static bool Below(SceneObject? thing, SceneObject root)
+    {
+        for (var t = thing?.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject == root) return true;
+        return false;
+    }
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     WeakReference<SceneObject> Open(TestApp app)
     {

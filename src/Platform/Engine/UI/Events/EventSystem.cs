@@ -72,8 +72,7 @@ public class EventSystem : Component
             return;
         }
         if (selected is not null && !selected) selected = null;
-        // A destroyed selection is forgotten, not kept: it would hold its whole screen in memory.
-        if (currentSelected is not null && !currentSelected) currentSelected = null;
+        ForgetDestroyedSelection();
         if (selected == CurrentSelected) return;
         selecting = true;
         try
@@ -87,6 +86,12 @@ public class EventSystem : Component
         {
             selecting = false;
         }
+    }
+
+    // A destroyed selection is forgotten, not kept: it would hold its whole screen in memory. It gets no deselect.
+    void ForgetDestroyedSelection()
+    {
+        if (currentSelected is not null && currentSelected.IsDestroyed) currentSelected = null;
     }
 
     /// <summary>Every hit of the pointer, best first.</summary>
@@ -144,6 +149,7 @@ public class EventSystem : Component
 
     protected internal override void OnUpdate()
     {
+        ForgetDestroyedSelection();
         if (Current != this) return;
         foreach (var m in modules)
             if (m.IsActiveAndEnabled) Safely(m, static m => m.UpdateModule(), nameof(BaseInputModule.UpdateModule));

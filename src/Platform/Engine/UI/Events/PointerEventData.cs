@@ -82,6 +82,33 @@ public class PointerEventData(EventSystem? eventSystem) : BaseEventData(eventSys
 
     public bool IsPointerMoving() => Delta.LengthSquared() > 0;
 
+    /// <summary>
+    /// Lets go of the objects destroyed since this record named them: each reads as none already, but a reference
+    /// kept to one keeps everything it reaches (its screen) in memory. Allocates nothing.
+    /// </summary>
+    public void ForgetDestroyed()
+    {
+        if (IsDead(PointerEnter)) PointerEnter = null;
+        if (IsDead(pointerPress)) pointerPress = null;
+        if (IsDead(LastPress)) LastPress = null;
+        if (IsDead(RawPointerPress)) RawPointerPress = null;
+        if (IsDead(PointerDrag)) PointerDrag = null;
+        if (IsDead(PointerClick)) PointerClick = null;
+        PointerCurrentRaycast = WithoutDestroyed(PointerCurrentRaycast);
+        PointerPressRaycast = WithoutDestroyed(PointerPressRaycast);
+        for (var i = Hovered.Count - 1; i >= 0; i--)
+            if (IsDead(Hovered[i])) Hovered.RemoveAt(i);
+    }
+
+    static bool IsDead(EngineObject? o) => o is not null && o.IsDestroyed;
+
+    static RaycastResult WithoutDestroyed(RaycastResult r)
+    {
+        if (IsDead(r.Object)) r.Object = null;
+        if (IsDead(r.Raycaster)) r.Raycaster = null;
+        return r;
+    }
+
     public bool IsScrolling() => ScrollDelta.LengthSquared() > 0;
 
     public override string ToString() =>
