@@ -44,7 +44,8 @@ public sealed class DeleteFromFolderJourneyTests : IDisposable
         gallery.UntilShown(window, 5);
         var names = GalleryJourney.Tiles(window).Select(t => GalleryFetchService.Instance.ReceivedMediaAt(t.Index)!.name).ToArray();
         Assert.Equal(["photo-05.jpg", "photo-04.jpg", "photo-02.jpg", "photo-01.jpg", "photo-00.jpg"], names);
-        Assert.All(GalleryJourney.Tiles(window), t => Assert.NotNull(t.thumbnailIcon!.Texture));
+        // The grid let go of its thumbnails while the carousel hid it, and loads them again.
+        app.UntilDone(() => GalleryJourney.Tiles(window).All(t => t.thumbnailIcon!.Texture is not null), 30, "the folder's thumbnails again");
 
         app.Back();
         app.UntilDone(() => Folder("trips").mediaCount!.Text == "5", 30, "the folder's new count");
