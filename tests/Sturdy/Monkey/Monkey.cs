@@ -50,6 +50,7 @@ public sealed class Monkey
         probes = Galleries.Probes(scene);
         home = Galleries.Start(scene);
         Seed = seed;
+        PressWatch.Start(Confirming);
     }
 
     public int Seed { get; }
@@ -59,7 +60,8 @@ public sealed class Monkey
 
     public int Actions { get; private set; }
 
-    /// <summary>Confirmed deletes: presses (a tap, or the start of a hold or a drag) on a Yes that named at least one file.</summary>
+    /// <summary>Confirmed deletes: presses (a tap, a dwell, or the start of a hold or a drag) that the input took on a Yes that
+    /// named at least one file.</summary>
     public int Deletes { get; private set; }
 
     MediaLibrary Library => app.Run.Require<MediaLibrary>();
@@ -328,24 +330,26 @@ public sealed class Monkey
         Press();
     }
 
-    /// <summary>The trigger where the pointer is now; a Yes that deletes goes into the ledger first.</summary>
+    /// <summary>The trigger where the pointer is now.</summary>
     void Press()
     {
-        Confirming(Focused);
         app.MouseDown();
         app.MouseUp();
         app.Frames(random.Next(1, 20));
     }
 
     /// <summary>Whether the controller's buttons reach the program: they come through the headset's service, so while
-    /// it is killed a press or Back answers nothing.</summary>
+    /// it is killed Back answers nothing (and the input takes no press).</summary>
     bool Heard => !serviceKilled;
 
-    /// <summary>A press on <paramref name="focused"/> begins: the popup it may answer (unless <paramref name="answers"/> is
-    /// false) starts its count, and the files a Yes there deletes go into the ledger.</summary>
-    void Confirming(SceneObject? focused, bool answers = true)
+    /// <summary>
+    /// The input took a press on <paramref name="focused"/>, whoever pressed: the files a Yes there deletes go into the
+    /// ledger, and a trigger's press (a held trackpad clicks nothing) starts the count of the popup it may answer. Taken
+    /// as the input takes it, not where the monkey aimed: a carousel that slides between the two changes what was pressed.
+    /// </summary>
+    void Confirming(SelectEventData press, SceneObject? focused)
     {
-        if (!Heard) return;
+        var answers = press.PressType == VYXInteractionSourceInfo.Select;
         if (answers && focused)
             foreach (var p in probes)
                 if (p.Kind == ProbeKind.Popup && p.Answers(focused!) && p.Shows()) answeredAt.TryAdd(p, EngineTime);
@@ -375,7 +379,6 @@ public sealed class Monkey
         {
             return;
         }
-        Confirming(Focused);
         app.Step(1.6);
         // Then away at the sky, or the dwell would select again every 2 s unseen.
         if (Camera.Main is { } head) app.LookAt(head.Transform.Position + new Vector3(0, 20, 1));
@@ -427,10 +430,15 @@ public sealed class Monkey
         if (controllerOff) return;
         var from = Aim();
         var to = AnyPoint();
+        Drag(from, from is null ? AnyPoint() : app.MousePosition, to, random.Next(3, 20));
+    }
+
+    /// <summary>Drags the trigger from <paramref name="at"/> (on <paramref name="from"/>, which the pointer has reached,
+    /// or anywhere when null) to <paramref name="to"/> in <paramref name="steps"/> moves of a frame each.</summary>
+    public void Drag(SceneObject? from, Vector2 at, Vector2 to, int steps)
+    {
         Note($"drag {from?.Name ?? "nothing"} to {to.X:0},{to.Y:0}");
-        // The press that begins a drag may answer what it starts on.
-        if (from is not null) Confirming(Focused);
-        app.Drag(from is null ? AnyPoint() : app.MousePosition, to, steps: random.Next(3, 20));
+        app.Drag(at, to, steps: steps);
     }
 
     void Hold()
@@ -438,9 +446,6 @@ public sealed class Monkey
         if (controllerOff) return;
         var target = Aim();
         Note($"hold {target?.Name ?? "nothing"}");
-        // A held press clicks nothing, so it answers no popup; the Yes under it still counts for the ledger, which
-        // only allows a delete.
-        if (target is not null) Confirming(Focused, answers: false);
         var at = app.MousePosition;
         app.Drag(at, at + new Vector2(random.Next(-3, 4), random.Next(-3, 4)), button: 1, steps: 1, holdSeconds: 0.4 + random.NextDouble() * 1.6);
     }
