@@ -18,9 +18,13 @@ public sealed class OlderTabsWhileFillingTests
         app.Until(() => GalleryApp.GalleryUIManager.Existing?.GetAllFileWindowRef() is { SceneObject.ActiveInHierarchy: true }, 10, "the all-files window");
 
         app.Click("Videos tab");
+        // The videos come from the library's worker, which needs real time.
+        static List<GalleryApp.MediaUI> Tiles() =>
+            GalleryApp.GalleryUIManager.Existing!.GetAllFileWindowRef()!.GetComponentsInChildren<GalleryApp.MediaUI>().Where(t => t.data is not null).ToList();
+        string[] videos = ["clip-0.mp4", "clip-1.mp4"];
+        app.UntilDone(() => Tiles().Select(t => t.data!.name).Order().SequenceEqual(videos), 30, "the videos' tiles alone");
+        // And they stay so once the rows have filled.
         app.Step(3);
-
-        var tiles = GalleryApp.GalleryUIManager.Existing!.GetAllFileWindowRef()!.GetComponentsInChildren<GalleryApp.MediaUI>().Where(t => t.data is not null).ToList();
-        Assert.Equal(["clip-0.mp4", "clip-1.mp4"], tiles.Select(t => t.data!.name).Order());
+        Assert.Equal(videos, Tiles().Select(t => t.data!.name).Order());
     }
 }
