@@ -248,12 +248,19 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Step(1);
         app.Click(app.ScreenPoint(app.Label("First")!.SceneObject) + new Vector2(0, 300));
         app.Step(1);
+        // Loads still in flight on workers may hold the carousel's tiles for a moment; a carousel kept by the
+        // selection or the pool stays.
+        app.UntilDone(() => Collected(weak), 10, "the closed carousel leaving memory");
+    }
+
+    static bool Collected(WeakReference<SceneObject> weak)
+    {
         for (var i = 0; i < 3; i++)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
         }
-        Assert.False(weak.TryGetTarget(out _), "the closed carousel is still reachable");
+        return !weak.TryGetTarget(out _);
     }
 
     [Fact]
