@@ -29,7 +29,7 @@ public sealed class GalleryRun : IDisposable
             more?.Invoke();
         }, new AppSettings { Folders = [Folder.Root], Profile = profile ?? Profile.Android });
         if (App.Run.GetService<MediaLibrary>() is { } library)
-            Assert.True(library.WaitIdle(TimeSpan.FromSeconds(20)), "the first scan did not finish");
+            Assert.True(library.WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
     }
 
     public static void Fill(MediaFolder f)

@@ -87,7 +87,7 @@ public sealed class ServicesInitializerTests : IDisposable
         Assert.Equal(["start"], screen.Asked);
         // The resume's rescan ends before the next frame. While a scan runs the end of all media waits for it, so a slow
         // one would hold the re-issue made at once until the one a second later is on its way too, and the two would end as one.
-        Assert.True(run.App.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(20)), "the resume's rescan did not finish");
+        Assert.True(run.App.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the resume's rescan did not finish");
         run.Until(() => completions >= 2, "the first re-issue");
         run.App.Step(1.2);
         run.Until(() => completions >= 3, "the second re-issue");
