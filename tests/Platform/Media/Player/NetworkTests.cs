@@ -47,6 +47,29 @@ public class NetworkTests
     }
 
     [Fact]
+    public void A_missing_local_file_never_reports_the_status_another_players_server_answered()
+    {
+        // The decoder's messages, the server's status among them, reach whichever player of the process listens last.
+        using var server = new LoopbackServer(_ => new Answer(404, "Not Found", []));
+        using var remote = new PlayerRun();
+        using var local = new PlayerCore();
+        var localErrors = new System.Collections.Concurrent.ConcurrentQueue<PlayerError>();
+        local.Error += localErrors.Enqueue;
+        remote.Core.Add(new PlayerItem(server.Url("/gone.mp4")));
+        local.Add(new PlayerItem(TestMedia.Missing));
+        for (var round = 1; round <= 8; round++)
+        {
+            remote.Core.Play(0);
+            local.Play(0);
+            remote.Until(() => Errors(remote).Length == round && localErrors.Count == round);
+            Assert.StartsWith("error Source 404", Errors(remote)[^1]);
+            Assert.Equal((PlayerErrorKind.Source, 0), (localErrors.Last().Kind, localErrors.Last().HttpStatus));
+        }
+    }
+
+    static string[] Errors(PlayerRun p) => [.. p.Events.Where(e => e.StartsWith("error", StringComparison.Ordinal))];
+
+    [Fact]
     public void A_server_whose_certificate_is_not_trusted_is_refused()
     {
         using var key = RSA.Create(2048);

@@ -128,7 +128,7 @@ public sealed partial class PlayerCore
                     SetState(PlaybackState.Ended);
                 }
                 break;
-            case MpvEndReason.Error when lastHttpStatus == 0 && MediaAddress.IsRemote(MediaAddress.ForLibrary(items[current].Address) ?? ""):
+            case MpvEndReason.Error when lastHttpStatus == 0 && CurrentIsRemote:
                 // The server's status comes through the log, which may trail the end of the file a little.
                 pendingError = end.Error;
                 pendingSince = Stopwatch.GetTimestamp();
@@ -175,10 +175,13 @@ public sealed partial class PlayerCore
         });
     }
 
+    bool CurrentIsRemote => current >= 0 && current < items.Count && MediaAddress.IsRemote(MediaAddress.ForLibrary(items[current].Address) ?? "");
+
     PlayerError Describe(int code)
     {
         var detail = lastError.Length > 0 ? lastError : Mpv.Describe(code);
-        var status = lastHttpStatus;
+        // Another player's server may have answered in the shared log: a local file has no status.
+        var status = CurrentIsRemote ? lastHttpStatus : 0;
         var kind = code == -17 /* unrecognised format */ ? PlayerErrorKind.Format : PlayerErrorKind.Source;
         var message = status > 0 ? $"The server answered {status}" : kind == PlayerErrorKind.Format ? "The file is no media that can be played" : "The media could not be opened";
         return new PlayerError(message, kind, status, detail);
