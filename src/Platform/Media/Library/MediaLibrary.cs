@@ -119,14 +119,23 @@ public sealed partial class MediaLibrary : IDisposable
             if (first) LoadIndex();
             while (true)
             {
-                if (!first) Options.BeforeRescan?.Invoke();
-                first = false;
-                ScanOnce();
+                try
+                {
+                    if (!first) Options.BeforeRescan?.Invoke();
+                    first = false;
+                    ScanOnce();
+                }
+                catch (Exception e) when (e is not OperationCanceledException)
+                {
+                    // A rescan asked for meanwhile still runs: it may find the files readable again.
+                    Log.Exception(e, "media library scan");
+                    ready.TrySetResult();
+                }
                 lock (gate)
                 {
                     if (!scanAgain || closing.IsCancellationRequested)
                     {
-                        scanRunning = false;
+                        scanRunning = scanAgain = false;
                         return;
                     }
                     scanAgain = false;
@@ -135,11 +144,11 @@ public sealed partial class MediaLibrary : IDisposable
         }
         catch (OperationCanceledException)
         {
-            lock (gate) scanRunning = false;
+            lock (gate) scanRunning = scanAgain = false;
         }
         catch (Exception e)
         {
-            lock (gate) scanRunning = false;
+            lock (gate) scanRunning = scanAgain = false;
             Log.Exception(e, "media library scan");
             ready.TrySetResult();
         }
