@@ -6,7 +6,7 @@ namespace Vyx.Media.Library;
 /// <summary>
 /// The media below a set of folders, kept in an index on disk. Opening loads the index and publishes it at
 /// once, then walks the folders and reads only what changed; <see cref="Rescan"/> (on resume) walks again.
-/// Scans run one at a time on a worker; a rescan asked for during one runs once after it. Every member is
+/// Scans run one at a time on a thread of their own; a rescan asked for during one runs once after it. Every member is
 /// safe on any thread; <see cref="State"/> is a snapshot that never changes.
 /// </summary>
 public sealed partial class MediaLibrary : IDisposable
@@ -107,7 +107,8 @@ public sealed partial class MediaLibrary : IDisposable
                 return;
             }
             scanRunning = true;
-            scanning = Task.Run(() => ScanLoop(first));
+            // A thread of its own: queued on the thread pool, the scan would wait behind whatever blocks the pool's threads.
+            scanning = Task.Factory.StartNew(() => ScanLoop(first), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }
     }
 
@@ -119,14 +120,23 @@ public sealed partial class MediaLibrary : IDisposable
             if (first) LoadIndex();
             while (true)
             {
-                if (!first) Options.BeforeRescan?.Invoke();
-                first = false;
-                ScanOnce();
+                try
+                {
+                    if (!first) Options.BeforeRescan?.Invoke();
+                    first = false;
+                    ScanOnce();
+                }
+                catch (Exception e) when (e is not OperationCanceledException)
+                {
+                    // A rescan asked for meanwhile still runs: it may find the files readable again.
+                    Log.Exception(e, "media library scan");
+                    ready.TrySetResult();
+                }
                 lock (gate)
                 {
                     if (!scanAgain || closing.IsCancellationRequested)
                     {
-                        scanRunning = false;
+                        scanRunning = scanAgain = false;
                         return;
                     }
                     scanAgain = false;
@@ -135,11 +145,11 @@ public sealed partial class MediaLibrary : IDisposable
         }
         catch (OperationCanceledException)
         {
-            lock (gate) scanRunning = false;
+            lock (gate) scanRunning = scanAgain = false;
         }
         catch (Exception e)
         {
-            lock (gate) scanRunning = false;
+            lock (gate) scanRunning = scanAgain = false;
             Log.Exception(e, "media library scan");
             ready.TrySetResult();
         }

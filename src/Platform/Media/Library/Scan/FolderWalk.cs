@@ -8,7 +8,8 @@ namespace Vyx.Media.Library;
 /// Finds the media files below the roots, one folder level at a time with every core. Hidden folders and
 /// files are left out; a linked folder is followed once, by its real path, so a link loop ends; a folder
 /// that cannot be read is logged and skipped. Only non-empty regular files count: a pipe, a socket or a
-/// device has no length, and opening a pipe would wait for a writer for ever. Cost: one stat per entry.
+/// device has no length, and opening a pipe would wait for a writer for ever. Cost: one stat per entry. The walk
+/// goes on on the calling thread alone while the thread pool is busy.
 /// </summary>
 public static class FolderWalk
 {
@@ -51,7 +52,7 @@ public static class FolderWalk
         while (level.Count > 0)
         {
             var next = new ConcurrentBag<(string, string)>();
-            Parallel.ForEach(level, new ParallelOptions { CancellationToken = cancel }, folder =>
+            Parallel.ForEach(level, new ParallelOptions { CancellationToken = cancel, TaskScheduler = ScanScheduler.Instance }, folder =>
             {
                 var files = new List<FileEntry>();
                 ReadFolder(folder.Shown, folder.Real, files, next, seen);

@@ -34,7 +34,7 @@ internal static class IndexScan
             else toRead.Add(f);
         }
         var read = new MediaItem?[toRead.Count];
-        var options = new ParallelOptions { CancellationToken = cancel };
+        var options = new ParallelOptions { CancellationToken = cancel, TaskScheduler = ScanScheduler.Instance };
         var from = 0;
         if (early is not null && toRead.Count > EarlyBatch)
         {
