@@ -11,11 +11,11 @@ public static class FolderPicture
         DecodedImage? picture;
         try
         {
-            picture = await Task.Run(() =>
+            picture = await Task.Run(async () =>
             {
                 if (string.IsNullOrEmpty(path)) throw new FileNotFoundException("the folder has no first picture");
                 if (codec is null) throw new InvalidOperationException("no picture decoder in this run");
-                return codec.Decode(Files.ReadAllBytes(path));
+                return codec.Decode(await Files.ReadAllBytesOnWorkerAsync(path).ConfigureAwait(false));
             });
         }
         catch (Exception e)

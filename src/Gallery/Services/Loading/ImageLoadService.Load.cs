@@ -46,7 +46,7 @@ public sealed partial class ImageLoadService
     {
         var codec = EngineRun.Current.GetService<IImageCodec>();
         didFinishReading = false;
-        var outcome = await Task.Run(() => Work(path, codec));
+        var outcome = await Task.Run(() => WorkAsync(path, codec));
         if (outcome.ReadError is { } readError)
         {
             LoadFailed(request.id, readError);
@@ -75,13 +75,13 @@ public sealed partial class ImageLoadService
     }
 
     /// <summary>On a worker: a file that cannot be read, or bytes that are no picture, become the outcome's error.</summary>
-    static WorkerOutcome Work(string? path, IImageCodec? codec)
+    static async Task<WorkerOutcome> WorkAsync(string? path, IImageCodec? codec)
     {
         byte[] bytes;
         try
         {
             if (string.IsNullOrEmpty(path)) throw new FileNotFoundException("the media has no file of this kind");
-            bytes = Files.ReadAllBytes(path);
+            bytes = await Files.ReadAllBytesOnWorkerAsync(path).ConfigureAwait(false);
         }
         catch (Exception e)
         {

@@ -9,7 +9,7 @@ public sealed class WholePool
     public const string Name = "whole thread pool";
 }
 
-/// <summary>A scan while every thread of the pool is blocked elsewhere in the process (waits on thumbnails, other work).</summary>
+/// <summary>The library while the pool's threads are all taken: by work blocked elsewhere in the process, or by its own readers.</summary>
 [Collection(WholePool.Name)]
 public sealed class BusyPoolTests : IDisposable
 {
@@ -53,5 +53,30 @@ public sealed class BusyPoolTests : IDisposable
             release.Set();
             ThreadPool.SetMaxThreads(maxWorkers, maxIo);
         }
+    }
+
+    [Fact]
+    public async Task Thumbnails_read_by_more_workers_than_the_pool_has_threads_are_all_made()
+    {
+        ThreadPool.GetMinThreads(out var minWorkers, out _);
+        ThreadPool.GetMaxThreads(out var maxWorkers, out var maxIo);
+        for (var i = 0; i < 2 * minWorkers; i++) f.Media.Picture($"p{i:D2}.jpg");
+        using var library = MediaLibrary.Open(new LibraryOptions { Folders = [f.Media.Root], CacheFolder = f.Cache });
+        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
+        var paths = library.State.Items.Select(library.Thumbnails.PathFor).ToList();
+        try
+        {
+            Assert.True(ThreadPool.SetMaxThreads(minWorkers, maxIo), "the pool cannot be capped");
+            // Each read asks on a worker of the pool, as the engine's reads do; a read that held its worker while the
+            // thumbnail was made would leave none for the making.
+            var reads = paths.Select(p => Task.Run(() => library.Thumbnails.PrepareAsync(p, CancellationToken.None))).ToArray();
+            var all = Task.WhenAll(reads);
+            Assert.True(all == await Task.WhenAny(all, Task.Delay(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken)), "the reads did not all finish");
+        }
+        finally
+        {
+            ThreadPool.SetMaxThreads(maxWorkers, maxIo);
+        }
+        Assert.All(paths, p => Assert.True(File.Exists(p), p + " was not made"));
     }
 }

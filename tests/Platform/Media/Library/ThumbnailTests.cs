@@ -150,12 +150,12 @@ public sealed class ThumbnailTests : IDisposable
         Assert.All(paths, p => Assert.False(File.Exists(p)));
         Assert.True(library.Thumbnails.Owns(paths[0]));
 
-        Assert.True(library.Thumbnails.Prepare(paths[0], CancellationToken.None));
+        Assert.True(await library.Thumbnails.PrepareAsync(paths[0], CancellationToken.None));
         Assert.True(File.Exists(paths[0]));
         var until = DateTime.UtcNow.AddSeconds(60);
         while (!paths.All(File.Exists) && DateTime.UtcNow < until) await Task.Delay(20, TestContext.Current.CancellationToken);
         Assert.All(paths, p => Assert.True(File.Exists(p)));
-        Assert.False(library.Thumbnails.Prepare(Path.Combine(f.Cache, "elsewhere.jpg"), CancellationToken.None));
+        Assert.False(await library.Thumbnails.PrepareAsync(Path.Combine(f.Cache, "elsewhere.jpg"), CancellationToken.None));
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class ImageDownloader : Component
         }
         var codec = EngineRun.Current.GetService<IImageCodec>();
         Outcome? outcome = null;
-        var work = Task.Run(() => outcome = Decode(imagePath, codec));
+        var work = Task.Run(async () => outcome = await DecodeAsync(imagePath, codec).ConfigureAwait(false));
         while (!work.IsCompleted) yield return null;
         outcome ??= new Outcome(null, work.Exception);
         if (outcome.Image is not { } image)
@@ -115,11 +115,11 @@ public sealed class ImageDownloader : Component
     }
 
     /// <summary>On a worker: the whole file, decoded; never throws.</summary>
-    static Outcome Decode(string path, IImageCodec? codec)
+    static async Task<Outcome> DecodeAsync(string path, IImageCodec? codec)
     {
         try
         {
-            var bytes = Files.ReadAllBytes(path);
+            var bytes = await Files.ReadAllBytesOnWorkerAsync(path).ConfigureAwait(false);
             if (codec is null) return new Outcome(null, new InvalidOperationException("no picture decoder in this run"));
             var image = codec.Decode(bytes);
             return new Outcome(image, image is null ? new InvalidDataException("no picture") : null);

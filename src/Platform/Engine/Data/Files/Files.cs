@@ -4,18 +4,14 @@ namespace Vyx.Engine;
 /// File reads for engine code. The awaited reads run on a worker and complete on the main thread of the
 /// run that started them, so code after the await may touch the scene; a failure (a missing file, no
 /// permission) is thrown there too. Files that the run's <see cref="IFileMaker"/> makes on first read are
-/// made before any read here, on the worker; code that opens such a file itself calls <see cref="PrepareAsync"/> first.
+/// made before any read here; code that opens such a file itself calls <see cref="PrepareAsync"/> first.
 /// </summary>
 public static class Files
 {
     public static Task<byte[]> ReadAllBytesAsync(string path, CancellationToken cancel = default)
     {
         var maker = EngineRun.Current.GetService<IFileMaker>();
-        return OnWorker(EngineRun.Current, () =>
-        {
-            maker?.Prepare(path, cancel);
-            return File.ReadAllBytesAsync(path, cancel);
-        }, cancel);
+        return OnWorker(EngineRun.Current, () => ReadMade(maker, path, cancel), cancel);
     }
 
     public static Task<string> ReadAllTextAsync(string path, CancellationToken cancel = default) =>
@@ -27,17 +23,21 @@ public static class Files
     {
         var maker = EngineRun.Current.GetService<IFileMaker>();
         if (maker is null) return Task.FromResult(false);
-        return OnWorker(EngineRun.Current, () => Task.FromResult(maker.Prepare(path, cancel)), cancel);
+        return OnWorker(EngineRun.Current, () => maker.PrepareAsync(path, cancel), cancel);
     }
 
     /// <summary>True also for a file not made yet that the run's <see cref="IFileMaker"/> would make on first read.</summary>
     public static bool Exists(string path) => File.Exists(path) || EngineRun.TryCurrent?.GetService<IFileMaker>()?.Owns(path) == true;
 
-    /// <summary>Blocks on the disk (and on making the file, see <see cref="IFileMaker"/>): for small files, or on a worker.</summary>
-    public static byte[] ReadAllBytes(string path)
+    /// <summary>For code already on a worker: completes there, not on the main thread. The file is made first
+    /// when it is one the run's <see cref="IFileMaker"/> makes.</summary>
+    public static Task<byte[]> ReadAllBytesOnWorkerAsync(string path, CancellationToken cancel = default) =>
+        ReadMade(EngineRun.TryCurrent?.GetService<IFileMaker>(), path, cancel);
+
+    static async Task<byte[]> ReadMade(IFileMaker? maker, string path, CancellationToken cancel)
     {
-        EngineRun.TryCurrent?.GetService<IFileMaker>()?.Prepare(path, CancellationToken.None);
-        return File.ReadAllBytes(path);
+        if (maker is not null) await maker.PrepareAsync(path, cancel).ConfigureAwait(false);
+        return await File.ReadAllBytesAsync(path, cancel).ConfigureAwait(false);
     }
 
     public static string ReadAllText(string path) => File.ReadAllText(path);

@@ -58,8 +58,8 @@ public sealed class ThumbnailStore : IFileMaker, IDisposable
 
     public bool Owns(string path) => byThumbnail.ContainsKey(path);
 
-    /// <summary>Makes the thumbnail if missing and starts the next ones; blocks until this one is made or failed.</summary>
-    public bool Prepare(string path, CancellationToken cancel)
+    /// <summary>Makes the thumbnail if missing and starts the next ones; completes once this one is made or failed.</summary>
+    public async Task<bool> PrepareAsync(string path, CancellationToken cancel)
     {
         if (!byThumbnail.TryGetValue(path, out var m)) return false;
         MakeAhead(path);
@@ -69,10 +69,12 @@ public sealed class ThumbnailStore : IFileMaker, IDisposable
             return true;
         }
         var task = Start(path, m);
-        // The read that asked waits for its own thumbnail, at most as long as a decoder may take to start and decode.
-        try { task.Wait(DecoderClient.StartTimeout + options.DecodeTimeout, cancel); }
-        catch (AggregateException) { }
+        // The read that asked waits for its own thumbnail, at most as long as a decoder may take to start and decode;
+        // a thumbnail that can't be made is left missing, for the read to find.
+        try { await task.WaitAsync(DecoderClient.StartTimeout + options.DecodeTimeout, cancel).ConfigureAwait(false); }
+        catch (TimeoutException) { }
         catch (OperationCanceledException) { }
+        catch (Exception) when (task.IsFaulted) { }
         return true;
     }
 
