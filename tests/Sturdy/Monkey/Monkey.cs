@@ -108,14 +108,7 @@ public sealed class Monkey
             else app.Back();
             app.Step(1.5);
         }
-        var limit = real.Elapsed.TotalSeconds + 60;
-        while (probes.Any(p => p.Shows()) && real.Elapsed.TotalSeconds < limit)
-        {
-            app.Step(0.5);
-            Thread.Sleep(5);
-        }
-        var left = probes.Where(p => p.Shows()).Select(p => p.What).ToArray();
-        if (left.Length > 0) throw Fault($"after settling, still showing: {string.Join(", ", left)}");
+        UntilNothingShows("after settling");
         CheckFiles();
     }
 
@@ -153,6 +146,14 @@ public sealed class Monkey
         }
         if (home.List() is { FromTop: > 0.001 } stuck) throw Fault($"the list stays {stuck.FromTop:0.000} from its top");
         Library.WaitIdle(TimeSpan.FromSeconds(60));
+        UntilNothingShows("at the start");
+        app.Step(1);
+    }
+
+    /// <summary>Waits up to a minute of real time until no probe shows, then faults on what still does, the fault
+    /// beginning with <paramref name="where"/>.</summary>
+    void UntilNothingShows(string where)
+    {
         var limit = real.Elapsed.TotalSeconds + 60;
         while (probes.Any(p => p.Shows()) && real.Elapsed.TotalSeconds < limit)
         {
@@ -160,8 +161,7 @@ public sealed class Monkey
             Thread.Sleep(5);
         }
         var left = probes.Where(p => p.Shows()).Select(p => p.What).ToArray();
-        if (left.Length > 0) throw Fault($"at the start, still showing: {string.Join(", ", left)}");
-        app.Step(1);
+        if (left.Length > 0) throw Fault($"{where}, still showing: {string.Join(", ", left)}");
     }
 
     /// <summary>What the gallery shows, to tell whether Back changed it.</summary>
