@@ -30,8 +30,9 @@ public sealed class Monkey
     readonly IReadOnlyList<Probe> probes;
     readonly Home home;
     readonly Dictionary<Probe, (double Engine, double Real)> since = [];
-    /// <summary>When each popup showing was answered (a press on its button, or Back where Back closes it).</summary>
-    readonly Dictionary<Probe, double> answeredAt = [];
+    /// <summary>When each popup showing was answered (a press on its button, or Back where Back closes it), by probe
+    /// and by which of the probe's popups (<see cref="Probe.Up"/>).</summary>
+    readonly Dictionary<Probe, Dictionary<object, double>> answeredAt = [];
     readonly Queue<string> journal = new();
     readonly List<string> added = [];
     readonly Stopwatch real = Stopwatch.StartNew();
@@ -352,7 +353,7 @@ public sealed class Monkey
         var answers = press.PressType == VYXInteractionSourceInfo.Select;
         if (answers && focused)
             foreach (var p in probes)
-                if (p.Kind == ProbeKind.Popup && p.Answers(focused!) && p.Shows()) answeredAt.TryAdd(p, EngineTime);
+                if (p.Kind == ProbeKind.Popup && p.Answered(focused!) is { } popup) Answer(p, popup);
         var paths = Galleries.DeletedBy(focused, Library).ToList();
         if (paths.Count == 0) return;
         Deletes++;
@@ -421,8 +422,16 @@ public sealed class Monkey
         Note("back");
         if (!controllerOff && Heard)
             foreach (var p in probes)
-                if (p.Kind == ProbeKind.Popup && p.ClosesOnBack && p.Shows()) answeredAt.TryAdd(p, EngineTime);
+                if (p.Kind == ProbeKind.Popup && p.ClosesOnBack)
+                    foreach (var popup in p.Up()) Answer(p, popup);
         app.Back();
+    }
+
+    /// <summary>Starts the count of <paramref name="popup"/>, one of <paramref name="probe"/>'s, unless it runs already.</summary>
+    void Answer(Probe probe, object popup)
+    {
+        if (!answeredAt.TryGetValue(probe, out var answered)) answeredAt[probe] = answered = new(ReferenceEqualityComparer.Instance);
+        answered.TryAdd(popup, EngineTime);
     }
 
     void DragSomething()
@@ -553,8 +562,13 @@ public sealed class Monkey
             if (!since.TryGetValue(p, out var from)) since[p] = from = (now, wall);
             if (p.Kind == ProbeKind.Popup)
             {
-                if (!lost && answeredAt.TryGetValue(p, out var answered) && now - answered > StuckSeconds)
-                    throw Fault($"{p.What} is still up {now - answered:0.0} s after it was answered: \"{p.Describe()}\"");
+                if (!answeredAt.TryGetValue(p, out var answered)) continue;
+                // An answered popup that went is done with, though another of its kind may still be up unanswered.
+                var up = p.Up().ToHashSet(ReferenceEqualityComparer.Instance);
+                foreach (var gone in answered.Keys.Where(a => !up.Contains(a)).ToList()) answered.Remove(gone);
+                if (lost || answered.Count == 0) continue;
+                var after = now - answered.Values.Min();
+                if (after > StuckSeconds) throw Fault($"{p.What} is still up {after:0.0} s after it was answered: \"{p.Describe()}\"");
             }
             else if (now - from.Engine > StuckSeconds && wall - from.Real > StuckSeconds)
                 throw Fault($"{p.What} has shown for {now - from.Engine:0.0} s ({wall - from.Real:0.0} s of real time)");
