@@ -163,6 +163,8 @@ public sealed class Monkey
         }
         var left = probes.Where(p => p.Shows()).Select(p => p.What).ToArray();
         if (left.Length > 0) throw Fault($"{where}, still showing: {string.Join(", ", left)}");
+        // Nothing is up, so nothing answered is either; the popups counted belonged to screens that may be gone.
+        answeredAt.Clear();
     }
 
     /// <summary>What the gallery shows, to tell whether Back changed it.</summary>
