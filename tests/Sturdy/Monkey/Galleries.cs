@@ -72,14 +72,20 @@ public static class Galleries
     static List<Probe> Shared() =>
     [
         new("the carousel's loader", ProbeKind.Cover, () => Shown(GalleryCarousalViewMediator.Existing?.GlobalLoadingCanvas)),
+        // Each carousel tile has its own details and delete popups: one can stay up on a tile that slid aside.
         new("the delete popup", ProbeKind.Popup, () => Component.FindAll<DeletePopUp>().Length > 0)
         {
+            Each = () => Component.FindAll<DeletePopUp>(),
+            Owner = o => o.GetComponentInParent<DeletePopUp>(),
             Answers = o => o.GetComponentInParent<DeletePopUp>() is { } p && (Within(o, p.yesButton?.SceneObject) || Within(o, p.noButton?.SceneObject)),
             Describe = () => string.Join(" / ", Component.FindAll<DeletePopUp>().Select(p => $"{Where(p.SceneObject)}{(p.waiting ? ", waiting for the library" : "")}, popup state {(GalleryMediator.Existing?.currentVisiblePopup.ToString() ?? "-")}, carousel {(GalleryCarousalViewMediator.Existing?.collectionView is null ? "closed" : "open")}")),
         },
         new("the details popup", ProbeKind.Popup, () => Component.FindAll<DetailsPopUpManager>().Length > 0)
         {
+            Each = () => Component.FindAll<DetailsPopUpManager>(),
+            Owner = o => o.GetComponentInParent<DetailsPopUpManager>(),
             Answers = o => o.GetComponentInParent<DetailsPopUpManager>() is { } p && Within(o, p.closeButton?.SceneObject),
+            Describe = () => string.Join(" / ", Component.FindAll<DetailsPopUpManager>().Select(p => $"{p.mediaData?.name} on {TilePlace(p)}")),
         },
         // A system popup with buttons (the killed service's "Okay") waits for one of them, in front of everything; Back is not for it.
         new("a system popup", ProbeKind.Popup, () => CardButtons().Any())
@@ -156,6 +162,12 @@ public static class Galleries
             if (t.SceneObject.Name == "Yes") return true;
         return false;
     }
+
+    /// <summary>Whether the popup's tile is the carousel's centre tile, for a report.</summary>
+    static string TilePlace(Component popup) =>
+        popup.GetComponentInParent<QuadCell>() is not { } tile ? "no tile"
+        : (GalleryCarousalViewMediator.Existing?.collectionView ?? GalleryApp.GalleryFlowManager.Existing?.collectionView)?.GetLayoutReference()?.CurrentIndex == tile.Index
+            ? $"the centre tile ({tile.Index})" : $"a side tile ({tile.Index})";
 
     /// <summary>The object's place in the scene, for a report.</summary>
     static string Where(SceneObject thing)

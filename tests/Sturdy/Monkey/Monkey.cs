@@ -30,8 +30,9 @@ public sealed class Monkey
     readonly IReadOnlyList<Probe> probes;
     readonly Home home;
     readonly Dictionary<Probe, (double Engine, double Real)> since = [];
-    /// <summary>When each popup showing was answered (a press on its button, or Back where Back closes it).</summary>
-    readonly Dictionary<Probe, double> answeredAt = [];
+    /// <summary>When each popup showing was answered (a press on its button, or Back where Back closes it), by probe
+    /// and by which of the probe's popups (<see cref="Probe.Up"/>).</summary>
+    readonly Dictionary<Probe, Dictionary<object, double>> answeredAt = [];
     readonly Queue<string> journal = new();
     readonly List<string> added = [];
     readonly Stopwatch real = Stopwatch.StartNew();
@@ -108,14 +109,7 @@ public sealed class Monkey
             else app.Back();
             app.Step(1.5);
         }
-        var limit = real.Elapsed.TotalSeconds + 60;
-        while (probes.Any(p => p.Shows()) && real.Elapsed.TotalSeconds < limit)
-        {
-            app.Step(0.5);
-            Thread.Sleep(5);
-        }
-        var left = probes.Where(p => p.Shows()).Select(p => p.What).ToArray();
-        if (left.Length > 0) throw Fault($"after settling, still showing: {string.Join(", ", left)}");
+        UntilNothingShows("after settling");
         CheckFiles();
     }
 
@@ -153,6 +147,14 @@ public sealed class Monkey
         }
         if (home.List() is { FromTop: > 0.001 } stuck) throw Fault($"the list stays {stuck.FromTop:0.000} from its top");
         Library.WaitIdle(TimeSpan.FromSeconds(60));
+        UntilNothingShows("at the start");
+        app.Step(1);
+    }
+
+    /// <summary>Waits up to a minute of real time until no probe shows, then faults on what still does, the fault
+    /// beginning with <paramref name="where"/>.</summary>
+    void UntilNothingShows(string where)
+    {
         var limit = real.Elapsed.TotalSeconds + 60;
         while (probes.Any(p => p.Shows()) && real.Elapsed.TotalSeconds < limit)
         {
@@ -160,8 +162,9 @@ public sealed class Monkey
             Thread.Sleep(5);
         }
         var left = probes.Where(p => p.Shows()).Select(p => p.What).ToArray();
-        if (left.Length > 0) throw Fault($"at the start, still showing: {string.Join(", ", left)}");
-        app.Step(1);
+        if (left.Length > 0) throw Fault($"{where}, still showing: {string.Join(", ", left)}");
+        // Nothing is up, so nothing answered is either; the popups counted belonged to screens that may be gone.
+        answeredAt.Clear();
     }
 
     /// <summary>What the gallery shows, to tell whether Back changed it.</summary>
@@ -352,7 +355,7 @@ public sealed class Monkey
         var answers = press.PressType == VYXInteractionSourceInfo.Select;
         if (answers && focused)
             foreach (var p in probes)
-                if (p.Kind == ProbeKind.Popup && p.Answers(focused!) && p.Shows()) answeredAt.TryAdd(p, EngineTime);
+                if (p.Kind == ProbeKind.Popup && p.Answered(focused!) is { } popup) Answer(p, popup);
         var paths = Galleries.DeletedBy(focused, Library).ToList();
         if (paths.Count == 0) return;
         Deletes++;
@@ -421,8 +424,16 @@ public sealed class Monkey
         Note("back");
         if (!controllerOff && Heard)
             foreach (var p in probes)
-                if (p.Kind == ProbeKind.Popup && p.ClosesOnBack && p.Shows()) answeredAt.TryAdd(p, EngineTime);
+                if (p.Kind == ProbeKind.Popup && p.ClosesOnBack)
+                    foreach (var popup in p.Up()) Answer(p, popup);
         app.Back();
+    }
+
+    /// <summary>Starts the count of <paramref name="popup"/>, one of <paramref name="probe"/>'s, unless it runs already.</summary>
+    void Answer(Probe probe, object popup)
+    {
+        if (!answeredAt.TryGetValue(probe, out var answered)) answeredAt[probe] = answered = new(ReferenceEqualityComparer.Instance);
+        answered.TryAdd(popup, EngineTime);
     }
 
     void DragSomething()
@@ -553,8 +564,13 @@ public sealed class Monkey
             if (!since.TryGetValue(p, out var from)) since[p] = from = (now, wall);
             if (p.Kind == ProbeKind.Popup)
             {
-                if (!lost && answeredAt.TryGetValue(p, out var answered) && now - answered > StuckSeconds)
-                    throw Fault($"{p.What} is still up {now - answered:0.0} s after it was answered: \"{p.Describe()}\"");
+                if (!answeredAt.TryGetValue(p, out var answered)) continue;
+                // An answered popup that went is done with, though another of its kind may still be up unanswered.
+                var up = p.Up().ToHashSet(ReferenceEqualityComparer.Instance);
+                foreach (var gone in answered.Keys.Where(a => !up.Contains(a)).ToList()) answered.Remove(gone);
+                if (lost || answered.Count == 0) continue;
+                var after = now - answered.Values.Min();
+                if (after > StuckSeconds) throw Fault($"{p.What} is still up {after:0.0} s after it was answered: \"{p.Describe()}\"");
             }
             else if (now - from.Engine > StuckSeconds && wall - from.Real > StuckSeconds)
                 throw Fault($"{p.What} has shown for {now - from.Engine:0.0} s ({wall - from.Real:0.0} s of real time)");

@@ -16,6 +16,27 @@ public sealed record Probe(string What, ProbeKind Kind, Func<bool> Shows)
     /// <summary>Whether a press on this object answers the popup.</summary>
     public Func<SceneObject, bool> Answers { get; init; } = _ => false;
 
+    /// <summary>
+    /// Each popup of this kind that shows now, where more than one can: the carousel's tiles each carry their own, and
+    /// a tile that slides aside keeps its popup up while the next tile opens another. Answering one leaves the others
+    /// unanswered. Unset, the probe is one popup.
+    /// </summary>
+    public Func<IEnumerable<object>>? Each { get; init; }
+
+    /// <summary>Which of <see cref="Each"/> a press on this object answers.</summary>
+    public Func<SceneObject, object?>? Owner { get; init; }
+
     /// <summary>What it says, for the report.</summary>
     public Func<string> Describe { get; init; } = () => "";
+
+    /// <summary>The popups of this kind up now: <see cref="Each"/>, or the probe itself while it shows.</summary>
+    public IEnumerable<object> Up() => Each?.Invoke() ?? (Shows() ? [this] : []);
+
+    /// <summary>The popup a press on <paramref name="pressed"/> answers, or null when it answers none that is up.</summary>
+    public object? Answered(SceneObject pressed)
+    {
+        if (!Answers(pressed)) return null;
+        var popup = Owner is null ? this : Owner(pressed);
+        return popup is not null && Up().Contains(popup) ? popup : null;
+    }
 }

@@ -48,7 +48,8 @@ public sealed partial class AllFilesWindow
         ResetSelectedPathAndMediaList();
     }
 
-    public void TaskOnDeleteButton() => AskDelete([.. selectedMediaListPath]);
+    /// <summary>Asks the library to delete <paramref name="chosen"/>, or the selection when none is given.</summary>
+    public void TaskOnDeleteButton(IReadOnlyList<string>? chosen = null) => AskDelete([.. chosen ?? selectedMediaListPath]);
 
     public void TaskOnDeleteAllbutton()
     {

@@ -37,13 +37,19 @@ public sealed class DeletePopUp : Component
         shell.inputBlocker?.SetActive(true);
         shell.deletePopUpRef?.SetActive(false);
         // The popup's own object is hidden now, and a Back stops the shell's steps: the cache, which nothing stops,
-        // runs the delayed half, so that a confirmed delete is never dropped. A Back in a folder also ends selection
-        // mode, which empties the folder's selection, so the files chosen at Yes are kept for the delete.
-        Action delete = AllFilesDeleteOperation;
+        // runs the delayed half, so that a confirmed delete is never dropped. A Back also lifts the loading screen, and
+        // in a folder ends selection mode: the files chosen at Yes are kept for the delete, so that neither a tile
+        // checked nor one unchecked meanwhile changes what goes.
+        Action delete;
         if (shell.currentWindow == GalleryUIManager.WindowsEnum.MediaInCollection)
         {
             List<string> chosen = [.. shell.GetMediaInCollectionsWindowRef()?.selectedMediaListPath ?? []];
             delete = () => MediaInCollectionDeleteOperation(chosen);
+        }
+        else
+        {
+            List<string> chosen = [.. shell.GetAllFileWindowRef()?.selectedMediaListPath ?? []];
+            delete = () => AllFilesDeleteOperation(chosen);
         }
         ((Component?)GalleryCachedDataManager.Instance ?? shell).StartRoutine(Later(delete));
     }
@@ -63,12 +69,13 @@ public sealed class DeletePopUp : Component
         SceneObject.SetActive(false);
     }
 
-    /// <summary>Asks for the all-files selection to be deleted and leaves selection mode.</summary>
-    public static void AllFilesDeleteOperation()
+    /// <summary>Asks for <paramref name="chosen"/>, the all-files selection at Yes (the selection now when none is
+    /// given), to be deleted and leaves selection mode.</summary>
+    public static void AllFilesDeleteOperation(List<string>? chosen = null)
     {
         if (GalleryUIManager.Instance is not { } shell) return;
         shell.reasonForScrollUpdate = GalleryUIManager.ScrollOperationType.Delete;
-        shell.GetAllFileWindowRef()?.TaskOnDeleteButton();
+        shell.GetAllFileWindowRef()?.TaskOnDeleteButton(chosen);
         GalleryCachedDataManager.Instance?.AllMedia_ResetSelectionModeTileList();
         GalleryInputManager.Instance?.ResetSelectionState();
     }
