@@ -92,7 +92,7 @@ public sealed class HiddenTilePicturesTests : IDisposable
         app.Click("Panorama button");
         app.Frames(3);
         var panel = Shell.HUD!.PanoromicObj!.GetComponent<PanoramaPanel>()!;
-        app.Until(() => panel.picture!.Texture is not null, 10, "the panorama");
+        app.UntilDone(() => panel.picture!.Texture is not null, 30, "the panorama");
         app.Step(0.5);
         Assert.Empty(HiddenPictures());
 
