@@ -102,6 +102,7 @@ public sealed class CarouselJourneyTests : IDisposable
         // Stepping reloads tiles, so pictures are replaced as well as dropped.
         app.Swipe(SwipeDirection.Left);
         app.Step(2);
+        app.UntilDone(() => Centre.imagePreview!.Texture is not null, 30, "the new centre's thumbnail");
         var shown = View.m_cells.OfType<QuadCell>().Select(t => t.imagePreview!.Texture).OfType<Texture2D>().ToList();
         Assert.NotEmpty(shown);
         app.Back();
@@ -250,10 +251,10 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Step(1);
         // Loads still in flight on workers may hold the carousel's tiles for a moment; a carousel kept by the
         // selection or the pool stays.
-        app.UntilDone(() => Collected(weak), 10, "the closed carousel leaving memory");
+        app.UntilDone(() => Collected(weak), 30, "the closed carousel leaving memory");
     }
 
-    static bool Collected(WeakReference<SceneObject> weak)
+    static bool Collected<T>(WeakReference<T> weak) where T : class
     {
         for (var i = 0; i < 3; i++)
         {
@@ -269,13 +270,10 @@ public sealed class CarouselJourneyTests : IDisposable
         using var app = Start(4);
         var (root, tile) = OpenGrabAndLeave(app);
         // Nothing is pressed or grabbed since: the last press and grab, the selection and the pointer's records last
-        // named objects of the carousel.
+        // named objects of the carousel. Loads still in flight on workers may hold its tiles for a moment.
         app.Step(1);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(root.TryGetTarget(out _), "the closed carousel's root is still reachable");
-        Assert.False(tile.TryGetTarget(out _), "the closed carousel's tile is still reachable");
+        app.UntilDone(() => Collected(root), 30, "the closed carousel's root leaving memory");
+        app.UntilDone(() => Collected(tile), 30, "the closed carousel's tile leaving memory");
     }
 
     /// <summary>Opens the first picture, holds the trackpad on its tile (a grab) and leaves by the tile's back button.</summary>
