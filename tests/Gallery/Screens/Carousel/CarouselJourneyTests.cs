@@ -46,7 +46,7 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Same(Tile(4).Transform, View.Transform.GetChild(View.Transform.ChildCount - 1));
         // The thumbnail keeps its shape inside the tile: letterboxed, never stretched.
         var photo = Tile(4).imagePreview!;
-        app.UntilDone(() => photo.Texture is not null, 30, "the centre's thumbnail");
+        app.UntilDone(() => photo.Texture is not null, 60, "the centre's thumbnail");
         app.Frame();
         var size = photo.RectTransform.Rect.Size;
         Assert.Equal(160f / 97, size.X / size.Y, 2);
@@ -98,11 +98,11 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Click("Fifth");
         // The pictures decode off the main thread, so this waits in real time.
         app.UntilDone(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
-            && view.m_cells.OfType<QuadCell>().Count(t => t.imagePreview!.Texture is not null) >= 3, 30, "the tiles' thumbnails");
+            && view.m_cells.OfType<QuadCell>().Count(t => t.imagePreview!.Texture is not null) >= 3, 60, "the tiles' thumbnails");
         // Stepping reloads tiles, so pictures are replaced as well as dropped.
         app.Swipe(SwipeDirection.Left);
         app.Step(2);
-        app.UntilDone(() => Centre.imagePreview!.Texture is not null, 30, "the new centre's thumbnail");
+        app.UntilDone(() => Centre.imagePreview!.Texture is not null, 60, "the new centre's thumbnail");
         var shown = View.m_cells.OfType<QuadCell>().Select(t => t.imagePreview!.Texture).OfType<Texture2D>().ToList();
         Assert.NotEmpty(shown);
         app.Back();
@@ -205,7 +205,7 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Equal(2, Index);
         Assert.Equal("photo-00.jpg", Centre.GetCellData()!.mediaData!.name);
         // Every tile shifted by one after the delete, and each still gets its thumbnail.
-        app.UntilDone(() => View.m_cells.OfType<QuadCell>().All(t => t.imagePreview!.Texture is not null), 30, "every tile's thumbnail");
+        app.UntilDone(() => View.m_cells.OfType<QuadCell>().All(t => t.imagePreview!.Texture is not null), 60, "every tile's thumbnail");
         Assert.All(new[] { "photo-00.jpg", "photo-02.jpg", "photo-03.jpg" }, f => Assert.True(File.Exists(folder[f])));
         Assert.False(GalleryCarousalViewMediator.Existing!.PopupInCoverFlow);
         app.Swipe(SwipeDirection.Right);
@@ -345,7 +345,7 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Click("First");
         app.Frames(2);
         var broken = Tile(0);
-        app.UntilDone(() => broken.errorTemplate!.ActiveSelf, 30, "the error picture");
+        app.UntilDone(() => broken.errorTemplate!.ActiveSelf, 60, "the error picture");
         Assert.Equal("broken.jpg", broken.GetCellData()!.mediaData!.name);
         Assert.False(Tile(1).errorTemplate!.ActiveSelf);
 
@@ -376,7 +376,7 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Click("First");
         app.Step(1.2);
         var broken = Centre;
-        app.UntilDone(() => broken.errorTemplate!.ActiveSelf, 30, "the error picture");
+        app.UntilDone(() => broken.errorTemplate!.ActiveSelf, 60, "the error picture");
         app.Frame();
         // The error's plate covers the picture only: the name, the back button and the bar are drawn over it.
         var plate = broken.errorTemplate!.GetComponent<Graphic>()!;

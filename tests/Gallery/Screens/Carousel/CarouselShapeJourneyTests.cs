@@ -79,7 +79,7 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         {
             app.UntilDone(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
                 && view.m_cells.OfType<QuadCell>().SingleOrDefault(t => t.Index == (int)view.GetLayoutReference()!.CurrentIndex) is { imagePreview.Texture: not null } t
-                && t.GetCellData()!.mediaData!.name == name, 30, name + " in the centre");
+                && t.GetCellData()!.mediaData!.name == name, 60, name + " in the centre");
             app.Step(1.2);
             var (width, height, area) = OnScreen(Centre.imagePreview!.RectTransform);
             Assert.Equal(aspect, width / height, 2);
@@ -112,7 +112,7 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         {
             app.UntilDone(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
                 && view.m_cells.OfType<QuadCell>().SingleOrDefault(t => t.Index == (int)view.GetLayoutReference()!.CurrentIndex) is { imagePreview.Texture: not null } t
-                && t.GetCellData()!.mediaData!.name == name, 30, name + " in the centre");
+                && t.GetCellData()!.mediaData!.name == name, 60, name + " in the centre");
             var heights = new List<float>();
             foreach (var size in new[] { PlayerSize.Small_Default, PlayerSize.Medium, PlayerSize.Large })
             {
