@@ -35,7 +35,15 @@ public sealed class NativeVideoPlayerTests : IDisposable
     static void PressPlay(TestApp app, VYXNativeVideoPlayer widget)
     {
         app.Click(app.ScreenPoint(widget.FirstTime_MaxPlayerControls!));
-        app.UntilDone(() => widget.IsPlaying(), 30, "playing");
+        try
+        {
+            app.UntilDone(() => widget.IsPlaying(), 30, "playing");
+        }
+        catch (HarnessFailure e)
+        {
+            throw new HarnessFailure($"{e.Message} | player {(widget.packagePlayer is { } p ? $"open {p.IsOpen} can play {p.CanPlay} buffering {p.IsBuffering} time {p.Time:0.00}" : "none")} | log "
+                + string.Join(" / ", app.LogEntries.TakeLast(20).Select(l => l.Message)));
+        }
         app.Frames(2);
     }
 
