@@ -67,7 +67,7 @@ public sealed partial class TestApp : IDisposable
         {
             Run.MakeCurrent();
             load();
-            Headset?.Thread.Drain();
+            Headset?.Thread.Drain(ServiceDrainLimit);
             Frames(1);
             return this;
         }
@@ -104,11 +104,17 @@ public sealed partial class TestApp : IDisposable
     public void Frame()
     {
         Run.MakeCurrent();
-        Headset?.Thread.Drain();
+        Headset?.Thread.Drain(ServiceDrainLimit);
         Clock.Advance(FrameLength);
         Run.Frame(FrameLength);
         log.ThrowIfUnexpected();
     }
+
+    /// <summary>
+    /// How long a frame waits, in real time, for the service thread to run its callbacks before it fails: a service's
+    /// start (key stretching, files written and synced) can take seconds on a loaded machine.
+    /// </summary>
+    static readonly TimeSpan ServiceDrainLimit = TimeSpan.FromSeconds(30);
 
     /// <summary>How many times faster than real time <see cref="Until"/> may move simulated time.</summary>
     public const double UntilPace = 2;

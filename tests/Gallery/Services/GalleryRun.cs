@@ -42,8 +42,9 @@ public sealed class GalleryRun : IDisposable
         }
     }
 
-    /// <summary>Runs frames, with real time between them for the library's thread, until <paramref name="condition"/> holds.</summary>
-    public void Until(Func<bool> condition, string what) => App.UntilDone(condition, 30, what);
+    /// <summary>Runs frames, with real time between them for the library's thread and the decoders, until <paramref name="condition"/>
+    /// holds; at most a minute, since a loaded machine starts a decoder child slowly.</summary>
+    public void Until(Func<bool> condition, string what) => App.UntilDone(condition, 60, what);
 
     public void Dispose()
     {

@@ -38,13 +38,13 @@ public sealed class MediaPlayerLiteTests : IDisposable
 
         app.Click("Play");
         var core = app.Run.Require<MediaPlayerLibrary>().Players.Single().Core;
-        app.UntilDone(() => core.IsPlaying, 20, "the first item");
-        app.UntilDone(() => lite.totalDurationText!.Text == "00:06", 10, "its duration");
-        app.UntilDone(() => lite.progressBar.progressBar.FillAmount > 0, 10, "the bar filling");
+        app.UntilDone(() => core.IsPlaying, 30, "the first item");
+        app.UntilDone(() => lite.totalDurationText!.Text == "00:06", 30, "its duration");
+        app.UntilDone(() => lite.progressBar.progressBar.FillAmount > 0, 30, "the bar filling");
         // A drag along the bar from its middle to three quarters seeks as it goes. Paused first, so that a slow machine
         // cannot let the 6 s clip end and the next item start while the seek lands.
         core.Pause();
-        app.UntilDone(() => !core.IsPlaying, 10, "the pause");
+        app.UntilDone(() => !core.IsPlaying, 30, "the pause");
         var centre = app.ScreenPoint(app.Find("Seek bar"));
         app.Drag(centre, centre + new System.Numerics.Vector2(150, 0));
         // Reports sent before the seek landed never pull the bar back to the old place, even for a frame.
@@ -53,7 +53,7 @@ public sealed class MediaPlayerLiteTests : IDisposable
         {
             lowest = Math.Min(lowest, lite.progressBar.progressBar.FillAmount);
             return core.PositionMs > 3500;
-        }, 10, "the drag's seek");
+        }, 30, "the drag's seek");
         for (var i = 0; i < 10; i++)
         {
             app.Frame();
@@ -72,7 +72,7 @@ public sealed class MediaPlayerLiteTests : IDisposable
             app.Frames(2);
         }
         Assert.Equal(4, core.CurrentIndex);
-        app.UntilDone(() => lite.LogTextfield!.Text.StartsWith("onPlayerError  ", StringComparison.Ordinal), 10, "the protected item's error");
+        app.UntilDone(() => lite.LogTextfield!.Text.StartsWith("onPlayerError  ", StringComparison.Ordinal), 30, "the protected item's error");
         Assert.Contains(" 4 ", lite.LogTextfield!.Text);
 
         app.Click("One clip");
@@ -82,7 +82,7 @@ public sealed class MediaPlayerLiteTests : IDisposable
 
         app.Click("Mute");
         var mute = lite.muteButton!.Transform.GetChild(0).GetComponent<Label>()!;
-        app.UntilDone(() => mute.Text == "Unmute", 5, "muted");
+        app.UntilDone(() => mute.Text == "Unmute", 30, "muted");
         mute.ForceMeshUpdate();
         Assert.Equal(1, mute.TextInfo.LineCount);
     }

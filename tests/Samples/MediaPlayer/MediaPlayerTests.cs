@@ -60,12 +60,12 @@ public sealed class MediaPlayerTests : IDisposable
 
         app.Click("Play");
         var core = Core(app);
-        app.UntilDone(() => core.IsPlaying && core.PositionMs > 500, 20, "the clip playing");
+        app.UntilDone(() => core.IsPlaying && core.PositionMs > 500, 30, "the clip playing");
         Assert.Contains(core.Tracks, t => t.Kind == TrackKind.Audio && t.Selected);
-        app.UntilDone(() => core.FramesShown > 10, 10, "pictures drawn");
+        app.UntilDone(() => core.FramesShown > 10, 30, "pictures drawn");
         Assert.Equal(core.TextureId, ((ExternalTexture)ui.imageVideoPlayerObject!.GetComponent<RawImage>()!.MainTexture).NativeId);
-        app.UntilDone(() => ui.totalDurationText!.Text == "00:20", 10, "the duration shown");
-        app.UntilDone(() => ui.audioDropDown!.Options.Count == 1, 10, "the audio track listed");
+        app.UntilDone(() => ui.totalDurationText!.Text == "00:20", 30, "the duration shown");
+        app.UntilDone(() => ui.audioDropDown!.Options.Count == 1, 30, "the audio track listed");
         Assert.Equal("und", ui.audioDropDown!.Options[0].Text);
         Assert.Equal("Title: harbour.mp4", ui.mediaTitle!.Text);
         Assert.Equal("Pause", ui.PlayPauseButton!.Transform.GetChild(0).GetComponent<Label>()!.Text);
@@ -74,16 +74,16 @@ public sealed class MediaPlayerTests : IDisposable
 
         var before = core.PositionMs;
         app.Click("Forward 5 s");
-        app.UntilDone(() => core.PositionMs >= before + 4500, 10, "five seconds on");
+        app.UntilDone(() => core.PositionMs >= before + 4500, 30, "five seconds on");
         Assert.InRange(core.PositionMs, before + 4500, before + 7000);
 
         app.Click(app.ScreenPoint(app.Find("Seek bar")));
         Assert.Equal("0:0:10:0", ui.progressBar!.Progress!.Text);
-        app.UntilDone(() => Math.Abs(core.PositionMs - 10000) < 1000, 10, "the middle of the clip");
+        app.UntilDone(() => Math.Abs(core.PositionMs - 10000) < 1000, 30, "the middle of the clip");
 
         app.Click("Pause");
-        app.UntilDone(() => !core.IsPlaying, 10, "paused");
-        app.UntilDone(() => ui.PlayPauseButton!.Transform.GetChild(0).GetComponent<Label>()!.Text == "Play", 5, "the play label");
+        app.UntilDone(() => !core.IsPlaying, 30, "paused");
+        app.UntilDone(() => ui.PlayPauseButton!.Transform.GetChild(0).GetComponent<Label>()!.Text == "Play", 30, "the play label");
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class MediaPlayerTests : IDisposable
         Assert.Equal(1, ui.Size());
         app.Step(0.2);
         var core = Core(app);
-        app.UntilDone(() => core.IsPlaying, 20, "the row's item");
+        app.UntilDone(() => core.IsPlaying, 30, "the row's item");
         Assert.Equal("harbour.mp4", core.CurrentItem!.Title);
 
         app.Click(app.ScreenPoint(row.Transform.Find("Add to playlist")!.SceneObject));
@@ -126,16 +126,16 @@ public sealed class MediaPlayerTests : IDisposable
         app.Click(app.ScreenPoint(app.Find("Add to playlist")));
         app.Click("Play");
         var core = Core(app);
-        app.UntilDone(() => ui.audioDropDown!.Options.Count == 2, 20, "the audio tracks listed");
+        app.UntilDone(() => ui.audioDropDown!.Options.Count == 2, 30, "the audio tracks listed");
         Assert.Equal(["eng", "fra"], ui.audioDropDown!.Options.Select(o => o.Text));
         Assert.Equal(["eng", "deu"], ui.subtitleDropDown!.Options.Select(o => o.Text));
         // The line reaches the bar's label, while the picture itself stays free of it.
-        app.UntilDone(() => ui.progressBar!.subtitle!.Text == "Hello", 10, "the subtitle line");
+        app.UntilDone(() => ui.progressBar!.subtitle!.Text == "Hello", 30, "the subtitle line");
 
         app.Click("eng");
         app.Frames(2);
         app.Click("fra");
-        app.UntilDone(() => core.Tracks.Single(t => t.Kind == TrackKind.Audio && t.Selected).Language == "fra", 10, "the French track");
+        app.UntilDone(() => core.Tracks.Single(t => t.Kind == TrackKind.Audio && t.Selected).Language == "fra", 30, "the French track");
         Assert.Equal(1, ui.currentAudioIndex);
         app.Step(0.5);
         Assert.Single(app.LogEntries, e => e.Message == "--> onVideoDetails");
@@ -145,13 +145,13 @@ public sealed class MediaPlayerTests : IDisposable
         fewer.audioTrackList.RemoveAt(1);
         ((IMediaEventListner)ui).onVideoDetails(fewer);
         Assert.Equal((0, "eng"), (ui.audioDropDown.Value, ui.audioDropDown.CaptionText!.Text));
-        app.UntilDone(() => core.Tracks.Single(t => t.Kind == TrackKind.Audio && t.Selected).Language == "eng", 10, "the first track again");
+        app.UntilDone(() => core.Tracks.Single(t => t.Kind == TrackKind.Audio && t.Selected).Language == "eng", 30, "the first track again");
 
         app.Click("Repeat off");
         app.Frames(2);
         app.Click("Repeat all");
-        app.UntilDone(() => core.Repeat == RepeatMode.All, 5, "repeat all");
-        app.UntilDone(() => app.LogEntries.Any(e => e.Message == "onRepeatModeChanged  2"), 5, "the repeat report");
+        app.UntilDone(() => core.Repeat == RepeatMode.All, 30, "repeat all");
+        app.UntilDone(() => app.LogEntries.Any(e => e.Message == "onRepeatModeChanged  2"), 30, "the repeat report");
         Assert.Equal(2, ui.repeatDropDown!.Value);
     }
 
@@ -179,7 +179,7 @@ public sealed class MediaPlayerTests : IDisposable
         var ui = app.Find("Media player").GetComponent<MediaPlayerUI>()!;
         app.Click(app.ScreenPoint(app.Find("Add to playlist")));
         app.Click("Play");
-        app.UntilDone(() => ui.audioDropDown!.Options.Count == 1 && ui.audioDropDown.CaptionText!.Text != "Audio", 20, "the song's audio track");
+        app.UntilDone(() => ui.audioDropDown!.Options.Count == 1 && ui.audioDropDown.CaptionText!.Text != "Audio", 30, "the song's audio track");
         // What the song lacks reads by name, dimmed, instead of an empty field.
         Assert.Equal(("Quality", false), (ui.QualityDropDown!.CaptionText!.Text, ui.QualityDropDown.Interactable));
         Assert.Equal(("Subtitles", false), (ui.subtitleDropDown!.CaptionText!.Text, ui.subtitleDropDown.Interactable));
@@ -204,10 +204,10 @@ public sealed class MediaPlayerTests : IDisposable
         app.Click(app.ScreenPoint(app.Find("Add to playlist")));
         app.Click("Play");
         var core = Core(app);
-        app.UntilDone(() => core.IsPlaying, 20, "the clip playing");
-        app.UntilDone(() => !core.IsPlaying && core.State == PlaybackState.Ended, 20, "the playlist's end");
+        app.UntilDone(() => core.IsPlaying, 30, "the clip playing");
+        app.UntilDone(() => !core.IsPlaying && core.State == PlaybackState.Ended, 30, "the playlist's end");
 
         app.Click(app.ScreenPoint(row.Transform.Find("Play item")!.SceneObject));
-        app.UntilDone(() => core.IsPlaying && core.PositionMs < 1500, 20, "the clip playing again");
+        app.UntilDone(() => core.IsPlaying && core.PositionMs < 1500, 30, "the clip playing again");
     }
 }

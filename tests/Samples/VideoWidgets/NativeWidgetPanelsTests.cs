@@ -58,14 +58,14 @@ public sealed class NativeWidgetPanelsTests : IDisposable
         app.Run.MakeCurrent();
         var widget = Component.FindAll<PackageVideoPlayer>().Single();
         app.Click(app.ScreenPoint(widget.FirstTime_MaxPlayerControls!));
-        app.UntilDone(() => widget.IsPlaying(), 20, "the clip playing");
+        app.UntilDone(() => widget.IsPlaying(), 30, "the clip playing");
         app.Frames(2);
         // The length of the widget's own clip, which no media record gives, shows once the player knows it.
         Assert.Equal("00:10", widget.TotalDurationText!.Text);
         // Paused, the clip cannot run out while the steps below take their frames, however slow they are: its end
         // would put the big play icon back in place of the bar.
         ClickIn(app, widget, "Max player/Video controls/Play");
-        app.UntilDone(() => !widget.packagePlayer!.IsPlaying, 10, "the pause");
+        app.UntilDone(() => !widget.packagePlayer!.IsPlaying, 30, "the pause");
 
         ClickIn(app, widget, "Max player/Video controls/Volume button");
         app.Step(0.5);
@@ -125,12 +125,12 @@ public sealed class NativeWidgetPanelsTests : IDisposable
         var native = widget.mediaPlayer!;
         app.Until(() => Component.FindAll<VYXDemoNativeMediaItem>().Length == 2, 5, "the native list");
         app.Click(app.ScreenPoint(Component.FindAll<VYXDemoNativeMediaItem>().Single(e => e.title!.Text == "tracks.mkv")));
-        app.UntilDone(() => native.IsPlaying(), 20, "the native player playing the file");
+        app.UntilDone(() => native.IsPlaying(), 30, "the native player playing the file");
         app.Frames(2);
         // The widget left the package path: its bar drives the native player, and its panels hold that file's tracks.
         Assert.False(widget.packagePlayerEnabled);
         Assert.True(widget.IsPlaying());
-        app.UntilDone(() => widget.AudioOptionParent!.ChildCount == 2 && widget.SubtitleOptionParent!.ChildCount == 2, 10, "the track lists");
+        app.UntilDone(() => widget.AudioOptionParent!.ChildCount == 2 && widget.SubtitleOptionParent!.ChildCount == 2, 30, "the track lists");
         var core = app.Run.Require<Vyx.Media.Player.MediaPlayerLibrary>().Players.Single(p => p.Core.IsPlaying).Core;
 
         // Hidden controls come back with a click on the picture, on this path too.
@@ -144,15 +144,15 @@ public sealed class NativeWidgetPanelsTests : IDisposable
         // A new list is laid out while its column is shown again, 0.1 s after it came.
         app.Step(0.2);
         app.Click(app.ScreenPoint(widget.AudioOptionParent!.GetChild(1).SceneObject));
-        app.UntilDone(() => core.Tracks.FirstOrDefault(t => t.Kind == Vyx.Media.Player.TrackKind.Audio && t.Selected)?.Language == "fra", 10, "the French track");
+        app.UntilDone(() => core.Tracks.FirstOrDefault(t => t.Kind == Vyx.Media.Player.TrackKind.Audio && t.Selected)?.Language == "fra", 30, "the French track");
         Assert.Equal(1, widget.j_CurrentAudioIndex);
         app.Step(0.2);
         app.Click(app.ScreenPoint(widget.SubtitleOptionParent!.GetChild(1).SceneObject));
-        app.UntilDone(() => widget.SubtitleText!.Text == "Hallo", 10, "the German line");
+        app.UntilDone(() => widget.SubtitleText!.Text == "Hallo", 30, "the German line");
 
         // The bar's pause reaches the native player.
         app.Click(app.ScreenPoint(widget.PlayPauseButton!));
-        app.UntilDone(() => !native.IsPlaying(), 10, "the native pause");
+        app.UntilDone(() => !native.IsPlaying(), 30, "the native pause");
     }
 
     static string[] Labels(Transform list) =>

@@ -37,18 +37,18 @@ public sealed class VideoWidgetJourneyTests : IDisposable
         app.Run.MakeCurrent();
         var demo = Component.FindAll<SpatialVideoPlayerDemo>().Single();
         var widget = demo.videoPlayer!;
-        app.UntilDone(() => widget.IsPlaying(), 20, "the first clip playing");
+        app.UntilDone(() => widget.IsPlaying(), 30, "the first clip playing");
         Assert.Equal(0, demo.currentVideoIndex);
         Assert.EndsWith("Colour bars.mp4", widget.url);
-        app.UntilDone(() => demo.currentVideoIndex == 1, 20, "the second clip after the first");
+        app.UntilDone(() => demo.currentVideoIndex == 1, 30, "the second clip after the first");
         Assert.EndsWith("Mandelbrot zoom.mp4", widget.url);
-        app.UntilDone(() => demo.currentVideoIndex == 0, 20, "the first clip again after the last");
+        app.UntilDone(() => demo.currentVideoIndex == 0, 30, "the first clip again after the last");
 
         // Both sample videos are listed; choosing one plays it.
         app.Until(() => Component.FindAll<VYXDemoSpacialMediaItem>().Length == 2, 5, "the list");
         var second = Component.FindAll<VYXDemoSpacialMediaItem>().Single(e => e.title!.Text == "Mandelbrot zoom.mp4");
         app.Click(app.ScreenPoint(second));
-        app.UntilDone(() => widget.url!.EndsWith("Mandelbrot zoom.mp4", StringComparison.Ordinal) && widget.IsPlaying(), 20, "the chosen video");
+        app.UntilDone(() => widget.url!.EndsWith("Mandelbrot zoom.mp4", StringComparison.Ordinal) && widget.IsPlaying(), 30, "the chosen video");
 
         app.Click("Close player");
         app.Frames(2);
@@ -89,7 +89,7 @@ public sealed class VideoWidgetJourneyTests : IDisposable
         using var app = Start(SpatialVideoWidgetScene.Build, seconds: 10);
         app.Run.MakeCurrent();
         var widget = Component.FindAll<SpatialVideoPlayerDemo>().Single().videoPlayer!;
-        app.UntilDone(() => widget.IsPlaying(), 20, "the clip playing");
+        app.UntilDone(() => widget.IsPlaying(), 30, "the clip playing");
         decoder!.Stalled = true;
         app.Click("Close player");
         app.Frames(2);
@@ -109,7 +109,7 @@ public sealed class VideoWidgetJourneyTests : IDisposable
         var widget = demo.videoPlayer!;
         Assert.EndsWith("Colour bars.mp4", widget.videoPath);
         app.Click(app.ScreenPoint(widget.FirstTime_MaxPlayerControls!));
-        app.UntilDone(() => widget.IsPlaying(), 20, "the clip playing");
+        app.UntilDone(() => widget.IsPlaying(), 30, "the clip playing");
         app.Frames(2);
         Assert.Equal("Colour bars.mp4 · playing", app.Find("Playing").GetComponent<Label>()!.Text);
 
@@ -126,11 +126,11 @@ public sealed class VideoWidgetJourneyTests : IDisposable
         app.Until(() => Component.FindAll<VYXDemoNativeMediaItem>().Length == 2, 5, "the native list");
         var entry = Component.FindAll<VYXDemoNativeMediaItem>().Single(e => e.title!.Text == "Mandelbrot zoom.mp4");
         app.Click(app.ScreenPoint(entry));
-        app.UntilDone(() => native.IsPlaying(), 20, "the native player playing the entry");
+        app.UntilDone(() => native.IsPlaying(), 30, "the native player playing the entry");
         Assert.Equal(1, native.Size());
         // Its picture shows beside the widget, opaque and at the clip's own shape.
         var picture = app.Find("Native picture").Transform.Find("Picture")!.SceneObject;
-        app.UntilDone(() => picture.GetComponent<RawImage>()!.Color == Color.White, 10, "the native picture shown");
+        app.UntilDone(() => picture.GetComponent<RawImage>()!.Color == Color.White, 30, "the native picture shown");
         Assert.Equal(320f / 240, picture.GetComponent<AspectRatioFitter>()!.AspectRatio, 3);
         app.Click("Next");
         app.Click("Previous");

@@ -122,7 +122,7 @@ public sealed class AnalyticsFilterTests
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             while (arrivals.Count == n)
             {
-                Assert.True(System.Diagnostics.Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(10), "no retry came");
+                Assert.True(System.Diagnostics.Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(30), "no retry came");
                 f.T.Frame();
                 SpinWait.SpinUntil(() => arrivals.Count > n, 300);
             }

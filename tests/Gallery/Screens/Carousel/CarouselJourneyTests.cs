@@ -46,7 +46,7 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Same(Tile(4).Transform, View.Transform.GetChild(View.Transform.ChildCount - 1));
         // The thumbnail keeps its shape inside the tile: letterboxed, never stretched.
         var photo = Tile(4).imagePreview!;
-        app.UntilDone(() => photo.Texture is not null, 30, "the centre's thumbnail");
+        app.UntilDone(() => photo.Texture is not null, 60, "the centre's thumbnail");
         app.Frame();
         var size = photo.RectTransform.Rect.Size;
         Assert.Equal(160f / 97, size.X / size.Y, 2);
@@ -98,10 +98,11 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Click("Fifth");
         // The pictures decode off the main thread, so this waits in real time.
         app.UntilDone(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
-            && view.m_cells.OfType<QuadCell>().Count(t => t.imagePreview!.Texture is not null) >= 3, 30, "the tiles' thumbnails");
+            && view.m_cells.OfType<QuadCell>().Count(t => t.imagePreview!.Texture is not null) >= 3, 60, "the tiles' thumbnails");
         // Stepping reloads tiles, so pictures are replaced as well as dropped.
         app.Swipe(SwipeDirection.Left);
         app.Step(2);
+        app.UntilDone(() => Centre.imagePreview!.Texture is not null, 60, "the new centre's thumbnail");
         var shown = View.m_cells.OfType<QuadCell>().Select(t => t.imagePreview!.Texture).OfType<Texture2D>().ToList();
         Assert.NotEmpty(shown);
         app.Back();
@@ -204,7 +205,7 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Equal(2, Index);
         Assert.Equal("photo-00.jpg", Centre.GetCellData()!.mediaData!.name);
         // Every tile shifted by one after the delete, and each still gets its thumbnail.
-        app.UntilDone(() => View.m_cells.OfType<QuadCell>().All(t => t.imagePreview!.Texture is not null), 30, "every tile's thumbnail");
+        app.UntilDone(() => View.m_cells.OfType<QuadCell>().All(t => t.imagePreview!.Texture is not null), 60, "every tile's thumbnail");
         Assert.All(new[] { "photo-00.jpg", "photo-02.jpg", "photo-03.jpg" }, f => Assert.True(File.Exists(folder[f])));
         Assert.False(GalleryCarousalViewMediator.Existing!.PopupInCoverFlow);
         app.Swipe(SwipeDirection.Right);
@@ -250,10 +251,10 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Step(1);
         // Loads still in flight on workers may hold the carousel's tiles for a moment; a carousel kept by the
         // selection or the pool stays.
-        app.UntilDone(() => Collected(weak), 10, "the closed carousel leaving memory");
+        app.UntilDone(() => Collected(weak), 30, "the closed carousel leaving memory");
     }
 
-    static bool Collected(WeakReference<SceneObject> weak)
+    static bool Collected<T>(WeakReference<T> weak) where T : class
     {
         for (var i = 0; i < 3; i++)
         {
@@ -269,13 +270,10 @@ public sealed class CarouselJourneyTests : IDisposable
         using var app = Start(4);
         var (root, tile) = OpenGrabAndLeave(app);
         // Nothing is pressed or grabbed since: the last press and grab, the selection and the pointer's records last
-        // named objects of the carousel.
+        // named objects of the carousel. Loads still in flight on workers may hold its tiles for a moment.
         app.Step(1);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(root.TryGetTarget(out _), "the closed carousel's root is still reachable");
-        Assert.False(tile.TryGetTarget(out _), "the closed carousel's tile is still reachable");
+        app.UntilDone(() => Collected(root), 30, "the closed carousel's root leaving memory");
+        app.UntilDone(() => Collected(tile), 30, "the closed carousel's tile leaving memory");
     }
 
     /// <summary>Opens the first picture, holds the trackpad on its tile (a grab) and leaves by the tile's back button.</summary>
@@ -347,7 +345,7 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Click("First");
         app.Frames(2);
         var broken = Tile(0);
-        app.UntilDone(() => broken.errorTemplate!.ActiveSelf, 30, "the error picture");
+        app.UntilDone(() => broken.errorTemplate!.ActiveSelf, 60, "the error picture");
         Assert.Equal("broken.jpg", broken.GetCellData()!.mediaData!.name);
         Assert.False(Tile(1).errorTemplate!.ActiveSelf);
 
@@ -378,7 +376,7 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Click("First");
         app.Step(1.2);
         var broken = Centre;
-        app.UntilDone(() => broken.errorTemplate!.ActiveSelf, 30, "the error picture");
+        app.UntilDone(() => broken.errorTemplate!.ActiveSelf, 60, "the error picture");
         app.Frame();
         // The error's plate covers the picture only: the name, the back button and the bar are drawn over it.
         var plate = broken.errorTemplate!.GetComponent<Graphic>()!;

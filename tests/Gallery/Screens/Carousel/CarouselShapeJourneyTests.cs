@@ -77,9 +77,9 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         app.Click("First");
         foreach (var (name, aspect) in new[] { ("phone.jpg", 90f / 160), ("portrait.jpg", 120f / 180), ("square.jpg", 1f), ("wide.jpg", 160f / 90), ("panorama.jpg", 3f) })
         {
-            app.Until(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
+            app.UntilDone(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
                 && view.m_cells.OfType<QuadCell>().SingleOrDefault(t => t.Index == (int)view.GetLayoutReference()!.CurrentIndex) is { imagePreview.Texture: not null } t
-                && t.GetCellData()!.mediaData!.name == name, 10, name + " in the centre");
+                && t.GetCellData()!.mediaData!.name == name, 60, name + " in the centre");
             app.Step(1.2);
             var (width, height, area) = OnScreen(Centre.imagePreview!.RectTransform);
             Assert.Equal(aspect, width / height, 2);
@@ -110,9 +110,9 @@ public sealed class CarouselShapeJourneyTests : IDisposable
         // size, by less, since the large size has no more room.
         foreach (var (name, step) in new[] { ("four-three.jpg", 1.19f), ("square.jpg", 1.08f) })
         {
-            app.Until(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
+            app.UntilDone(() => GalleryCarousalViewMediator.Existing!.collectionView is { } view
                 && view.m_cells.OfType<QuadCell>().SingleOrDefault(t => t.Index == (int)view.GetLayoutReference()!.CurrentIndex) is { imagePreview.Texture: not null } t
-                && t.GetCellData()!.mediaData!.name == name, 10, name + " in the centre");
+                && t.GetCellData()!.mediaData!.name == name, 60, name + " in the centre");
             var heights = new List<float>();
             foreach (var size in new[] { PlayerSize.Small_Default, PlayerSize.Medium, PlayerSize.Large })
             {

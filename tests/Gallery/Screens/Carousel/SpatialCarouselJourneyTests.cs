@@ -57,7 +57,7 @@ public sealed class SpatialCarouselJourneyTests : IDisposable
         var tileWidth = Along((RectTransform)tile.Transform, 1).X - Along((RectTransform)tile.Transform, 0).X;
         Assert.True(seekWidth > tileWidth / 3, $"the seek bar is {seekWidth:F0} of the tile's {tileWidth:F0} pixels");
         app.Click(Along(seek, 0.75f));
-        app.UntilDone(() => widget.GetComponent<VideoPlayer>()!.Time > 14, 20, "the seek three quarters along");
+        app.UntilDone(() => widget.GetComponent<VideoPlayer>()!.Time > 14, 30, "the seek three quarters along");
         // Stepping away pauses it. The swipe goes to what the pointer rests on, so the pointer leaves the seek bar
         // for the picture first; the clip is long enough that it cannot simply have ended by then.
         app.MouseMove(Along((RectTransform)tile.Transform, 0.5f));

@@ -31,7 +31,7 @@ public sealed class OlderCarouselJourneyTests : IDisposable
         Assert.Same(GalleryFlowManager.Existing, CarouselGallery.Running);
         var centre = Centre();
         Assert.Equal("photo-016.jpg", centre.GetCellData()!.mediaData!.name);
-        app.UntilDone(() => centre.imagePreview!.Texture is Texture2D { Width: > 2 }, 30, "the centre's picture");
+        app.UntilDone(() => centre.imagePreview!.Texture is Texture2D { Width: > 2 }, 60, "the centre's picture");
         Assert.False(centre.errorTemplate!.ActiveSelf);
         Assert.False(GalleryFlowManager.Existing!.GlobalLoadingCanvas!.ActiveSelf);
 

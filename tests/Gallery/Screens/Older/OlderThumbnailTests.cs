@@ -52,7 +52,7 @@ public sealed class OlderThumbnailTests : IDisposable
         app.Click("Folders");
         app.Step(0.5);
         GalleryFolderUI Shapes_() => OlderJourney.Shell.GetCollectionsWindowRef()!.GetComponentsInChildren<GalleryFolderUI>().FirstOrDefault(f => f.SceneObject.ActiveSelf && f.data?.bucketName == "shapes")!;
-        app.UntilDone(() => Shapes_()?.thumbnail!.Texture is Texture2D { Width: > 2 }, 30, "the folder's picture");
+        app.UntilDone(() => Shapes_()?.thumbnail!.Texture is Texture2D { Width: > 2 }, 60, "the folder's picture");
         var first = Shapes[0];
         AssertCovers(Shapes_().thumbnail!, first.Width, first.Height, "folder tile " + first.Name);
 

@@ -20,7 +20,7 @@ public sealed class DeleteFromFolderJourneyTests : IDisposable
         var app = gallery.Start();
         gallery.UntilShown(GalleryJourney.Shell.allFiles!, 8);
         app.Click("Folders");
-        app.UntilDone(() => GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>().Count(c => c.SceneObject.ActiveSelf && !c.loaderCell!.ActiveSelf) == 2, 30, "the folders");
+        app.UntilDone(() => GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>().Count(c => c.SceneObject.ActiveSelf && !c.loaderCell!.ActiveSelf) == 2, 60, "the folders");
         app.Step(0.5);
         Assert.False(GalleryJourney.Shell.inputBlocker!.ActiveSelf);
         gallery.Press(Folder("trips").SceneObject);
@@ -45,7 +45,7 @@ public sealed class DeleteFromFolderJourneyTests : IDisposable
         var names = GalleryJourney.Tiles(window).Select(t => GalleryFetchService.Instance.ReceivedMediaAt(t.Index)!.name).ToArray();
         Assert.Equal(["photo-05.jpg", "photo-04.jpg", "photo-02.jpg", "photo-01.jpg", "photo-00.jpg"], names);
         // The grid let go of its thumbnails while the carousel hid it, and loads them again.
-        app.UntilDone(() => GalleryJourney.Tiles(window).All(t => t.thumbnailIcon!.Texture is not null), 30, "the folder's thumbnails again");
+        app.UntilDone(() => GalleryJourney.Tiles(window).All(t => t.thumbnailIcon!.Texture is not null), 60, "the folder's thumbnails again");
 
         app.Back();
         app.UntilDone(() => Folder("trips").mediaCount!.Text == "5", 30, "the folder's new count");

@@ -31,7 +31,7 @@ public sealed class FolderJourneyTests : IDisposable
         app.Frames(3);
         Assert.Equal(Constants.WindowsEnum.Collection, GalleryJourney.Shell.currentWindow);
         app.UntilDone(() => GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>()
-            .Count(c => c.SceneObject.ActiveSelf && !c.loaderCell!.ActiveSelf) == 3, 30, "three folder pictures");
+            .Count(c => c.SceneObject.ActiveSelf && !c.loaderCell!.ActiveSelf) == 3, 60, "three folder pictures");
         var trips = Folder("trips");
         Assert.Equal("5", trips.mediaCount!.Text);
         Assert.True(trips.thumbnail!.SceneObject.ActiveSelf);
@@ -76,7 +76,7 @@ public sealed class FolderJourneyTests : IDisposable
         gallery.UntilShown(GalleryJourney.Shell.allFiles!, 2);
         app.Click("Folders");
         app.UntilDone(() => GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>()
-            .Any(c => c.SceneObject.ActiveSelf && c.model?.bucketName == name && !c.loaderCell!.ActiveSelf), 30, "the folder");
+            .Any(c => c.SceneObject.ActiveSelf && c.model?.bucketName == name && !c.loaderCell!.ActiveSelf), 60, "the folder");
         app.Step(0.5);
         var tile = Folder(name);
         Assert.Equal(1, tile.folderName!.TextInfo.LineCount);
@@ -107,7 +107,7 @@ public sealed class FolderJourneyTests : IDisposable
         }
         var last = grid.Cells.OfType<Custom_BucketCell>().Where(c => c.SceneObject.ActiveSelf && c.model is not null).MaxBy(c => c.Index)!;
         var (index, name) = (last.Index, last.model!.bucketName);
-        app.UntilDone(() => !last.loaderCell!.ActiveSelf, 30, "its picture");
+        app.UntilDone(() => !last.loaderCell!.ActiveSelf, 60, "its picture");
         gallery.Press(last.SceneObject);
         Assert.Equal(name, GalleryJourney.Shell.HUD!.titleText!.Text);
         app.Step(1);

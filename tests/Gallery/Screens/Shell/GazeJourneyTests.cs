@@ -35,7 +35,7 @@ public sealed class GazeJourneyTests : IDisposable
 
         app.Dwell(shell.HUD!.collectionButton!.SceneObject);
         Assert.Equal(Constants.WindowsEnum.Collection, shell.currentWindow);
-        app.UntilDone(() => Trips() is { loaderCell.ActiveSelf: false }, 30, "the folder's picture");
+        app.UntilDone(() => Trips() is { loaderCell.ActiveSelf: false }, 60, "the folder's picture");
         app.Until(() => !shell.inputBlocker!.ActiveSelf, 5, "the cover lifted");
         app.Dwell(Trips()!.SceneObject);
         Assert.Equal(Constants.WindowsEnum.MediaInCollection, shell.currentWindow);

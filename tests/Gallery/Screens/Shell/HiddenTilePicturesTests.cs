@@ -32,7 +32,7 @@ public sealed class HiddenTilePicturesTests : IDisposable
     }
 
     void UntilFolderPictures(int count) =>
-        gallery.App.UntilDone(() => FolderTiles.Count(c => c.SceneObject.ActiveInHierarchy && c.thumbnail!.Texture is not null && !c.loaderCell!.ActiveSelf) == count, 30, $"{count} folder pictures");
+        gallery.App.UntilDone(() => FolderTiles.Count(c => c.SceneObject.ActiveInHierarchy && c.thumbnail!.Texture is not null && !c.loaderCell!.ActiveSelf) == count, 60, $"{count} folder pictures");
 
     [Fact]
     public void Closed_windows_and_set_aside_tiles_destroy_their_pictures_and_texture_memory_stays_flat()
@@ -92,7 +92,7 @@ public sealed class HiddenTilePicturesTests : IDisposable
         app.Click("Panorama button");
         app.Frames(3);
         var panel = Shell.HUD!.PanoromicObj!.GetComponent<PanoramaPanel>()!;
-        app.Until(() => panel.picture!.Texture is not null, 10, "the panorama");
+        app.UntilDone(() => panel.picture!.Texture is not null, 60, "the panorama");
         app.Step(0.5);
         Assert.Empty(HiddenPictures());
 

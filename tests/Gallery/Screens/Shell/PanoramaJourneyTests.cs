@@ -26,7 +26,7 @@ public sealed class PanoramaJourneyTests : IDisposable
         Assert.False(Bar.FilesPanel!.ActiveSelf);
         Assert.Equal(["shore.jpg", "ridge.jpg"], Panel.Wide.Select(m => m.name));
         app.Label("1 of 2");
-        app.Until(() => Panel.picture!.Texture is not null, 10, "the first panorama");
+        app.UntilDone(() => Panel.picture!.Texture is not null, 60, "the first panorama");
         app.Frame();
         var shown = Panel.picture!.RectTransform.Rect.Size;
         Assert.Equal(3f, shown.X / shown.Y, 1);

@@ -26,7 +26,7 @@ public sealed class ShellComponentsJourneyTests : IDisposable
         var cell = GalleryCarousalViewMediator.Existing!.collectionView!.m_cells.OfType<QuadCell>().Single(t => t.Index == 0);
         var widget = cell.nativeVideoPlayer!.GetComponent<VYXNativeVideoPlayer>()!;
         app.Click(app.ScreenPoint(widget.FirstTime_MaxPlayerControls!));
-        app.UntilDone(() => widget.IsPlaying(), 20, "playing");
+        app.UntilDone(() => widget.IsPlaying(), 30, "playing");
         app.Frames(2);
         if (!widget.MaxPlayerControls!.ActiveInHierarchy)
         {

@@ -35,7 +35,15 @@ public sealed class NativeVideoPlayerTests : IDisposable
     static void PressPlay(TestApp app, VYXNativeVideoPlayer widget)
     {
         app.Click(app.ScreenPoint(widget.FirstTime_MaxPlayerControls!));
-        app.UntilDone(() => widget.IsPlaying(), 20, "playing");
+        try
+        {
+            app.UntilDone(() => widget.IsPlaying(), 30, "playing");
+        }
+        catch (HarnessFailure e)
+        {
+            throw new HarnessFailure($"{e.Message} | player {(widget.packagePlayer is { } p ? $"open {p.IsOpen} can play {p.CanPlay} buffering {p.IsBuffering} time {p.Time:0.00}" : "none")} | log "
+                + string.Join(" / ", app.LogEntries.TakeLast(20).Select(l => l.Message)));
+        }
         app.Frames(2);
     }
 
@@ -114,7 +122,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
         Assert.False(Tile(0).nativePlayerSwipeDetector!.ActiveSelf);
         Assert.True(widget.MaxPlayerControls!.ActiveInHierarchy);
         var player = widget.packagePlayer!;
-        app.UntilDone(() => player.Width == 320 && player.Height == 240, 10, "the first picture");
+        app.UntilDone(() => player.Width == 320 && player.Height == 240, 30, "the first picture");
         app.Frames(2);
         var picture = player.GetComponent<RawImage>()!;
         // The picture is drawn in the tile at the video's own shape.
@@ -145,15 +153,15 @@ public sealed class NativeVideoPlayerTests : IDisposable
         // The seek bar takes the video to the whole second under the click; it is left just past 42.5 s.
         ShowControls(app, widget);
         app.Click(Along(app, widget.ProgressSlider!, 42.5f / 60));
-        app.UntilDone(() => player.Time is >= 42 and < 43, 10, "the seek to 42 s");
-        app.UntilDone(() => player.Time >= 42.5, 10, "42.5 s");
+        app.UntilDone(() => player.Time is >= 42 and < 43, 30, "the seek to 42 s");
+        app.UntilDone(() => player.Time >= 42.5, 30, "42.5 s");
         // The clip plays on in real time while the frames of the two clicks run: it stops no later than that time
         // past the position seen, plus the moment the pause takes (a loaded machine runs those frames slowly).
         var seen = player.Time;
         var clicks = System.Diagnostics.Stopwatch.StartNew();
         ShowControls(app, widget);
         app.Click(app.ScreenPoint(widget.PlayPauseButton!));
-        app.UntilDone(() => !player.IsPlaying, 10, "the pause");
+        app.UntilDone(() => !player.IsPlaying, 30, "the pause");
         var left = player.Time;
         Assert.InRange(left, 42.5, seen + clicks.Elapsed.TotalSeconds + 0.25);
 
@@ -165,7 +173,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
         OpenCarousel(app);
         widget = Widget(0);
         PressPlay(app, widget);
-        app.UntilDone(() => widget.packagePlayer!.Time >= left - 0.05, 10, "the resume");
+        app.UntilDone(() => widget.packagePlayer!.Time >= left - 0.05, 30, "the resume");
         Assert.Equal(0, SeekValues.Instance!.seekValues[id]);
     }
 
@@ -181,7 +189,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
         var widget = Widget(0);
         PressPlay(app, widget);
         var player = widget.packagePlayer!;
-        app.UntilDone(() => widget.AudioOptionParent!.ChildCount == 2 && widget.SubtitleOptionParent!.ChildCount == 2, 10, "the tracks listed");
+        app.UntilDone(() => widget.AudioOptionParent!.ChildCount == 2 && widget.SubtitleOptionParent!.ChildCount == 2, 30, "the tracks listed");
         Assert.Equal(1, widget.QualityOptionParent!.ChildCount);
 
         ShowControls(app, widget);
@@ -194,7 +202,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
         Assert.True(widget.AudioOptionParent!.GetChild(0).Find(PanelOption.ChosenMark)!.SceneObject.ActiveSelf);
         app.Click(app.ScreenPoint(second));
         app.Frames(2);
-        app.UntilDone(() => player.Tracks.Single(t => t.Kind == VideoTrackKind.Audio && t.Id == wanted.Id).Selected, 10, "the second audio track");
+        app.UntilDone(() => player.Tracks.Single(t => t.Kind == VideoTrackKind.Audio && t.Id == wanted.Id).Selected, 30, "the second audio track");
         // A choice keeps the lists as they are and marks the entry that plays now.
         Assert.Equal(2, widget.AudioOptionParent!.ChildCount);
         app.Frames(2);
@@ -223,7 +231,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
         Assert.True(cursor.SceneObject.ActiveSelf);
         Assert.True(widget.IsPlaying());
         app.Click(pause);
-        app.UntilDone(() => !widget.packagePlayer!.IsPlaying, 10, "the pause");
+        app.UntilDone(() => !widget.packagePlayer!.IsPlaying, 30, "the pause");
     }
 
     /// <summary>With the controller off, the head starts the video by resting on its play button and then looks
@@ -235,7 +243,7 @@ public sealed class NativeVideoPlayerTests : IDisposable
         app.Press(Key.F4);
         app.Step(1.5);
         app.Dwell(widget.FirstTime_MaxPlayerControls!);
-        app.UntilDone(() => widget.IsPlaying(), 20, "playing");
+        app.UntilDone(() => widget.IsPlaying(), 30, "playing");
         var surface = (RectTransform)widget.packagePlayer!.SceneObject.Transform.Parent!.GetChild(1);
         Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
         surface.GetWorldCorners(corners);

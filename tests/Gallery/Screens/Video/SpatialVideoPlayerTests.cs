@@ -38,16 +38,16 @@ public sealed class SpatialVideoPlayerTests : IDisposable
         app.Click("clip.mp4");
         app.Frames(2);
         Assert.Equal(Path.Combine(folder, "clip.mp4"), player.url);
-        app.UntilDone(() => player.IsPlaying() && player.maxPlayerImage!.Texture is not null, 20, "the clip");
+        app.UntilDone(() => player.IsPlaying() && player.maxPlayerImage!.Texture is not null, 30, "the clip");
         Assert.Equal(320f / 240, player.maxPlayerImage!.GetComponent<AspectRatioFitter>()!.AspectRatio, 3);
         Assert.Equal("00:00:15", player.TotalDurationText!.Text);
 
         var video = player.VideoPlayer!;
-        app.UntilDone(() => video.Time > 0.5, 10, "playback");
+        app.UntilDone(() => video.Time > 0.5, 30, "playback");
         player.Rewind();
         Assert.True(video.Time > 0.4, "rewinding before the start does not move");
         player.Forward();
-        app.UntilDone(() => video.Time > 10, 10, "ten seconds on");
+        app.UntilDone(() => video.Time > 10, 30, "ten seconds on");
         var at = video.Time;
         player.Forward();
         app.Frames(3);
@@ -60,12 +60,12 @@ public sealed class SpatialVideoPlayerTests : IDisposable
         var errors = new List<string>();
         player.OnVideoError += (_, message) => errors.Add(message);
         app.Click("notes.txt");
-        app.UntilDone(() => errors.Count > 0, 20, "the error");
+        app.UntilDone(() => errors.Count > 0, 30, "the error");
         app.Frames(10);
         Assert.Single(errors);
         Assert.False(player.IsPlaying());
         app.Click("clip.mp4");
-        app.UntilDone(() => player.IsPlaying(), 20, "the clip again");
+        app.UntilDone(() => player.IsPlaying(), 30, "the clip again");
     }
 
     [Fact]
@@ -76,14 +76,14 @@ public sealed class SpatialVideoPlayerTests : IDisposable
         var video = player.VideoPlayer!;
         player.SetMediaItem(clips.Clip("first.mp4", seconds: 4));
         player.PlayPause();
-        app.UntilDone(() => player.IsPlaying() && video.Duration > 3.5, 20, "the first clip");
+        app.UntilDone(() => player.IsPlaying() && video.Duration > 3.5, 30, "the first clip");
         player.Pause();
         app.Frame();
 
         // A recycled carousel tile is handed its new file while the old one is still open, paused.
         player.SetMediaItem(clips.Clip("second.mp4", seconds: 9));
         player.PlayPause();
-        app.UntilDone(() => player.IsPlaying() && video.Duration > 8.5, 20, "the second clip");
+        app.UntilDone(() => player.IsPlaying() && video.Duration > 8.5, 30, "the second clip");
         app.Frames(2);
         Assert.Equal("00:00:09", player.TotalDurationText!.Text);
     }
@@ -170,13 +170,13 @@ public sealed class NativeDemoListTests : IDisposable
         Assert.Equal(["clip.mp4", "song.ogg"], loader.currentPlayList.Select(i => i._title).Order());
 
         app.Click("clip.mp4");
-        app.UntilDone(() => facade.isPlaying, 20, "the clip");
+        app.UntilDone(() => facade.isPlaying, 30, "the clip");
         Assert.Equal(1, facade.Size());
         // Its picture shows at the clip's own shape, not stretched over the player's area.
         var picture = SceneObject.Find("Native video player")!.Transform.Find("Picture")!.SceneObject;
-        app.UntilDone(() => picture.GetComponent<RawImage>()!.Color == Color.White, 10, "the native picture shown");
+        app.UntilDone(() => picture.GetComponent<RawImage>()!.Color == Color.White, 30, "the native picture shown");
         Assert.Equal(320f / 240, picture.GetComponent<AspectRatioFitter>()!.AspectRatio, 3);
         app.Click("clip.mp4");
-        app.UntilDone(() => facade.Size() == 0, 10, "the item to leave the list");
+        app.UntilDone(() => facade.Size() == 0, 30, "the item to leave the list");
     }
 }

@@ -47,7 +47,7 @@ public sealed class PlayerScene : IDisposable
 
     public static MediaItem Item(string url, string title = "clip") => new(url, false, null, title, null, null, "", 0);
 
-    public void Until(Func<bool> condition, string what) => App.UntilDone(condition, 20, what + "; seen: " + Watch.Seen);
+    public void Until(Func<bool> condition, string what) => App.UntilDone(condition, 30, what + "; seen: " + Watch.Seen);
 
     public void Dispose() => App.Dispose();
 }

@@ -70,7 +70,7 @@ public abstract class GalleryApiRun : IDisposable
         var start = Stopwatch.GetTimestamp();
         while (true)
         {
-            thread.Drain();
+            thread.Drain(TimeSpan.FromSeconds(30));
             if (condition()) return;
             Assert.True(Stopwatch.GetElapsedTime(start).TotalSeconds < 30, "timed out waiting for " + what);
             Thread.Sleep(5);
@@ -82,7 +82,7 @@ public abstract class GalleryApiRun : IDisposable
     {
         for (var i = 0; i < 20; i++)
         {
-            thread.Drain();
+            thread.Drain(TimeSpan.FromSeconds(30));
             Thread.Sleep(5);
         }
     }
