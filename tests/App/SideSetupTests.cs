@@ -58,4 +58,21 @@ public class SideSetupTests
         Assert.True(ran);
         Assert.True(run.IsMainThread);
     }
+
+    [Fact]
+    public void A_service_busy_past_the_wait_for_its_first_reports_delays_them_but_not_the_start()
+    {
+        using var service = new Vyx.Java.ServiceThread(manual: false);
+        using var release = new ManualResetEventSlim();
+        var later = false;
+        service.Post(() => release.Wait(TimeSpan.FromSeconds(10)));
+        service.Post(() => later = true);
+
+        WindowedRun.AwaitFirstReports(service, TimeSpan.FromMilliseconds(100));
+
+        Assert.False(later);
+        release.Set();
+        service.Drain(TimeSpan.FromSeconds(10));
+        Assert.True(later);
+    }
 }

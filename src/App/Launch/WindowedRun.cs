@@ -1,6 +1,7 @@
 using Vyx.Desktop;
 using Vyx.Engine;
 using Vyx.Headset;
+using Vyx.Java;
 
 namespace Vyx.App;
 
@@ -80,9 +81,22 @@ internal static class WindowedRun
         var headset = PlatformSetup.Install(run, settings, manualCallbacks: false);
         run.SetService<IFontBackend>(new SkiaFontBackend());
         run.LoadScene(settings.Scene);
-        // The service's first ready report comes between the first enables and the first starts.
-        headset?.Thread.Drain(TimeSpan.FromSeconds(2));
+        if (headset is not null) AwaitFirstReports(headset.Thread, TimeSpan.FromSeconds(2));
         return headset;
+    }
+
+    /// <summary>The service's first ready report comes between the first enables and the first starts. A service
+    /// slower than <paramref name="limit"/> (a busy machine) reports later, as it would after any delay.</summary>
+    internal static void AwaitFirstReports(ServiceThread thread, TimeSpan limit)
+    {
+        try
+        {
+            thread.Drain(limit);
+        }
+        catch (TimeoutException)
+        {
+            Log.Warning($"the headset service is still busy {limit.TotalSeconds:0.#} s after start: its first reports come later");
+        }
     }
 
     /// <summary>Opens the window while <paramref name="setup"/> holds the run; if it cannot open, waits for the set-up
