@@ -20,7 +20,7 @@ public sealed class TextEntryWindowTests : IDisposable
         // shows H, I and Done where the clicks go. The clicks are repeated (a click on the field selects its text,
         // so the keys replace it) until "Hi" was submitted.
         var round = RealWindow.Click(404, 149) + RealWindow.Click(462, 490) + RealWindow.Click(560, 440) + RealWindow.Click(675, 590) + "sleep 1; ";
-        await window.RunAsync(["--scene", "text-entry", "--frames", "3600"], "sleep 6; " + window.Repeat(round, "Name submitted, 2 characters", 5));
+        await window.RunAsync(["--scene", "text-entry", "--frames", "2400"], "sleep 6; " + window.Repeat(round, "Name submitted, 2 characters", 5), 300);
 
         Assert.Contains("Name submitted, 2 characters", window.Log);
         using var png = SkiaSharp.SKBitmap.Decode(window.ScreenshotPath);
