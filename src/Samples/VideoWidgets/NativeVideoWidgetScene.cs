@@ -97,9 +97,22 @@ public static class NativeVideoWidgetScene
             NativeDemoPicture.Show(picture, picture.Enabled ? native!.videoTexture?.Frames : null);
             // Once the list plays a file in the native player the widget's bar drives that player: its play, seek,
             // tracks and subtitles.
-            if (widget.packagePlayerEnabled && native?.nativePlayerManager is not null && native.IsPlaying()) widget.DestoryMediaPlayer();
+            if (widget.packagePlayerEnabled && native?.nativePlayerManager is not null && native.IsPlaying()) TakeOver(widget);
             playing.Text = Status(widget);
         };
+    }
+
+    /// <summary>
+    /// The widget leaves the package path for the file the list already plays: its bar shows, not the big play icon of a
+    /// video not yet started, and its play press pauses that file rather than opening it again from the start.
+    /// </summary>
+    static void TakeOver(VYXNativeVideoPlayer widget)
+    {
+        widget.DestoryMediaPlayer();
+        widget.j_IsFirstTimePlay = true;
+        widget.ShowPlayIconOnly(false);
+        widget.ToggleControlButtons(false);
+        widget.ShowHiddenControls();
     }
 
     static string Status(VYXNativeVideoPlayer widget)

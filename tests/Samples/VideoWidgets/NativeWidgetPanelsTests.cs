@@ -130,7 +130,10 @@ public sealed class NativeWidgetPanelsTests : IDisposable
         // The widget left the package path: its bar drives the native player, and its panels hold that file's tracks.
         Assert.False(widget.packagePlayerEnabled);
         Assert.True(widget.IsPlaying());
+        // The file already plays: no big play icon of a video not yet started lies over it, to open it again from the start.
+        Assert.False(Shown(widget.FirstTime_MaxPlayerControls));
         app.UntilDone(() => widget.AudioOptionParent!.ChildCount == 2 && widget.SubtitleOptionParent!.ChildCount == 2, 30, "the track lists");
+        var french = widget.AudioOptionParent!.GetChild(1).SceneObject;
         var core = app.Run.Require<Vyx.Media.Player.MediaPlayerLibrary>().Players.Single(p => p.Core.IsPlaying).Core;
 
         // Hidden controls come back with a click on the picture, on this path too.
@@ -153,6 +156,8 @@ public sealed class NativeWidgetPanelsTests : IDisposable
         // The bar's pause reaches the native player.
         app.Click(app.ScreenPoint(widget.PlayPauseButton!));
         app.UntilDone(() => !native.IsPlaying(), 30, "the native pause");
+        // Nothing opened the file again: the lists are the ones it first gave, not rebuilt under the presses.
+        Assert.Same(french, widget.AudioOptionParent!.GetChild(1).SceneObject);
     }
 
     static string[] Labels(Transform list) =>
