@@ -1,9 +1,6 @@
 using System.Numerics;
 using GalleryApp;
-using Vyx.App;
 using Vyx.Harness;
-using Vyx.Media.Library;
-using Vyx.Media.Tests;
 using Vyx.Engine;
 using VYXSDK;
 using CarouselDeletePopUp = Vyx.Gallery.DeletePopUp;
@@ -17,28 +14,17 @@ namespace Vyx.Sturdy.Tests;
 /// </summary>
 public sealed class MonkeyConfirmTests : IDisposable
 {
-    static readonly DateTime Base = new(2025, 2, 1, 9, 0, 0, DateTimeKind.Utc);
-
-    readonly MediaFolder folder = new();
-    readonly TestApp app;
-    readonly Monkey monkey;
+    readonly OlderCarouselStart start = new();
     readonly CarouselDeletePopUp popup;
     readonly string asked;
 
-    /// <summary>Five photos; the carousel open at the middle one, with the delete question up over it.</summary>
+    TestApp app => start.App;
+    Monkey monkey => start.Monkey;
+
+    /// <summary>The carousel at the middle photo, with the delete question up over it.</summary>
     public MonkeyConfirmTests()
     {
-        for (var i = 0; i < 5; i++) folder.Touch(folder.Picture($"photo-{i:000}.jpg", 32 + i, 32), Base.AddHours(i));
-        app = TestApp.Start(OlderGalleryScene.Name, new AppSettings { Folders = [folder.Root] });
-        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
-        monkey = new Monkey(app, OlderGalleryScene.Name, 1, folder, new Ledger(folder.Root));
-        var window = GalleryUIManager.Existing!.GetAllFileWindowRef()!;
-        MediaUI? Tile() => window.GetComponentsInChildren<MediaUI>().SingleOrDefault(t => t.SceneObject.ActiveInHierarchy && t.data is not null && t.indexInList == 2);
-        app.UntilDone(() => Tile()?.thumbnail?.Texture is Texture2D { Width: > 2 }, 60, "the third tile's picture");
-        app.Step(1);
-        app.Click(app.ScreenPoint(Tile()!.SceneObject));
-        app.Step(1.5);
-        var centre = Centre();
+        var centre = OlderCarouselStart.Centre();
         asked = centre.GetCellData()!.mediaData!.path;
         app.Click(app.ScreenPoint(centre.deleteButton!.SceneObject));
         app.Step(0.5);
@@ -46,33 +32,15 @@ public sealed class MonkeyConfirmTests : IDisposable
         Assert.True(popup.SceneObject.ActiveInHierarchy, "the delete question did not open");
     }
 
-    public void Dispose()
-    {
-        app.Dispose();
-        folder.Dispose();
-    }
+    public void Dispose() => start.Dispose();
 
-    static Vyx.Gallery.QuadCell Centre()
-    {
-        var view = GalleryFlowManager.Existing!.collectionView!;
-        return view.m_cells.OfType<Vyx.Gallery.QuadCell>().Single(t => t.Index == view.GetLayoutReference()!.CurrentIndex);
-    }
-
-    static SceneObject? Focused => VYXPointerManager.Instance!.GetFocusedObject();
-
-    /// <summary>Moves onto <paramref name="button"/> and waits, as the monkey aims, until the pointer focuses it.</summary>
-    void Aim(SceneObject button)
-    {
-        app.MouseMove(app.ScreenPoint(button));
-        for (var f = 0; f < 4 && Focused != button; f++) app.Frame();
-        Assert.Same(button, Focused);
-    }
+    void Aim(SceneObject button) => start.Aim(button);
 
     [Fact]
     public void A_press_the_carousel_slid_onto_Yes_is_the_confirmed_delete_the_monkey_counts()
     {
         // A tap on the next tile moves the carousel, question and all, while the question stays open.
-        var next = GalleryFlowManager.Existing!.collectionView!.m_cells.OfType<Vyx.Gallery.QuadCell>().Single(t => t.Index == Centre().Index + 1);
+        var next = OlderCarouselStart.Cell(OlderCarouselStart.Centre().Index + 1);
         app.Click(app.ScreenPoint(next.SceneObject));
         app.Frames(2);
         Aim(popup.noButton!.SceneObject);

@@ -1,10 +1,7 @@
 using GalleryApp;
-using Vyx.App;
 using Vyx.Engine;
 using Vyx.Gallery;
 using Vyx.Harness;
-using Vyx.Media.Library;
-using Vyx.Media.Tests;
 using VYXSDK;
 
 namespace Vyx.Sturdy.Tests;
@@ -16,61 +13,32 @@ namespace Vyx.Sturdy.Tests;
 /// </summary>
 public sealed class MonkeyPopupTests : IDisposable
 {
-    static readonly DateTime Base = new(2025, 2, 1, 9, 0, 0, DateTimeKind.Utc);
-
-    readonly MediaFolder folder = new();
-    readonly TestApp app;
-    readonly Monkey monkey;
+    readonly OlderCarouselStart start = new();
     readonly DetailsPopUpManager slid, centre;
 
-    /// <summary>Five photos; the carousel open at the middle one with its details up, then on at the next one with its details up too.</summary>
+    TestApp app => start.App;
+    Monkey monkey => start.Monkey;
+
+    /// <summary>The carousel at the middle photo with its details up, then on at the next one with its details up too.</summary>
     public MonkeyPopupTests()
     {
-        for (var i = 0; i < 5; i++) folder.Touch(folder.Picture($"photo-{i:000}.jpg", 32 + i, 32), Base.AddHours(i));
-        app = TestApp.Start(OlderGalleryScene.Name, new AppSettings { Folders = [folder.Root] });
-        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
-        monkey = new Monkey(app, OlderGalleryScene.Name, 1, folder, new Ledger(folder.Root));
-        var window = GalleryUIManager.Existing!.GetAllFileWindowRef()!;
-        MediaUI? Tile() => window.GetComponentsInChildren<MediaUI>().SingleOrDefault(t => t.SceneObject.ActiveInHierarchy && t.data is not null && t.indexInList == 2);
-        app.UntilDone(() => Tile()?.thumbnail?.Texture is Texture2D { Width: > 2 }, 60, "the third tile's picture");
-        app.Step(1);
-        app.Click(app.ScreenPoint(Tile()!.SceneObject));
+        var first = OlderCarouselStart.Centre();
+        start.Press(first.showDetailsButton!.SceneObject);
+        app.Click(app.ScreenPoint(OlderCarouselStart.Cell(first.Index + 1).SceneObject));
         app.Step(1.5);
-
-        var first = Centre();
-        Press(first.showDetailsButton!.SceneObject);
-        app.Click(app.ScreenPoint(View.m_cells.OfType<QuadCell>().Single(t => t.Index == first.Index + 1).SceneObject));
-        app.Step(1.5);
-        var next = Centre();
+        var next = OlderCarouselStart.Centre();
         Assert.Equal(first.Index + 1, next.Index);
-        Press(next.showDetailsButton!.SceneObject);
+        start.Press(next.showDetailsButton!.SceneObject);
         slid = first.detailsPopUp!.GetComponent<DetailsPopUpManager>()!;
         centre = next.detailsPopUp!.GetComponent<DetailsPopUpManager>()!;
-        Assert.Equal([slid, centre], Component.FindAll<DetailsPopUpManager>().OrderBy(p => p == centre));
+        var up = Component.FindAll<DetailsPopUpManager>();
+        Assert.True(up.Length == 2 && up.Contains(slid) && up.Contains(centre),
+            $"two details popups should be up, the slid tile's and the centre's; up: {string.Join(", ", up.Select(p => p == slid ? "the slid tile's" : p == centre ? "the centre's" : p.mediaData?.name ?? "another"))}");
     }
 
-    public void Dispose()
-    {
-        app.Dispose();
-        folder.Dispose();
-    }
+    public void Dispose() => start.Dispose();
 
-    static UICollectionView View => GalleryFlowManager.Existing!.collectionView!;
-
-    static QuadCell Centre() => View.m_cells.OfType<QuadCell>().Single(t => t.Index == View.GetLayoutReference()!.CurrentIndex);
-
-    static SceneObject? Focused => VYXPointerManager.Instance!.GetFocusedObject();
-
-    /// <summary>Moves onto <paramref name="button"/>, waits as the monkey aims until the pointer focuses it, taps it
-    /// and lets <paramref name="seconds"/> pass.</summary>
-    void Press(SceneObject button, double seconds = 0.5)
-    {
-        app.MouseMove(app.ScreenPoint(button));
-        for (var f = 0; f < 4 && Focused != button; f++) app.Frame();
-        Assert.Same(button, Focused);
-        app.Click(app.MousePosition);
-        app.Step(seconds);
-    }
+    void Press(SceneObject button, double seconds = 0.5) => start.Press(button, seconds);
 
     [Fact]
     public void Closing_one_leaves_the_other_up_and_unanswered_until_its_own_Close()

@@ -1,0 +1,77 @@
+using GalleryApp;
+using Vyx.App;
+using Vyx.Engine;
+using Vyx.Gallery;
+using Vyx.Harness;
+using Vyx.Media.Library;
+using Vyx.Media.Tests;
+using VYXSDK;
+
+namespace Vyx.Sturdy.Tests;
+
+/// <summary>
+/// Five photos an hour apart in the older gallery, its carousel open at the middle one and a monkey keeping the
+/// ledger; and the moves the monkey's own aim makes. The start of the carousel journeys the monkey is checked on.
+/// </summary>
+public sealed class OlderCarouselStart : IDisposable
+{
+    static readonly DateTime Base = new(2025, 2, 1, 9, 0, 0, DateTimeKind.Utc);
+
+    public MediaFolder Folder { get; } = new();
+    public TestApp App { get; }
+    public Monkey Monkey { get; }
+
+    public OlderCarouselStart()
+    {
+        for (var i = 0; i < 5; i++) Folder.Touch(Folder.Picture($"photo-{i:000}.jpg", 32 + i, 32), Base.AddHours(i));
+        App = TestApp.Start(OlderGalleryScene.Name, new AppSettings { Folders = [Folder.Root] });
+        try
+        {
+            Assert.True(App.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
+            Monkey = new Monkey(App, OlderGalleryScene.Name, 1, Folder, new Ledger(Folder.Root));
+            var window = GalleryUIManager.Existing!.GetAllFileWindowRef()!;
+            MediaUI? Tile() => window.GetComponentsInChildren<MediaUI>().SingleOrDefault(t => t.SceneObject.ActiveInHierarchy && t.data is not null && t.indexInList == 2);
+            App.UntilDone(() => Tile()?.thumbnail?.Texture is Texture2D { Width: > 2 }, 60, "the third tile's picture");
+            App.Step(1);
+            App.Click(App.ScreenPoint(Tile()!.SceneObject));
+            App.Step(1.5);
+            Assert.Equal(2, Centre().Index);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        App?.Dispose();
+        Folder.Dispose();
+    }
+
+    public static UICollectionView View => GalleryFlowManager.Existing!.collectionView!;
+
+    public static QuadCell Centre() => View.m_cells.OfType<QuadCell>().Single(t => t.Index == View.GetLayoutReference()!.CurrentIndex);
+
+    /// <summary>The carousel's tile at <paramref name="index"/>.</summary>
+    public static QuadCell Cell(int index) => View.m_cells.OfType<QuadCell>().Single(t => t.Index == index);
+
+    public static SceneObject? Focused => VYXPointerManager.Instance!.GetFocusedObject();
+
+    /// <summary>Moves onto <paramref name="button"/> and waits, as the monkey aims, until the pointer focuses it.</summary>
+    public void Aim(SceneObject button)
+    {
+        App.MouseMove(App.ScreenPoint(button));
+        for (var f = 0; f < 4 && Focused != button; f++) App.Frame();
+        Assert.Same(button, Focused);
+    }
+
+    /// <summary>Aims at <paramref name="button"/>, taps it and lets <paramref name="seconds"/> pass.</summary>
+    public void Press(SceneObject button, double seconds = 0.5)
+    {
+        Aim(button);
+        App.Click(App.MousePosition);
+        App.Step(seconds);
+    }
+}
