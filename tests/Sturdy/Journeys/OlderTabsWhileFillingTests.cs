@@ -22,7 +22,18 @@ public sealed class OlderTabsWhileFillingTests
         static List<GalleryApp.MediaUI> Tiles() =>
             GalleryApp.GalleryUIManager.Existing!.GetAllFileWindowRef()!.GetComponentsInChildren<GalleryApp.MediaUI>().Where(t => t.data is not null).ToList();
         string[] videos = ["clip-0.mp4", "clip-1.mp4"];
-        app.UntilDone(() => Tiles().Select(t => t.data!.name).Order().SequenceEqual(videos), 30, "the videos' tiles alone");
+        try
+        {
+            app.UntilDone(() => Tiles().Select(t => t.data!.name).Order().SequenceEqual(videos), 30, "the videos' tiles alone");
+        }
+        catch (HarnessFailure e)
+        {
+            var window = GalleryApp.GalleryUIManager.Existing!.GetAllFileWindowRef()!;
+            var shown = Tiles().Select(t => t.data!.name).Order().ToList();
+            throw new HarnessFailure($"{e.Message}; the tab is {window.currentTab}, {window.ShownMedia().Count} media to show, " +
+                $"{window.totalCountOfMediaOnDevice} counted, {window.pagesOnTheirWay} pages on their way; the tiles show " +
+                $"{shown.Count}: {string.Join(", ", shown.Take(8))}");
+        }
         // And they stay so once the rows have filled.
         app.Step(3);
         Assert.Equal(videos, Tiles().Select(t => t.data!.name).Order());
