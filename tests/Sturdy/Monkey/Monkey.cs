@@ -161,7 +161,7 @@ public sealed class Monkey
             app.Step(0.5);
             Thread.Sleep(5);
         }
-        var left = probes.Where(p => p.Shows()).Select(p => p.What).ToArray();
+        var left = probes.Where(p => p.Shows()).Select(p => p.Describe() is { Length: > 0 } said ? $"{p.What} ({said})" : p.What).ToArray();
         if (left.Length > 0) throw Fault($"{where}, still showing: {string.Join(", ", left)}");
         // Nothing is up, so nothing answered is either; the popups counted belonged to screens that may be gone.
         answeredAt.Clear();
