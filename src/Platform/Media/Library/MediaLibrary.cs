@@ -264,6 +264,7 @@ public sealed partial class MediaLibrary : IDisposable
         try { running.Wait(TimeSpan.FromSeconds(5)); }
         catch (AggregateException) { }
         Thumbnails.Dispose();
-        index.Dispose();
+        // A scan still running after the wait is told to stop; a write to the index it has begun ends before the index closes.
+        lock (indexGate) index.Dispose();
     }
 }
