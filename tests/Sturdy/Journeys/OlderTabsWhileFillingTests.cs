@@ -39,3 +39,58 @@ public sealed class OlderTabsWhileFillingTests
         Assert.Equal(videos, Tiles().Select(t => t.data!.name).Order());
     }
 }
+
+/// <summary>Takes every thread of the process's thread pool, so it runs alone.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WholePool
+{
+    public const string Name = "whole thread pool";
+}
+
+/// <summary>The older gallery's type tabs pressed before the library has answered anything: here its answers wait
+/// while every thread of the pool is taken, as they do on a first start while the library reads its first media.</summary>
+[Collection(WholePool.Name)]
+public sealed class OlderTabsBeforeTheCountTests
+{
+    [Fact]
+    public void The_videos_tab_pressed_before_the_library_answers_shows_the_videos()
+    {
+        using var folder = new MediaFolder();
+        MonkeyLibrary.Fill(folder, pictures: 30, clips: 2);
+        ThreadPool.GetMinThreads(out var minWorkers, out var minIo);
+        ThreadPool.GetMaxThreads(out var maxWorkers, out var maxIo);
+        using var release = new ManualResetEventSlim();
+        TestApp? app = null;
+        try
+        {
+            Assert.True(ThreadPool.SetMaxThreads(minWorkers, maxIo), "the pool cannot be capped");
+            var takers = Thread.CurrentThread.IsThreadPoolThread ? minWorkers - 1 : minWorkers;
+            using var taken = new CountdownEvent(takers);
+            for (var i = 0; i < takers; i++)
+                ThreadPool.UnsafeQueueUserWorkItem(_ =>
+                {
+                    taken.Signal();
+                    release.Wait(TimeSpan.FromSeconds(120));
+                }, null);
+            Assert.True(taken.Wait(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken), "the pool's threads were not all taken");
+
+            app = TestApp.Start(GalleryApp.OlderGalleryScene.Name, new AppSettings { Folders = [folder.Root] });
+            var window = GalleryApp.GalleryUIManager.Existing!.GetAllFileWindowRef()!;
+            app.Until(() => window.SceneObject.ActiveInHierarchy, 10, "the all-files window");
+            app.Click("Videos tab");
+            app.Frames(2);
+            Assert.True(window.totalCountOfMediaOnDevice == 0, "the library answered with the pool taken");
+        }
+        finally
+        {
+            release.Set();
+            ThreadPool.SetMaxThreads(maxWorkers, maxIo);
+        }
+        using (app)
+        {
+            static List<string> Shown() => [.. GalleryApp.GalleryUIManager.Existing!.GetAllFileWindowRef()!.GetComponentsInChildren<GalleryApp.MediaUI>()
+                .Where(t => t.data is not null).Select(t => t.data!.name).Order()];
+            app.UntilDone(() => Shown().SequenceEqual(["clip-0.mp4", "clip-1.mp4"]), 60, "the videos' tiles alone");
+        }
+    }
+}

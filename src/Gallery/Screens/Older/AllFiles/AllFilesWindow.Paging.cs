@@ -8,10 +8,12 @@ namespace GalleryApp;
 // The count, the pages, and building the rows.
 public sealed partial class AllFilesWindow
 {
-    /// <summary>The remembered-count rule picks the loading message; a count for another tab is dropped.</summary>
+    /// <summary>The remembered-count rule picks the loading message; a count for another tab is dropped, except the
+    /// first count of all media: the window's paging needs it, and a tab chosen before it came asks for none.</summary>
     public void TaskOnMediaCountRecived(int mediaType, int mediaCount)
     {
-        if (mediaType != GetMediaType(currentTab)) return;
+        if (mediaType != GetMediaType(currentTab) && (countReceived || mediaType != VYXGalleryManager.ConstantsData.MEDIA_TYPE_ALL)) return;
+        countReceived = true;
         Log.Error("Total Count Callback Recieved. Count is: " + mediaCount);
         totalCountOfMediaOnDevice = mediaCount;
         totalMediaCount = mediaCount.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -39,6 +39,9 @@ public sealed partial class AllFilesWindow : Component
     public int dropDownSort = 1;
 
     [RunState] public int totalCountOfMediaOnDevice;
+
+    /// <summary>A count has been taken since the window was made.</summary>
+    [RunState] bool countReceived;
     [RunState] public int totalMediaFetchedByOperation;
     [RunState] public List<string> selectedMediaListPath = [];
     [RunState] public List<MediaUI> selectedMediaRef = [];
