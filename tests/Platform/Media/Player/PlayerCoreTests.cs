@@ -43,6 +43,43 @@ public class PlayerCoreTests
     }
 
     [Fact]
+    public void The_very_first_picture_of_each_item_stands_as_filmed_as_turned_and_upright_clips_follow_each_other()
+    {
+        // Each load inherits the picture's turn from the one before, so a wrong first frame shows either way round.
+        using var p = new PlayerRun();
+        p.Core.AddRange([new PlayerItem(TestMedia.RotatedClip), new PlayerItem(TestMedia.UprightClip)]);
+        string? first = null;
+        p.Core.FirstPicture += () => first = Looks(p.Core);
+        var seen = new List<string>();
+        for (var round = 0; round < 6; round++)
+            foreach (var index in (int[])[0, 1])
+            {
+                first = null;
+                p.Core.Play(index);
+                p.Until(() => first is not null);
+                seen.Add($"{index}: {first}");
+            }
+        var wrong = seen.Where(s => s is not ("0: 240x320 red left" or "1: 320x240 red top")).ToList();
+        Assert.True(wrong.Count == 0, "first pictures: " + string.Join(" | ", seen));
+    }
+
+    /// <summary>The newest frame's size and where its red band lies, from a few pixels: a band drawn letterboxed or
+    /// sideways into the frame reads as neither.</summary>
+    static string Looks(PlayerCore core)
+    {
+        var (w, h) = (core.Frames.Width, core.Frames.Height);
+        bool Red(int x, int y) => Pixel(core, x, y) is { R: > 200, B: < 60 };
+        bool Blue(int x, int y) => Pixel(core, x, y) is { B: > 200, R: < 60 };
+        var place = (w, h) switch
+        {
+            (240, 320) when Red(5, 5) && Red(5, 315) && Blue(235, 5) && Blue(120, 160) => "red left",
+            (320, 240) when Red(5, 5) && Red(315, 5) && Blue(5, 235) && Blue(160, 120) => "red top",
+            _ => $"other ({Pixel(core, 5, 5)} {Pixel(core, w - 5, 5)} {Pixel(core, 5, h - 5)} {Pixel(core, w / 2, h / 2)})",
+        };
+        return $"{w}x{h} {place}";
+    }
+
+    [Fact]
     public void Seeks_land_on_the_asked_position_and_pause_holds_it()
     {
         using var p = new PlayerRun();

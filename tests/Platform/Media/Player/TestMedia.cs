@@ -28,11 +28,12 @@ public static class TestMedia
         "-c:v", "libx264", "-pix_fmt", "yuv420p", "-g", "25", "-c:a", "aac", "-shortest"]);
 
     /// <summary>Stored 320x240 with a rotation of 90°, so it stands 240 wide and 320 high; its top band is red.</summary>
-    public static string RotatedClip => Make("rotated.mp4", [
-        "-i", "file:" + Make("unrotated.mp4", [
-            "-f", "lavfi", "-i", "color=c=blue:size=320x240:rate=25:duration=2,drawbox=x=0:y=0:w=320:h=60:color=red:t=fill",
-            "-c:v", "libx264", "-pix_fmt", "yuv420p"]),
-        "-c", "copy", "-metadata:s:v:0", "rotate=90"]);
+    public static string RotatedClip => Make("rotated.mp4", ["-i", "file:" + UprightClip, "-c", "copy", "-metadata:s:v:0", "rotate=90"]);
+
+    /// <summary>The same picture without a rotation: 320x240, blue, the top 60 rows red, 2 s.</summary>
+    public static string UprightClip => Make("unrotated.mp4", [
+        "-f", "lavfi", "-i", "color=c=blue:size=320x240:rate=25:duration=2,drawbox=x=0:y=0:w=320:h=60:color=red:t=fill",
+        "-c:v", "libx264", "-pix_fmt", "yuv420p"]);
 
     /// <summary>Two audio tracks, "eng" and "fra", and two subtitle tracks, "eng" ("Hello") and "deu" ("Hallo"), 4 s long.</summary>
     public static string TwoAudioTracksAndSubtitles => Tracks(4);

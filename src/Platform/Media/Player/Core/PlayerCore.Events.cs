@@ -22,7 +22,8 @@ public sealed partial class PlayerCore
             if (disposed || e.Id == MpvEventId.Shutdown) break;
             try
             {
-                if (e.Id == MpvEventId.FileLoaded) OnFileLoaded(c);
+                if (e.Id == MpvEventId.Hook) OnPreloaded(c, Marshal.PtrToStructure<MpvEventHook>(e.Data).Id);
+                else if (e.Id == MpvEventId.FileLoaded) OnFileLoaded(c);
                 else if (e.Id != MpvEventId.None) lock (gate) Handle(c, e);
                 if (pendingError is not null) lock (gate) ReportPendingError();
                 if (Stopwatch.GetElapsedTime(lastTick).TotalSeconds >= TickSeconds)
@@ -71,9 +72,56 @@ public sealed partial class PlayerCore
     /// <summary>The library has caught up with the last load: its events are about the item we asked for.</summary>
     bool Settled => loadsStarted == loadsIssued && current >= 0;
 
+    /// <summary>The turn the rotation filter applies now; event thread.</summary>
+    int filterRotation;
+
     /// <summary>
-    /// A file opened: its rotation filter, external subtitle, duration and tracks. The library is asked outside the
-    /// state lock (a subtitle may come over the network), and the answers count only if no other load came meanwhile.
+    /// A file was opened and its decoders are not made yet: the rotation filter is set for the video track it will
+    /// most likely play (the default one, else the first), so that its very first picture already stands as filmed.
+    /// The library waits until this returns.
+    /// </summary>
+    void OnPreloaded(MpvClient c, ulong hook)
+    {
+        try
+        {
+            var count = c.GetLong("track-list/count") ?? 0;
+            long? first = null, chosen = null;
+            for (var i = 0; i < count && chosen is null; i++)
+            {
+                var p = $"track-list/{i}/";
+                if (c.GetString(p + "type") != "video" || c.GetFlag(p + "image") == true) continue;
+                var rotation = c.GetLong(p + "demux-rotation") ?? 0;
+                first ??= rotation;
+                if (c.GetFlag(p + "default") == true) chosen = rotation;
+            }
+            SetRotation(c, chosen ?? first ?? 0);
+        }
+        finally
+        {
+            c.ContinueHook(hook);
+        }
+    }
+
+    /// <summary>Turns the pictures by <paramref name="rotation"/> degrees clockwise from now on; unchanged, the filter
+    /// is left alone, as setting it rebuilds the chain.</summary>
+    void SetRotation(MpvClient c, long rotation)
+    {
+        var turn = (int)(((rotation % 360) + 360) % 360);
+        if (turn == filterRotation) return;
+        c.Set("vf", turn switch
+        {
+            90 => "lavfi=[transpose=clock]",
+            180 => "lavfi=[hflip,vflip]",
+            270 => "lavfi=[transpose=cclock]",
+            _ => "",
+        });
+        filterRotation = turn;
+    }
+
+    /// <summary>
+    /// A file opened: its rotation filter (when it plays another video track than the one foreseen), external subtitle,
+    /// duration and tracks. The library is asked outside the state lock (a subtitle may come over the network), and the
+    /// answers count only if no other load came meanwhile.
     /// </summary>
     void OnFileLoaded(MpvClient c)
     {
@@ -85,14 +133,7 @@ public sealed partial class PlayerCore
             item = items[current];
             load = loadsIssued;
         }
-        var rotation = c.GetLong("current-tracks/video/demux-rotation") ?? 0;
-        c.Set("vf", rotation switch
-        {
-            90 => "lavfi=[transpose=clock]",
-            180 => "lavfi=[hflip,vflip]",
-            270 => "lavfi=[transpose=cclock]",
-            _ => "",
-        });
+        SetRotation(c, c.GetLong("current-tracks/video/demux-rotation") ?? 0);
         if (item.SubtitleAddress is { } sub)
         {
             var address = MediaAddress.ForLibrary(sub);

@@ -102,6 +102,7 @@ public sealed partial class PlayerCore : IDisposable
             c.Observe(ObservePause, "pause", MpvFormat.Flag);
             c.Observe(ObserveCache, "paused-for-cache", MpvFormat.Flag);
             c.Observe(ObserveSubtitle, "sub-text", MpvFormat.String);
+            c.AddHook(HookPreloaded, "on_preloaded");
             c.RequestLog("warn");
             return c;
         }
@@ -201,7 +202,7 @@ public sealed partial class PlayerCore : IDisposable
     static readonly (string, string)[] OptionalLibraryOptions = [("load-stats-overlay", "no"), ("load-osd-console", "no"), ("cover-art-auto", "no"), ("autoload-files", "no")];
 
     const string CaFile = "/etc/ssl/certs/ca-certificates.crt";
-    const ulong ObservePause = 1, ObserveCache = 2, ObserveSubtitle = 3;
+    const ulong ObservePause = 1, ObserveCache = 2, ObserveSubtitle = 3, HookPreloaded = 4;
 
     /// <summary>Queues an event for <see cref="Raise"/>; under <see cref="gate"/>.</summary>
     void Post(Action a) => outbox.Enqueue(a);

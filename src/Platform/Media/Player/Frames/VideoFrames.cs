@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vyx.Engine;
 
 namespace Vyx.Media.Player;
@@ -20,9 +19,10 @@ internal sealed class VideoFrames : IDisposable
     readonly byte[] provisional = new byte[ProvisionalSize * ProvisionalSize * 4];
     const int ProvisionalSize = 16;
     int width, height;
+    long sizes, sizesSeen;
+    long firstFrameAfter = long.MaxValue;
     bool owed;
     long shown;
-    long firstFrameTicks;
 
     public VideoFrames() => TextureId = ExternalFrames.Register(frames);
 
@@ -67,11 +67,13 @@ internal sealed class VideoFrames : IDisposable
         // The render thread reads both after the wake-up below; a torn pair only costs one skipped frame.
         Interlocked.Exchange(ref width, Math.Clamp(frameWidth, 0, 8192));
         Interlocked.Exchange(ref height, Math.Clamp(frameHeight, 0, 8192));
+        Interlocked.Increment(ref sizes);
         due.Set();
     }
 
-    /// <summary>The next frame is the first of a newly opened item: <see cref="FirstFrame"/> follows it.</summary>
-    public void ExpectFirstFrame() => Interlocked.Exchange(ref firstFrameTicks, 1);
+    /// <summary>The item just asked for opens: <see cref="FirstFrame"/> follows its first frame, the first drawn at a size
+    /// announced from now on (a frame of the item before may still be on its way). Call after <c>Resize(0, 0)</c>.</summary>
+    public void ExpectFirstFrame() => Interlocked.Exchange(ref firstFrameAfter, Interlocked.Read(ref sizes));
 
     void Loop()
     {
@@ -83,13 +85,21 @@ internal sealed class VideoFrames : IDisposable
             try
             {
                 var frameDue = r.TakeFrameDue();
+                var sized = Interlocked.Read(ref sizes);
                 int w = Volatile.Read(ref width), h = Volatile.Read(ref height);
                 if (w <= 0 || h <= 0)
                 {
+                    // A frame owed to an earlier item is not this one's.
+                    if (sized != sizesSeen) owed = false;
+                    sizesSeen = sized;
                     // The library announces a file's size only after its first frame was drawn, and holds playback
                     // until it is: that frame is drawn small and dropped, and drawn again once the size is known.
-                    if (frameDue) r.Render(provisional, ProvisionalSize, ProvisionalSize);
-                    owed |= frameDue;
+                    // Until the new file's frame comes, the library redraws the previous file's picture: that is owed
+                    // to nobody, or it would be shown at the new size.
+                    if (!frameDue) continue;
+                    var redraw = r.FrameDueIsRedraw();
+                    r.Render(provisional, ProvisionalSize, ProvisionalSize);
+                    owed |= !redraw;
                     continue;
                 }
                 if (!frameDue && !owed) continue;
@@ -100,7 +110,8 @@ internal sealed class VideoFrames : IDisposable
                 FrameRows.CopyFlippedOpaque(scratch, target, w, h);
                 frames.Commit(target, w, h, bottomRowFirst: true);
                 Interlocked.Increment(ref shown);
-                if (Interlocked.CompareExchange(ref firstFrameTicks, Stopwatch.GetTimestamp(), 1) == 1) FirstFrame?.Invoke();
+                var after = Interlocked.Read(ref firstFrameAfter);
+                if (sized > after && Interlocked.CompareExchange(ref firstFrameAfter, long.MaxValue, after) == after) FirstFrame?.Invoke();
             }
             catch (Exception e)
             {

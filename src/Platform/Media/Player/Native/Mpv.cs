@@ -49,6 +49,14 @@ internal static partial class Mpv
     [LibraryImport(Library, EntryPoint = "mpv_observe_property", StringMarshalling = StringMarshalling.Utf8)]
     internal static partial int ObserveProperty(nint handle, ulong replyId, string name, MpvFormat format);
 
+    /// <summary>Holds the player at the named point of every file's opening until <see cref="HookContinue"/> is called
+    /// with the id of the hook's event.</summary>
+    [LibraryImport(Library, EntryPoint = "mpv_hook_add", StringMarshalling = StringMarshalling.Utf8)]
+    internal static partial int HookAdd(nint handle, ulong replyId, string name, int priority);
+
+    [LibraryImport(Library, EntryPoint = "mpv_hook_continue")]
+    internal static partial int HookContinue(nint handle, ulong id);
+
     [LibraryImport(Library, EntryPoint = "mpv_request_log_messages", StringMarshalling = StringMarshalling.Utf8)]
     internal static partial int RequestLogMessages(nint handle, string minLevel);
 
@@ -73,6 +81,9 @@ internal static partial class Mpv
 
     [LibraryImport(Library, EntryPoint = "mpv_render_context_update")]
     internal static partial ulong RenderContextUpdate(nint context);
+
+    [LibraryImport(Library, EntryPoint = "mpv_render_context_get_info")]
+    internal static partial int RenderContextGetInfo(nint context, MpvRenderParam parameter);
 
     [LibraryImport(Library, EntryPoint = "mpv_render_context_render")]
     internal static partial int RenderContextRender(nint context, nint parameters);
@@ -106,6 +117,7 @@ internal enum MpvEventId
     Seek = 20,
     PlaybackRestart = 21,
     PropertyChange = 22,
+    Hook = 25,
 }
 
 internal enum MpvEndReason
@@ -142,6 +154,13 @@ internal struct MpvEventEndFile
 }
 
 [StructLayout(LayoutKind.Sequential)]
+internal struct MpvEventHook
+{
+    public nint Name;
+    public ulong Id;
+}
+
+[StructLayout(LayoutKind.Sequential)]
 internal struct MpvEventLogMessage
 {
     public nint Prefix;
@@ -160,6 +179,7 @@ internal enum MpvRenderParamType
 {
     Invalid = 0,
     ApiType = 1,
+    NextFrameInfo = 11,
     BlockForTargetTime = 12,
     SwSize = 17,
     SwFormat = 18,

@@ -73,6 +73,11 @@ internal sealed class MpvClient : IDisposable
 
     public void Observe(ulong id, string name, MpvFormat format) => Check(Mpv.ObserveProperty(Handle, id, name, format), $"observe {name}");
 
+    public void AddHook(ulong replyId, string name) => Check(Mpv.HookAdd(Handle, replyId, name, 0), $"hook {name}");
+
+    /// <summary>Lets the player go on past the hook whose event carried <paramref name="id"/>.</summary>
+    public void ContinueHook(ulong id) => Mpv.HookContinue(Handle, id);
+
     public void RequestLog(string level) => Check(Mpv.RequestLogMessages(Handle, level), "log");
 
     /// <summary>The next event, waiting at most <paramref name="timeoutSeconds"/>; its data is valid until the next wait.</summary>

@@ -9,7 +9,7 @@ namespace Vyx.Media.Player;
 /// </summary>
 internal sealed unsafe class MpvSoftwareRenderer : IDisposable
 {
-    const ulong UpdateFrame = 1;
+    const ulong UpdateFrame = 1, InfoRedraw = 2;
 
     static readonly nint ApiType = Marshal.StringToCoTaskMemUTF8("sw");
     static readonly nint PixelFormat = Marshal.StringToCoTaskMemUTF8("rgb0");
@@ -33,6 +33,15 @@ internal sealed unsafe class MpvSoftwareRenderer : IDisposable
 
     /// <summary>Whether a new frame is due now; render thread.</summary>
     public bool TakeFrameDue() => context != 0 && (Mpv.RenderContextUpdate(context) & UpdateFrame) != 0;
+
+    /// <summary>Whether the frame due is the last one drawn again rather than a new one: after a new file is asked for,
+    /// that is still the previous file's picture. Render thread, before <see cref="Render"/>.</summary>
+    public bool FrameDueIsRedraw()
+    {
+        var info = stackalloc ulong[2];
+        var r = Mpv.RenderContextGetInfo(context, new MpvRenderParam { Type = MpvRenderParamType.NextFrameInfo, Data = (nint)info });
+        return r >= 0 && (info[0] & InfoRedraw) != 0;
+    }
 
     /// <summary>Draws the frame due into <paramref name="rgbx"/>: rows of <paramref name="width"/> pixels, top row first,
     /// four bytes each (red, green, blue, one byte left undefined). Render thread; about 3 ms at 1080p.</summary>
