@@ -99,6 +99,39 @@ public sealed class InputSceneTests
     }
 
     [Fact]
+    public void A_button_destroyed_after_the_controller_came_back_is_not_kept_by_the_list_dragged_before()
+    {
+        using var app = Start();
+        var button = DragHoverReconnectAndDestroy(app);
+        app.Step(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(button.TryGetTarget(out _), "the destroyed button is still reachable");
+    }
+
+    /// <summary>Drags the list, points at "Three", turns the controller off and on (the pointer's record is new each
+    /// time) and destroys the button.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference<SceneObject> DragHoverReconnectAndDestroy(TestApp app)
+    {
+        var row = app.ScreenPoint(app.Label("Market day"));
+        app.Drag(row, row + new Vector2(0, 160));
+        app.Step(1);
+        var button = app.Find("Three button");
+        app.MouseMove(app.ScreenPoint(button));
+        app.Frames(3);
+        Assert.Same(button, VYXPersistance<VYXPointerManager>.Instance!.GetCurrentFocusedObject()?.GetComponentInParent<VYXUIButton>()?.SceneObject);
+        app.Press(Key.F4);
+        app.Step(1.5);
+        app.Press(Key.F4);
+        app.Step(1.5);
+        EngineObject.Destroy(button);
+        app.Frames(2);
+        return new(button);
+    }
+
+    [Fact]
     public void Holding_the_right_button_grabs_the_card_which_follows_nearer_and_settles_back_at_its_distance()
     {
         using var app = Start();

@@ -9,7 +9,7 @@ namespace Vyx.Harness;
 internal sealed class LogWatch : ILogSink
 {
     readonly Lock gate = new();
-    readonly List<LogEntry> entries = [];
+    readonly Queue<LogEntry> entries = new();
     readonly List<Expectation> expected = [];
     readonly List<LogEntry> unexpected = [];
 
@@ -30,15 +30,16 @@ internal sealed class LogWatch : ILogSink
         }
     }
 
-    /// <summary>The most entries kept; older ones go first. Unlimited unless a long run sets it.</summary>
+    /// <summary>The most entries kept; older ones go first, one for each new one, so a full log always holds this
+    /// many and two memory readings of a long run count the same. Unlimited unless a long run sets it.</summary>
     public int Limit { get; set; } = int.MaxValue;
 
     public void Write(LogEntry entry)
     {
         lock (gate)
         {
-            entries.Add(entry);
-            if (entries.Count > Limit) entries.RemoveRange(0, entries.Count - Limit / 2);
+            entries.Enqueue(entry);
+            while (entries.Count > Limit) entries.Dequeue();
             if (entry.Level != LogLevel.Exception) return;
             var e = expected.Find(x => x.Matches(entry));
             if (e is not null) e.Met = true;

@@ -218,6 +218,7 @@ public sealed partial class MediaLibrary : IDisposable
         // Sorted here, on the scanning worker, so that no request waits for it.
         _ = next.Newest;
         lock (gate) state = next;
+        Thumbnails.ForgetGone();
         ready.TrySetResult();
         Changed?.Invoke(next);
     }
@@ -232,6 +233,7 @@ public sealed partial class MediaLibrary : IDisposable
             state = next = state.Without(ids);
             foreach (var id in ids) trashed[id] = scansStarted;
         }
+        Thumbnails.ForgetGone();
         try
         {
             lock (indexGate) index.Apply([], ids);

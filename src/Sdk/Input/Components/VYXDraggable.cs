@@ -16,6 +16,9 @@ public sealed class VYXDraggable : Component, ISelectHandler
 
     bool isInitializeDrag, isDragging, isDragButtonDown;
     Vector2 startDragPos;
+    /// <summary>The pointer's event while the button is down; let go of once it is up, since the pointer makes a new
+    /// record whenever the controller comes or goes and only its current one forgets destroyed objects: an old one
+    /// kept here would keep the last screen it pointed at.</summary>
     PointerInputEventData? pointerEventData;
 
     static VYXInputManager? Input => VYXPersistance<VYXInputManager>.Instance;
@@ -67,8 +70,10 @@ public sealed class VYXDraggable : Component, ISelectHandler
             else if (!isDragging) return;
             Input?.RaiseOnContinueDrag(ev, source, SourceId(source));
         }
-        else if (isInitializeDrag || isDragging)
+        else
         {
+            pointerEventData = null;
+            if (!isInitializeDrag && !isDragging) return;
             Input?.RaiseOnDragEnd(source, SourceId(source));
             // Both marks hold until the frame's end, so others this frame still see the drag.
             StartRoutine(ClearAtEndOfFrame());
@@ -87,6 +92,7 @@ public sealed class VYXDraggable : Component, ISelectHandler
     {
         if (isDragButtonDown) Input?.RemoveGlobalListener(SceneObject);
         isDragButtonDown = false;
+        pointerEventData = null;
         if (isInitializeDrag || isDragging)
         {
             var source = Source;

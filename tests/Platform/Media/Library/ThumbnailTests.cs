@@ -159,6 +159,26 @@ public sealed class ThumbnailTests : IDisposable
     }
 
     [Fact]
+    public void The_store_forgets_the_thumbnails_of_media_gone_changed_or_deleted_and_keeps_the_rest()
+    {
+        foreach (var name in new[] { "kept.jpg", "gone.jpg", "changed.jpg", "deleted.jpg" }) f.Media.Picture(name);
+        using var library = f.Open();
+        var paths = library.State.Items.ToDictionary(m => m.Name, library.Thumbnails.PathFor);
+        Assert.All(paths.Values, p => Assert.True(library.Thumbnails.Owns(p)));
+
+        File.Delete(f.Media["gone.jpg"]);
+        f.Media.Picture("changed.jpg", width: 96);
+        library.Rescan();
+        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(60)), "the rescan did not finish");
+        Assert.Single(library.Delete([LibraryFixture.Named(library, "deleted.jpg").Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]).Moved);
+
+        Assert.True(library.Thumbnails.Owns(paths["kept.jpg"]), "the unchanged medium's thumbnail was forgotten");
+        foreach (var name in new[] { "gone.jpg", "changed.jpg", "deleted.jpg" })
+            Assert.False(library.Thumbnails.Owns(paths[name]), $"{name}: its old thumbnail is still held");
+        Assert.NotEqual(paths["changed.jpg"], library.Thumbnails.PathFor(LibraryFixture.Named(library, "changed.jpg")));
+    }
+
+    [Fact]
     public async Task The_thumbnails_stay_within_their_budget_dropping_the_least_recently_used()
     {
         for (var i = 0; i < 12; i++) f.Media.Picture($"p{i:D2}.jpg", width: 400, height: 300, colour: [i * 20, 100, 50]);

@@ -58,6 +58,26 @@ public sealed class ThumbnailStore : IFileMaker, IDisposable
 
     public bool Owns(string path) => byThumbnail.ContainsKey(path);
 
+    /// <summary>
+    /// Lets go of the thumbnails handed out for media that the library no longer holds as they were (gone, or changed
+    /// and so named anew), which would otherwise pile up over a long session of files coming and going. Their
+    /// files stay for the budget to clear. Any thread; costs a pass over what was handed out.
+    /// </summary>
+    internal void ForgetGone()
+    {
+        var state = library.State;
+        var removed = false;
+        foreach (var entry in byThumbnail)
+            if (state.Find(entry.Value.Id) != entry.Value) removed |= byThumbnail.TryRemove(entry);
+        if (!removed) return;
+        lock (orderGate)
+        {
+            handedOut.RemoveAll(p => !byThumbnail.ContainsKey(p));
+            position.Clear();
+            for (var i = 0; i < handedOut.Count; i++) position[handedOut[i]] = i;
+        }
+    }
+
     /// <summary>Makes the thumbnail if missing and starts the next ones; completes once this one is made or failed.</summary>
     public async Task<bool> PrepareAsync(string path, CancellationToken cancel)
     {
