@@ -110,8 +110,8 @@ public static class Galleries
         new("the input blocker", ProbeKind.Cover, () => Shown(GalleryMediator.Existing?.inputBlocker)),
         new("a grid tile's loader", ProbeKind.Loader, () => Component.FindAll<Custom_Cell>().Any(c => c.Index >= 0 && !c.IsLoaded))
         {
-            Describe = () => string.Join("; ", Component.FindAll<Custom_Cell>().Where(c => c.Index >= 0 && !c.IsLoaded).Select(c =>
-                $"tile {c.Index} bound to {c.uniqueID}, asked for {c.lastLoadRequestSent}, the fetch service holding {GalleryFetchService.Instance.ReceivedMediaAt(c.Index)?.uniqueId.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing"} there")),
+            Describe = () => (ImageLoadService.isLoadingSomething ? "a load in flight; " : "no load in flight; ") + string.Join("; ", Component.FindAll<Custom_Cell>().Where(c => c.Index >= 0 && !c.IsLoaded).Select(c =>
+                $"tile {c.Index} bound to {c.uniqueID}, asked for {c.lastLoadRequestSent}, the fetch service holding {GalleryFetchService.Instance.ReceivedMediaAt(c.Index)?.uniqueId.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing"} there, {(ImageLoadService.Instance.queuedImageLoadRequests.Any(r => r.id == c.uniqueID) ? "its load queued" : "no load of it queued")}")),
         },
         new("a folder tile's loader", ProbeKind.Loader, () => Component.FindAll<Custom_BucketCell>().Any(c => c.loaderCell is { ActiveInHierarchy: true })),
     ];

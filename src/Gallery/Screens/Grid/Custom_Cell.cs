@@ -32,7 +32,7 @@ public sealed partial class Custom_Cell : GalleryGridCell, ISelectClickHandler
 
     [RunState] GalleryFetchService? galleryFetchService;
 
-    /// <summary>The request for <see cref="lastLoadRequestSent"/> was dropped before its picture came.</summary>
+    /// <summary>The request for <see cref="lastLoadRequestSent"/> was dropped before its picture came, or could not be made.</summary>
     [RunState] bool requestDropped;
 
     [RunState] Action<long>? completed, failed, unloaded;
@@ -115,7 +115,14 @@ public sealed partial class Custom_Cell : GalleryGridCell, ISelectClickHandler
             lastLoadRequestSent = uniqueID;
         }
         requestDropped = false;
-        if (uniqueID == -1 || !thumbnailIcon || galleryFetchService is null || !galleryFetchService.TryGetReceivedMedia(uniqueID, out var record)) return;
+        if (uniqueID == -1 || !thumbnailIcon || galleryFetchService is null) return;
+        // The fetch service serves another view for now (the folder just left, until this window's own request): nothing
+        // is asked, so the next page or placement asks again.
+        if (!galleryFetchService.TryGetReceivedMedia(uniqueID, out var record))
+        {
+            requestDropped = true;
+            return;
+        }
         if (MediaDataHelper.CheckMediaFormat(uniqueID) == Constants.MediaType.None)
         {
             OnLoadFailed(uniqueID);

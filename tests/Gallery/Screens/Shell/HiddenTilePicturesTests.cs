@@ -1,4 +1,5 @@
 using Vyx.Engine;
+using Vyx.Media.Library;
 
 namespace Vyx.Gallery.Tests;
 
@@ -103,5 +104,29 @@ public sealed class HiddenTilePicturesTests : IDisposable
         app.Step(0.5);
         Assert.Empty(HiddenPictures());
         Assert.Equal(before, AssetMemory.AllocatedBytes);
+    }
+
+    [Fact]
+    public void Tiles_whose_loads_were_dropped_while_the_fetch_service_served_a_folder_still_show_their_pictures()
+    {
+        gallery.Pictures(4, "home");
+        gallery.Pictures(12, firstDay: 10);
+        var app = gallery.Start();
+        var home = app.Run.Require<MediaLibrary>().State.Folders.Single(f => Path.GetFileName(f.Path) == "home").Id;
+        var all = Shell.allFiles!;
+        app.UntilDone(() => ImageLoadService.Instance.queuedImageLoadRequests.Count >= 5, 60, "loads waiting");
+
+        // The waiting tiles' loads are dropped, and when they ask again the fetch service serves a folder, as it still does
+        // when the all-files window comes back before its own request: the tiles whose media that folder lacks ask once
+        // all media are served again.
+        ImageLoadService.Instance.UnloadMedia_AllOfType(Constants.MediaTypePreference.thumbnail, true);
+        app.UntilDone(() => ImageLoadService.Instance.unloadMediaRequests.Count == 0, 60, "the unloads");
+        app.Step(0.1);
+        GalleryFetchService.Instance.RequestMedia_Bucket(home);
+        app.Step(1);
+        all.RequestForAllFiles();
+
+        gallery.UntilShown(all, 16);
+        Assert.All(GalleryJourney.Tiles(all), t => Assert.Equal(GalleryFetchService.Instance.ReceivedMediaAt(t.Index)?.uniqueId, t.uniqueID));
     }
 }
