@@ -63,6 +63,8 @@ public sealed partial class Custom_Cell : GalleryGridCell, ISelectClickHandler
             if (galleryFetchService is null || !galleryFetchService.TryGetReceivedMedia(uniqueID, out _)) uniqueID = -1;
             Load();
         }
+        // Its queued load was dropped while nobody saw it: it asks again now that it shows.
+        else if (requestDropped && !IsInvoking(nameof(BindAndLoad))) Invoke(nameof(BindAndLoad), 0.2f);
     }
 
     protected override void OnDisable()

@@ -129,4 +129,29 @@ public sealed class HiddenTilePicturesTests : IDisposable
         gallery.UntilShown(all, 16);
         Assert.All(GalleryJourney.Tiles(all), t => Assert.Equal(GalleryFetchService.Instance.ReceivedMediaAt(t.Index)?.uniqueId, t.uniqueID));
     }
+
+    [Fact]
+    public void Tiles_whose_loads_were_dropped_while_their_window_was_hidden_show_their_pictures_when_it_shows_again()
+    {
+        gallery.Pictures(16);
+        gallery.Folder.Touch(gallery.Folder.Picture("shore.jpg", 300, 100), GalleryJourney.Base.AddDays(30));
+        var app = gallery.Start();
+        var all = Shell.allFiles!;
+        app.UntilDone(() => ImageLoadService.Instance.queuedImageLoadRequests.Count >= 5, 60, "loads waiting");
+
+        // The panorama hides the grid with tiles still waiting, and their queued loads are dropped while nobody sees them
+        // (the next load asked for applies the drop at once).
+        app.Click("Panorama button");
+        app.Frames(3);
+        Assert.Contains(GalleryJourney.Tiles(all), t => !t.IsLoaded && !t.SceneObject.ActiveInHierarchy);
+        var loader = ImageLoadService.Instance;
+        loader.UnloadMedia_AllOfType(Constants.MediaTypePreference.thumbnail, true);
+        loader.Queue_LoadImage(null, GalleryFetchService.Instance.ReceivedMediaAt(0)!, null, Constants.MediaTypePreference.thumbnail, false);
+        Assert.Empty(loader.unloadMediaRequests);
+        app.Step(1);
+
+        app.Click("Close");
+        app.Frames(3);
+        gallery.UntilShown(all, 17);
+    }
 }
