@@ -103,6 +103,12 @@ internal sealed class VideoFrames : IDisposable
                     continue;
                 }
                 if (!frameDue && !owed) continue;
+                // Until the new item's first frame, a redraw is the item before's picture at the new size: it is owed to nobody.
+                if (frameDue && !owed && Interlocked.Read(ref firstFrameAfter) != long.MaxValue && r.FrameDueIsRedraw())
+                {
+                    r.Render(provisional, ProvisionalSize, ProvisionalSize);
+                    continue;
+                }
                 owed = false;
                 if (scratch.Length != w * h * 4) scratch = new byte[w * h * 4];
                 r.Render(scratch, w, h);
