@@ -2,6 +2,7 @@ using Vyx.App;
 using Vyx.Harness;
 using Vyx.Media.Library;
 using Vyx.Media.Tests;
+using Vyx.Tests.Support.Threading;
 
 namespace Vyx.Sturdy.Tests;
 
@@ -57,34 +58,15 @@ public sealed class OlderTabsBeforeTheCountTests
     {
         using var folder = new MediaFolder();
         MonkeyLibrary.Fill(folder, pictures: 30, clips: 2);
-        ThreadPool.GetMinThreads(out var minWorkers, out var minIo);
-        ThreadPool.GetMaxThreads(out var maxWorkers, out var maxIo);
-        using var release = new ManualResetEventSlim();
         TestApp? app = null;
-        try
+        using (CappedPool.TakeAll(TimeSpan.FromSeconds(60)))
         {
-            Assert.True(ThreadPool.SetMaxThreads(minWorkers, maxIo), "the pool cannot be capped");
-            var takers = Thread.CurrentThread.IsThreadPoolThread ? minWorkers - 1 : minWorkers;
-            using var taken = new CountdownEvent(takers);
-            for (var i = 0; i < takers; i++)
-                ThreadPool.UnsafeQueueUserWorkItem(_ =>
-                {
-                    taken.Signal();
-                    release.Wait(TimeSpan.FromSeconds(120));
-                }, null);
-            Assert.True(taken.Wait(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken), "the pool's threads were not all taken");
-
             app = TestApp.Start(GalleryApp.OlderGalleryScene.Name, new AppSettings { Folders = [folder.Root] });
             var window = GalleryApp.GalleryUIManager.Existing!.GetAllFileWindowRef()!;
             app.Until(() => window.SceneObject.ActiveInHierarchy, 10, "the all-files window");
             app.Click("Videos tab");
             app.Frames(2);
             Assert.True(window.totalCountOfMediaOnDevice == 0, "the library answered with the pool taken");
-        }
-        finally
-        {
-            release.Set();
-            ThreadPool.SetMaxThreads(maxWorkers, maxIo);
         }
         using (app)
         {
