@@ -100,11 +100,17 @@ public sealed partial class TestApp : IDisposable
     /// <summary>How many log entries are kept, for runs long enough that a full log would fill memory; exceptions fail the step all the same.</summary>
     public int LogLimit { get => log.Limit; set => log.Limit = value; }
 
+    /// <summary>
+    /// While set, frames leave what the service thread was asked to do queued, as a busy service keeps its answers
+    /// waiting (the media library's among them); the first frame after it is cleared runs it all.
+    /// </summary>
+    public bool ServicesHeld { get; set; }
+
     /// <summary>Runs one frame: the clock moves <see cref="FrameLength"/> first.</summary>
     public void Frame()
     {
         Run.MakeCurrent();
-        Headset?.Thread.Drain(ServiceDrainLimit);
+        if (!ServicesHeld) Headset?.Thread.Drain(ServiceDrainLimit);
         Clock.Advance(FrameLength);
         Run.Frame(FrameLength);
         log.ThrowIfUnexpected();

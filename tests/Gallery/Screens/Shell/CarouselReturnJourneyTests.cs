@@ -79,5 +79,42 @@ public sealed class CarouselReturnJourneyTests : IDisposable
         Assert.Null(GalleryCarousalViewMediator.Existing!.collectionView);
     }
 
+    [Fact]
+    public void A_delete_the_library_confirms_after_back_left_the_carousel_leaves_the_grid_shown_without_it()
+    {
+        gallery.Pictures(6);
+        var app = gallery.Start();
+        var all = GalleryJourney.Shell.allFiles!;
+        gallery.UntilShown(all, 6);
+        gallery.Press(GalleryJourney.Tile(all, 2).SceneObject);
+        app.Step(2);
+        var view = GalleryCarousalViewMediator.Existing!.collectionView!;
+        var centre = view.m_cells.OfType<QuadCell>().Single(t => t.Index == view.GetLayoutReference()!.CurrentIndex);
+        gallery.Press(centre.deleteButton!.SceneObject);
+
+        // A busy library answers late. The back key comes through the held service too, so it is handed over as the
+        // input manager hands it: the first clears the question's popup state, the second leaves the carousel.
+        var question = centre.deletePopUp!.GetComponent<DeletePopUp>()!;
+        app.Click(app.ScreenPoint(question.yesButton!.SceneObject));
+        for (var i = 0; i < 10 && !question.waiting; i++) app.Frame();
+        Assert.True(question.waiting, "Yes was not taken");
+        app.ServicesHeld = true;
+        GalleryInputMediator.Instance!.OnBackAction();
+        GalleryInputMediator.Instance!.OnBackAction();
+        app.Step(1);
+        Assert.Null(GalleryCarousalViewMediator.Existing!.carousalViewInstance);
+        Assert.True(File.Exists(gallery.Folder["photo-03.jpg"]), "the library answered while held");
+        app.ServicesHeld = false;
+        app.UntilDone(() => !File.Exists(gallery.Folder["photo-03.jpg"]), 30, "the file to go");
+        app.Step(2);
+
+        Assert.Equal(Constants.WindowsEnum.AllFiles, GalleryJourney.Shell.currentWindow);
+        Assert.Null(GalleryCarousalViewMediator.Existing!.carousalViewInstance);
+        Assert.Equal(1, GalleryMediatorAlpha());
+        gallery.UntilShown(all, 5);
+        var names = GalleryJourney.Tiles(all).Select(t => GalleryFetchService.Instance.ReceivedMediaAt(t.Index)!.name).Order().ToArray();
+        Assert.Equal(["photo-00.jpg", "photo-01.jpg", "photo-02.jpg", "photo-04.jpg", "photo-05.jpg"], names);
+    }
+
     static float GalleryMediatorAlpha() => GalleryCarousalViewMediator.Existing!.GalleryHolder!.Alpha;
 }

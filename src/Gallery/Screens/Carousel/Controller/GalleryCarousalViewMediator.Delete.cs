@@ -34,6 +34,9 @@ public sealed partial class GalleryCarousalViewMediator
         EndDelete();
         GalleryFetchService.Instance.RemoveMedia([id]);
         p.Answered(true);
+        // A busy library may answer after Back has left the carousel: the grid shown then drops the medium itself,
+        // and no carousel opens over it.
+        if (!carousalViewInstance || shell is not { currentWindow: Constants.WindowsEnum.CarousalView }) return;
         var left = GalleryFetchService.Instance.ReceivedMediaCount;
         if (left == 0) shell?.OnBackButtonPressed();
         else CreateCarousalView(Math.Min(p.Index, left - 1));
