@@ -5,8 +5,8 @@ using Vyx.Media.Library;
 namespace Vyx.Benchmarks;
 
 /// <summary>What is alive at one memory reading: components by type (active or not), scene objects, the media the
-/// library and the gallery hold, the log lines kept, and the collector's own view of the heap.</summary>
-internal sealed record Census(Dictionary<string, int> Components, int SceneObjects, int Media, int Received, int LogLines, long HeapSize, long Fragmented)
+/// library and the gallery hold, the log lines kept, the glyph atlas, and the collector's own view of the heap.</summary>
+internal sealed record Census(Dictionary<string, int> Components, int SceneObjects, int Media, int Received, int LogLines, long HeapSize, long Fragmented, string Atlases)
 {
     public static Census Take(TestApp app)
     {
@@ -19,13 +19,14 @@ internal sealed record Census(Dictionary<string, int> Components, int SceneObjec
             Vyx.Gallery.GalleryFetchService.Initialised ? Vyx.Gallery.GalleryFetchService.Instance.ReceivedMediaCount : 0,
             app.LogEntries.Count,
             gc.HeapSizeBytes,
-            gc.FragmentedBytes);
+            gc.FragmentedBytes,
+            string.Join(", ", components.OfType<Label>().Select(l => l.Atlas).OfType<GlyphAtlas>().Distinct().Select(a => $"{a.Width}x{a.Height} with {a.GlyphCount} glyphs")));
     }
 
-    public static readonly Census None = new([], 0, 0, 0, 0, 0, 0);
+    public static readonly Census None = new([], 0, 0, 0, 0, 0, 0, "");
 
     public override string ToString() =>
-        $"{Components.Values.Sum()} components, {SceneObjects} scene objects, {Media} media in the library ({Received} in the gallery), {LogLines} log lines kept, "
+        $"{Components.Values.Sum()} components, {SceneObjects} scene objects, {Media} media in the library ({Received} in the gallery), {LogLines} log lines kept, glyph atlas {(Atlases.Length > 0 ? Atlases : "none")}, "
         + $"collector's heap {HeapSize / 1e6:0.0} MB ({Fragmented / 1e6:0.0} MB of it free between objects)";
 
     /// <summary>The component types whose count differs from <paramref name="before"/>'s, most changed first.</summary>

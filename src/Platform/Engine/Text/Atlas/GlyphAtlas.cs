@@ -46,6 +46,9 @@ public sealed class GlyphAtlas
 
     public int Width { get; private set; }
 
+    /// <summary>The glyphs rasterised so far, blank ones included.</summary>
+    public int GlyphCount => glyphs.Count;
+
     public int Height { get; private set; }
 
     /// <summary>Distance bytes, rows top first, <see cref="Width"/> by <see cref="Height"/>.</summary>
