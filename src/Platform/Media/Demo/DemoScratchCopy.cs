@@ -29,10 +29,11 @@ public static class DemoScratchCopy
             if (File.Exists(target)) continue;
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             // Written under a hidden name and moved into place, so a copy cut short is never taken for a whole file.
-            var part = Path.Combine(Path.GetDirectoryName(target)!, "." + Path.GetFileName(target) + ".part");
+            // The name is the writer's own: two programs started together restore the same copy side by side.
+            var part = Path.Combine(Path.GetDirectoryName(target)!, $".{Path.GetFileName(target)}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.part");
             File.Copy(file, part, overwrite: true);
             File.SetLastWriteTimeUtc(part, File.GetLastWriteTimeUtc(file));
-            File.Move(part, target);
+            File.Move(part, target, overwrite: true);
             restored++;
         }
         if (restored > 0) Log.Info($"demo scratch copy: restored {restored} files");
