@@ -176,6 +176,40 @@ public sealed class OlderCarouselJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_delete_the_library_confirms_after_back_left_the_carousel_leaves_the_rows_shown_without_it()
+    {
+        gallery.Pictures(5, size: 32);
+        var app = gallery.Start();
+        gallery.UntilShown(OlderJourney.AllFiles, 5);
+        gallery.Press(OlderJourney.Tile(OlderJourney.AllFiles, 1).SceneObject);
+        app.Step(1.5);
+        var centre = Centre();
+        Assert.Equal("photo-003.jpg", centre.GetCellData()!.mediaData!.name);
+        gallery.Press(centre.deleteButton!.SceneObject);
+        var question = centre.deletePopUp!.GetComponent<Vyx.Gallery.DeletePopUp>()!;
+        app.Click(app.ScreenPoint(question.yesButton!.SceneObject));
+        for (var i = 0; i < 10 && !question.waiting; i++) app.Frame();
+        Assert.True(question.waiting, "Yes was not taken");
+
+        // A busy library answers late. The back key comes through the held service too, so it is handed over as the
+        // input manager hands it: the first closes the question's popup state, the second leaves the carousel.
+        app.ServicesHeld = true;
+        GalleryInputManager.Instance!.OnBackAction();
+        GalleryInputManager.Instance!.OnBackAction();
+        app.Step(1.5);
+        Assert.Null(GalleryFlowManager.Existing!.coverFlowInstance);
+        app.ServicesHeld = false;
+        app.UntilDone(() => !File.Exists(gallery.Folder["photo-003.jpg"]), 30, "the file to go");
+        app.Step(1.5);
+
+        Assert.Equal(GalleryUIManager.WindowsEnum.AllFiles, OlderJourney.Shell.currentWindow);
+        Assert.Null(GalleryFlowManager.Existing.coverFlowInstance);
+        Assert.True(OlderJourney.AllFiles.SceneObject.ActiveInHierarchy, "the all-files window is hidden");
+        app.UntilDone(() => OlderJourney.Tiles(OlderJourney.AllFiles).Count() == 4, 30, "four tiles");
+        Assert.DoesNotContain(OlderJourney.Tiles(OlderJourney.AllFiles), t => t.data!.name == "photo-003.jpg");
+    }
+
+    [Fact]
     public void The_keys_N_O_and_space_keep_the_rows_whole()
     {
         gallery.Pictures(20, size: 32);

@@ -116,5 +116,50 @@ public sealed class CarouselReturnJourneyTests : IDisposable
         Assert.Equal(["photo-00.jpg", "photo-01.jpg", "photo-02.jpg", "photo-04.jpg", "photo-05.jpg"], names);
     }
 
+    [Fact]
+    public void A_carousel_opened_while_a_delete_waits_stays_where_it_is_and_refuses_a_second_delete_meanwhile()
+    {
+        gallery.Pictures(6);
+        var app = gallery.Start();
+        var all = GalleryJourney.Shell.allFiles!;
+        gallery.UntilShown(all, 6);
+        gallery.Press(GalleryJourney.Tile(all, 2).SceneObject);
+        app.Step(2);
+        var first = Centre();
+        gallery.Press(first.deleteButton!.SceneObject);
+        var question = first.deletePopUp!.GetComponent<DeletePopUp>()!;
+        app.Click(app.ScreenPoint(question.yesButton!.SceneObject));
+        for (var i = 0; i < 10 && !question.waiting; i++) app.Frame();
+        Assert.True(question.waiting, "Yes was not taken");
+
+        // Pointer and keys come through the held service too: they are handed over as the input manager hands them.
+        app.ServicesHeld = true;
+        GalleryInputMediator.Instance!.OnBackAction();
+        GalleryInputMediator.Instance!.OnBackAction();
+        app.Step(1);
+        GalleryJourney.Tile(all, 4).OnSelectClicked(null!);
+        app.Step(1);
+        var carousel = GalleryCarousalViewMediator.Existing!.carousalViewInstance;
+        var second = Centre();
+        Assert.Equal("photo-01.jpg", second.GetCellData()!.mediaData!.name);
+        second.OnDeleteButton(true);
+        var again = second.deletePopUp!.GetComponent<DeletePopUp>()!;
+        again.OnDeleteConfirmation();
+        app.Step(0.5);
+        Assert.False(again.SceneObject.ActiveSelf, "the second question stays up");
+        Assert.False(GalleryCarousalViewMediator.Existing.PopupInCoverFlow);
+        app.Label("Couldn't delete");
+
+        app.ServicesHeld = false;
+        app.UntilDone(() => !File.Exists(gallery.Folder["photo-03.jpg"]), 30, "the first file to go");
+        app.Step(2);
+        Assert.True(File.Exists(gallery.Folder["photo-01.jpg"]), "the second delete went ahead");
+        Assert.Same(carousel, GalleryCarousalViewMediator.Existing.carousalViewInstance);
+        Assert.Equal("photo-01.jpg", Centre().GetCellData()!.mediaData!.name);
+    }
+
+    static QuadCell Centre() =>
+        View.m_cells.OfType<QuadCell>().Single(t => t.SceneObject.ActiveSelf && t.Index == View.GetLayoutReference()!.CurrentIndex);
+
     static float GalleryMediatorAlpha() => GalleryCarousalViewMediator.Existing!.GalleryHolder!.Alpha;
 }

@@ -8,12 +8,7 @@ namespace GalleryApp;
 // changes the lists only when the library names the id in its answer.
 public sealed partial class GalleryFlowManager
 {
-    const string DeleteFailedTitle = "Couldn't delete";
-    const string DeleteFailedBody = "This file could not be deleted. It is still in your gallery.";
-
-    sealed record PendingDelete(MediaData Media, int Index, Action<bool> Answered);
-
-    PendingDelete? pending;
+    readonly CarouselDelete deletes = new();
 
     public bool PopupInCoverFlow => isAnyPopUpVisibleInCoverFlow;
 
@@ -56,24 +51,18 @@ public sealed partial class GalleryFlowManager
 
     public void Delete(MediaData media, int index, Action<bool> answered)
     {
-        if (pending is not null) return;
-        pending = new PendingDelete(media, index, answered);
-        if (GalleryUIManager.Instance is { } shell) shell.reasonForScrollUpdate = GalleryUIManager.ScrollOperationType.Delete;
-        VYXGalleryManager.Callbacks.onMediaDelete.Add(OnMediaDelete);
-        VYXGalleryManager.Callbacks.onError.Add(OnDeleteError);
-        VYXGalleryManager.Instance.deleteMedia(MediaIds.Text(media.uniqueId));
+        var asked = coverFlowInstance;
+        if (!deletes.Busy && GalleryUIManager.Instance is { } shell) shell.reasonForScrollUpdate = GalleryUIManager.ScrollOperationType.Delete;
+        deletes.Ask(media, () => Deleted(media, index, asked, answered), () =>
+        {
+            PopupClosed();
+            answered(false);
+        });
     }
 
-    void OnMediaDelete(List<string> ids, long time)
+    void Deleted(MediaData media, int index, SceneObject? asked, Action<bool> answered)
     {
-        if (pending is not { } p) return;
-        var id = MediaIds.Text(p.Media.uniqueId);
-        if (!ids.Contains(id))
-        {
-            Refused();
-            return;
-        }
-        EndDelete();
+        var id = MediaIds.Text(media.uniqueId);
         var shell = GalleryUIManager.Instance;
         var cache = GalleryCachedDataManager.Instance;
         if (shell is { windowBeforeCoverFlow: GalleryUIManager.WindowsEnum.MediaInCollection } && shell.GetMediaInCollectionsWindowRef() is { } folder)
@@ -84,35 +73,15 @@ public sealed partial class GalleryFlowManager
         mediaDataRef?.DeleteMediaList([id]);
         // Marking the medium makes the all-files window refresh its rows when the carousel closes.
         cache?.AllMedia_ManageSelectionModeTilesList(id, GalleryCachedDataManager.SelectionModeStates.Selected);
-        shell?.DeleteDataFromTotalMediaData(p.Media);
+        shell?.DeleteDataFromTotalMediaData(media);
         cache?.ForgetDeletedMedia([id]);
         shell?.GetAllFileWindowRef()?.mediaDataHolderRef?.DeleteMediaList([id]);
         isAnyPopUpVisibleInCoverFlow = false;
         PopupClosed();
-        p.Answered(true);
-        OnDeleteItemInCoverFlow(p.Index);
-    }
-
-    void OnDeleteError(int code, string message)
-    {
-        if (pending is null) return;
-        Log.Error("Delete failed: " + code + " " + message);
-        Refused();
-    }
-
-    void Refused()
-    {
-        var p = pending!;
-        EndDelete();
-        PopupClosed();
-        p.Answered(false);
-        VYXSDKDialogueManager.Instance?.Show(DeleteFailedTitle, DeleteFailedBody, "OK", static () => VYXSDKDialogueManager.Instance?.Hide());
-    }
-
-    void EndDelete()
-    {
-        pending = null;
-        VYXGalleryManager.Callbacks.onMediaDelete.Remove(OnMediaDelete);
-        VYXGalleryManager.Callbacks.onError.Remove(OnDeleteError);
+        answered(true);
+        // A busy library may answer after Back has left the carousel, or once another has opened: then no carousel
+        // is made again over the window shown.
+        if (!asked || asked != coverFlowInstance || shell is not { currentWindow: GalleryUIManager.WindowsEnum.CarousalView }) return;
+        OnDeleteItemInCoverFlow(index);
     }
 }
