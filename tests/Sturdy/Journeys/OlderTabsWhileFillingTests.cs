@@ -76,3 +76,40 @@ public sealed class OlderTabsBeforeTheCountTests
         }
     }
 }
+
+/// <summary>The older gallery's type tabs pressed when the all-files window opens again, before the library has counted
+/// what came meanwhile.</summary>
+public sealed class OlderTabsAfterMediaCameTests
+{
+    [Fact]
+    public void The_videos_tab_pressed_before_the_new_count_shows_the_videos_that_came_since_the_window_was_empty()
+    {
+        using var folder = new MediaFolder();
+        using var app = TestApp.Start(GalleryApp.OlderGalleryScene.Name, new AppSettings { Folders = [folder.Root] });
+        var library = app.Run.Require<MediaLibrary>();
+        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
+        var shell = GalleryApp.GalleryUIManager.Existing!;
+        app.UntilDone(() => shell.noMediaFoundText!.ActiveInHierarchy, 30, "the no-media message");
+
+        MonkeyLibrary.Fill(folder, pictures: 4, clips: 2);
+        library.Rescan();
+        Assert.True(library.WaitIdle(TimeSpan.FromSeconds(60)), "the rescan did not finish");
+        app.Click("Folders");
+        app.UntilDone(() => shell.collectionTabRef!.ActiveInHierarchy, 30, "the folder list");
+        app.Step(1);
+
+        // The library's answers wait, and so does input: the tabs are handed over as the input manager hands them.
+        app.ServicesHeld = true;
+        shell.ShowAllFilesTab();
+        app.Step(0.5);
+        var window = shell.GetAllFileWindowRef()!;
+        Assert.True(window.SceneObject.ActiveInHierarchy, "the all-files window did not open");
+        window.OnVideoButtonClick();
+        app.Frames(2);
+        app.ServicesHeld = false;
+
+        static List<string> Shown() => [.. GalleryApp.GalleryUIManager.Existing!.GetAllFileWindowRef()!.GetComponentsInChildren<GalleryApp.MediaUI>()
+            .Where(t => t.data is not null).Select(t => t.data!.name).Order()];
+        app.UntilDone(() => Shown().SequenceEqual(["clip-0.mp4", "clip-1.mp4"]), 30, "the videos' tiles alone");
+    }
+}

@@ -9,7 +9,7 @@ namespace GalleryApp;
 public sealed partial class AllFilesWindow
 {
     /// <summary>The remembered-count rule picks the loading message; a count for another tab is dropped, except the
-    /// first count of all media: the window's paging needs it, and a tab chosen before it came asks for none.</summary>
+    /// first count of all media after the window opens: its paging needs it, and a tab chosen before it came asks for none.</summary>
     public void TaskOnMediaCountRecived(int mediaType, int mediaCount)
     {
         if (mediaType != GetMediaType(currentTab) && (countReceived || mediaType != VYXGalleryManager.ConstantsData.MEDIA_TYPE_ALL)) return;

@@ -40,7 +40,7 @@ public sealed partial class AllFilesWindow : Component
 
     [RunState] public int totalCountOfMediaOnDevice;
 
-    /// <summary>A count has been taken since the window was made.</summary>
+    /// <summary>A count has been taken since the window was last enabled.</summary>
     [RunState] bool countReceived;
     [RunState] public int totalMediaFetchedByOperation;
     [RunState] public List<string> selectedMediaListPath = [];
@@ -81,6 +81,7 @@ public sealed partial class AllFilesWindow : Component
         ResetData();
         SubscribeVYXGalleryEvents();
         initFinished = false;
+        countReceived = false;
         GetMediaCount();
         ShowAllTab();
         ResetAndGetMedia();
