@@ -165,20 +165,20 @@ public sealed partial class MediaLibrary : IDisposable
         var version = 1;
         // A large index shows its newest media first; loading every row takes a while longer.
         (List<MediaItem> Newest, Dictionary<(MediaKind Kind, long Folder), int> Others)? early;
-        lock (indexGate) early = index.LoadNewest(Folders, IndexScan.EarlyBatch);
+        early = OnIndex(i => i.LoadNewest(Folders, IndexScan.EarlyBatch));
         if (early is { } first)
         {
             Publish(new LibraryState(first.Newest, version++, rest: first.Others));
             Log.Info($"media library: the newest {first.Newest.Count} media from the index in {watch.ElapsedMilliseconds} ms");
         }
         List<MediaItem> stored;
-        lock (indexGate) stored = index.Load(Folders);
+        stored = OnIndex(i => i.Load(Folders));
         if (stored.Count == 0 && early is null) return;
         Publish(new LibraryState(stored, version));
         Log.Info($"media library: {stored.Count} media from the index in {watch.ElapsedMilliseconds} ms");
         // An index written before it was ordered by time gets the order now, for the next start.
         if (early is null && stored.Count > IndexScan.EarlyBatch)
-            lock (indexGate) index.IndexNewest();
+            OnIndex(i => i.IndexNewest());
     }
 
     void ScanOnce()
@@ -198,7 +198,7 @@ public sealed partial class MediaLibrary : IDisposable
         var outcome = IndexScan.Run(Folders, known, closing.Token, early);
         // Published before it is stored: pages need not wait for the disk, and a run that ends in between reads the files again.
         if (outcome.AnyChange || !IsReady || version > known.Version + 1) Publish(new LibraryState(outcome.All, version), number);
-        lock (indexGate) index.Apply(outcome.Changed, outcome.Removed);
+        OnIndex(i => i.Apply(outcome.Changed, outcome.Removed));
         lock (gate)
         {
             ScansDone++;
@@ -236,7 +236,8 @@ public sealed partial class MediaLibrary : IDisposable
         Thumbnails.ForgetGone();
         try
         {
-            lock (indexGate) index.Apply([], ids);
+            lock (indexGate)
+                if (!closing.IsCancellationRequested) index.Apply([], ids);
         }
         catch (Microsoft.Data.Sqlite.SqliteException e)
         {
@@ -245,6 +246,22 @@ public sealed partial class MediaLibrary : IDisposable
         }
         Changed?.Invoke(next);
     }
+
+    /// <summary>Works on the index, or stops the scan as cancelled once the library is closing: the index may be closed by then.</summary>
+    T OnIndex<T>(Func<MediaIndex, T> work)
+    {
+        lock (indexGate)
+        {
+            closing.Token.ThrowIfCancellationRequested();
+            return work(index);
+        }
+    }
+
+    void OnIndex(Action<MediaIndex> work) => OnIndex(i =>
+    {
+        work(i);
+        return true;
+    });
 
     /// <summary>Waits, bounded, for the running scan; for tests and benchmarks.</summary>
     public bool WaitIdle(TimeSpan timeout)
@@ -266,7 +283,8 @@ public sealed partial class MediaLibrary : IDisposable
         try { running.Wait(TimeSpan.FromSeconds(5)); }
         catch (AggregateException) { }
         Thumbnails.Dispose();
-        // A scan still running after the wait is told to stop; a write to the index it has begun ends before the index closes.
+        // A scan still running after the wait is told to stop: a write to the index it has begun ends before the index
+        // closes, and it begins no other.
         lock (indexGate) index.Dispose();
     }
 }
