@@ -19,6 +19,8 @@ public static class DemoScratchCopy
     /// files' times; files the copy already has are left alone. Answers <paramref name="copy"/>.</summary>
     public static string Restore(string source, string copy, CancellationToken cancel = default)
     {
+        Directory.CreateDirectory(copy);
+        using var turn = Turn(Path.Combine(copy, ".restoring"), cancel);
         var restored = 0;
         foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
         {
@@ -29,8 +31,7 @@ public static class DemoScratchCopy
             if (File.Exists(target)) continue;
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             // Written under a hidden name and moved into place, so a copy cut short is never taken for a whole file.
-            // The name is the writer's own: two programs started together restore the same copy side by side.
-            var part = Path.Combine(Path.GetDirectoryName(target)!, $".{Path.GetFileName(target)}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.part");
+            var part = Path.Combine(Path.GetDirectoryName(target)!, "." + Path.GetFileName(target) + ".part");
             File.Copy(file, part, overwrite: true);
             File.SetLastWriteTimeUtc(part, File.GetLastWriteTimeUtc(file));
             File.Move(part, target, overwrite: true);
@@ -38,5 +39,23 @@ public static class DemoScratchCopy
         }
         if (restored > 0) Log.Info($"demo scratch copy: restored {restored} files");
         return copy;
+    }
+
+    /// <summary>The copy's restorers take turns: two programs started together would write the same files. The turn is
+    /// an open file that only one may hold, and it ends when that one closes it or exits.</summary>
+    static FileStream Turn(string path, CancellationToken cancel)
+    {
+        var until = DateTime.UtcNow.AddMinutes(1);
+        while (true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (DateTime.UtcNow < until)
+            {
+                if (cancel.WaitHandle.WaitOne(20)) cancel.ThrowIfCancellationRequested();
+            }
+        }
     }
 }

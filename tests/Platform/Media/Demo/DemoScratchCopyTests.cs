@@ -40,7 +40,9 @@ public sealed class DemoScratchCopyTests : IDisposable
             }, TaskCreationOptions.LongRunning)).ToArray();
             await Task.WhenAll(restorers);
 
-            var made = Directory.EnumerateFiles(copy, "*", SearchOption.AllDirectories).ToDictionary(p => Path.GetRelativePath(copy, p), File.GetLastWriteTimeUtc);
+            // Hidden files are the copy's own bookkeeping, which the library passes by.
+            var made = Directory.EnumerateFiles(copy, "*", SearchOption.AllDirectories).Where(p => !Path.GetFileName(p).StartsWith('.'))
+                .ToDictionary(p => Path.GetRelativePath(copy, p), File.GetLastWriteTimeUtc);
             Assert.Equal(expected, made);
         }
     }
