@@ -106,6 +106,17 @@ public sealed class OlderTour(TestApp app) : Walk(app)
         app.Step(0.5);
     }
 
+    protected override string Showing()
+    {
+        var shell = GalleryUIManager.Existing;
+        if (shell is null) return "no shell";
+        var all = shell.GetAllFileWindowRef();
+        return $"window {shell.currentWindow}, all files {(Shown(all?.SceneObject) ? "shown" : "hidden")} under {all?.currentTab} with {(all is null ? 0 : Tiles(all).Count())} tiles, "
+            + $"its rows {(Shown(all?.allFilesNestedScroll) ? "shown" : "hidden")}, {shell.totalMediaInDevice.Count} media loaded of {all?.totalCountOfMediaOnDevice}, "
+            + $"loading screen {(Shown(shell.loadingScreen) ? "up" : "down")}, input blocker {(Shown(shell.inputBlocker) ? "up" : "down")}, placeholder grid {(Shown(shell.dummyLoaderPanel) ? "up" : "down")}, "
+            + $"no-media message {(Shown(shell.noMediaFoundText) ? "up" : "down")}";
+    }
+
     static UICollectionView? View => GalleryFlowManager.Existing?.collectionView;
 
     /// <summary>Nothing covers the windows: no loading screen, input blocker or placeholder grid.</summary>

@@ -141,5 +141,9 @@ public abstract class Walk(TestApp app)
         }
     }
 
-    protected InvalidOperationException Failed(string message) => new($"the tour stopped: {message}; steps: {string.Join(", ", steps)}");
+    /// <summary>What the gallery shows now, for the report of a step that failed.</summary>
+    protected virtual string Showing() => "";
+
+    protected InvalidOperationException Failed(string message) =>
+        new($"the tour stopped: {message}{(Showing() is { Length: > 0 } shown ? $" ({shown})" : "")}; steps: {string.Join(", ", steps)}");
 }
