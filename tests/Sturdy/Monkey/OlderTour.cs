@@ -22,13 +22,16 @@ public sealed class OlderTour(TestApp app) : Walk(app)
     public void Visit()
     {
         var all = Shell.GetAllFileWindowRef()!;
-        Until(() => Shell.currentWindow == GalleryUIManager.WindowsEnum.AllFiles && Shown(all.SceneObject) && Settled() && Tiles(all).Any(), "all files");
+        // The monkey may have left another type tab on, one whose kind it has deleted: no tiles are asked for yet.
+        Until(() => Shell.currentWindow == GalleryUIManager.WindowsEnum.AllFiles && Shown(all.SceneObject) && Settled(), "all files");
 
         foreach (var tab in new[] { AllFilesWindow.tabType.image, AllFilesWindow.tabType.video, AllFilesWindow.tabType.all })
         {
             Note($"tap the {tab} tab");
             Press(all.typeTabs[(int)tab].SceneObject);
-            Until(() => all.currentTab == tab && Settled() && Tiles(all).Any() && Tiles(all).All(t => tab == AllFilesWindow.tabType.all || MediaIds.IsImage(t.data!) == (tab == AllFilesWindow.tabType.image)),
+            // A tab whose kind the gallery has none of stays empty.
+            bool OfTab(MediaData m) => tab == AllFilesWindow.tabType.all || MediaIds.IsImage(m) == (tab == AllFilesWindow.tabType.image);
+            Until(() => all.currentTab == tab && Settled() && Tiles(all).All(t => OfTab(t.data!)) && (Tiles(all).Any() || !Shell.totalMediaInDevice.Any(OfTab)),
                 $"the {tab} tab's tiles");
         }
 
