@@ -33,6 +33,7 @@ internal static class LongMonkey
             monkey.Run(frames / 10);
             monkey.Home();
             if (scene == Vyx.Gallery.GalleryScene.Name) new Tour(app).Visit();
+            else new OlderTour(app).Visit();
             monkey.Home();
             warm = Memory.Now();
             warmCensus = Census.Take(app);

@@ -23,6 +23,7 @@ public abstract class MonkeyTests(string scene, int seed, ITestOutputHelper outp
         monkey.Run(500);
         monkey.Home();
         if (scene == Gallery.GalleryScene.Name) new Tour(app).Visit();
+        else new OlderTour(app).Visit();
         monkey.Home();
         var warm = Memory.Now();
         monkey.Run(1500);
