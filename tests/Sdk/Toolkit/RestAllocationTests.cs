@@ -44,9 +44,9 @@ public sealed class RestAllocationTests
         protected override void OnStart() => Act?.Invoke();
     }
 
-    /// <summary>Bytes a frame, away from the pointer, once the widgets have settled; the least of two runs, as
-    /// other work on the test's thread can land in one.</summary>
-    static long PerFrame(string kind) => Math.Min(Once(kind), Once(kind));
+    /// <summary>Bytes a frame, away from the pointer, once the widgets have settled; the least of three runs, as
+    /// other work on the test's thread can land in one (seen on a loaded machine in two runs of one test in a row).</summary>
+    static long PerFrame(string kind) => Math.Min(Once(kind), Math.Min(Once(kind), Once(kind)));
 
     static long Once(string kind)
     {
