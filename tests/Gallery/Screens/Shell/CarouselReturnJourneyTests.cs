@@ -82,26 +82,7 @@ public sealed class CarouselReturnJourneyTests : IDisposable
     [Fact]
     public void A_delete_the_library_confirms_after_back_left_the_carousel_leaves_the_grid_shown_without_it()
     {
-        gallery.Pictures(6);
-        var app = gallery.Start();
-        var all = GalleryJourney.Shell.allFiles!;
-        gallery.UntilShown(all, 6);
-        gallery.Press(GalleryJourney.Tile(all, 2).SceneObject);
-        app.Step(2);
-        var view = GalleryCarousalViewMediator.Existing!.collectionView!;
-        var centre = view.m_cells.OfType<QuadCell>().Single(t => t.Index == view.GetLayoutReference()!.CurrentIndex);
-        gallery.Press(centre.deleteButton!.SceneObject);
-
-        // A busy library answers late. The back key comes through the held service too, so it is handed over as the
-        // input manager hands it: the first clears the question's popup state, the second leaves the carousel.
-        var question = centre.deletePopUp!.GetComponent<DeletePopUp>()!;
-        app.Click(app.ScreenPoint(question.yesButton!.SceneObject));
-        for (var i = 0; i < 10 && !question.waiting; i++) app.Frame();
-        Assert.True(question.waiting, "Yes was not taken");
-        app.ServicesHeld = true;
-        GalleryInputMediator.Instance!.OnBackAction();
-        GalleryInputMediator.Instance!.OnBackAction();
-        app.Step(1);
+        var (app, all) = DeleteAnsweredLateThenBack();
         Assert.Null(GalleryCarousalViewMediator.Existing!.carousalViewInstance);
         Assert.True(File.Exists(gallery.Folder["photo-03.jpg"]), "the library answered while held");
         app.ServicesHeld = false;
@@ -119,24 +100,7 @@ public sealed class CarouselReturnJourneyTests : IDisposable
     [Fact]
     public void A_carousel_opened_while_a_delete_waits_stays_where_it_is_and_refuses_a_second_delete_meanwhile()
     {
-        gallery.Pictures(6);
-        var app = gallery.Start();
-        var all = GalleryJourney.Shell.allFiles!;
-        gallery.UntilShown(all, 6);
-        gallery.Press(GalleryJourney.Tile(all, 2).SceneObject);
-        app.Step(2);
-        var first = Centre();
-        gallery.Press(first.deleteButton!.SceneObject);
-        var question = first.deletePopUp!.GetComponent<DeletePopUp>()!;
-        app.Click(app.ScreenPoint(question.yesButton!.SceneObject));
-        for (var i = 0; i < 10 && !question.waiting; i++) app.Frame();
-        Assert.True(question.waiting, "Yes was not taken");
-
-        // Pointer and keys come through the held service too: they are handed over as the input manager hands them.
-        app.ServicesHeld = true;
-        GalleryInputMediator.Instance!.OnBackAction();
-        GalleryInputMediator.Instance!.OnBackAction();
-        app.Step(1);
+        var (app, all) = DeleteAnsweredLateThenBack();
         GalleryJourney.Tile(all, 4).OnSelectClicked(null!);
         app.Step(1);
         var carousel = GalleryCarousalViewMediator.Existing!.carousalViewInstance;
@@ -156,6 +120,34 @@ public sealed class CarouselReturnJourneyTests : IDisposable
         Assert.True(File.Exists(gallery.Folder["photo-01.jpg"]), "the second delete went ahead");
         Assert.Same(carousel, GalleryCarousalViewMediator.Existing.carousalViewInstance);
         Assert.Equal("photo-01.jpg", Centre().GetCellData()!.mediaData!.name);
+    }
+
+    /// <summary>
+    /// Six photos, the carousel at photo-03 and Yes on its delete; then the library's answers are held, as a busy library
+    /// holds them, and Back is pressed twice: the first clears the question's popup state, the second leaves the carousel.
+    /// Pointer and keys come through the held service too, so while it is held they are handed over as the input manager
+    /// hands them.
+    /// </summary>
+    (TestApp App, MediaManager All) DeleteAnsweredLateThenBack()
+    {
+        gallery.Pictures(6);
+        var app = gallery.Start();
+        var all = GalleryJourney.Shell.allFiles!;
+        gallery.UntilShown(all, 6);
+        gallery.Press(GalleryJourney.Tile(all, 2).SceneObject);
+        app.Step(2);
+        var centre = Centre();
+        Assert.Equal("photo-03.jpg", centre.GetCellData()!.mediaData!.name);
+        gallery.Press(centre.deleteButton!.SceneObject);
+        var question = centre.deletePopUp!.GetComponent<DeletePopUp>()!;
+        app.Click(app.ScreenPoint(question.yesButton!.SceneObject));
+        for (var i = 0; i < 10 && !question.waiting; i++) app.Frame();
+        Assert.True(question.waiting, "Yes was not taken");
+        app.ServicesHeld = true;
+        GalleryInputMediator.Instance!.OnBackAction();
+        GalleryInputMediator.Instance!.OnBackAction();
+        app.Step(1);
+        return (app, all);
     }
 
     static QuadCell Centre() =>
