@@ -30,7 +30,8 @@ public sealed class OlderTourTests
 
         Assert.Contains("hold tile 0", tour.Steps);
         Assert.Contains(tour.Steps, s => s.StartsWith("tap folder ", StringComparison.Ordinal));
-        Assert.Equal(2, tour.Steps.Count(s => s == "tap Details"));
+        // Both carousels' details; a press the controls hid from is pressed again, so there may be more.
+        Assert.True(tour.Steps.Count(s => s == "tap Details") >= 2, string.Join(", ", tour.Steps));
         Assert.Equal(GalleryUIManager.WindowsEnum.AllFiles, shell.currentWindow);
         Assert.Equal(AllFilesWindow.tabType.all, all.currentTab);
         Assert.False(GalleryInputManager.Existing!.isSelectionModeEnabled);
