@@ -50,7 +50,8 @@ public class WholeRunTests : IDisposable
     public void The_proving_scene_shows_its_panel_picture_and_button_in_a_real_window()
     {
         var shot = Path.Combine(folder, "proving.png");
-        var settings = new AppSettings { Scene = "proving", Frames = 20, Screenshot = shot };
+        // Two seconds of paced frames: the picture is painted on a worker, which a loaded machine can keep waiting.
+        var settings = new AppSettings { Scene = "proving", Frames = 120, Screenshot = shot };
         var err = new StringWriter();
         Assert.Equal(0, WindowedRun.Run(settings, err, new RunOverrides(null, "offscreen", Path.Combine(folder, "log", "run.log"))));
         using var png = SkiaSharp.SKBitmap.Decode(shot);
