@@ -1,5 +1,6 @@
 using GalleryApp;
 using Vyx.Engine;
+using Vyx.Harness;
 
 namespace Vyx.Gallery.Tests;
 
@@ -144,8 +145,8 @@ public sealed class OlderCarouselJourneyTests : IDisposable
         Assert.Equal(GalleryUIManager.WindowsEnum.Collection, OlderJourney.Shell.currentWindow);
     }
 
-    [Fact]
-    public void A_carousel_delete_takes_exactly_that_file_and_a_refused_one_keeps_it()
+    /// <summary>Five photos, the carousel opened at photo-003 from all files, and its delete question asked.</summary>
+    (TestApp App, QuadCell Centre) DeleteAskedAtTheThirdOfFivePhotos()
     {
         gallery.Pictures(5, size: 32);
         var app = gallery.Start();
@@ -155,6 +156,13 @@ public sealed class OlderCarouselJourneyTests : IDisposable
         var centre = Centre();
         Assert.Equal("photo-003.jpg", centre.GetCellData()!.mediaData!.name);
         gallery.Press(centre.deleteButton!.SceneObject);
+        return (app, centre);
+    }
+
+    [Fact]
+    public void A_carousel_delete_takes_exactly_that_file_and_a_refused_one_keeps_it()
+    {
+        var (app, centre) = DeleteAskedAtTheThirdOfFivePhotos();
         Assert.True(GalleryFlowManager.Existing!.PopupInCoverFlow);
         gallery.Press(centre.deletePopUp!.GetComponent<Vyx.Gallery.DeletePopUp>()!.yesButton!.SceneObject);
         app.UntilDone(() => !File.Exists(gallery.Folder["photo-003.jpg"]), 30, "the file to go");
@@ -178,14 +186,7 @@ public sealed class OlderCarouselJourneyTests : IDisposable
     [Fact]
     public void A_delete_the_library_confirms_after_back_left_the_carousel_leaves_the_rows_shown_without_it()
     {
-        gallery.Pictures(5, size: 32);
-        var app = gallery.Start();
-        gallery.UntilShown(OlderJourney.AllFiles, 5);
-        gallery.Press(OlderJourney.Tile(OlderJourney.AllFiles, 1).SceneObject);
-        app.Step(1.5);
-        var centre = Centre();
-        Assert.Equal("photo-003.jpg", centre.GetCellData()!.mediaData!.name);
-        gallery.Press(centre.deleteButton!.SceneObject);
+        var (app, centre) = DeleteAskedAtTheThirdOfFivePhotos();
         var question = centre.deletePopUp!.GetComponent<Vyx.Gallery.DeletePopUp>()!;
         app.Click(app.ScreenPoint(question.yesButton!.SceneObject));
         for (var i = 0; i < 10 && !question.waiting; i++) app.Frame();
