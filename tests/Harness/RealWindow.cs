@@ -82,7 +82,8 @@ public sealed class RealWindow : IDisposable
         catch (OperationCanceledException)
         {
             run.Kill(entireProcessTree: true);
-            throw new HarnessFailure($"the window ran longer than {limitSeconds} s");
+            var last = Log.Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(6);
+            throw new HarnessFailure($"the window ran longer than {limitSeconds} s; its log ended:\n" + string.Join('\n', last));
         }
         if (run.ExitCode != 0) throw new HarnessFailure($"exit {run.ExitCode}: {await output} {await errors}");
     }
