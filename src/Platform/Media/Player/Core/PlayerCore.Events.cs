@@ -77,7 +77,8 @@ public sealed partial class PlayerCore
 
     /// <summary>
     /// A file was opened and its decoders are not made yet: the rotation filter is set for the video track it will
-    /// most likely play (the default one, else the first), so that its very first picture already stands as filmed.
+    /// most likely play (the default one, else the first), so that its very first picture already stands as filmed,
+    /// and, when it is the file last asked for, the render thread takes the frames from now on for its own.
     /// The library waits until this returns.
     /// </summary>
     void OnPreloaded(MpvClient c, ulong hook)
@@ -98,6 +99,9 @@ public sealed partial class PlayerCore
         }
         finally
         {
+            bool ours;
+            lock (gate) ours = Settled;
+            if (ours) video.FileOpened();
             c.ContinueHook(hook);
         }
     }

@@ -208,7 +208,6 @@ public sealed partial class PlayerCore
         lastHttpStatus = 0;
         pendingError = null;
         loadsIssued++;
-        video.Resize(0, 0);
         video.ExpectFirstFrame();
         var r = startMs > 0 ? c.TryCommand("loadfile", address, "replace", "start=" + Seconds(startMs)) : c.TryCommand("loadfile", address, "replace");
         if (r < 0)

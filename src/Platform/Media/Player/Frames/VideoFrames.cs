@@ -12,7 +12,7 @@ internal sealed class VideoFrames : IDisposable
 {
     readonly ExternalFrameBuffer frames = new();
     readonly AutoResetEvent due = new(false);
-    MpvSoftwareRenderer? renderer;
+    IFrameRenderer? renderer;
     Thread? thread;
     volatile bool stopping;
     byte[] scratch = [];
@@ -22,6 +22,7 @@ internal sealed class VideoFrames : IDisposable
     long sizes, sizesSeen;
     long firstFrameAfter = long.MaxValue;
     bool owed;
+    int fileOpened, drawing;
     long shown;
 
     public VideoFrames() => TextureId = ExternalFrames.Register(frames);
@@ -37,7 +38,10 @@ internal sealed class VideoFrames : IDisposable
     public event Action? FirstFrame;
 
     /// <summary>Starts rendering for <paramref name="client"/>; the render context is made on the render thread.</summary>
-    public void Start(MpvClient client)
+    public void Start(MpvClient client) => Start(() => new MpvSoftwareRenderer(client));
+
+    /// <summary>Starts rendering from what <paramref name="make"/> makes, on the render thread.</summary>
+    internal void Start(Func<IFrameRenderer> make)
     {
         var ready = new ManualResetEventSlim();
         Exception? failure = null;
@@ -45,7 +49,7 @@ internal sealed class VideoFrames : IDisposable
         {
             try
             {
-                renderer = new MpvSoftwareRenderer(client);
+                renderer = make();
                 renderer.FrameWaiting += () => due.Set();
             }
             catch (Exception e)
@@ -71,9 +75,26 @@ internal sealed class VideoFrames : IDisposable
         due.Set();
     }
 
-    /// <summary>The item just asked for opens: <see cref="FirstFrame"/> follows its first frame, the first drawn at a size
-    /// announced from now on (a frame of the item before may still be on its way). Call after <c>Resize(0, 0)</c>.</summary>
-    public void ExpectFirstFrame() => Interlocked.Exchange(ref firstFrameAfter, Interlocked.Read(ref sizes));
+    /// <summary>The item just asked for opens: the size is unknown until announced, and <see cref="FirstFrame"/> follows
+    /// its first frame, the first drawn at a size announced from now on (a frame of the item before may still be on its
+    /// way). Its frames are told apart only from <see cref="FileOpened"/> on.</summary>
+    public void ExpectFirstFrame()
+    {
+        Interlocked.Exchange(ref fileOpened, 0);
+        Resize(0, 0);
+        Interlocked.Exchange(ref firstFrameAfter, Interlocked.Read(ref sizes));
+    }
+
+    /// <summary>
+    /// The library has opened the file last asked for and makes its decoders when this returns, so a new frame from
+    /// now on is that file's; before, it was the previous file's. A provisional frame being drawn from before is let
+    /// finish first (briefly), so that the file's own first frame cannot be drawn without being counted.
+    /// </summary>
+    public void FileOpened()
+    {
+        Interlocked.Exchange(ref fileOpened, 1);
+        if (!SpinWait.SpinUntil(() => Volatile.Read(ref drawing) == 0, 100)) Log.Warning("the video render thread is slow to draw");
+    }
 
     void Loop()
     {
@@ -97,9 +118,19 @@ internal sealed class VideoFrames : IDisposable
                     // Until the new file's frame comes, the library redraws the previous file's picture: that is owed
                     // to nobody, or it would be shown at the new size.
                     if (!frameDue) continue;
-                    var redraw = r.FrameDueIsRedraw();
-                    r.Render(provisional, ProvisionalSize, ProvisionalSize);
-                    owed |= !redraw;
+                    Interlocked.Exchange(ref drawing, 1);
+                    try
+                    {
+                        // Until the new file is open, a new frame is one of the previous file still on its way.
+                        var opened = Volatile.Read(ref fileOpened) == 1;
+                        var redraw = r.FrameDueIsRedraw();
+                        r.Render(provisional, ProvisionalSize, ProvisionalSize);
+                        owed |= !redraw && opened;
+                    }
+                    finally
+                    {
+                        Volatile.Write(ref drawing, 0);
+                    }
                     continue;
                 }
                 if (!frameDue && !owed) continue;

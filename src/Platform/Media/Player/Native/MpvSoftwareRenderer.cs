@@ -7,7 +7,7 @@ namespace Vyx.Media.Player;
 /// context. Made and used on the one render thread; the library says through <see cref="FrameWaiting"/>
 /// (any thread, never blocks) that a new frame may be due.
 /// </summary>
-internal sealed unsafe class MpvSoftwareRenderer : IDisposable
+internal sealed unsafe class MpvSoftwareRenderer : IFrameRenderer
 {
     const ulong UpdateFrame = 1, InfoRedraw = 2;
 

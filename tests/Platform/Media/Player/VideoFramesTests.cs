@@ -1,0 +1,166 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Vyx.Engine;
+using Vyx.Media.Player;
+
+namespace Vyx.Media.Tests.Player;
+
+/// <summary>The render thread over a scripted library, so that each step of an item switch lands exactly where the
+/// library's threads may put it on a loaded machine.</summary>
+public class VideoFramesTests
+{
+    static readonly (byte, byte, byte) Old = (255, 0, 0), New = (0, 255, 0);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_picture_of_the_next_item_is_its_own_even_when_a_frame_of_the_item_before_comes_late(bool sizeBeforeFrame)
+    {
+        using var s = new Switch();
+        s.Step(() => s.Library.Queue(Old));
+        s.Step(() => s.Frames.Resize(320, 240));
+        Assert.Equal(["320x240 old"], s.Firsts);
+
+        // The next item is asked for while a frame of the one playing is still on its way to the renderer.
+        s.Step(() => s.Frames.ExpectFirstFrame());
+        s.Step(() => s.Library.Queue(Old));
+        // The library closes the old file, which leaves its picture as the one to redraw, and opens the new one.
+        s.Step(() => s.Library.Redraw());
+        s.Step(() => s.Frames.FileOpened());
+        if (sizeBeforeFrame)
+        {
+            s.Step(() =>
+            {
+                s.Library.Redraw();
+                s.Frames.Resize(240, 320);
+            });
+            Assert.Equal("320x240 old", s.Shown);
+            s.Step(() => s.Library.Queue(New));
+        }
+        else
+        {
+            s.Step(() => s.Library.Queue(New));
+            s.Step(() => s.Frames.Resize(240, 320));
+        }
+        Assert.Equal(["320x240 old", "240x320 new"], s.Firsts);
+        Assert.Equal("240x320 new", s.Shown);
+    }
+
+    sealed class Switch : IDisposable
+    {
+        readonly EngineRun run;
+        readonly ConcurrentQueue<string> firsts = new();
+
+        public Switch()
+        {
+            run = new EngineRun(Profile.Android, new SteppedClock(), Path.Combine(Path.GetTempPath(), "vyx-player-tests", Guid.NewGuid().ToString("N")));
+            run.MakeCurrent();
+            Frames = new VideoFrames();
+            Frames.FirstFrame += () => firsts.Enqueue(Shown);
+            Frames.Start(() => Library);
+            Frames.ExpectFirstFrame();
+            Frames.FileOpened();
+        }
+
+        public VideoFrames Frames { get; }
+
+        public ScriptedRenderer Library { get; } = new();
+
+        public string[] Firsts => [.. firsts];
+
+        /// <summary>The newest committed frame: its size and which item's picture it holds.</summary>
+        public string Shown
+        {
+            get
+            {
+                var seen = "";
+                Frames.Buffer.Read(0, (_, rgba, w, h, _, _) =>
+                {
+                    var i = (h / 2 * w + w / 2) * 4;
+                    var look = rgba.Length < i + 4 ? "none" : (rgba[i], rgba[i + 1]) switch { (255, 0) => "old", (0, 255) => "new", _ => "other" };
+                    seen = $"{w}x{h} {look}";
+                });
+                return seen;
+            }
+        }
+
+        /// <summary>Does <paramref name="change"/>, then waits, in real time, until the render thread has taken one whole
+        /// turn that began after it.</summary>
+        public void Step(Action change)
+        {
+            change();
+            var mark = Library.Turns;
+            var start = Stopwatch.GetTimestamp();
+            while (Library.Turns < mark + 2)
+            {
+                if (Stopwatch.GetElapsedTime(start).TotalSeconds > 10) Assert.Fail("the render thread stopped turning");
+                Thread.Sleep(5);
+            }
+        }
+
+        public void Dispose()
+        {
+            Frames.Dispose();
+            run.Dispose();
+        }
+    }
+
+    /// <summary>Stands for the library's render context: a frame is queued, or the last one offered again, when the
+    /// script says so, and every drawing fills the picture with the colour of the frame it holds.</summary>
+    sealed class ScriptedRenderer : IFrameRenderer
+    {
+        readonly object gate = new();
+        (byte R, byte G, byte B) current;
+        bool due, redraw;
+        int turns;
+
+        public event Action? FrameWaiting;
+
+        /// <summary>How often the render thread asked whether a frame is due: once a turn.</summary>
+        public int Turns => Volatile.Read(ref turns);
+
+        public void Queue((byte, byte, byte) picture) => Offer(picture, false);
+
+        public void Redraw() => Offer(null, true);
+
+        void Offer((byte, byte, byte)? picture, bool again)
+        {
+            lock (gate)
+            {
+                if (picture is { } p) current = p;
+                due = true;
+                redraw = again;
+            }
+            FrameWaiting?.Invoke();
+        }
+
+        public bool TakeFrameDue()
+        {
+            Interlocked.Increment(ref turns);
+            lock (gate)
+            {
+                var d = due;
+                due = false;
+                return d;
+            }
+        }
+
+        public bool FrameDueIsRedraw()
+        {
+            lock (gate) return redraw;
+        }
+
+        public void Render(Span<byte> rgbx, int width, int height)
+        {
+            lock (gate)
+            {
+                for (var i = 0; i + 3 < rgbx.Length && i < width * height * 4; i += 4)
+                    (rgbx[i], rgbx[i + 1], rgbx[i + 2]) = current;
+            }
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+}
