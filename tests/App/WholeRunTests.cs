@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vyx.Engine;
 
 namespace Vyx.App.Tests;
@@ -46,14 +47,68 @@ public class WholeRunTests : IDisposable
         Assert.Contains("InvalidOperationException", File.ReadAllText(Path.Combine(folder, "log", "run.log")));
     }
 
+    /// <summary>
+    /// Beside the proving scene: waits, at most <see cref="Limit"/> of real time, for the picture the scene paints on a
+    /// worker to be shown, then writes the first frame drawn with it (read back after the render, before it is shown) and
+    /// ends the run. The painting waits for a worker of the thread pool, which the process's other work can keep busy for seconds.
+    /// </summary>
+    sealed class PictureShot : Component
+    {
+        public string Path = "";
+        public TimeSpan Limit = TimeSpan.FromSeconds(30);
+        public TimeSpan? ShownAfter;
+        public int Frames;
+
+        protected override void OnStart() => _ = Watch();
+
+        async Task Watch()
+        {
+            try
+            {
+                var start = Stopwatch.GetTimestamp();
+                var photo = FindFirst<PaintedPicture>(true)!.GetComponent<RawImage>()!;
+                while (!Shown(photo) && Stopwatch.GetElapsedTime(start) < Limit)
+                {
+                    await Clock.NextFrame();
+                    Frames++;
+                }
+                if (Shown(photo)) ShownAfter = Stopwatch.GetElapsedTime(start);
+                await Clock.EndOfFrame();
+                var app = EngineRun.Current.App;
+                var pixels = new byte[app.ScreenWidth * app.ScreenHeight * 4];
+                Graphics.ReadPixels(null, new PixelRect(0, 0, app.ScreenWidth, app.ScreenHeight), pixels);
+                Vyx.Desktop.Screenshot.Write(pixels, app.ScreenWidth, app.ScreenHeight, Path);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, "the picture's screenshot");
+            }
+            Application.Quit();
+        }
+
+        static bool Shown(RawImage photo) => photo.Enabled && photo.Texture is not null;
+    }
+
     [Fact]
     public void The_proving_scene_shows_its_panel_picture_and_button_in_a_real_window()
     {
         var shot = Path.Combine(folder, "proving.png");
-        // Two seconds of paced frames: the picture is painted on a worker, which a loaded machine can keep waiting.
-        var settings = new AppSettings { Scene = "proving", Frames = 120, Screenshot = shot };
+        PictureShot? watch = null;
+        void Scenes(SceneCatalog c)
+        {
+            SceneList.Fill(c);
+            c.Add("proving-shot", () =>
+            {
+                ProvingScene.Build();
+                watch = new SceneObject("picture shot").AddComponent<PictureShot>();
+                watch.Path = shot;
+            });
+        }
+        // The frame count only bounds a run that never ends on its own; the watcher ends it.
+        var settings = new AppSettings { Scene = "proving-shot", Frames = 60 * 60 };
         var err = new StringWriter();
-        Assert.Equal(0, WindowedRun.Run(settings, err, new RunOverrides(null, "offscreen", Path.Combine(folder, "log", "run.log"))));
+        Assert.Equal(0, WindowedRun.Run(settings, err, new RunOverrides(Scenes, "offscreen", Path.Combine(folder, "log", "run.log"))));
+        Assert.True(watch?.ShownAfter is not null, $"the picture was not shown within {watch?.Limit.TotalSeconds} s ({watch?.Frames} frames)");
         using var png = SkiaSharp.SKBitmap.Decode(shot);
         // Outside the panel: black. The panel: charcoal. The picture (painted on a worker): dusk colours. The button: the accent.
         Assert.Equal(new SkiaSharp.SKColor(0, 0, 0), png.GetPixel(8, 8));

@@ -44,18 +44,32 @@ public sealed class RestAllocationTests
         protected override void OnStart() => Act?.Invoke();
     }
 
-    /// <summary>Bytes a frame, away from the pointer, once the widgets have settled; the least of three runs, as
-    /// other work on the test's thread can land in one (seen on a loaded machine in two runs of one test in a row).</summary>
-    static long PerFrame(string kind) => Math.Min(Once(kind), Math.Min(Once(kind), Once(kind)));
+    /// <summary>The bytes of each of 60 frames, away from the pointer, once the widgets have settled; of three runs, the one
+    /// that allocated least, as other work on the test's thread can land in one (seen on a loaded machine in two runs of one
+    /// test in a row).</summary>
+    static long[] PerFrame(string kind)
+    {
+        long[] least = Once(kind);
+        for (var i = 0; i < 2; i++)
+            if (Once(kind) is var run && run.Sum() < least.Sum()) least = run;
+        return least;
+    }
 
-    static long Once(string kind)
+    static long[] Once(string kind)
     {
         using var t = new ToolkitRun(k => Build(k, kind));
         t.Turn(60);
         t.Seconds(3);
+        var bytes = new long[60];
         var before = GC.GetAllocatedBytesForCurrentThread();
-        t.Frames(60);
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            t.Frames();
+            var now = GC.GetAllocatedBytesForCurrentThread();
+            bytes[i] = now - before;
+            before = now;
+        }
+        return bytes;
     }
 
     [Theory]
@@ -63,6 +77,9 @@ public sealed class RestAllocationTests
     public void At_rest_a_widget_allocates_nothing_beyond_the_empty_page(string kind)
     {
         var empty = PerFrame("none");
-        Assert.Equal(empty, PerFrame(kind));
+        var widget = PerFrame(kind);
+        // Frame by frame, so that a failure tells a cost of every frame from a single event.
+        var differ = Enumerable.Range(0, widget.Length).Where(i => widget[i] != empty[i]).Select(i => $"frame {i}: {widget[i]} against {empty[i]}");
+        Assert.True(empty.Sum() / 60 == widget.Sum() / 60, $"{kind}: {widget.Sum() / 60} bytes a frame against the empty page's {empty.Sum() / 60}; {string.Join(", ", differ)}");
     }
 }
