@@ -42,9 +42,11 @@ public abstract class Walk(TestApp app)
     }
 
     /// <summary>Presses one of a photo's controls until <paramref name="opened"/> holds, first tapping the photo to bring
-    /// the controls back when they have hidden (they hide 3 s after the pointer leaves, which may be just then).</summary>
+    /// the controls back when they have hidden (they hide 3 s after the pointer leaves, which may be just then). The photo's
+    /// picture comes first: its tile takes the picture's shape when it arrives, moving the controls along its edges.</summary>
     void Control(QuadCell tile, SceneObject button, string name, Func<bool> opened)
     {
+        Until(() => !tile.isImage || tile.imagePreview!.Texture is not null || tile.errorTemplate!.ActiveSelf, "the photo's picture");
         for (var attempt = 0; attempt < 3; attempt++)
         {
             if (!Shown(button))

@@ -125,6 +125,7 @@ public sealed class OlderFolderJourneyTests : IDisposable
         app.Step(4);
         var centre = Centre();
         Assert.False(centre.new_BackButton!.ActiveSelf);
+        gallery.UntilPictured(centre);
 
         // A select on the photo brings its controls back; the pointer then rests on Delete longer than they would last alone.
         gallery.Press(centre.imageFocusButton!);
