@@ -10,7 +10,9 @@ namespace Vyx.Benchmarks;
 /// <summary>A monkey for 100,000 frames in one gallery: faults found, and memory at the end against after warm-up.</summary>
 internal static class LongMonkey
 {
-    public static IEnumerable<Target> Run(string scene, int frames, int? seed = null)
+    /// <summary>With <paramref name="readings"/> above 1, the run after warm-up goes home and reads the textures that
+    /// many times, at even steps; the last reading is the end's.</summary>
+    public static IEnumerable<Target> Run(string scene, int frames, int? seed = null, int readings = 1)
     {
         using var folder = new MediaFolder();
         MonkeyLibrary.Fill(folder, pictures: 80, clips: 3);
@@ -21,6 +23,7 @@ internal static class LongMonkey
         Monkey? monkey = null;
         Memory warm = default, end = default;
         Census warmCensus = Census.None, endCensus = Census.None;
+        TextureCensus? warmTextures = null, endTextures = null;
         try
         {
             using var app = TestApp.Start(scene, new AppSettings { Folders = [folder.Root] });
@@ -30,17 +33,25 @@ internal static class LongMonkey
             // Both readings on the same screen, the start with every load done, and with the same screens built: the
             // gallery makes each screen on its first visit and keeps it, so the monkey's luck would otherwise decide
             // which of them the first reading counts.
-            monkey.Run(frames / 10);
+            var warmUp = Math.Min(frames / 10, 10_000);
+            monkey.Run(warmUp);
             monkey.Home();
             if (scene == Vyx.Gallery.GalleryScene.Name) new Tour(app).Visit();
             else new OlderTour(app).Visit();
             monkey.Home();
             warm = Memory.Now();
             warmCensus = Census.Take(app);
-            monkey.Run(frames - frames / 10, every: null);
-            monkey.Home();
-            end = Memory.Now();
+            warmTextures = TextureCensus.Take(app);
+            var rest = frames - warmUp;
+            for (var r = 1; r <= readings; r++)
+            {
+                monkey.Run(rest * r / readings - rest * (r - 1) / readings, every: null);
+                monkey.Home();
+                end = Memory.Now();
+                if (r < readings) Console.WriteLine($"{scene}: after {warmUp + rest * r / readings:N0} frames {end}{(GalleryApp.GalleryCachedDataManager.Existing is { } cache ? $", {cache.thumbDataDictionary.Count} thumbnails cached" : "")}");
+            }
             endCensus = Census.Take(app);
+            endTextures = TextureCensus.Take(app);
         }
         catch (Exception e)
         {
@@ -51,6 +62,7 @@ internal static class LongMonkey
         Console.WriteLine($"{scene}: after warm-up {warmCensus}");
         Console.WriteLine($"{scene}: at the end {endCensus}");
         Console.WriteLine($"{scene}: components changed: {endCensus.Changes(warmCensus)}");
+        if (warmTextures is not null && endTextures is not null) Console.WriteLine($"{scene}: textures by holder, after warm-up -> at the end:\n{endTextures.Changes(warmTextures)}");
         if (fault is not null) Console.WriteLine($"{scene}: FAULT {fault}");
         var growth = (double Before, double After) => Before > 0 ? (After - Before) * 100 / Before : double.NaN;
         return
