@@ -26,7 +26,7 @@ public class VideoFramesTests
         s.Step(() => s.Library.Queue(Old));
         // The library closes the old file, which leaves its picture as the one to redraw, and opens the new one.
         s.Step(() => s.Library.Redraw());
-        s.Step(() => s.Frames.FileOpened());
+        s.Step(() => s.Frames.FileOpened(s.Frames.Expected));
         if (sizeBeforeFrame)
         {
             s.Step(() =>
@@ -46,6 +46,46 @@ public class VideoFramesTests
         Assert.Equal("240x320 new", s.Shown);
     }
 
+    [Theory]
+    [InlineData("still waiting to be drawn as the next file opens")]
+    [InlineData("drawn after its own file's opening came, late, once the next item was asked for")]
+    public void A_frame_of_the_item_before_is_not_the_next_items_first_picture_when_it_comes(string when)
+    {
+        using var s = new Switch();
+        s.Step(() => s.Library.Queue(Old));
+        s.Step(() => s.Frames.Resize(320, 240));
+        var before = s.Frames.Expected;
+        s.Step(() => s.Frames.ExpectFirstFrame());
+        if (when.StartsWith("still", StringComparison.Ordinal))
+        {
+            // The render thread is kept busy while the frame comes and the next file opens.
+            s.Library.Hold();
+            s.Library.Queue(Old);
+            var opening = new Thread(() => s.Frames.FileOpened(s.Frames.Expected));
+            opening.Start();
+            // By now the opening has either returned or is waiting for the render thread.
+            opening.Join(TimeSpan.FromMilliseconds(300));
+            s.Library.Release();
+            Assert.True(opening.Join(TimeSpan.FromSeconds(10)), "the opening did not return");
+        }
+        else
+        {
+            // The item before's file tells of its opening only once the next item was asked for, and its first frame follows.
+            s.Step(() => s.Frames.FileOpened(before));
+            s.Step(() => s.Library.Queue(Old));
+            s.Step(() => s.Frames.FileOpened(s.Frames.Expected));
+        }
+        s.Step(() =>
+        {
+            s.Library.Redraw();
+            s.Frames.Resize(240, 320);
+        });
+        Assert.Equal("320x240 old", s.Shown);
+        s.Step(() => s.Library.Queue(New));
+        Assert.Equal(["320x240 old", "240x320 new"], s.Firsts);
+        Assert.Equal("240x320 new", s.Shown);
+    }
+
     sealed class Switch : IDisposable
     {
         readonly EngineRun run;
@@ -59,7 +99,7 @@ public class VideoFramesTests
             Frames.FirstFrame += () => firsts.Enqueue(Shown);
             Frames.Start(() => Library);
             Frames.ExpectFirstFrame();
-            Frames.FileOpened();
+            Frames.FileOpened(Frames.Expected);
         }
 
         public VideoFrames Frames { get; }
@@ -110,6 +150,7 @@ public class VideoFramesTests
     sealed class ScriptedRenderer : IFrameRenderer
     {
         readonly object gate = new();
+        readonly ManualResetEventSlim open = new(true), held = new(false);
         (byte R, byte G, byte B) current;
         bool due, redraw;
         int turns;
@@ -120,6 +161,17 @@ public class VideoFramesTests
         public int Turns => Volatile.Read(ref turns);
 
         public void Queue((byte, byte, byte) picture) => Offer(picture, false);
+
+        /// <summary>Keeps the render thread in its next look for a frame, once it has looked, until <see cref="Release"/>: a
+        /// frame that comes meanwhile waits for the look after.</summary>
+        public void Hold()
+        {
+            held.Reset();
+            open.Reset();
+            if (!held.Wait(TimeSpan.FromSeconds(10))) Assert.Fail("the render thread did not come to look");
+        }
+
+        public void Release() => open.Set();
 
         public void Redraw() => Offer(null, true);
 
@@ -137,12 +189,18 @@ public class VideoFramesTests
         public bool TakeFrameDue()
         {
             Interlocked.Increment(ref turns);
+            bool d;
             lock (gate)
             {
-                var d = due;
+                d = due;
                 due = false;
-                return d;
             }
+            if (!open.IsSet)
+            {
+                held.Set();
+                open.Wait(TimeSpan.FromSeconds(30));
+            }
+            return d;
         }
 
         public bool FrameDueIsRedraw()
@@ -161,6 +219,7 @@ public class VideoFramesTests
 
         public void Dispose()
         {
+            open.Set();
         }
     }
 }

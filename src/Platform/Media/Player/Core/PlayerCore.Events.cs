@@ -99,9 +99,10 @@ public sealed partial class PlayerCore
         }
         finally
         {
-            bool ours;
-            lock (gate) ours = Settled;
-            if (ours) video.FileOpened();
+            long? item = null;
+            lock (gate)
+                if (Settled) item = video.Expected;
+            if (item is { } i) video.FileOpened(i);
             c.ContinueHook(hook);
         }
     }

@@ -22,7 +22,7 @@ internal sealed class VideoFrames : IDisposable
     long sizes, sizesSeen;
     long firstFrameAfter = long.MaxValue;
     bool owed;
-    int fileOpened, drawing;
+    long expected, openAsked, openTaken;
     long shown;
 
     public VideoFrames() => TextureId = ExternalFrames.Register(frames);
@@ -77,23 +77,40 @@ internal sealed class VideoFrames : IDisposable
 
     /// <summary>The item just asked for opens: the size is unknown until announced, and <see cref="FirstFrame"/> follows
     /// its first frame, the first drawn at a size announced from now on (a frame of the item before may still be on its
-    /// way). Its frames are told apart only from <see cref="FileOpened"/> on.</summary>
+    /// way). Its frames are told apart only from <see cref="FileOpened"/> with <see cref="Expected"/> on.</summary>
     public void ExpectFirstFrame()
     {
-        Interlocked.Exchange(ref fileOpened, 0);
+        Interlocked.Increment(ref expected);
         Resize(0, 0);
         Interlocked.Exchange(ref firstFrameAfter, Interlocked.Read(ref sizes));
     }
 
+    /// <summary>The item <see cref="ExpectFirstFrame"/> last announced.</summary>
+    public long Expected => Interlocked.Read(ref expected);
+
     /// <summary>
-    /// The library has opened the file last asked for and makes its decoders when this returns, so a new frame from
-    /// now on is that file's; before, it was the previous file's. A provisional frame being drawn from before is let
-    /// finish first (briefly), so that the file's own first frame cannot be drawn without being counted.
+    /// The library has opened the file of <paramref name="item"/> (an <see cref="Expected"/>) and makes its decoders when
+    /// this returns, so a new frame from then on is that file's; before, it was the previous file's. The render thread
+    /// is let take one more turn first (a second at most), which takes a frame still waiting as the previous file's, so that
+    /// neither that frame stands as the item's first nor the item's own first frame is drawn without being counted.
+    /// Nothing changes when another item was announced meanwhile.
     /// </summary>
-    public void FileOpened()
+    public void FileOpened(long item)
     {
-        Interlocked.Exchange(ref fileOpened, 1);
-        if (!SpinWait.SpinUntil(() => Volatile.Read(ref drawing) == 0, 100)) Log.Warning("the video render thread is slow to draw");
+        Interlocked.Exchange(ref openAsked, item);
+        if (thread is null || stopping) return;
+        due.Set();
+        // A render thread kept waiting by a loaded machine holds the file back only for as long as it is kept.
+        if (SpinWait.SpinUntil(() => Interlocked.Read(ref openTaken) >= item || Interlocked.Read(ref expected) != item || stopping, 1000)) return;
+        Log.Warning("the video render thread is slow to draw");
+        // Its turn under way may take the file's first frame as the previous file's; later ones take the file's own.
+        RaiseTo(ref openTaken, item);
+    }
+
+    static void RaiseTo(ref long value, long to)
+    {
+        for (var v = Interlocked.Read(ref value); v < to; v = Interlocked.Read(ref value))
+            if (Interlocked.CompareExchange(ref value, to, v) == v) return;
     }
 
     void Loop()
@@ -103,6 +120,9 @@ internal sealed class VideoFrames : IDisposable
         {
             due.WaitOne(TimeSpan.FromMilliseconds(100));
             if (stopping) break;
+            // A frame taken in this turn is the expected item's only if its file was open before the turn began.
+            var asked = Interlocked.Read(ref openAsked);
+            var opened = Interlocked.Read(ref openTaken) == Interlocked.Read(ref expected);
             try
             {
                 var frameDue = r.TakeFrameDue();
@@ -118,19 +138,10 @@ internal sealed class VideoFrames : IDisposable
                     // Until the new file's frame comes, the library redraws the previous file's picture: that is owed
                     // to nobody, or it would be shown at the new size.
                     if (!frameDue) continue;
-                    Interlocked.Exchange(ref drawing, 1);
-                    try
-                    {
-                        // Until the new file is open, a new frame is one of the previous file still on its way.
-                        var opened = Volatile.Read(ref fileOpened) == 1;
-                        var redraw = r.FrameDueIsRedraw();
-                        r.Render(provisional, ProvisionalSize, ProvisionalSize);
-                        owed |= !redraw && opened;
-                    }
-                    finally
-                    {
-                        Volatile.Write(ref drawing, 0);
-                    }
+                    // Until the new file is open, a new frame is one of the previous file still on its way.
+                    var redraw = r.FrameDueIsRedraw();
+                    r.Render(provisional, ProvisionalSize, ProvisionalSize);
+                    owed |= !redraw && opened;
                     continue;
                 }
                 if (!frameDue && !owed) continue;
@@ -153,6 +164,10 @@ internal sealed class VideoFrames : IDisposable
             catch (Exception e)
             {
                 Log.Warning($"video frame not drawn: {e.Message}");
+            }
+            finally
+            {
+                RaiseTo(ref openTaken, asked);
             }
         }
         r.Dispose();
