@@ -24,7 +24,7 @@ public sealed class OlderRealWindowJourneyTests : IDisposable
         for (var i = 0; i < 4; i++) media.Picture($"beach/sea-{i}.jpg", 120, 80);
         for (var i = 0; i < 2; i++) media.Picture($"garden/rose-{i}.jpg", 80, 120);
         // The page fills the 1280 × 720 window; the folders tab sits left of the middle of the bar, the first folder tile below it.
-        await window.RunAsync(["--scene", "gallery-older", "--frames", "2400", media.Root],
+        await window.RunAsync(["--scene", "gallery-older", "--frames", "1200", media.Root],
             window.UntilLogged("Nested Scroll Enabled")
             + window.Repeat(RealWindow.Click(476, 46), "Folders count is not same")
             + window.Repeat(RealWindow.Click(190, 170), "Data Count for folder is"), 300);

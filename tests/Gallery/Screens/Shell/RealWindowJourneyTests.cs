@@ -25,7 +25,7 @@ public sealed class RealWindowJourneyTests : IDisposable
         for (var i = 0; i < 2; i++) media.Picture($"garden/rose-{i}.jpg", 80, 120);
         // The window opens 1280 × 720 with the page filling it; the folders tab sits right of the middle of the bar.
         // The click is repeated each second until the folder list was asked for (a second press of the tab changes nothing).
-        await window.RunAsync(["--frames", "2400", media.Root], "sleep 3; " + window.Repeat(RealWindow.Click(727, 34), "Loaded Folder Data"), 300);
+        await window.RunAsync(["--frames", "1200", media.Root], "sleep 3; " + window.Repeat(RealWindow.Click(727, 34), "Loaded Folder Data"), 300);
 
         Assert.Contains("Loaded Folder Data: 2", window.Log);
         using var png = SkiaSharp.SKBitmap.Decode(window.ScreenshotPath);
