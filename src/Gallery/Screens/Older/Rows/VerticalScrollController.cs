@@ -91,7 +91,11 @@ public sealed class VerticalScrollController : Component
     {
         if (item.GetComponent<RectTransform>() is { } r)
         {
+            // The list made the view as wide as its content; anchored to a corner its width is its size alone, so it
+            // keeps the content's. A row left narrower than its tiles lets a sideways swipe carry them off the window.
+            var width = r.Parent is RectTransform content ? content.Rect.Width : r.Rect.Width;
             r.AnchorMin = r.AnchorMax = r.Pivot = new Vector2(0, 1);
+            r.SizeDelta = r.SizeDelta with { X = width };
             r.AnchoredPosition = r.AnchoredPosition with { X = 0 };
         }
         if (currentIndex == -1) Log.Error("Current Index Is -1");
