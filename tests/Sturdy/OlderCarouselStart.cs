@@ -37,7 +37,9 @@ public sealed class OlderCarouselStart : IDisposable
             App.Step(1.5);
             Assert.Equal(2, Centre().Index);
             // A photo's tile takes its picture's shape when the picture comes, which moves the controls along its
-            // edges: a press aimed before that would miss.
+            // edges: a press aimed before that would miss. The pointer rests on a control meanwhile, as a person's
+            // would, so the photo's controls do not hide however long the pictures take.
+            App.MouseMove(App.ScreenPoint(Centre().showDetailsButton!.SceneObject));
             App.UntilDone(PicturesShown, 60, "the carousel's pictures");
             App.Frames(2);
         }
