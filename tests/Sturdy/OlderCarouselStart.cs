@@ -36,6 +36,12 @@ public sealed class OlderCarouselStart : IDisposable
             App.Click(App.ScreenPoint(Tile()!.SceneObject));
             App.Step(1.5);
             Assert.Equal(2, Centre().Index);
+            // A photo's tile takes its picture's shape when the picture comes, which moves the controls along its
+            // edges: a press aimed before that would miss. The pointer rests on a control meanwhile, as a person's
+            // would, so the photo's controls do not hide however long the pictures take.
+            App.MouseMove(App.ScreenPoint(Centre().showDetailsButton!.SceneObject));
+            App.UntilDone(PicturesShown, 60, "the carousel's pictures");
+            App.Frames(2);
         }
         catch
         {
@@ -49,6 +55,10 @@ public sealed class OlderCarouselStart : IDisposable
         App?.Dispose();
         Folder.Dispose();
     }
+
+    static bool PicturesShown() => View.m_cells.OfType<QuadCell>()
+        .Where(c => c.SceneObject.ActiveInHierarchy && c.cellData?.mediaData is not null)
+        .All(c => c.imagePreview?.Texture is Texture2D { Width: > 2 });
 
     public static UICollectionView View => GalleryFlowManager.Existing!.collectionView!;
 
