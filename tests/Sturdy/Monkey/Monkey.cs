@@ -314,7 +314,8 @@ public sealed class Monkey
 
     static bool InPopup(SceneObject thing) =>
         thing.GetComponentInParent<Vyx.Gallery.DeletePopUp>() is not null || thing.GetComponentInParent<GalleryApp.DeletePopUp>() is not null
-        || thing.GetComponentInParent<Vyx.Gallery.DetailsPopUpManager>() is not null || thing.GetComponentInParent<VYXSDKDialogue>() is not null;
+        || thing.GetComponentInParent<Vyx.Gallery.DetailsPopUpManager>() is not null || thing.GetComponentInParent<VYXSDKDialogue>() is not null
+        || thing.GetComponentInParent<AbstractCardData>() is not null;
 
     Vector2 AnyPoint() => new(random.Next(4, app.Run.App.ScreenWidth - 4), random.Next(4, app.Run.App.ScreenHeight - 4));
 
