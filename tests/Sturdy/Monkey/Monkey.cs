@@ -101,10 +101,13 @@ public sealed class Monkey
         {
             // The SDK dialogue waits for one of its buttons (its one-button form shows only the one named "Yes",
             // captioned as the form says), and so does a system popup card with buttons; the other popups close on Back.
-            if ((DialogueButton("No") ?? DialogueButton("Yes") ?? Galleries.CardButtons().FirstOrDefault()) is { } answer)
+            // A card comes in front of the dialogue and takes the presses where it covers it, so the answer is the first
+            // button that the pointer reaches, the cards' before the dialogue's.
+            SceneObject?[] buttons = [.. Galleries.CardButtons(), DialogueButton("No"), DialogueButton("Yes")];
+            if (buttons.FirstOrDefault(b => b is not null && Reaches(b)) is { } answer)
             {
-                Note($"answer the dialogue: {answer.Name}");
-                app.Click(app.ScreenPoint(answer));
+                Note($"answer {(answer.GetComponentInParent<VYXSDKDialogue>() is null ? "the card" : "the dialogue")}: {answer.Name}");
+                app.Click(app.MousePosition);
             }
             else app.Back();
             app.Step(1.5);
@@ -291,12 +294,19 @@ public sealed class Monkey
         for (var tries = 0; tries < 4 && targets.Count > 0; tries++)
         {
             var t = targets[random.Next(targets.Count)];
-            app.MouseMove(app.ScreenPoint(t));
-            // The pointer follows the controller's pose a poll or two later.
-            for (var f = 0; f < 4 && !Related(Focused, t); f++) app.Frame();
-            if (Related(Focused, t)) return t;
+            if (Reaches(t)) return t;
         }
         return null;
+    }
+
+    /// <summary>Moves the mouse onto <paramref name="thing"/>: whether the pointer reaches it there, rather than
+    /// something in front of it. The mouse stays there.</summary>
+    bool Reaches(SceneObject thing)
+    {
+        app.MouseMove(app.ScreenPoint(thing));
+        // The pointer follows the controller's pose a poll or two later.
+        for (var f = 0; f < 4 && !Related(Focused, thing); f++) app.Frame();
+        return Related(Focused, thing);
     }
 
     /// <summary>The buttons that lead to a delete: the carousel tile's, the older details card's and the older header's.</summary>
@@ -304,7 +314,8 @@ public sealed class Monkey
 
     static bool InPopup(SceneObject thing) =>
         thing.GetComponentInParent<Vyx.Gallery.DeletePopUp>() is not null || thing.GetComponentInParent<GalleryApp.DeletePopUp>() is not null
-        || thing.GetComponentInParent<Vyx.Gallery.DetailsPopUpManager>() is not null || thing.GetComponentInParent<VYXSDKDialogue>() is not null;
+        || thing.GetComponentInParent<Vyx.Gallery.DetailsPopUpManager>() is not null || thing.GetComponentInParent<VYXSDKDialogue>() is not null
+        || thing.GetComponentInParent<AbstractCardData>() is not null;
 
     Vector2 AnyPoint() => new(random.Next(4, app.Run.App.ScreenWidth - 4), random.Next(4, app.Run.App.ScreenHeight - 4));
 
