@@ -226,6 +226,39 @@ public class PlayerCoreTests
         p.Until(() => p.Core.State == PlaybackState.Ended);
     }
 
+    [Theory]
+    [InlineData(2, "another item follows")]
+    [InlineData(1, "it is the last")]
+    public void A_stop_holds_when_the_end_of_the_clip_is_reported_after_it(int items, string _)
+    {
+        using var p = new PlayerRun();
+        p.Core.AddRange(Enumerable.Range(0, items).Select(_ => new PlayerItem(TestMedia.UprightClip)));
+        using var held = new ManualResetEventSlim(false);
+        using var go = new ManualResetEventSlim(false);
+        var holding = 0;
+        // The player's event thread is kept in a handler while the clip plays to its end.
+        p.Core.Progress += (position, _) =>
+        {
+            if (position < 1000 || Interlocked.Exchange(ref holding, 1) != 0) return;
+            held.Set();
+            go.Wait(TimeSpan.FromSeconds(30));
+        };
+        p.Core.Play(0);
+        p.Until(() => held.IsSet);
+        p.Until(() => p.Core.PositionMs == 0);
+        // Stop raises its own events once the handler returns, so it is called on a thread of its own.
+        var stop = new Thread(p.Core.Stop);
+        stop.Start();
+        p.Until(() => p.Core.State == PlaybackState.Idle);
+        var seen = p.Events.Length;
+        go.Set();
+        Assert.True(stop.Join(TimeSpan.FromSeconds(10)), "the stop did not return");
+        // The end of the clip was already waiting for the event thread: it is taken within milliseconds.
+        Thread.Sleep(1000);
+        Assert.Equal(["state True 1", "playing False"], p.Events.Skip(seen).Where(e => e != "progress"));
+        Assert.Equal((PlaybackState.Idle, 0), (p.Core.State, p.Core.CurrentIndex));
+    }
+
     /// <summary>The colour at (<paramref name="x"/>, <paramref name="y"/>) from the top left of the newest frame.</summary>
     static (int R, int G, int B, int A) Pixel(PlayerCore core, int x, int y)
     {

@@ -86,6 +86,39 @@ public class VideoFramesTests
         Assert.Equal("240x320 new", s.Shown);
     }
 
+    [Theory]
+    [InlineData("its size is reported late")]
+    [InlineData("it is being drawn as the player stops")]
+    public void A_picture_of_a_stopped_item_is_no_first_picture_when(string when)
+    {
+        using var s = new Switch();
+        // The item's first frame is drawn small while its size is still unknown.
+        s.Step(() => s.Library.Queue(Old));
+        if (when.StartsWith("its size", StringComparison.Ordinal))
+        {
+            s.Step(() => s.Frames.Unload());
+            s.Step(() => s.Frames.Resize(320, 240));
+            s.Step(() => s.Library.Queue(Old));
+        }
+        else
+        {
+            s.Library.HoldDrawing();
+            s.Frames.Resize(320, 240);
+            s.Library.AwaitDrawing();
+            s.Frames.Unload();
+            s.Library.Release();
+            s.Step(() => { });
+        }
+        Assert.Empty(s.Firsts);
+
+        // The next item played is announced as ever.
+        s.Step(() => s.Frames.ExpectFirstFrame());
+        s.Step(() => s.Frames.FileOpened(s.Frames.Expected));
+        s.Step(() => s.Library.Queue(New));
+        s.Step(() => s.Frames.Resize(240, 320));
+        Assert.Equal(["240x320 new"], s.Firsts);
+    }
+
     sealed class Switch : IDisposable
     {
         readonly EngineRun run;
@@ -150,7 +183,7 @@ public class VideoFramesTests
     sealed class ScriptedRenderer : IFrameRenderer
     {
         readonly object gate = new();
-        readonly ManualResetEventSlim open = new(true), held = new(false);
+        readonly ManualResetEventSlim open = new(true), drawing = new(true), held = new(false);
         (byte R, byte G, byte B) current;
         bool due, redraw;
         int turns;
@@ -171,7 +204,24 @@ public class VideoFramesTests
             if (!held.Wait(TimeSpan.FromSeconds(10))) Assert.Fail("the render thread did not come to look");
         }
 
-        public void Release() => open.Set();
+        public void Release()
+        {
+            open.Set();
+            drawing.Set();
+        }
+
+        /// <summary>Keeps the render thread in its next drawing until <see cref="Release"/>.</summary>
+        public void HoldDrawing()
+        {
+            held.Reset();
+            drawing.Reset();
+        }
+
+        /// <summary>Waits until the render thread is kept in a drawing by <see cref="HoldDrawing"/>.</summary>
+        public void AwaitDrawing()
+        {
+            if (!held.Wait(TimeSpan.FromSeconds(10))) Assert.Fail("the render thread did not come to draw");
+        }
 
         public void Redraw() => Offer(null, true);
 
@@ -210,6 +260,11 @@ public class VideoFramesTests
 
         public void Render(Span<byte> rgbx, int width, int height)
         {
+            if (!drawing.IsSet)
+            {
+                held.Set();
+                drawing.Wait(TimeSpan.FromSeconds(30));
+            }
             lock (gate)
             {
                 for (var i = 0; i + 3 < rgbx.Length && i < width * height * 4; i += 4)
@@ -217,9 +272,6 @@ public class VideoFramesTests
             }
         }
 
-        public void Dispose()
-        {
-            open.Set();
-        }
+        public void Dispose() => Release();
     }
 }

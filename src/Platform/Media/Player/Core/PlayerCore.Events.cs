@@ -69,8 +69,9 @@ public sealed partial class PlayerCore
         }
     }
 
-    /// <summary>The library has caught up with the last load: its events are about the item we asked for.</summary>
-    bool Settled => loadsStarted == loadsIssued && current >= 0;
+    /// <summary>The library has caught up with the last load: its events are about the item we asked for. Once stopped
+    /// or failed nothing is loaded, and what the closed file still reports (its size, its opening, its end) is nobody's.</summary>
+    bool Settled => loadsStarted == loadsIssued && current >= 0 && state != PlaybackState.Idle;
 
     /// <summary>The turn the rotation filter applies now; event thread.</summary>
     int filterRotation;

@@ -98,7 +98,7 @@ public sealed partial class PlayerCore
         loadsIssued++;
         loadsStarted = loadsIssued;
         client?.TryCommand("stop");
-        video.Resize(0, 0);
+        video.Unload();
         durationMs = 0;
         SetState(PlaybackState.Idle);
     }
@@ -227,6 +227,7 @@ public sealed partial class PlayerCore
     void Fail(PlayerError error)
     {
         client?.TryCommand("stop");
+        video.Unload();
         durationMs = 0;
         if (state == PlaybackState.Idle)
         {

@@ -85,6 +85,14 @@ internal sealed class VideoFrames : IDisposable
         Interlocked.Exchange(ref firstFrameAfter, Interlocked.Read(ref sizes));
     }
 
+    /// <summary>The player unloaded its file (a stop or an error): no size is known, and nothing drawn until the next
+    /// <see cref="ExpectFirstFrame"/> is a first frame, not even one that was being drawn meanwhile.</summary>
+    public void Unload()
+    {
+        Interlocked.Exchange(ref firstFrameAfter, long.MaxValue);
+        Resize(0, 0);
+    }
+
     /// <summary>The item <see cref="ExpectFirstFrame"/> last announced.</summary>
     public long Expected => Interlocked.Read(ref expected);
 
