@@ -27,6 +27,8 @@ public sealed unsafe class SdlWindow : IDisposable
         SdlRuntime.Start(options.VideoDriver);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (options.Fullscreen) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        // Hidden until its context is settled: a window given up for another format never shows.
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         foreach (var samples in options.Multisample ? [4, 0] : new[] { 0 })
         {
             SetAttributes(samples);
@@ -42,6 +44,7 @@ public sealed unsafe class SdlWindow : IDisposable
             }
             if (c != null && HasGl33())
             {
+                SDL_ShowWindow(w);
                 SDL_GL_MakeCurrent(w, c);
                 // Pacing is ours (see FramePacer); a blocking swap would also stall a minimised window.
                 SDL_GL_SetSwapInterval(0);
