@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Vyx.Desktop;
 
 /// <summary>
-/// The SDL3 window with its OpenGL 3.3 core context (double-buffered, 24-bit depth, 4x MSAA where available).
+/// The SDL3 window with its OpenGL 3.3 core context (double-buffered, 24-bit depth, 4x MSAA where available and the renderer is not a software one).
 /// Main thread only: SDL and the context belong to the thread that opened them.
 /// </summary>
 public sealed unsafe class SdlWindow : IDisposable
@@ -27,14 +27,24 @@ public sealed unsafe class SdlWindow : IDisposable
         SdlRuntime.Start(options.VideoDriver);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (options.Fullscreen) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        // Hidden until its context is settled: a window given up for another format never shows.
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         foreach (var samples in options.Multisample ? [4, 0] : new[] { 0 })
         {
             SetAttributes(samples);
             var w = SDL_CreateWindow(options.Title, options.Width, options.Height, flags);
             if (w == null) continue;
             var c = SDL_GL_CreateContext(w);
+            if (c != null && HasGl33() && samples > 0 && SoftwareRenderer.Is(RendererName()))
+            {
+                // A software rasteriser pays for every sample: 4x doubles the cost of each frame.
+                SDL_GL_DestroyContext(c);
+                SDL_DestroyWindow(w);
+                continue;
+            }
             if (c != null && HasGl33())
             {
+                SDL_ShowWindow(w);
                 SDL_GL_MakeCurrent(w, c);
                 // Pacing is ours (see FramePacer); a blocking swap would also stall a minimised window.
                 SDL_GL_SetSwapInterval(0);
@@ -59,6 +69,15 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+    }
+
+    /// <summary>GL_RENDERER of the current context, or "" where it cannot be read.</summary>
+    static string RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        if (getString == null) return "";
+        var name = getString(0x1F01);
+        return name == null ? "" : System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)name) ?? "";
     }
 
     static bool HasGl33()

@@ -67,6 +67,24 @@ public sealed class DrawingTests : UIFixture
     }
 
     [Fact]
+    public void A_graphic_of_zero_alpha_is_not_drawn_under_the_UI_shader()
+    {
+        var canvas = ScreenCanvas();
+        var catcher = Rect("catcher", canvas.Transform, 400, 300).SceneObject.AddComponent<Image>();
+        catcher.Color = new Color(0, 0, 0, 0);
+        var custom = Rect("custom", canvas.Transform, 100, 100).SceneObject.AddComponent<Image>();
+        custom.Color = new Color(1, 1, 1, 0);
+        custom.Material = new Material(Shader.Find("Unlit/Texture")!);
+        run.Frame();
+        // The opaque shader ignores vertex alpha, so that one still shows.
+        Assert.Equal(1, canvas.DrawnGraphicCount);
+        Assert.DoesNotContain(Queue.Collect(null).Commands.ToArray(), c => c.Material == catcher.MaterialForRendering);
+        catcher.Color = new Color(0, 0, 0, 0.5f);
+        run.Frame();
+        Assert.Equal(2, canvas.DrawnGraphicCount);
+    }
+
+    [Fact]
     public void A_world_canvas_is_drawn_for_cameras_and_hit_by_the_camera_ray_through_the_mouse()
     {
         var cameraObject = new SceneObject("camera") { Tag = Camera.MainCameraTag };

@@ -60,6 +60,7 @@ public sealed partial class Canvas
             Bounds(g, out var min, out var max);
             if (clip is { } c && (max.X <= c.XMin || min.X >= c.XMax || max.Y <= c.YMin || min.Y >= c.YMax)) continue;
             var material = g.MaterialForRendering;
+            if (Transparent(g, material)) continue;
             var texture = g.MainTexture;
             var key = keys.IndexOf((material, texture, clip));
             if (key < 0)
@@ -160,6 +161,16 @@ public sealed partial class Canvas
             Array.Resize(ref colors, n);
         }
         if (indexTotal > indices.Length) Array.Resize(ref indices, Math.Max(indexTotal, indices.Length * 2));
+    }
+
+    /// <summary>A graphic whose every vertex has alpha 0 under the UI shader, which discards such pixels: a ray
+    /// catcher, or a veil at rest. Other shaders may not take their alpha from the vertices, so they still draw.</summary>
+    static bool Transparent(Graphic g, Material material)
+    {
+        if (material.Shader.Name != BuiltinShaders.UIDefault) return false;
+        foreach (var v in g.Mesh.Vertices)
+            if (v.Color.A > 0) return false;
+        return true;
     }
 
     /// <summary>A mask graphic that is set not to show.</summary>
