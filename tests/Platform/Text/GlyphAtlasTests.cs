@@ -87,12 +87,13 @@ public sealed class GlyphAtlasTests(Fonts fonts) : IClassFixture<Fonts>
         atlas.SyncTexture();
         Assert.True(texture.Version > version);
         Assert.Equal((atlas.Width, atlas.Height), (texture.Width, texture.Height));
+        Assert.Equal(TextureFormat.Alpha8, texture.Format);
+        Assert.Equal(atlas.Pixels, texture.RawData.ToArray());
+        var held = AssetMemory.AllocatedBytes;
+        _ = new GlyphAtlas(fonts.Backend, size: 1024).Texture;
+        Assert.Equal(1024 * 1024, AssetMemory.AllocatedBytes - held);
         foreach (var g in new[] { a, b })
-        {
-            var i = ((g.Y + g.Height / 2) * atlas.Width + g.X + g.Width / 2) * 4;
-            Assert.Equal(atlas.Pixels[i / 4], texture.RawData[i + 3]);
-            Assert.Equal(255, texture.RawData[i]);
-        }
+            Assert.Equal(new Color32(255, 255, 255, atlas.Pixels[(g.Y + g.Height / 2) * atlas.Width + g.X + g.Width / 2]), texture.GetPixel32(g.X + g.Width / 2, g.Y + g.Height / 2));
         version = texture.Version;
         atlas.SyncTexture();
         Assert.Equal(version, texture.Version);

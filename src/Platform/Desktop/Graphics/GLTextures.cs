@@ -17,7 +17,7 @@ internal sealed class GLTextures(GLDevice device)
     /// <summary>Above this many pixels mipmaps are built off the main thread.</summary>
     public const int WorkerMipPixels = 512 * 512;
 
-    readonly ConcurrentQueue<(GLTexture Texture, int Version, List<(int Width, int Height, byte[] Rgba)> Levels)> readyMips = new();
+    readonly ConcurrentQueue<(GLTexture Texture, int Version, int Channels, List<(int Width, int Height, byte[] Rgba)> Levels)> readyMips = new();
     uint white;
 
     GL Gl => device.Gl;
@@ -73,8 +73,11 @@ internal sealed class GLTextures(GLDevice device)
             Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
             var w = Math.Max(1, t.Width);
             var h = Math.Max(1, t.Height);
-            if (t.Width == 0 || t.Height == 0) Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, 1, 1, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (ReadOnlySpan<byte>)[0, 0, 0, 0]);
-            else Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)w, (uint)h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (ReadOnlySpan<byte>)t.RawData);
+            var channels = t.BytesPerPixel;
+            SetSwizzle(channels);
+            var (internalFormat, format) = Layout(channels);
+            if (t.Width == 0 || t.Height == 0) Gl.TexImage2D(TextureTarget.Texture2D, 0, internalFormat, 1, 1, 0, format, PixelType.UnsignedByte, (ReadOnlySpan<byte>)[0, 0, 0, 0]);
+            else Gl.TexImage2D(TextureTarget.Texture2D, 0, internalFormat, (uint)w, (uint)h, 0, format, PixelType.UnsignedByte, (ReadOnlySpan<byte>)t.RawData);
             g.Width = w;
             g.Height = h;
             g.Version = t.Version;
@@ -84,15 +87,27 @@ internal sealed class GLTextures(GLDevice device)
             {
                 // The levels come from the same box filter as the workers', not from the driver: a software driver
                 // compiles a shader on the first glGenerateMipmap, a tenth of a second of the first frame.
-                if (w * h <= WorkerMipPixels) UploadLevels(g, MipChain.Build(t.PixelArray, w, h));
-                else BuildMipsOnWorker(g, t);
+                if (w * h <= WorkerMipPixels) UploadLevels(g, channels, MipChain.Build(t.PixelArray, w, h, channels));
+                else BuildMipsOnWorker(g, t, channels);
             }
         }
         ApplySampling(g, t.FilterMode, t.WrapMode);
         return g.Handle;
     }
 
-    void BuildMipsOnWorker(GLTexture g, Texture2D t)
+    /// <summary>One-byte textures are stored as red and sampled as white with that byte in alpha.</summary>
+    void SetSwizzle(int channels)
+    {
+        ReadOnlySpan<int> swizzle = channels == 1
+            ? [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]
+            : [(int)GLEnum.Red, (int)GLEnum.Green, (int)GLEnum.Blue, (int)GLEnum.Alpha];
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, swizzle);
+    }
+
+    static (InternalFormat Internal, PixelFormat Format) Layout(int channels) =>
+        channels == 1 ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+
+    void BuildMipsOnWorker(GLTexture g, Texture2D t, int channels)
     {
         // The worker reads the texture's own array: if the pixels change meanwhile the version moves and the result is dropped.
         var pixels = t.PixelArray;
@@ -103,7 +118,7 @@ internal sealed class GLTextures(GLDevice device)
         {
             try
             {
-                readyMips.Enqueue((g, version, MipChain.Build(pixels, w, h)));
+                readyMips.Enqueue((g, version, channels, MipChain.Build(pixels, w, h, channels)));
             }
             catch (Exception e)
             {
@@ -121,22 +136,23 @@ internal sealed class GLTextures(GLDevice device)
     {
         while (readyMips.TryDequeue(out var done))
         {
-            var (g, version, levels) = done;
+            var (g, version, channels, levels) = done;
             if (g.Disposed || g.Version != version || g.PendingMips != version) continue;
             Gl.BindTexture(TextureTarget.Texture2D, g.Handle);
             Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-            UploadLevels(g, levels);
+            UploadLevels(g, channels, levels);
             g.PendingMips = -1;
         }
     }
 
     /// <summary>Levels 1 and up into the bound texture <paramref name="g"/>.</summary>
-    void UploadLevels(GLTexture g, List<(int Width, int Height, byte[] Rgba)> levels)
+    void UploadLevels(GLTexture g, int channels, List<(int Width, int Height, byte[] Rgba)> levels)
     {
+        var (internalFormat, format) = Layout(channels);
         for (var i = 0; i < levels.Count; i++)
         {
             var (w, h, rgba) = levels[i];
-            Gl.TexImage2D(TextureTarget.Texture2D, i + 1, InternalFormat.Rgba8, (uint)w, (uint)h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (ReadOnlySpan<byte>)rgba);
+            Gl.TexImage2D(TextureTarget.Texture2D, i + 1, internalFormat, (uint)w, (uint)h, 0, format, PixelType.UnsignedByte, (ReadOnlySpan<byte>)rgba);
         }
         g.MipLevels = levels.Count;
     }

@@ -1,10 +1,10 @@
 namespace Vyx.Desktop;
 
-/// <summary>Builds the mip levels of an RGBA picture by 2x2 box filtering; pure CPU work for a worker thread.</summary>
+/// <summary>Builds the mip levels of an RGBA (or one-byte) picture by 2x2 box filtering; pure CPU work for a worker thread.</summary>
 internal static class MipChain
 {
     /// <summary>Levels 1 and up, each half the size of the one before (at least 1), down to 1x1.</summary>
-    public static List<(int Width, int Height, byte[] Rgba)> Build(byte[] level0, int width, int height)
+    public static List<(int Width, int Height, byte[] Rgba)> Build(byte[] level0, int width, int height, int channels = 4)
     {
         var levels = new List<(int, int, byte[])>();
         var src = level0;
@@ -12,7 +12,7 @@ internal static class MipChain
         while (w > 1 || h > 1)
         {
             int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
-            var dst = new byte[nw * nh * 4];
+            var dst = new byte[nw * nh * channels];
             for (var y = 0; y < nh; y++)
             {
                 var y0 = Math.Min(h - 1, y * 2);
@@ -21,9 +21,9 @@ internal static class MipChain
                 {
                     var x0 = Math.Min(w - 1, x * 2);
                     var x1 = Math.Min(w - 1, x * 2 + 1);
-                    int a = (y0 * w + x0) * 4, b = (y0 * w + x1) * 4, c = (y1 * w + x0) * 4, d = (y1 * w + x1) * 4;
-                    var o = (y * nw + x) * 4;
-                    for (var k = 0; k < 4; k++) dst[o + k] = (byte)((src[a + k] + src[b + k] + src[c + k] + src[d + k] + 2) >> 2);
+                    int a = (y0 * w + x0) * channels, b = (y0 * w + x1) * channels, c = (y1 * w + x0) * channels, d = (y1 * w + x1) * channels;
+                    var o = (y * nw + x) * channels;
+                    for (var k = 0; k < channels; k++) dst[o + k] = (byte)((src[a + k] + src[b + k] + src[c + k] + src[d + k] + 2) >> 2);
                 }
             }
             levels.Add((nw, nh, dst));

@@ -32,6 +32,55 @@ public sealed class TextureTests : RenderFixture
     }
 
     [Fact]
+    public void Alpha8_keeps_one_byte_a_pixel_that_reads_as_white_with_that_alpha()
+    {
+        var start = AssetMemory.AllocatedBytes;
+        var t = new Texture2D(1024, 1024, TextureFormat.Alpha8, false) { Name = "mask" };
+        Assert.Equal((1, 1024 * 1024), (t.BytesPerPixel, t.RawData.Length));
+        Assert.Equal(start + 1024 * 1024, AssetMemory.AllocatedBytes);
+
+        t.SetPixel32(3, 2, new Color32(10, 20, 30, 77));
+        t.SetPixel(4, 2, new Color(0, 0, 0, 1));
+        Assert.Equal(77, t.RawData[2 * 1024 + 3]);
+        Assert.Equal(new Color32(255, 255, 255, 77), t.GetPixel32(3, 2));
+        Assert.Equal(new Color(1, 1, 1, 1), t.GetPixel(4, 2));
+        Assert.Equal(new Color32(255, 255, 255, 0), t.GetPixels32()[0]);
+        Assert.Equal(new Color32(255, 255, 255, 77), t.GetPixels32()[2 * 1024 + 3]);
+
+        t.Fill(new Color32(0, 0, 0, 9));
+        Assert.All(t.RawData[..16].ToArray(), b => Assert.Equal(9, b));
+        t.LoadRawTextureData(new byte[1024 * 1024]);
+        Assert.Equal(0, t.RawData[5]);
+
+        t.Resize(8, 4);
+        Assert.Equal(32, t.RawData.Length);
+        Assert.Equal(start + 32, AssetMemory.AllocatedBytes);
+        t.Resize(8, 4, TextureFormat.RGBA32, false);
+        Assert.Equal(8 * 4 * 4, t.RawData.Length);
+        Assert.Equal(start + 8 * 4 * 4, AssetMemory.AllocatedBytes);
+        t.Resize(8, 4, TextureFormat.Alpha8, false);
+        Assert.Equal(start + 32, AssetMemory.AllocatedBytes);
+        EngineObject.DestroyNow(t);
+        Assert.Equal(start, AssetMemory.AllocatedBytes);
+    }
+
+    [Fact]
+    public void Alpha8_refuses_decoded_pictures_and_encodes_as_white_with_alpha()
+    {
+        run.SetService<IImageCodec>(new TwoByOneCodec());
+        var t = new Texture2D(2, 1, TextureFormat.Alpha8, false) { Name = "mask" };
+        t.SetPixel32(1, 0, new Color32(0, 0, 0, 200));
+
+        Assert.False(t.LoadImage([1]));
+        Assert.Contains(log, e => e.Level == LogLevel.Error && e.Message.Contains("Alpha8"));
+        var e = Assert.Throws<InvalidOperationException>(() => t.SetImage(new DecodedImage(1, 1, new byte[4])));
+        Assert.Contains("'mask'", e.Message);
+        Assert.Throws<InvalidOperationException>(() => t.AdoptImage(new DecodedImage(1, 1, new byte[4])));
+        Assert.Equal((2, 1, 200), (t.Width, t.Height, t.RawData[1]));
+        Assert.Equal([255, 255, 255, 0, 255, 255, 255, 200], t.EncodeToPNG());
+    }
+
+    [Fact]
     public void Resize_changes_the_same_texture_and_LoadImage_without_a_codec_changes_nothing()
     {
         var t = new Texture2D(4, 4);
@@ -95,7 +144,7 @@ public sealed class TextureTests : RenderFixture
     {
         public DecodedImage? Decode(ReadOnlySpan<byte> data) => data[0] == 0 ? null : new DecodedImage(2, 1, [1, 2, 3, 4, 10, 20, 30, 40]);
 
-        public byte[] EncodePng(ReadOnlySpan<byte> rgba, int width, int height) => throw new NotSupportedException();
+        public byte[] EncodePng(ReadOnlySpan<byte> rgba, int width, int height) => rgba.Length == width * height * 4 ? rgba.ToArray() : throw new ArgumentException("not RGBA");
 
         public byte[] EncodeJpeg(ReadOnlySpan<byte> rgba, int width, int height, int quality) => throw new NotSupportedException();
     }

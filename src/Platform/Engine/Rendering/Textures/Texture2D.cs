@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Vyx.Engine;
 
 /// <summary>
-/// A texture whose pixels live in memory as RGBA bytes, bottom row first. Writes change the memory at once
+/// A texture whose pixels live in memory as RGBA bytes, bottom row first (one alpha byte a pixel for
+/// <see cref="TextureFormat.Alpha8"/>, which samples as white with that alpha). Writes change the memory at once
 /// and reach the GPU at <see cref="Apply"/>. Decoding and encoding go through the run's
 /// <see cref="IImageCodec"/>. Main thread only (decode big pictures on a worker with the codec and hand
 /// the result to <see cref="SetImage"/>).
@@ -23,7 +24,7 @@ public sealed class Texture2D : Texture
         Linear = linear;
         this.width = width;
         this.height = height;
-        pixels = new byte[width * height * 4];
+        pixels = new byte[width * height * BytesPerPixel];
         AssetMemory.Held(pixels.Length);
         if (!HasAlpha) FillOpaque(pixels);
     }
@@ -40,9 +41,15 @@ public sealed class Texture2D : Texture
     /// <summary>True for data that is not colour (no sRGB meaning).</summary>
     public bool Linear { get; }
 
+    /// <summary>4 (RGBA), or 1 for <see cref="TextureFormat.Alpha8"/>.</summary>
+    public int BytesPerPixel => Format == TextureFormat.Alpha8 ? 1 : 4;
+
+    bool IsAlpha8 => Format == TextureFormat.Alpha8;
+
     bool HasAlpha => Format is TextureFormat.RGBA32 or TextureFormat.ARGB32 or TextureFormat.Alpha8;
 
-    /// <summary>The RGBA bytes, bottom row first; writing them needs an <see cref="Apply"/> afterwards.</summary>
+    /// <summary>The RGBA bytes (alpha bytes for <see cref="TextureFormat.Alpha8"/>), bottom row first; writing them
+    /// needs an <see cref="Apply"/> afterwards.</summary>
     public Span<byte> RawData => pixels;
 
     /// <summary>The array behind <see cref="RawData"/>, for the device's workers (replaced by a resize).</summary>
@@ -50,14 +57,15 @@ public sealed class Texture2D : Texture
 
     public Color GetPixel(int x, int y)
     {
-        var i = Index(x, y);
-        return i < 0 ? Color.Clear : Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+        var c = GetPixel32(x, y);
+        return Color.FromBytes(c.R, c.G, c.B, c.A);
     }
 
     public Color32 GetPixel32(int x, int y)
     {
         var i = Index(x, y);
-        return i < 0 ? Color32.Clear : new Color32(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+        if (i < 0) return Color32.Clear;
+        return IsAlpha8 ? new Color32(255, 255, 255, pixels[i]) : new Color32(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
     public void SetPixel(int x, int y, Color color) => SetPixel32(x, y, Color32.From(color));
@@ -66,6 +74,11 @@ public sealed class Texture2D : Texture
     {
         var i = Index(x, y);
         if (i < 0) return;
+        if (IsAlpha8)
+        {
+            pixels[i] = c.A;
+            return;
+        }
         pixels[i] = c.R;
         pixels[i + 1] = c.G;
         pixels[i + 2] = c.B;
@@ -88,7 +101,9 @@ public sealed class Texture2D : Texture
     public Color32[] GetPixels32()
     {
         var result = new Color32[width * height];
-        MemoryMarshal.Cast<byte, Color32>(pixels).CopyTo(result);
+        if (IsAlpha8)
+            for (var i = 0; i < result.Length; i++) result[i] = new Color32(255, 255, 255, pixels[i]);
+        else MemoryMarshal.Cast<byte, Color32>(pixels).CopyTo(result);
         return result;
     }
 
@@ -106,11 +121,16 @@ public sealed class Texture2D : Texture
     public void SetPixels32(ReadOnlySpan<Color32> colors)
     {
         if (colors.Length < width * height) throw new ArgumentException($"{colors.Length} colours for {width}x{height} pixels", nameof(colors));
+        if (IsAlpha8)
+        {
+            for (var i = 0; i < pixels.Length; i++) pixels[i] = colors[i].A;
+            return;
+        }
         MemoryMarshal.AsBytes(colors[..(width * height)]).CopyTo(pixels);
         if (!HasAlpha) FillOpaque(pixels);
     }
 
-    /// <summary>Replaces all pixels with RGBA bytes, bottom row first.</summary>
+    /// <summary>Replaces all pixels with bytes in the texture's own layout (<see cref="RawData"/>), bottom row first.</summary>
     public void LoadRawTextureData(ReadOnlySpan<byte> rgba)
     {
         if (rgba.Length < pixels.Length) throw new ArgumentException($"{rgba.Length} bytes for {width}x{height} pixels", nameof(rgba));
@@ -120,6 +140,11 @@ public sealed class Texture2D : Texture
 
     public void Fill(Color32 color)
     {
+        if (IsAlpha8)
+        {
+            pixels.AsSpan().Fill(color.A);
+            return;
+        }
         MemoryMarshal.Cast<byte, Color32>(pixels.AsSpan()).Fill(HasAlpha ? color : color with { A = 255 });
     }
 
@@ -132,7 +157,7 @@ public sealed class Texture2D : Texture
         if (newWidth < 0 || newHeight < 0) return false;
         width = newWidth;
         height = newHeight;
-        Replace(new byte[newWidth * newHeight * 4]);
+        Replace(new byte[newWidth * newHeight * BytesPerPixel]);
         if (!HasAlpha) FillOpaque(pixels);
         Touch();
         return true;
@@ -149,6 +174,11 @@ public sealed class Texture2D : Texture
     public bool LoadImage(byte[]? data, bool markNonReadable = false)
     {
         if (data is null || data.Length == 0) return false;
+        if (IsAlpha8)
+        {
+            Log.Error($"'{Name}' is an Alpha8 texture: it takes no decoded picture");
+            return false;
+        }
         var codec = EngineRun.Current.GetService<IImageCodec>();
         if (codec is null)
         {
@@ -173,6 +203,7 @@ public sealed class Texture2D : Texture
     /// <summary>Takes a picture decoded elsewhere (a worker), its size included, and applies it.</summary>
     public void SetImage(DecodedImage image)
     {
+        RefuseAlpha8("take a decoded picture");
         width = image.Width;
         height = image.Height;
         Replace(image.Rgba.Length == width * height * 4 ? (byte[])image.Rgba.Clone() : throw new ArgumentException("pixel count does not match the size", nameof(image)));
@@ -184,6 +215,7 @@ public sealed class Texture2D : Texture
     /// the main thread a copy of every decoded picture: the caller gives the array up.</summary>
     public void AdoptImage(DecodedImage image)
     {
+        RefuseAlpha8("take a decoded picture");
         if (image.Rgba.Length != image.Width * image.Height * 4) throw new ArgumentException("pixel count does not match the size", nameof(image));
         width = image.Width;
         height = image.Height;
@@ -192,9 +224,17 @@ public sealed class Texture2D : Texture
         Touch();
     }
 
-    public byte[] EncodeToPNG() => EngineRun.Current.Require<IImageCodec>().EncodePng(pixels, width, height);
+    public byte[] EncodeToPNG() => EngineRun.Current.Require<IImageCodec>().EncodePng(Rgba(), width, height);
 
-    public byte[] EncodeToJPG(int quality = 75) => EngineRun.Current.Require<IImageCodec>().EncodeJpeg(pixels, width, height, Math.Clamp(quality, 1, 100));
+    public byte[] EncodeToJPG(int quality = 75) => EngineRun.Current.Require<IImageCodec>().EncodeJpeg(Rgba(), width, height, Math.Clamp(quality, 1, 100));
+
+    /// <summary>The pixels as RGBA bytes, the array itself unless the texture is <see cref="TextureFormat.Alpha8"/>.</summary>
+    byte[] Rgba() => IsAlpha8 ? MemoryMarshal.AsBytes(GetPixels32().AsSpan()).ToArray() : pixels;
+
+    void RefuseAlpha8(string what)
+    {
+        if (IsAlpha8) throw new InvalidOperationException($"'{Name}' is an Alpha8 texture: it cannot {what}");
+    }
 
     /// <summary>Copies pixels of the active render target (or the screen) into this texture at
     /// (<paramref name="destX"/>, <paramref name="destY"/>); rows and columns outside either are skipped.</summary>
@@ -207,7 +247,11 @@ public sealed class Texture2D : Texture
         var block = new byte[w * h * 4];
         Graphics.ReadPixels(RenderTexture.Active, r with { Width = w, Height = h }, block);
         for (var row = 0; row < h; row++)
-            block.AsSpan(row * w * 4, w * 4).CopyTo(pixels.AsSpan(((destY + row) * width + destX) * 4));
+        {
+            if (IsAlpha8)
+                for (var col = 0; col < w; col++) pixels[(destY + row) * width + destX + col] = block[(row * w + col) * 4 + 3];
+            else block.AsSpan(row * w * 4, w * 4).CopyTo(pixels.AsSpan(((destY + row) * width + destX) * 4));
+        }
         if (!HasAlpha) FillOpaque(pixels);
     }
 
@@ -228,7 +272,7 @@ public sealed class Texture2D : Texture
         if (width == 0 || height == 0) return -1;
         x = Wrap(x, width);
         y = Wrap(y, height);
-        return (y * width + x) * 4;
+        return (y * width + x) * BytesPerPixel;
     }
 
     int Wrap(int v, int size) => WrapMode switch

@@ -66,15 +66,15 @@ public sealed class GlyphAtlas
     Texture2D? texture;
     Material? material;
 
-    /// <summary>The atlas as a texture: white with the field in alpha, rows in the atlas's order (v grows with the
-    /// row). Brought up to date by <see cref="SyncTexture"/>.</summary>
+    /// <summary>The atlas as an <see cref="TextureFormat.Alpha8"/> texture (sampled as white with the field in alpha),
+    /// rows in the atlas's order (v grows with the row). Brought up to date by <see cref="SyncTexture"/>.</summary>
     public Texture2D Texture
     {
         get
         {
             if (texture is null)
             {
-                texture = new Texture2D(Width, Height, TextureFormat.RGBA32, mipChain: false, linear: true) { Name = "glyph atlas", FilterMode = FilterMode.Bilinear };
+                texture = new Texture2D(Width, Height, TextureFormat.Alpha8, mipChain: false, linear: true) { Name = "glyph atlas", FilterMode = FilterMode.Bilinear };
                 TakeDirty();
                 Copy(new Rect(0, 0, Width, Height));
             }
@@ -97,15 +97,7 @@ public sealed class GlyphAtlas
     {
         var data = texture!.RawData;
         int x0 = (int)r.X, y0 = (int)r.Y, x1 = (int)r.XMax, y1 = (int)r.YMax;
-        for (var y = y0; y < y1; y++)
-        {
-            for (var x = x0; x < x1; x++)
-            {
-                var i = (y * Width + x) * 4;
-                data[i] = data[i + 1] = data[i + 2] = 255;
-                data[i + 3] = Pixels[y * Width + x];
-            }
-        }
+        for (var y = y0; y < y1; y++) Pixels.AsSpan(y * Width + x0, x1 - x0).CopyTo(data[(y * Width + x0)..]);
         texture.Apply(false);
     }
 
