@@ -22,7 +22,7 @@ public sealed class Tour(TestApp app) : Walk(app)
         Until(() => Shell.currentWindow == Constants.WindowsEnum.AllFiles && Shown(Shell.allFiles?.SceneObject), "all files");
 
         // The newest media are the clips, so the first tile opens a video and the carousel steps on to the photos.
-        Carousel(Shell.allFiles!, 0, "all files");
+        Carousel(Shell.allFiles!, "all files");
 
         Note("tap Folders");
         Press(app.Label("Folders").SceneObject);
@@ -35,7 +35,7 @@ public sealed class Tour(TestApp app) : Walk(app)
         Press(fullest.SceneObject);
         Until(() => Shell.currentWindow == Constants.WindowsEnum.MediaInCollection && Shown(Shell.mediaInCollection?.SceneObject), "the folder's grid");
         app.Step(1.5);
-        Carousel(Shell.mediaInCollection!, 0, "the folder");
+        Carousel(Shell.mediaInCollection!, "the folder");
         Back(() => Shell.currentWindow == Constants.WindowsEnum.Collection, "the folder list");
 
         Note("tap About button");
@@ -68,20 +68,41 @@ public sealed class Tour(TestApp app) : Walk(app)
         LossesAndReturns();
     }
 
-    /// <summary>Opens <paramref name="window"/>'s tile at <paramref name="index"/>, steps through the carousel to a photo,
-    /// opens and closes its details and its delete question (answered No), and goes back to the grid.</summary>
-    void Carousel(MediaManager window, int index, string where)
+    /// <summary>Opens <paramref name="window"/>'s first tile that shows its picture, steps through the carousel to a photo,
+    /// opens and closes its details and its delete question (answered No), and goes back to the grid. A tile with the
+    /// error picture (a damaged file, or one removed behind the library's back) opens nothing.</summary>
+    void Carousel(MediaManager window, string where)
     {
         var grid = window.gridView!.gridView!;
-        Until(() => Tiles(grid).Any(c => c.Index == index && c.IsLoaded), $"the tiles of {where}");
-        Note($"tap tile {index} of {where}");
-        Press(Tiles(grid).First(c => c.Index == index).SceneObject);
+        Until(() => FirstPicture(grid) is not null, $"the tiles of {where}");
+        var tile = FirstPicture(grid)!;
+        Note($"tap tile {tile.Index} of {where}");
+        Press(tile.SceneObject);
         Until(() => View is { } v && Centre(v) is not null && !Shown(GalleryCarousalViewMediator.Existing?.GlobalLoadingCanvas), "the carousel");
         CarouselPopups(() => View);
         Back(() => View is null && Shown(window.SceneObject), where);
     }
 
     static UICollectionView? View => GalleryCarousalViewMediator.Existing?.collectionView;
+
+    /// <summary>The first tile by position that shows its picture, once every tile before it has loaded; null before then.</summary>
+    static Custom_Cell? FirstPicture(RecyclingGrid grid)
+    {
+        foreach (var tile in Tiles(grid).OrderBy(c => c.Index))
+        {
+            if (!tile.IsLoaded) return null;
+            if (!Shown(tile.errorThumbnail)) return tile;
+        }
+        return null;
+    }
+
+    protected override string Showing() =>
+        GalleryMediator.Existing is { } shell
+            ? $"window {shell.currentWindow} (before it {shell.previousWindow}), popup {shell.currentVisiblePopup}, selection {(shell.softinputBlocker ? "blocked" : "open")}, "
+                + $"loading screen {(Shown(shell.loadingScreen) ? "up" : "down")}, input blocker {(Shown(shell.inputBlocker) ? "up" : "down")}, "
+                + $"carousel {(View is null ? "closed" : "open")}, its loader {(Shown(GalleryCarousalViewMediator.Existing?.GlobalLoadingCanvas) ? "up" : "down")}, "
+                + $"the pointer on {VYXSDK.VYXPointerManager.Instance?.GetCurrentFocusedObject()?.Name ?? "nothing"}"
+            : "no shell";
 
     static IEnumerable<Custom_Cell> Tiles(RecyclingGrid grid) => grid.Cells.OfType<Custom_Cell>().Where(c => c.Index >= 0 && c.SceneObject.ActiveSelf);
 
