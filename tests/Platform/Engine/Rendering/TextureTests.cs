@@ -64,6 +64,17 @@ public sealed class TextureTests : RenderFixture
         Assert.Equal(start, AssetMemory.AllocatedBytes);
     }
 
+    [Theory]
+    [InlineData(TextureFormat.RGBA32, TextureFormat.Alpha8)]
+    [InlineData(TextureFormat.Alpha8, TextureFormat.RGBA32)]
+    public void A_refused_resize_leaves_the_format_and_its_pixels_as_they_were(TextureFormat from, TextureFormat to)
+    {
+        var t = new Texture2D(2, 2, from, false) { Name = "kept" };
+        t.SetPixel32(1, 1, new Color32(255, 255, 255, 90));
+        Assert.False(t.Resize(-1, 2, to, false));
+        Assert.Equal((from, new Color32(255, 255, 255, 90)), (t.Format, t.GetPixel32(1, 1)));
+    }
+
     [Fact]
     public void Alpha8_refuses_decoded_pictures_and_encodes_as_white_with_alpha()
     {

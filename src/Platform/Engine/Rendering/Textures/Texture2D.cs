@@ -165,6 +165,7 @@ public sealed class Texture2D : Texture
 
     public bool Resize(int newWidth, int newHeight, TextureFormat format, bool mipChain)
     {
+        if (newWidth < 0 || newHeight < 0) return false;
         Format = format;
         return Resize(newWidth, newHeight);
     }
