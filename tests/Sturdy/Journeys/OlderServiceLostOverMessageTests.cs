@@ -1,9 +1,6 @@
 using GalleryApp;
-using Vyx.App;
 using Vyx.Engine;
 using Vyx.Harness;
-using Vyx.Media.Library;
-using Vyx.Media.Tests;
 using VYXSDK;
 
 namespace Vyx.Sturdy.Tests;
@@ -15,16 +12,10 @@ namespace Vyx.Sturdy.Tests;
 /// </summary>
 public sealed class OlderServiceLostOverMessageTests : IDisposable
 {
-    static readonly DateTime Base = new(2025, 2, 1, 9, 0, 0, DateTimeKind.Utc);
-
-    readonly MediaFolder folder = new();
+    OlderGridStart? start;
     TestApp? app;
 
-    public void Dispose()
-    {
-        app?.Dispose();
-        folder.Dispose();
-    }
+    public void Dispose() => start?.Dispose();
 
     static VYXSDKDialogue Message => VYXSDKDialogueManager.Instance!.dialogue!;
 
@@ -38,24 +29,14 @@ public sealed class OlderServiceLostOverMessageTests : IDisposable
     /// </summary>
     Monkey BothUp(bool killedWhileDeleting)
     {
-        for (var i = 0; i < 4; i++) folder.Touch(folder.Picture($"photo-{i:000}.jpg", 32 + i, 32), Base.AddHours(i));
-        var app = this.app = TestApp.Start(OlderGalleryScene.Name, new AppSettings { Folders = [folder.Root] });
-        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
-        var shell = GalleryUIManager.Existing!;
-        var window = shell.GetAllFileWindowRef()!;
-        MediaUI Tile(int index) => window.GetComponentsInChildren<MediaUI>().Single(t => t.SceneObject.ActiveInHierarchy && t.data is not null && t.indexInList == index);
-        app.UntilDone(() => window.GetComponentsInChildren<MediaUI>().Count(t => t.data is not null && t.thumbnail?.Texture is Texture2D { Width: > 2 }) == 4, 60, "four pictures");
-        app.Step(1);
-        var at = app.ScreenPoint(Tile(0).SceneObject);
-        app.Drag(at, at, button: 1, steps: 1, holdSeconds: 1.5);
-        app.Frames(3);
-        app.Click(app.ScreenPoint(Tile(1).SceneObject));
+        start = new OlderGridStart(4);
+        var (app, folder) = (this.app = start.App, start.Folder);
+        start.Hold(0);
+        app.Click(app.ScreenPoint(start.Tile(1).SceneObject));
         app.Frames(3);
         File.Delete(folder["photo-002.jpg"]);
         var monkey = new Monkey(app, OlderGalleryScene.Name, 1, folder, new Ledger(folder.Root));
-        app.Click(app.ScreenPoint(shell.GetUIHeader_TabsRef()!.deleteButton!.SceneObject));
-        app.Step(0.5);
-        app.Click(app.ScreenPoint(shell.deletePopUpRef!.GetComponent<GalleryApp.DeletePopUp>()!.yesButton!.SceneObject));
+        start.DeleteChosen();
         if (killedWhileDeleting)
         {
             // The delete's request waits on the service thread behind the kill, so the card comes before the message.
@@ -107,7 +88,7 @@ public sealed class OlderServiceLostOverMessageTests : IDisposable
 
         Press(Message.YesButton.SceneObject);
         Assert.False(Message.IsShowing);
-        Assert.True(File.Exists(folder["photo-001.jpg"]) && File.Exists(folder["photo-000.jpg"]));
+        Assert.True(File.Exists(start!.Folder["photo-001.jpg"]) && File.Exists(start.Folder["photo-000.jpg"]));
     }
 
     [Theory]
