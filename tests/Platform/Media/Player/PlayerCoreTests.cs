@@ -259,6 +259,46 @@ public class PlayerCoreTests
         Assert.Equal((PlaybackState.Idle, 0), (p.Core.State, p.Core.CurrentIndex));
     }
 
+    [Fact]
+    public void A_failure_of_an_item_left_before_the_library_told_of_it_is_not_the_next_items()
+    {
+        using var p = new PlayerRun();
+        p.Core.AddRange([new PlayerItem(TestMedia.Missing), new PlayerItem(TestMedia.UprightClip)]);
+        using var held = new ManualResetEventSlim(false);
+        using var go = new ManualResetEventSlim(false);
+        var holding = 0;
+        // The player's event thread is kept in a handler while the user asks for the missing file, then stops and
+        // plays the clip: the missing file's opening and failure wait behind the handler, and come after all three.
+        p.Core.Progress += (position, _) =>
+        {
+            if (position < 500 || Interlocked.Exchange(ref holding, 1) != 0) return;
+            held.Set();
+            go.Wait(TimeSpan.FromSeconds(30));
+        };
+        p.Core.Play(1);
+        p.Until(() => held.IsSet);
+        // Each call raises its own events once the handler returns, so it runs on a thread of its own.
+        var calls = new List<Thread>();
+        void Call(ThreadStart call, Func<bool> done)
+        {
+            var t = new Thread(call);
+            calls.Add(t);
+            t.Start();
+            p.Until(done);
+        }
+        Call(() => p.Core.Play(0), () => p.Core.CurrentIndex == 0);
+        Thread.Sleep(1000);
+        Call(p.Core.Stop, () => p.Core.State == PlaybackState.Idle);
+        Call(() => p.Core.Play(1), () => p.Core.CurrentIndex == 1 && p.Core.State == PlaybackState.Buffering);
+        go.Set();
+        Assert.All(calls, t => Assert.True(t.Join(TimeSpan.FromSeconds(10)), "a call did not return"));
+
+        p.Until(() => p.Core.IsPlaying);
+        var shown = p.Core.FramesShown;
+        p.Until(() => p.Core.FramesShown > shown + 3);
+        Assert.DoesNotContain(p.Events, e => e.StartsWith("error", StringComparison.Ordinal));
+    }
+
     /// <summary>The colour at (<paramref name="x"/>, <paramref name="y"/>) from the top left of the newest frame.</summary>
     static (int R, int G, int B, int A) Pixel(PlayerCore core, int x, int y)
     {

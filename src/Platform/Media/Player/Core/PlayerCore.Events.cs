@@ -46,8 +46,9 @@ public sealed partial class PlayerCore
         switch (e.Id)
         {
             case MpvEventId.StartFile:
-                // Entries the library inserted by itself (a playlist file's) are not ours to count.
-                if (loadsStarted < loadsIssued) loadsStarted++;
+                // A file left before its opening was reported, and entries the library inserted by itself (a playlist
+                // file's), carry other entries than the last load's.
+                startedEntry = Marshal.PtrToStructure<MpvEventStartFile>(e.Data).PlaylistEntryId;
                 break;
             case MpvEventId.VideoReconfig when Settled:
                 video.Resize((int)(c.GetLong("video-out-params/dw") ?? 0), (int)(c.GetLong("video-out-params/dh") ?? 0));
@@ -71,7 +72,7 @@ public sealed partial class PlayerCore
 
     /// <summary>The library has caught up with the last load: its events are about the item we asked for. Once stopped
     /// or failed nothing is loaded, and what the closed file still reports (its size, its opening, its end) is nobody's.</summary>
-    bool Settled => loadsStarted == loadsIssued && current >= 0 && state != PlaybackState.Idle;
+    bool Settled => awaitedEntry != 0 && startedEntry == awaitedEntry && current >= 0 && state != PlaybackState.Idle;
 
     /// <summary>The turn the rotation filter applies now; event thread.</summary>
     int filterRotation;
@@ -163,7 +164,7 @@ public sealed partial class PlayerCore
 
     void OnEndFile(MpvEventEndFile end)
     {
-        if (!Settled) return;
+        if (!Settled || end.PlaylistEntryId != awaitedEntry) return;
         switch (end.Reason)
         {
             case MpvEndReason.Eof:
@@ -185,7 +186,8 @@ public sealed partial class PlayerCore
                 break;
             case MpvEndReason.Redirect:
                 // A playlist under a media name: its entries are not played behind the caller's back.
-                loadsStarted = ++loadsIssued;
+                loadsIssued++;
+                awaitedEntry = 0;
                 Fail(new PlayerError("The file is a playlist, not media", PlayerErrorKind.Format, 0, items[current].Address));
                 client?.TryCommand("playlist-clear");
                 break;

@@ -10,7 +10,12 @@ public sealed partial class PlayerCore
     bool reportedPlaying;
     double volume = 1;
     bool muted;
-    long loadsIssued, loadsStarted;
+    /// <summary>Counts the loads asked for and the stops: an answer that took a while counts only if none came since.</summary>
+    long loadsIssued;
+
+    /// <summary>The library's playlist entry of the last load, 0 when stopped or failed; and the entry whose opening
+    /// the library last reported. Events count for the current item only while the two are the same.</summary>
+    long awaitedEntry, startedEntry;
     long durationMs;
 
     public PlaybackState State
@@ -96,7 +101,7 @@ public sealed partial class PlayerCore
         pendingError = null;
         waiting = null;
         loadsIssued++;
-        loadsStarted = loadsIssued;
+        awaitedEntry = 0;
         client?.TryCommand("stop");
         video.Unload();
         durationMs = 0;
@@ -195,7 +200,7 @@ public sealed partial class PlayerCore
             // Opened on a worker: this load runs once it is open, unless another replaces it first.
             waiting = (index, startMs);
             loadsIssued++;
-            loadsStarted = loadsIssued;
+            awaitedEntry = 0;
             BeginOpen();
             SetState(PlaybackState.Buffering);
             return;
@@ -209,10 +214,11 @@ public sealed partial class PlayerCore
         pendingError = null;
         loadsIssued++;
         video.ExpectFirstFrame();
-        var r = startMs > 0 ? c.TryCommand("loadfile", address, "replace", "start=" + Seconds(startMs)) : c.TryCommand("loadfile", address, "replace");
+        string[] load = startMs > 0 ? ["loadfile", address, "replace", "start=" + Seconds(startMs)] : ["loadfile", address, "replace"];
+        var r = c.TryLoad(out awaitedEntry, load);
         if (r < 0)
         {
-            loadsStarted = loadsIssued;
+            awaitedEntry = 0;
             Fail(new PlayerError("The media could not be opened", PlayerErrorKind.Source, 0, Mpv.Describe(r)));
             return;
         }

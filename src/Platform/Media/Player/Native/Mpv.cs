@@ -27,6 +27,14 @@ internal static partial class Mpv
     [LibraryImport(Library, EntryPoint = "mpv_command")]
     internal static partial int Command(nint handle, nint argv);
 
+    /// <summary>As <see cref="Command"/>, with the command's answer in <paramref name="result"/>, which is freed with
+    /// <see cref="FreeNodeContents"/>.</summary>
+    [LibraryImport(Library, EntryPoint = "mpv_command_ret")]
+    internal static partial int CommandRet(nint handle, nint argv, out MpvNode result);
+
+    [LibraryImport(Library, EntryPoint = "mpv_free_node_contents")]
+    internal static partial void FreeNodeContents(ref MpvNode node);
+
     [LibraryImport(Library, EntryPoint = "mpv_set_property", StringMarshalling = StringMarshalling.Utf8)]
     internal static partial int SetProperty(nint handle, string name, MpvFormat format, ref long data);
 
@@ -101,6 +109,7 @@ internal enum MpvFormat
     Flag = 3,
     Int64 = 4,
     Double = 5,
+    NodeMap = 8,
 }
 
 internal enum MpvEventId
@@ -146,11 +155,38 @@ internal struct MpvEventProperty
     public nint Data;
 }
 
+/// <summary>A file of the library's playlist begins to open; the entry is the one a load command answered with.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal struct MpvEventStartFile
+{
+    public long PlaylistEntryId;
+}
+
 [StructLayout(LayoutKind.Sequential)]
 internal struct MpvEventEndFile
 {
     public MpvEndReason Reason;
     public int Error;
+    public long PlaylistEntryId;
+    public long PlaylistInsertId;
+    public int PlaylistInsertNumEntries;
+}
+
+/// <summary>A value of any of the library's formats; <see cref="Value"/> holds it, or points to it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal struct MpvNode
+{
+    public long Value;
+    public MpvFormat Format;
+}
+
+/// <summary>The entries of a map or list node.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal struct MpvNodeList
+{
+    public int Count;
+    public nint Values;
+    public nint Keys;
 }
 
 [StructLayout(LayoutKind.Sequential)]

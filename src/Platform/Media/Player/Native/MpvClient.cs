@@ -27,7 +27,37 @@ internal sealed class MpvClient : IDisposable
     /// <summary>Runs a command; each argument is passed as it is, never split or parsed.</summary>
     public void Command(params string[] args) => Check(TryCommand(args), args[0]);
 
-    public int TryCommand(params string[] args)
+    public int TryCommand(params string[] args) => WithArguments(args, argv => Mpv.Command(Handle, argv));
+
+    /// <summary>Runs a load command; <paramref name="entry"/> is the id of the playlist entry it made, which the
+    /// library's start and end of file events carry, or 0 when it made none.</summary>
+    public int TryLoad(out long entry, params string[] args)
+    {
+        long made = 0;
+        var result = WithArguments(args, argv =>
+        {
+            var r = Mpv.CommandRet(Handle, argv, out var answer);
+            if (r < 0) return r;
+            try { made = MapInt(answer, "playlist_entry_id") ?? 0; }
+            finally { Mpv.FreeNodeContents(ref answer); }
+            return r;
+        });
+        entry = made;
+        return result;
+    }
+
+    static unsafe long? MapInt(MpvNode node, string key)
+    {
+        if (node.Format != MpvFormat.NodeMap || node.Value == 0) return null;
+        var list = (MpvNodeList*)node.Value;
+        var values = (MpvNode*)list->Values;
+        var keys = (nint*)list->Keys;
+        for (var i = 0; i < list->Count; i++)
+            if (Marshal.PtrToStringUTF8(keys[i]) == key && values[i].Format == MpvFormat.Int64) return values[i].Value;
+        return null;
+    }
+
+    static int WithArguments(string[] args, Func<nint, int> call)
     {
         var pointers = new nint[args.Length + 1];
         try
@@ -35,7 +65,7 @@ internal sealed class MpvClient : IDisposable
             for (var i = 0; i < args.Length; i++) pointers[i] = Marshal.StringToCoTaskMemUTF8(args[i]);
             unsafe
             {
-                fixed (nint* argv = pointers) return Mpv.Command(Handle, (nint)argv);
+                fixed (nint* argv = pointers) return call((nint)argv);
             }
         }
         finally
