@@ -24,7 +24,7 @@ internal static class DemoClips
         var error = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(TimeSpan.FromSeconds(60)))
         {
-            p.Kill(entireProcessTree: true);
+            p.Kill();
             throw new TimeoutException("ffmpeg took too long for a demo clip");
         }
         if (p.ExitCode != 0) throw new InvalidOperationException("ffmpeg could not make a demo clip");

@@ -37,7 +37,7 @@ public static class VideoProbe
             p.BeginErrorReadLine();
             if (!p.WaitForExit(Timeout) || !ended.Wait(Timeout))
             {
-                p.Kill(entireProcessTree: true);
+                p.Kill();
                 return default;
             }
             lock (output) return Parse(output.ToString());

@@ -159,12 +159,14 @@ public sealed class DecoderClient : IDisposable
         catch (Exception e) when (e is IOException or ObjectDisposedException) { }
     }
 
+    /// <summary>Ends a child once, whoever asks first: a job given up on and closing may both ask at the same time.</summary>
     void Kill(Child c)
     {
+        if (Interlocked.Exchange(ref c.Ended, 1) != 0) return;
         all.TryRemove(c, out _);
         try
         {
-            if (!c.Process.HasExited) c.Process.Kill(entireProcessTree: true);
+            if (!c.Process.HasExited) DecoderProcessGroup.Kill(c.Process);
         }
         catch (InvalidOperationException) { }
         c.Process.Dispose();
@@ -184,6 +186,8 @@ public sealed class DecoderClient : IDisposable
         public StreamReader Output { get; } = process.StandardOutput;
 
         public System.Diagnostics.Stopwatch IdleSince { get; } = System.Diagnostics.Stopwatch.StartNew();
+
+        public int Ended;
     }
 }
 

@@ -32,6 +32,7 @@ internal static partial class DecoderWorker
 
     public static int Main(TextReader input, TextWriter output)
     {
+        DecoderProcessGroup.Join();
         CapMemory(DecodeLimits.MaxMemoryBytes);
         Cache.Max = 0;
         NetVips.NetVips.Concurrency = 1;
@@ -181,7 +182,7 @@ internal static partial class DecoderWorker
         p.BeginOutputReadLine();
         if (!p.WaitForExit(timeout))
         {
-            p.Kill(entireProcessTree: true);
+            p.Kill();
             throw new TimeoutException($"{program} took longer than {timeout.TotalSeconds:0} s");
         }
     }

@@ -148,7 +148,7 @@ public static class SampleMedia
         _ = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(TimeSpan.FromSeconds(120)))
         {
-            p.Kill(entireProcessTree: true);
+            p.Kill();
             throw new InvalidOperationException("ffmpeg took too long for a sample medium");
         }
         if (p.ExitCode != 0) throw new InvalidOperationException("ffmpeg could not make a sample medium (exit " + p.ExitCode + ")");
