@@ -67,6 +67,38 @@ public class NetworkTests
         }
     }
 
+    [Theory]
+    [InlineData("protected")]
+    [InlineData("address")]
+    [InlineData("header")]
+    public void A_failure_still_asked_of_the_server_is_not_reported_for_an_item_refused_meanwhile(string refusal)
+    {
+        // The server is slow to answer the player's own question about its status, and nothing else.
+        using var asked = new ManualResetEventSlim(false);
+        using var server = new LoopbackServer(r =>
+        {
+            if (r.Headers.GetValueOrDefault("Range") != "bytes=0-0") return new Answer(200, "OK", new byte[64 * 1024], "video/mp4");
+            asked.Set();
+            Thread.Sleep(2000);
+            return new Answer(404, "Not Found", []);
+        });
+        using var p = new PlayerRun();
+        var refused = refusal switch
+        {
+            "protected" => new PlayerItem(server.Url("/locked.mp4")) { IsProtected = true },
+            "address" => new PlayerItem("smb://server/share/film.mp4"),
+            _ => new PlayerItem(server.Url("/film.mp4")) { Headers = [new("X-Note", "a\r\nb")] },
+        };
+        p.Core.AddRange([new PlayerItem(server.Url("/noise.mp4")), refused]);
+        p.Core.Play(0);
+        p.Until(() => asked.IsSet);
+        p.Core.Play(1);
+        p.Until(() => Errors(p).Length > 0);
+        Thread.Sleep(3000);
+        Assert.Single(Errors(p));
+        Assert.DoesNotContain("404", Errors(p)[0]);
+    }
+
     static string[] Errors(PlayerRun p) => [.. p.Events.Where(e => e.StartsWith("error", StringComparison.Ordinal))];
 
     [Fact]

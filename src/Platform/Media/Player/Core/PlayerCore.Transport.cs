@@ -178,6 +178,10 @@ public sealed partial class PlayerCore
     {
         var item = items[index];
         durationMs = 0;
+        // A new load even when it is refused below: what the item before still reports, or is still asked, is not its.
+        pendingError = null;
+        loadsIssued++;
+        awaitedEntry = 0;
         if (item.IsProtected)
         {
             Fail(new PlayerError("This media is protected and cannot be played here", PlayerErrorKind.Protected, 0, item.Address));
@@ -199,8 +203,6 @@ public sealed partial class PlayerCore
         {
             // Opened on a worker: this load runs once it is open, unless another replaces it first.
             waiting = (index, startMs);
-            loadsIssued++;
-            awaitedEntry = 0;
             BeginOpen();
             SetState(PlaybackState.Buffering);
             return;
@@ -211,8 +213,6 @@ public sealed partial class PlayerCore
         c.Set("pause", !playWhenReady);
         lastError = "";
         lastHttpStatus = 0;
-        pendingError = null;
-        loadsIssued++;
         video.ExpectFirstFrame();
         string[] load = startMs > 0 ? ["loadfile", address, "replace", "start=" + Seconds(startMs)] : ["loadfile", address, "replace"];
         var r = c.TryLoad(out awaitedEntry, load);
