@@ -195,4 +195,21 @@ public sealed class ThumbnailTests : IDisposable
         Assert.False(File.Exists(library.Thumbnails.PathFor(items[0])));
         Assert.True(await library.Thumbnails.MakeAsync(items[0]));
     }
+
+    [Fact]
+    public void A_thumbnail_half_written_by_a_decoder_that_is_gone_is_deleted_at_start_and_one_still_being_written_is_not()
+    {
+        var folder = Path.Combine(f.Cache, "thumbnails");
+        Directory.CreateDirectory(folder);
+        // A process id no system hands out, for a decoder killed mid-write.
+        var paths = new[] { "a.jpg", $"b.jpg.{int.MaxValue}.part", $"c.jpg.{Environment.ProcessId}.part", "d.part" }.Select(n => Path.Combine(folder, n)).ToArray();
+        foreach (var p in paths) File.WriteAllBytes(p, new byte[100]);
+
+        var budget = new ThumbnailBudget(folder, 1L << 30);
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (budget.Total < 0 && DateTime.UtcNow < until) Thread.Sleep(10);
+
+        Assert.Equal([true, false, true, true], paths.Select(File.Exists));
+        Assert.Equal(300, budget.Total);
+    }
 }

@@ -5,7 +5,8 @@ namespace Vyx.Media.Library;
 /// <summary>
 /// Keeps the thumbnail folder below its budget: it learns the folder's size once, on a worker, adds each
 /// new thumbnail, and when the sum passes the budget deletes the least recently used ones (a read marks a
-/// thumbnail used by its time) until a tenth of the budget is free. Only the library's own files are touched.
+/// thumbnail used by its time) until a tenth of the budget is free. Only the library's own files are touched;
+/// the first look also deletes what killed decoders left half written.
 /// </summary>
 internal sealed class ThumbnailBudget
 {
@@ -27,11 +28,40 @@ internal sealed class ThumbnailBudget
     {
         try
         {
-            return new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(f => f.Length);
+            long sum = 0;
+            foreach (var f in new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories))
+                if (!DropLeftover(f)) sum += f.Length;
+            return sum;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return 0;
+        }
+    }
+
+    /// <summary>Deletes a thumbnail half written by a decoder that was killed or died ("NAME.PID.part", its process
+    /// gone); one whose decoder still runs, perhaps another gallery's, is left to it.</summary>
+    static bool DropLeftover(FileInfo f)
+    {
+        var name = f.Name;
+        if (!name.EndsWith(".part", StringComparison.Ordinal)) return false;
+        var stem = name[..^".part".Length];
+        if (!int.TryParse(Path.GetExtension(stem).TrimStart('.'), out var pid) || Alive(pid)) return false;
+        try { f.Delete(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+        return true;
+    }
+
+    static bool Alive(int pid)
+    {
+        try
+        {
+            using var p = System.Diagnostics.Process.GetProcessById(pid);
+            return !p.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
         }
     }
 
