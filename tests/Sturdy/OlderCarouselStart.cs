@@ -58,7 +58,7 @@ public sealed class OlderCarouselStart : IDisposable
 
     static bool PicturesShown() => View.m_cells.OfType<QuadCell>()
         .Where(c => c.SceneObject.ActiveInHierarchy && c.cellData?.mediaData is not null)
-        .All(c => c.imagePreview?.Texture is Texture2D { Width: > 2 });
+        .All(CarouselPhoto.Pictured);
 
     public static UICollectionView View => GalleryFlowManager.Existing!.collectionView!;
 

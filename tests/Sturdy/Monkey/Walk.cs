@@ -46,7 +46,7 @@ public abstract class Walk(TestApp app)
     /// picture comes first: its tile takes the picture's shape when it arrives, moving the controls along its edges.</summary>
     void Control(QuadCell tile, SceneObject button, string name, Func<bool> opened)
     {
-        Until(() => !tile.isImage || tile.imagePreview!.Texture is not null || tile.errorTemplate!.ActiveSelf, "the photo's picture");
+        Until(() => CarouselPhoto.Pictured(tile), "the photo's picture");
         for (var attempt = 0; attempt < 3; attempt++)
         {
             if (!Shown(button))

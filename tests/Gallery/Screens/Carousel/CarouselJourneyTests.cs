@@ -63,6 +63,13 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Frames(3);
     }
 
+    /// <summary>Presses one of the centre photo's own controls once its picture has shaped the tile.</summary>
+    void PressControl(TestApp app, Func<QuadCell, SceneObject> control)
+    {
+        app.UntilPictured(Centre, control(Centre));
+        Press(app, control(Centre));
+    }
+
     [Fact]
     public void A_swipe_steps_once_over_a_second_and_back_restores_the_page()
     {
@@ -138,7 +145,7 @@ public sealed class CarouselJourneyTests : IDisposable
         using var app = Start(3);
         app.Click("First");
         app.Step(1.6);
-        Press(app, Centre.showDetailsButton!.SceneObject);
+        PressControl(app, t => t.showDetailsButton!.SceneObject);
         var details = Centre.detailsPopUp!.GetComponent<DetailsPopUpManager>()!;
         Assert.True(details.SceneObject.ActiveSelf);
         Assert.True(GalleryCarousalViewMediator.Existing!.PopupInCoverFlow);
@@ -164,7 +171,7 @@ public sealed class CarouselJourneyTests : IDisposable
         }
         app.Step(1.2);
         Assert.Equal("<color=red>red.jpg", Centre.GetCellData()!.mediaData!.name);
-        Press(app, Centre.showDetailsButton!.SceneObject);
+        PressControl(app, t => t.showDetailsButton!.SceneObject);
         var marked = Centre.detailsPopUp!.GetComponent<DetailsPopUpManager>()!;
         Assert.Equal("NAME: <color=red>red.jpg", marked.Name!.Text);
         Assert.False(marked.Name.RichText);
@@ -184,7 +191,7 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Step(1.6);
         app.Swipe(SwipeDirection.Left);
         app.Step(1.2);
-        Press(app, Centre.deleteButton!.SceneObject);
+        PressControl(app, t => t.deleteButton!.SceneObject);
         var popup = Centre.deletePopUp!;
         Assert.True(popup.ActiveSelf);
         app.Swipe(SwipeDirection.Left);
@@ -197,7 +204,7 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Step(1.2);
 
         // photo-01 is the third newest; Yes sends it to the trash and the carousel reopens at the same place.
-        Press(app, Centre.deleteButton!.SceneObject);
+        PressControl(app, t => t.deleteButton!.SceneObject);
         Press(app, Centre.deletePopUp!.GetComponent<DeletePopUp>()!.yesButton!.SceneObject);
         app.UntilDone(() => !File.Exists(folder["photo-01.jpg"]), 30, "the file to go");
         app.UntilDone(() => GalleryCarousalViewMediator.Existing!.collectionView?.numberOfCells == 3, 30, "the carousel of what is left");
@@ -220,7 +227,7 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Step(1.6);
         // Gone behind the gallery's back: the library keeps the id and says why.
         File.Delete(folder["photo-02.jpg"]);
-        Press(app, Centre.deleteButton!.SceneObject);
+        PressControl(app, t => t.deleteButton!.SceneObject);
         Press(app, Centre.deletePopUp!.GetComponent<DeletePopUp>()!.yesButton!.SceneObject);
         app.UntilDone(() => VYXSDKDialogueManager.Instance!.isDialogueShowing(), 30, "the message");
         Assert.False(Centre.deletePopUp!.ActiveSelf);
@@ -307,7 +314,7 @@ public sealed class CarouselJourneyTests : IDisposable
     {
         app.Click("First");
         app.Step(2);
-        Press(app, Centre.showDetailsButton!.SceneObject);
+        PressControl(app, t => t.showDetailsButton!.SceneObject);
         app.Step(0.5);
         return new WeakReference<SceneObject>(GalleryCarousalViewMediator.Existing!.carousalViewInstance!);
     }

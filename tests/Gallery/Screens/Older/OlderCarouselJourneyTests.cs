@@ -155,6 +155,7 @@ public sealed class OlderCarouselJourneyTests : IDisposable
         app.Step(1.5);
         var centre = Centre();
         Assert.Equal("photo-003.jpg", centre.GetCellData()!.mediaData!.name);
+        app.UntilPictured(centre, centre.deleteButton!.SceneObject);
         gallery.Press(centre.deleteButton!.SceneObject);
         return (app, centre);
     }
@@ -175,6 +176,7 @@ public sealed class OlderCarouselJourneyTests : IDisposable
         // A file gone behind the gallery's back cannot be moved: the medium stays in the lists and the user is told.
         File.Delete(gallery.Folder["photo-002.jpg"]);
         var keep = Centre();
+        app.UntilPictured(keep, keep.deleteButton!.SceneObject);
         gallery.Press(keep.deleteButton!.SceneObject);
         gallery.Press(keep.deletePopUp!.GetComponent<Vyx.Gallery.DeletePopUp>()!.yesButton!.SceneObject);
         app.UntilDone(() => VYXSDK.VYXSDKDialogueManager.Instance?.isDialogueShowing() == true, 30, "the message");

@@ -1,4 +1,5 @@
 using GalleryApp;
+using Vyx.Harness;
 
 namespace Vyx.Gallery.Tests;
 
@@ -58,6 +59,7 @@ public sealed class OlderFolderJourneyTests : IDisposable
         gallery.Press(OlderJourney.Tile(OlderJourney.FolderMedia, 2).SceneObject);
         app.Step(1.5);
         Assert.Equal("photo-005.jpg", Centre().GetCellData()!.mediaData!.name);
+        app.UntilPictured(Centre(), Centre().deleteButton!.SceneObject);
         gallery.Press(Centre().deleteButton!.SceneObject);
         gallery.Press(Centre().deletePopUp!.GetComponent<Vyx.Gallery.DeletePopUp>()!.yesButton!.SceneObject);
         app.UntilDone(() => !File.Exists(gallery.Folder["trips/photo-005.jpg"]), 30, "the file to go");
@@ -125,7 +127,7 @@ public sealed class OlderFolderJourneyTests : IDisposable
         app.Step(4);
         var centre = Centre();
         Assert.False(centre.new_BackButton!.ActiveSelf);
-        gallery.UntilPictured(centre);
+        app.UntilPictured(centre);
 
         // A select on the photo brings its controls back; the pointer then rests on Delete longer than they would last alone.
         gallery.Press(centre.imageFocusButton!);

@@ -75,12 +75,6 @@ public sealed class OlderJourney : IDisposable
         }
     }
 
-    /// <summary>Waits until the carousel tile shows its picture, or the notice of one that can't be shown. A photo's tile
-    /// takes its picture's shape when the picture arrives, which moves the controls along its edges: a point read on one
-    /// of them before then can fall on another by the time the press comes.</summary>
-    public void UntilPictured(Vyx.Gallery.QuadCell tile) =>
-        App.UntilDone(() => !tile.isImage || tile.imagePreview!.Texture is not null || tile.errorTemplate!.ActiveSelf, 60, "the photo's picture");
-
     /// <summary>From all files: the folder list, then the folder named <paramref name="name"/>, until <paramref name="count"/> of its pictures show.</summary>
     public void OpenFolder(string name, int count)
     {

@@ -138,6 +138,7 @@ public sealed class CarouselReturnJourneyTests : IDisposable
         app.Step(2);
         var centre = Centre();
         Assert.Equal("photo-03.jpg", centre.GetCellData()!.mediaData!.name);
+        app.UntilPictured(centre, centre.deleteButton!.SceneObject);
         gallery.Press(centre.deleteButton!.SceneObject);
         var question = centre.deletePopUp!.GetComponent<DeletePopUp>()!;
         app.Click(app.ScreenPoint(question.yesButton!.SceneObject));

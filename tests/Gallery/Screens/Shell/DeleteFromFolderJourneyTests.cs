@@ -1,4 +1,5 @@
 using Vyx.Engine;
+using Vyx.Harness;
 
 namespace Vyx.Gallery.Tests;
 
@@ -33,6 +34,7 @@ public sealed class DeleteFromFolderJourneyTests : IDisposable
         var centre = GalleryCarousalViewMediator.Existing!.collectionView!.m_cells.OfType<QuadCell>()
             .Single(t => t.Index == GalleryCarousalViewMediator.Existing.collectionView.GetLayoutReference()!.CurrentIndex);
         Assert.Equal("photo-03.jpg", centre.GetCellData()!.mediaData!.name);
+        app.UntilPictured(centre, centre.deleteButton!.SceneObject);
         gallery.Press(centre.deleteButton!.SceneObject);
         gallery.Press(centre.deletePopUp!.GetComponent<DeletePopUp>()!.yesButton!.SceneObject);
         app.UntilDone(() => !File.Exists(gallery.Folder["trips/photo-03.jpg"]), 30, "the file to go");
