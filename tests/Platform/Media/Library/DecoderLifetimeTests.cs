@@ -4,7 +4,7 @@ using Vyx.Media.Library;
 namespace Vyx.Media.Tests;
 
 /// <summary>A decoder never outlives the program that started it: not while it works on a file that never ends, nor
-/// when it was stopped as the program went.</summary>
+/// when it was stopped as the program went; and the ffmpeg it runs never outlives the decoder.</summary>
 public sealed class DecoderLifetimeTests : IDisposable
 {
     readonly MediaFolder media = new();
@@ -31,6 +31,32 @@ public sealed class DecoderLifetimeTests : IDisposable
         catch (IOException) { return "gone"; }
     }
 
+    static int Parent(int pid)
+    {
+        var stat = File.ReadAllText($"/proc/{pid}/stat");
+        return int.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The ffmpeg run on <paramref name="source"/>, once one runs.</summary>
+    static async Task<int> FfmpegOn(string source)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            foreach (var folder in Directory.EnumerateDirectories("/proc"))
+            {
+                if (!int.TryParse(Path.GetFileName(folder), out var pid)) continue;
+                string command;
+                try { command = File.ReadAllText(Path.Combine(folder, "cmdline")); }
+                catch (IOException) { continue; }
+                catch (UnauthorizedAccessException) { continue; }
+                if (Path.GetFileName(command.Split('\0')[0]) == "ffmpeg" && command.Contains(source, StringComparison.Ordinal)) return pid;
+            }
+            await Task.Delay(50, TestContext.Current.CancellationToken);
+        }
+        throw new TimeoutException($"no ffmpeg ran on {source}");
+    }
+
     static async Task<bool> Reaches(int pid, Func<string, bool> state, TimeSpan within)
     {
         var watch = Stopwatch.StartNew();
@@ -50,8 +76,10 @@ public sealed class DecoderLifetimeTests : IDisposable
         var decoder = DecoderClient.ProgramPath() ?? throw new InvalidOperationException("the decoder is not built beside the tests");
         // The program: a shell that lends the decoder its own input and output (a shell gives a job in the background
         // no input unless told), and is killed with no chance to clean up.
-        var start = new ProcessStartInfo("sh") { UseShellExecute = false, RedirectStandardInput = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { "-c", "exec 3<&0; \"$0\" <&3 3<&- & echo $!; wait", decoder }) start.ArgumentList.Add(a);
+        // In a session of its own, as a program started from a desktop is: whoever takes the decoder over is then
+        // outside it, however the host that runs the tests was started.
+        var start = new ProcessStartInfo("setsid") { UseShellExecute = false, RedirectStandardInput = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { "sh", "-c", "exec 3<&0; \"$0\" <&3 3<&- & echo $!; wait", decoder }) start.ArgumentList.Add(a);
         using var program = Process.Start(start)!;
         var cancel = TestContext.Current.CancellationToken;
         var limit = TimeSpan.FromSeconds(60);
@@ -80,6 +108,30 @@ public sealed class DecoderLifetimeTests : IDisposable
         finally
         {
             if (State(pid) != "gone") Run("kill", "-KILL", pid.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
+
+    [Theory]
+    [InlineData("died")]
+    [InlineData("timed out")]
+    public async Task The_ffmpeg_of_a_decoder_ends_with_it(string how)
+    {
+        // Opening a pipe waits for a writer that never comes.
+        var source = media["never.mp4"];
+        Run("mkfifo", source);
+        using var client = new DecoderClient(new LibraryOptions { Folders = [], CacheFolder = media["cache"], DecodeTimeout = TimeSpan.FromSeconds(how == "died" ? 60 : 3) });
+        var job = client.ThumbnailAsync(source, MediaKind.Video, media["never-thumb.jpg"], 256, TestContext.Current.CancellationToken);
+        var ffmpeg = await FfmpegOn(source);
+        try
+        {
+            // Killed from outside, as the system does when memory runs out.
+            if (how == "died") Run("kill", "-KILL", Parent(ffmpeg).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.False((await job.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken)).Ok);
+            Assert.True(await Reaches(ffmpeg, s => s == "gone", TimeSpan.FromSeconds(5)), $"the ffmpeg lives on in state {State(ffmpeg)} after its decoder {how}");
+        }
+        finally
+        {
+            if (State(ffmpeg) != "gone") Run("kill", "-KILL", ffmpeg.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
 }

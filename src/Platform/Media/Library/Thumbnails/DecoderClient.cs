@@ -125,6 +125,7 @@ public sealed class DecoderClient : IDisposable
         start.Environment["DOTNET_GCHeapHardLimit"] = DecodeLimits.MaxManagedBytes.ToString("X", System.Globalization.CultureInfo.InvariantCulture);
         start.Environment["DOTNET_gcServer"] = "0";
         start.Environment["DOTNET_TieredCompilation"] = "1";
+        start.Environment[DecoderProcessGroup.ParentVariable] = Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var p = Process.Start(start) ?? throw new InvalidOperationException("the decoder did not start");
         _ = LogErrorsAsync(p.StandardError);
         Interlocked.Increment(ref started);
@@ -164,10 +165,8 @@ public sealed class DecoderClient : IDisposable
     {
         if (Interlocked.Exchange(ref c.Ended, 1) != 0) return;
         all.TryRemove(c, out _);
-        try
-        {
-            if (!c.Process.HasExited) DecoderProcessGroup.Kill(c.Process);
-        }
+        // Also when the decoder has died already: an ffmpeg of its may still run in its group.
+        try { DecoderProcessGroup.Kill(c.Process); }
         catch (InvalidOperationException) { }
         c.Process.Dispose();
     }
