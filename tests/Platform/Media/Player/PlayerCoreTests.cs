@@ -233,26 +233,14 @@ public class PlayerCoreTests
     {
         using var p = new PlayerRun();
         p.Core.AddRange(Enumerable.Range(0, items).Select(_ => new PlayerItem(TestMedia.UprightClip)));
-        using var held = new ManualResetEventSlim(false);
-        using var go = new ManualResetEventSlim(false);
-        var holding = 0;
         // The player's event thread is kept in a handler while the clip plays to its end.
-        p.Core.Progress += (position, _) =>
-        {
-            if (position < 1000 || Interlocked.Exchange(ref holding, 1) != 0) return;
-            held.Set();
-            go.Wait(TimeSpan.FromSeconds(30));
-        };
+        p.HoldEventsFrom(1000);
         p.Core.Play(0);
-        p.Until(() => held.IsSet);
+        p.Until(() => p.EventsHeld);
         p.Until(() => p.Core.PositionMs == 0);
-        // Stop raises its own events once the handler returns, so it is called on a thread of its own.
-        var stop = new Thread(p.Core.Stop);
-        stop.Start();
-        p.Until(() => p.Core.State == PlaybackState.Idle);
+        p.Call(p.Core.Stop, () => p.Core.State == PlaybackState.Idle);
         var seen = p.Events.Length;
-        go.Set();
-        Assert.True(stop.Join(TimeSpan.FromSeconds(10)), "the stop did not return");
+        p.ReleaseEvents();
         // The end of the clip was already waiting for the event thread: it is taken within milliseconds.
         Thread.Sleep(1000);
         Assert.Equal(["state True 1", "playing False"], p.Events.Skip(seen).Where(e => e != "progress"));
@@ -264,34 +252,16 @@ public class PlayerCoreTests
     {
         using var p = new PlayerRun();
         p.Core.AddRange([new PlayerItem(TestMedia.Missing), new PlayerItem(TestMedia.UprightClip)]);
-        using var held = new ManualResetEventSlim(false);
-        using var go = new ManualResetEventSlim(false);
-        var holding = 0;
         // The player's event thread is kept in a handler while the user asks for the missing file, then stops and
         // plays the clip: the missing file's opening and failure wait behind the handler, and come after all three.
-        p.Core.Progress += (position, _) =>
-        {
-            if (position < 500 || Interlocked.Exchange(ref holding, 1) != 0) return;
-            held.Set();
-            go.Wait(TimeSpan.FromSeconds(30));
-        };
+        p.HoldEventsFrom(500);
         p.Core.Play(1);
-        p.Until(() => held.IsSet);
-        // Each call raises its own events once the handler returns, so it runs on a thread of its own.
-        var calls = new List<Thread>();
-        void Call(ThreadStart call, Func<bool> done)
-        {
-            var t = new Thread(call);
-            calls.Add(t);
-            t.Start();
-            p.Until(done);
-        }
-        Call(() => p.Core.Play(0), () => p.Core.CurrentIndex == 0);
+        p.Until(() => p.EventsHeld);
+        p.Call(() => p.Core.Play(0), () => p.Core.CurrentIndex == 0);
         Thread.Sleep(1000);
-        Call(p.Core.Stop, () => p.Core.State == PlaybackState.Idle);
-        Call(() => p.Core.Play(1), () => p.Core.CurrentIndex == 1 && p.Core.State == PlaybackState.Buffering);
-        go.Set();
-        Assert.All(calls, t => Assert.True(t.Join(TimeSpan.FromSeconds(10)), "a call did not return"));
+        p.Call(p.Core.Stop, () => p.Core.State == PlaybackState.Idle);
+        p.Call(() => p.Core.Play(1), () => p.Core.CurrentIndex == 1 && p.Core.State == PlaybackState.Buffering);
+        p.ReleaseEvents();
 
         p.Until(() => p.Core.IsPlaying);
         var shown = p.Core.FramesShown;

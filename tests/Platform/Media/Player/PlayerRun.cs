@@ -44,8 +44,44 @@ public sealed class PlayerRun : IDisposable
         }
     }
 
+    readonly ManualResetEventSlim held = new(false), go = new(false);
+    readonly List<Thread> calls = [];
+
+    /// <summary>Keeps the core's event thread in a progress handler once the item has played <paramref name="fromMs"/>,
+    /// until <see cref="ReleaseEvents"/>: the library's events wait behind it meanwhile.</summary>
+    public void HoldEventsFrom(long fromMs)
+    {
+        var holding = 0;
+        Core.Progress += (position, _) =>
+        {
+            if (position < fromMs || Interlocked.Exchange(ref holding, 1) != 0) return;
+            held.Set();
+            go.Wait(TimeSpan.FromSeconds(30));
+        };
+    }
+
+    public bool EventsHeld => held.IsSet;
+
+    /// <summary>Makes a call on the core while its events are held, on a thread of its own (a call raises its own
+    /// events once the handler returns), and waits until <paramref name="done"/>.</summary>
+    public void Call(ThreadStart call, Func<bool> done)
+    {
+        var t = new Thread(call);
+        calls.Add(t);
+        t.Start();
+        Until(done);
+    }
+
+    /// <summary>Lets the event thread go on; every call made meanwhile then returns.</summary>
+    public void ReleaseEvents()
+    {
+        go.Set();
+        Assert.All(calls, t => Assert.True(t.Join(TimeSpan.FromSeconds(10)), "a call did not return"));
+    }
+
     public void Dispose()
     {
+        go.Set();
         Core.Dispose();
         run.Dispose();
     }
