@@ -1,9 +1,7 @@
 using GalleryApp;
-using Vyx.App;
 using Vyx.Engine;
 using Vyx.Gallery;
 using Vyx.Harness;
-using Vyx.Media.Library;
 using Vyx.Media.Tests;
 using VYXSDK;
 
@@ -15,25 +13,18 @@ namespace Vyx.Sturdy.Tests;
 /// </summary>
 public sealed class OlderCarouselStart : IDisposable
 {
-    static readonly DateTime Base = new(2025, 2, 1, 9, 0, 0, DateTimeKind.Utc);
+    readonly OlderGridStart grid = new(5);
 
-    public MediaFolder Folder { get; } = new();
-    public TestApp App { get; }
+    public MediaFolder Folder => grid.Folder;
+    public TestApp App => grid.App;
     public Monkey Monkey { get; }
 
     public OlderCarouselStart()
     {
-        for (var i = 0; i < 5; i++) Folder.Touch(Folder.Picture($"photo-{i:000}.jpg", 32 + i, 32), Base.AddHours(i));
-        App = TestApp.Start(OlderGalleryScene.Name, new AppSettings { Folders = [Folder.Root] });
         try
         {
-            Assert.True(App.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(60)), "the first scan did not finish");
             Monkey = new Monkey(App, OlderGalleryScene.Name, 1, Folder, new Ledger(Folder.Root));
-            var window = GalleryUIManager.Existing!.GetAllFileWindowRef()!;
-            MediaUI? Tile() => window.GetComponentsInChildren<MediaUI>().SingleOrDefault(t => t.SceneObject.ActiveInHierarchy && t.data is not null && t.indexInList == 2);
-            App.UntilDone(() => Tile()?.thumbnail?.Texture is Texture2D { Width: > 2 }, 60, "the third tile's picture");
-            App.Step(1);
-            App.Click(App.ScreenPoint(Tile()!.SceneObject));
+            App.Click(App.ScreenPoint(grid.Tile(2).SceneObject));
             App.Step(1.5);
             Assert.Equal(2, Centre().Index);
             // A photo's tile takes its picture's shape when the picture comes, which moves the controls along its
@@ -50,11 +41,7 @@ public sealed class OlderCarouselStart : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        App?.Dispose();
-        Folder.Dispose();
-    }
+    public void Dispose() => grid.Dispose();
 
     static bool PicturesShown() => View.m_cells.OfType<QuadCell>()
         .Where(c => c.SceneObject.ActiveInHierarchy && c.cellData?.mediaData is not null)
