@@ -11,14 +11,6 @@ public sealed class BadInputTests : IDisposable
 
     public void Dispose() => f.Dispose();
 
-    static void Shell(params string[] args)
-    {
-        var start = new ProcessStartInfo(args[0]) { UseShellExecute = false };
-        foreach (var a in args[1..]) start.ArgumentList.Add(a);
-        using var p = Process.Start(start)!;
-        Assert.True(p.WaitForExit(TimeSpan.FromSeconds(10)) && p.ExitCode == 0, string.Join(' ', args));
-    }
-
     /// <summary>Every non-empty file below the media folder with its hash; links (and so the loop) and the pipe are passed over.</summary>
     Dictionary<string, string> Fingerprints() => Directory.EnumerateFileSystemEntries(f.Media.Root, "*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint })
         .Where(p => File.Exists(p) && new FileInfo(p).Length > 0)
@@ -40,11 +32,11 @@ public sealed class BadInputTests : IDisposable
         f.Media.Bytes("noise.heic", RandomNumberGenerator.GetBytes(4000));
         f.Media.Bytes("empty.jpg", []);
         f.Media.Bytes("source.ts", "export const x = 1;\n"u8.ToArray());
-        Shell("mkfifo", f.Media["pipe.jpg"]);
+        Commands.Run("mkfifo", f.Media["pipe.jpg"]);
         Directory.CreateDirectory(f.Media["loop"]);
-        Shell("ln", "-s", "..", f.Media["loop/again"]);
-        Shell("ln", "-s", "/nowhere/at/all.jpg", f.Media["dangling.jpg"]);
-        Shell("python3", "-c", "import sys, shutil, os; shutil.copy(sys.argv[1], os.fsencode(sys.argv[2]) + b'/not-utf8-\\xff.jpg')", good, f.Media.Root);
+        Commands.Run("ln", "-s", "..", f.Media["loop/again"]);
+        Commands.Run("ln", "-s", "/nowhere/at/all.jpg", f.Media["dangling.jpg"]);
+        Commands.Run("python3", "-c", "import sys, shutil, os; shutil.copy(sys.argv[1], os.fsencode(sys.argv[2]) + b'/not-utf8-\\xff.jpg')", good, f.Media.Root);
         foreach (var odd in new[] { "it's \"quoted\".jpg", "line\nbreak.jpg", "-leading dash.jpg", "spaces  and ünïcode.jpg" }) f.Media.Picture(odd);
         var before = Fingerprints();
 
@@ -79,7 +71,7 @@ public sealed class BadInputTests : IDisposable
         var good = f.Media.Picture("good.jpg");
         using var library = f.Open();
         // A pipe that appears after the scan: opening it would wait for a writer for ever.
-        Shell("mkfifo", f.Media["late.jpg"]);
+        Commands.Run("mkfifo", f.Media["late.jpg"]);
         var watch = Stopwatch.StartNew();
         var outcome = await library.Thumbnails.Maker.ThumbnailAsync(f.Media["late.jpg"], MediaKind.Image, Path.Combine(f.Cache, "late-thumb.jpg"), 256, TestContext.Current.CancellationToken);
         Assert.False(outcome.Ok);

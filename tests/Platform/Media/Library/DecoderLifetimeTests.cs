@@ -11,14 +11,6 @@ public sealed class DecoderLifetimeTests : IDisposable
 
     public void Dispose() => media.Dispose();
 
-    static void Run(params string[] args)
-    {
-        var start = new ProcessStartInfo(args[0]) { UseShellExecute = false };
-        foreach (var a in args[1..]) start.ArgumentList.Add(a);
-        using var p = Process.Start(start)!;
-        Assert.True(p.WaitForExit(TimeSpan.FromSeconds(10)) && p.ExitCode == 0, string.Join(' ', args));
-    }
-
     /// <summary>The process's state letter from /proc; "gone" once it has ended (a zombie waiting for init has).</summary>
     static string State(int pid)
     {
@@ -90,13 +82,13 @@ public sealed class DecoderLifetimeTests : IDisposable
             if (state == "busy")
             {
                 // Opening a pipe waits for a writer that never comes.
-                Run("mkfifo", media["never.jpg"]);
+                Commands.Run("mkfifo", media["never.jpg"]);
                 await program.StandardInput.WriteLineAsync(new DecodeRequest(media["never.jpg"], false, media["never-thumb.jpg"], 256).ToLine().AsMemory(), cancel);
                 await program.StandardInput.FlushAsync(cancel);
             }
             else
             {
-                Run("kill", "-STOP", pid.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Commands.Run("kill", "-STOP", pid.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 Assert.True(await Reaches(pid, s => s == "T", TimeSpan.FromSeconds(10)), "the decoder did not stop");
             }
             program.Kill();
@@ -107,7 +99,7 @@ public sealed class DecoderLifetimeTests : IDisposable
         }
         finally
         {
-            if (State(pid) != "gone") Run("kill", "-KILL", pid.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (State(pid) != "gone") Commands.Run("kill", "-KILL", pid.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
 
@@ -118,20 +110,20 @@ public sealed class DecoderLifetimeTests : IDisposable
     {
         // Opening a pipe waits for a writer that never comes.
         var source = media["never.mp4"];
-        Run("mkfifo", source);
+        Commands.Run("mkfifo", source);
         using var client = new DecoderClient(new LibraryOptions { Folders = [], CacheFolder = media["cache"], DecodeTimeout = TimeSpan.FromSeconds(how == "died" ? 60 : 3) });
         var job = client.ThumbnailAsync(source, MediaKind.Video, media["never-thumb.jpg"], 256, TestContext.Current.CancellationToken);
         var ffmpeg = await FfmpegOn(source);
         try
         {
             // Killed from outside, as the system does when memory runs out.
-            if (how == "died") Run("kill", "-KILL", Parent(ffmpeg).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (how == "died") Commands.Run("kill", "-KILL", Parent(ffmpeg).ToString(System.Globalization.CultureInfo.InvariantCulture));
             Assert.False((await job.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken)).Ok);
             Assert.True(await Reaches(ffmpeg, s => s == "gone", TimeSpan.FromSeconds(5)), $"the ffmpeg lives on in state {State(ffmpeg)} after its decoder {how}");
         }
         finally
         {
-            if (State(ffmpeg) != "gone") Run("kill", "-KILL", ffmpeg.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (State(ffmpeg) != "gone") Commands.Run("kill", "-KILL", ffmpeg.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
 }
