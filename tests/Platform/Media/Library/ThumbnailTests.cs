@@ -140,6 +140,30 @@ public sealed class ThumbnailTests : IDisposable
         Assert.Equal((160, 120), PictureCheck.Size(await Thumbnail(library, mkv)));
     }
 
+    [Theory]
+    [InlineData("bt709", "tv")]
+    [InlineData("bt709", "pc")]
+    [InlineData("smpte170m", "tv")]
+    public async Task A_video_still_has_the_colours_of_the_matrix_and_range_its_file_declares(string matrix, string range)
+    {
+        // An HD red as a camera stores it, tagged with the matrix and range its numbers were made with.
+        var clip = f.Media["red.mp4"];
+        var sws = matrix == "smpte170m" ? "bt601" : matrix;
+        Commands.Run("ffmpeg", "-v", "error", "-nostdin", "-f", "lavfi", "-i", "color=c=0xF11516:s=1280x720:d=2:r=25",
+            "-vf", $"scale=out_color_matrix={sws}:out_range={range},format={(range == "pc" ? "yuvj420p" : "yuv420p")}",
+            "-colorspace", matrix, "-color_primaries", matrix == "bt709" ? "bt709" : "smpte170m", "-color_trc", matrix == "bt709" ? "bt709" : "smpte170m",
+            "-color_range", range, "-c:v", "libx264", "-y", "file:" + clip);
+        var played = Path.Combine(f.Cache, "played.png");
+        Commands.Run("ffmpeg", "-v", "error", "-nostdin", "-i", "file:" + clip, "-frames:v", "1", "-y", "file:" + played);
+        var expected = PictureCheck.MeanColour(played);
+        Assert.True(expected[0] > 220 && expected[1] < 40, $"ffmpeg shows the red as {string.Join(", ", expected)}");
+
+        using var library = f.Open();
+        var mean = PictureCheck.MeanColour(await Thumbnail(library, LibraryFixture.Named(library, "red.mp4")));
+        for (var c = 0; c < 3; c++)
+            Assert.True(Math.Abs(mean[c] - expected[c]) <= 8, $"the still is {string.Join(", ", mean.Select(v => Math.Round(v)))} where ffmpeg shows {string.Join(", ", expected.Select(v => Math.Round(v)))}");
+    }
+
     [Fact]
     public async Task A_thumbnail_is_made_when_the_engine_first_reads_it_and_the_next_ones_ahead()
     {

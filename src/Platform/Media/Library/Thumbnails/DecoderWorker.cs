@@ -158,13 +158,16 @@ internal static partial class DecoderWorker
             throw new InvalidDataException($"the picture claims {width} × {height} pixels, more than a decode may take");
     }
 
-    /// <summary>A frame a second in (the first for a shorter clip), turned upright by ffmpeg, made smaller to fit, never larger.</summary>
+    /// <summary>A frame a second in (the first for a shorter clip), turned upright by ffmpeg, made smaller to fit, never larger,
+    /// in the colours the player shows: read with the colour matrix and range the file declares, and written with
+    /// the ones every JPEG reader assumes (BT.601, full range). Left alone, the scaler would copy an HD clip's BT.709
+    /// numbers into the JPEG, where they read as other colours.</summary>
     static void VideoStill(string source, string target, int size)
     {
         foreach (var at in new[] { "1", "0" })
         {
             Run("ffmpeg", ["-nostdin", "-v", "error", "-ss", at, .. VideoContainers.Input(source), "-frames:v", "1",
-                "-vf", $"scale=w='min(iw,{size})':h='min(ih,{size})':force_original_aspect_ratio=decrease:force_divisible_by=2,format=yuvj420p",
+                "-vf", $"scale=w='min(iw,{size})':h='min(ih,{size})':force_original_aspect_ratio=decrease:force_divisible_by=2:out_color_matrix=bt601:out_range=full,format=yuvj420p",
                 "-c:v", "mjpeg", "-q:v", "3", "-f", "image2", "-y", "file:" + target], TimeSpan.FromSeconds(20));
             if (File.Exists(target) && new FileInfo(target).Length > 0) return;
         }
