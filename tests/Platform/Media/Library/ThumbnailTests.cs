@@ -165,6 +165,32 @@ public sealed class ThumbnailTests : IDisposable
     }
 
     [Fact]
+    public async Task A_raw_photo_is_developed_from_its_colour_mosaic_and_stands_upright()
+    {
+        RawMosaic.WriteDng(f.Media["mosaic.dng"]);
+        // Shot with the camera turned: the scene's left, red, is the top once the picture is upright.
+        RawMosaic.WriteDng(f.Media["turned.dng"], orientation: 6);
+        using var library = f.Open();
+        foreach (var (name, turned) in new[] { ("mosaic.dng", false), ("turned.dng", true) })
+        {
+            var thumb = await Thumbnail(library, LibraryFixture.Named(library, name));
+            using var picture = NetVips.Image.NewFromFile(thumb);
+            Assert.Equal(turned ? (96, 128) : (128, 96), (picture.Width, picture.Height));
+            double[] Mean(bool second)
+            {
+                // The middle of each half, away from the seam the demosaic blurs.
+                var (w, h) = turned ? (picture.Width, picture.Height / 2) : (picture.Width / 2, picture.Height);
+                var (x, y) = (second && !turned ? w : 0, second && turned ? h : 0);
+                using var area = picture.Crop(x + w / 4, y + h / 4, w / 2, h / 2);
+                return PictureCheckValues(area);
+            }
+            var (red, blue) = (Mean(false), Mean(true));
+            Assert.True(red[0] > 120 && red[0] > 2 * red[1] && red[0] > 2 * red[2], $"{name}: the scene's left is red, not {string.Join(", ", red.Select(v => Math.Round(v)))}");
+            Assert.True(blue[2] > 120 && blue[2] > 2 * blue[0] && blue[2] > 2 * blue[1], $"{name}: the scene's right is blue, not {string.Join(", ", blue.Select(v => Math.Round(v)))}");
+        }
+    }
+
+    [Fact]
     public async Task A_thumbnail_is_made_when_the_engine_first_reads_it_and_the_next_ones_ahead()
     {
         for (var i = 0; i < 6; i++) f.Media.Picture($"p{i}.jpg");

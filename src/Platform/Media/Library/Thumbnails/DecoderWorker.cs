@@ -10,7 +10,8 @@ namespace Vyx.Media.Library;
 /// and answers "ok" or "error: why" on one line. It caps its own memory before touching a file, so a picture
 /// that would take too much fails here instead of in the gallery. Pictures go through libvips (by content,
 /// never by name, and only through the loaders listed here), the formats it lacks through Magick with the
-/// format named and its resources capped, video stills through ffmpeg.
+/// format named and its resources capped, video stills through ffmpeg. A file named as a camera's raw goes to
+/// Magick's raw reader even when it is a TIFF inside, which libvips would read as its grey sensor samples.
 /// </summary>
 internal static partial class DecoderWorker
 {
@@ -28,7 +29,11 @@ internal static partial class DecoderWorker
         ["pef"] = MagickFormat.Pef,
         ["raf"] = MagickFormat.Raf,
         ["dng"] = MagickFormat.Dng,
+        // The raw reader knows the camera by the file's content; the name only sends the file to it.
+        ["nw2"] = MagickFormat.Dng,
     };
+
+    static readonly HashSet<string> rawExtensions = new(StringComparer.OrdinalIgnoreCase) { "cr2", "nef", "pef", "dng", "raf", "nw2" };
 
     public static int Main(TextReader input, TextWriter output)
     {
@@ -70,6 +75,7 @@ internal static partial class DecoderWorker
         try
         {
             if (r.Video) VideoStill(r.Source, temporary, r.Size);
+            else if (rawExtensions.Contains(MediaFormats.ExtensionOf(Path.GetFileName(r.Source)))) WithMagick(r.Source, temporary, r.Size);
             else if (VipsLoads(r.Source)) WithVips(r.Source, temporary, r.Size);
             else WithMagick(r.Source, temporary, r.Size);
             File.Move(temporary, r.Target, overwrite: true);
