@@ -165,6 +165,23 @@ public sealed class ThumbnailTests : IDisposable
     }
 
     [Fact]
+    public async Task An_icon_of_several_sizes_shows_its_largest()
+    {
+        using (var sizes = new ImageMagick.MagickImageCollection())
+        {
+            // Each size its own colour, the smallest first as icon makers write them.
+            foreach (var (edge, colour) in new[] { (16u, "#00ff00"), (32u, "#0000ff"), (48u, "#ff0000") })
+                sizes.Add(new ImageMagick.MagickImage(new ImageMagick.MagickColor(colour), edge, edge));
+            sizes.Write(f.Media["sizes.ico"], ImageMagick.MagickFormat.Ico);
+        }
+        using var library = f.Open();
+        var thumb = await Thumbnail(library, LibraryFixture.Named(library, "sizes.ico"));
+        Assert.Equal((48, 48), PictureCheck.Size(thumb));
+        var mean = PictureCheck.MeanColour(thumb);
+        Assert.True(mean[0] > 200 && mean[1] < 50 && mean[2] < 50, $"the 48 px picture is red, not {string.Join(", ", mean)}");
+    }
+
+    [Fact]
     public async Task A_raw_photo_is_developed_from_its_colour_mosaic_and_stands_upright()
     {
         RawMosaic.WriteDng(f.Media["mosaic.dng"]);

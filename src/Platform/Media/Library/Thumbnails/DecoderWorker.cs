@@ -35,6 +35,9 @@ internal static partial class DecoderWorker
 
     static readonly HashSet<string> rawExtensions = new(StringComparer.OrdinalIgnoreCase) { "cr2", "nef", "pef", "dng", "raf", "nw2" };
 
+    /// <summary>Formats that hold one picture in several sizes, the smallest often first.</summary>
+    static readonly HashSet<MagickFormat> iconFormats = [MagickFormat.Ico, MagickFormat.Cur];
+
     public static int Main(TextReader input, TextWriter output)
     {
         DecoderProcessGroup.Join();
@@ -142,9 +145,22 @@ internal static partial class DecoderWorker
         var extension = MediaFormats.ExtensionOf(Path.GetFileName(source));
         if (!magickFormats.TryGetValue(extension, out var format)) throw new InvalidDataException($"not a picture this library can read ({extension})");
         var settings = new MagickReadSettings { Format = format };
-        var info = new MagickImageInfo();
-        info.Read(source, settings);
-        CheckSize(info.Width, info.Height);
+        if (iconFormats.Contains(format))
+        {
+            // The largest size, read alone; the first would be shown enlarged and blurred.
+            var sizes = MagickImageInfo.ReadCollection(source, settings).ToList();
+            if (sizes.Count == 0) throw new InvalidDataException("the icon holds no picture");
+            var largest = sizes.Select((s, i) => (Area: (long)s.Width * s.Height, Index: i)).MaxBy(s => s.Area).Index;
+            CheckSize(sizes[largest].Width, sizes[largest].Height);
+            settings.FrameIndex = (uint)largest;
+            settings.FrameCount = 1;
+        }
+        else
+        {
+            var info = new MagickImageInfo();
+            info.Read(source, settings);
+            CheckSize(info.Width, info.Height);
+        }
         using var picture = new MagickImage(source, settings);
         picture.AutoOrient();
         if (picture.ColorSpace == ColorSpace.CMYK || picture.GetColorProfile() is not null) picture.TransformColorSpace(ColorProfiles.SRGB);
