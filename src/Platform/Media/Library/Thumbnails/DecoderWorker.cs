@@ -75,6 +75,9 @@ internal static partial class DecoderWorker
     internal static void Make(DecodeRequest r)
     {
         var temporary = $"{r.Target}.{Environment.ProcessId}.part";
+        // libvips keeps its error text across calls, and a lookup that finds no loader leaves one there without
+        // failing: cleared, this job's failure says only what went wrong with this file.
+        if (ModuleInitializer.VipsInitialized) vips_error_clear();
         try
         {
             if (r.Video) VideoStill(r.Source, temporary, r.Size);
@@ -231,4 +234,7 @@ internal static partial class DecoderWorker
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int setrlimit(int resource, ref RLimit limit);
+
+    [LibraryImport("libvips.so.42")]
+    private static partial void vips_error_clear();
 }
