@@ -165,6 +165,38 @@ public sealed class ThumbnailTests : IDisposable
     }
 
     [Fact]
+    public async Task A_video_still_cached_before_its_colours_were_mended_is_made_again_and_a_photo_thumbnail_is_kept()
+    {
+        var clip = f.Media["red.mp4"];
+        Commands.Run("ffmpeg", "-v", "error", "-nostdin", "-f", "lavfi", "-i", "color=c=0xF11516:s=320x240:d=2:r=25",
+            "-vf", "scale=out_color_matrix=bt709:out_range=tv,format=yuv420p", "-colorspace", "bt709", "-c:v", "libx264", "-y", "file:" + clip);
+        var photo = f.Media.Picture("photo.jpg");
+        // The names the thumbnails had before: the medium's path, length and time alone.
+        string Before(string path)
+        {
+            var file = new FileInfo(path);
+            var identity = $"{path}\n{file.Length}\n{new DateTimeOffset(file.LastWriteTimeUtc).ToUnixTimeMilliseconds()}";
+            var hex = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(identity))[..12]);
+            return Path.Combine(f.Cache, "thumbnails", hex[..2], hex + ".jpg");
+        }
+        foreach (var source in new[] { clip, photo })
+        {
+            var old = Before(source);
+            Directory.CreateDirectory(Path.GetDirectoryName(old)!);
+            using var grey = NetVips.Image.Black(32, 24, bands: 3).Linear([1, 1, 1], [128, 128, 128]).Cast(NetVips.Enums.BandFormat.Uchar);
+            grey.Jpegsave(old);
+        }
+        using var library = f.Open();
+        var kept = library.Thumbnails.PathFor(LibraryFixture.Named(library, "photo.jpg"));
+        Assert.Equal(Before(photo), kept);
+        var still = await Thumbnail(library, LibraryFixture.Named(library, "red.mp4"));
+        Assert.NotEqual(Before(clip), still);
+        var red = PictureCheck.MeanColour(still);
+        Assert.True(red[0] > 220 && red[1] < 40 && red[2] < 40, $"the still is {string.Join(", ", red.Select(v => Math.Round(v)))}");
+        Assert.Equal((32, 24), PictureCheck.Size(kept));
+    }
+
+    [Fact]
     public async Task An_icon_of_several_sizes_shows_its_largest()
     {
         using (var sizes = new ImageMagick.MagickImageCollection())

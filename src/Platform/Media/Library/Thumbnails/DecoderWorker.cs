@@ -33,11 +33,6 @@ internal static partial class DecoderWorker
         ["nw2"] = MagickFormat.Dng,
     };
 
-    static readonly HashSet<string> rawExtensions = new(StringComparer.OrdinalIgnoreCase) { "cr2", "nef", "pef", "dng", "raf", "nw2" };
-
-    /// <summary>Formats that hold one picture in several sizes, the smallest often first.</summary>
-    static readonly HashSet<MagickFormat> iconFormats = [MagickFormat.Ico, MagickFormat.Cur];
-
     public static int Main(TextReader input, TextWriter output)
     {
         DecoderProcessGroup.Join();
@@ -81,7 +76,7 @@ internal static partial class DecoderWorker
         try
         {
             if (r.Video) VideoStill(r.Source, temporary, r.Size);
-            else if (rawExtensions.Contains(MediaFormats.ExtensionOf(Path.GetFileName(r.Source)))) WithMagick(r.Source, temporary, r.Size);
+            else if (DecodeRoutes.IsRaw(MediaFormats.ExtensionOf(Path.GetFileName(r.Source)))) WithMagick(r.Source, temporary, r.Size);
             else if (VipsLoads(r.Source)) WithVips(r.Source, temporary, r.Size);
             else WithMagick(r.Source, temporary, r.Size);
             File.Move(temporary, r.Target, overwrite: true);
@@ -148,7 +143,7 @@ internal static partial class DecoderWorker
         var extension = MediaFormats.ExtensionOf(Path.GetFileName(source));
         if (!magickFormats.TryGetValue(extension, out var format)) throw new InvalidDataException($"not a picture this library can read ({extension})");
         var settings = new MagickReadSettings { Format = format };
-        if (iconFormats.Contains(format))
+        if (DecodeRoutes.IsIcon(extension))
         {
             // The largest size, read alone; the first would be shown enlarged and blurred.
             var sizes = MagickImageInfo.ReadCollection(source, settings).ToList();
