@@ -81,6 +81,43 @@ public sealed class BadInputTests : IDisposable
         Assert.True(File.Exists(good));
     }
 
+    [Fact]
+    public async Task A_failure_reads_its_own_error_not_one_an_earlier_file_left_in_the_decoder()
+    {
+        var jpeg = File.ReadAllBytes(f.Media.Picture("tmp.jpg", width: 200, height: 150));
+        var png = File.ReadAllBytes(f.Media.Picture("tmp.png", width: 200, height: 150));
+        var flipped = (byte[])jpeg.Clone();
+        for (var i = jpeg.Length / 3; i < jpeg.Length * 2 / 3; i += 7) flipped[i] ^= 0x5A;
+        var earlier = new[]
+        {
+            f.Media.Bytes("flipped.jpg", flipped),
+            f.Media.Bytes("cut.jpg", jpeg[..(jpeg.Length / 2)]),
+            f.Media.Bytes("noise.heic", RandomNumberGenerator.GetBytes(4000)),
+            f.Media["icon.ico"],
+        };
+        using (var icon = new ImageMagick.MagickImage(ImageMagick.MagickColors.Red, 32, 32)) icon.Write(earlier[3], ImageMagick.MagickFormat.Ico);
+        var cut = f.Media.Bytes("cut.png", png[..(png.Length / 2)]);
+        var options = new LibraryOptions { Folders = [f.Media.Root], CacheFolder = f.Cache, DecodeTimeout = TimeSpan.FromSeconds(8) };
+        var cancel = TestContext.Current.CancellationToken;
+        var at = 0;
+        async Task<DecodeOutcome> Decode(DecoderClient decoder, string source) =>
+            await decoder.ThumbnailAsync(source, MediaKind.Image, Path.Combine(f.Cache, $"t{at++}.jpg"), 256, cancel);
+
+        string alone;
+        using (var fresh = new DecoderClient(options)) alone = (await Decode(fresh, cut)).Reason!;
+        Assert.False(string.IsNullOrEmpty(alone));
+
+        using var used = new DecoderClient(options);
+        var before = new List<string?>();
+        foreach (var e in earlier) before.Add((await Decode(used, e)).Reason);
+        var after = await Decode(used, cut);
+        Assert.Equal(1, used.Started);
+        Assert.False(after.Ok);
+        Assert.True(alone == after.Reason, $"alone: {alone}\nafter {string.Join(" | ", before)}: {after.Reason}");
+        // And an earlier failure's own text did not carry the one before it either.
+        Assert.Equal((await Decode(new DecoderClient(options), earlier[2])).Reason, before[2]);
+    }
+
     /// <summary>A valid PNG header claiming 60,000 × 60,000 pixels, with a token of data.</summary>
     static byte[] HugePng()
     {

@@ -12,11 +12,21 @@ public sealed class DecoderLifetimeTests : IDisposable
     public void Dispose() => media.Dispose();
 
     /// <summary>The process's state letter from /proc; "gone" once it has ended (a zombie waiting for init has).</summary>
-    static string State(int pid)
+    static string State(int pid) => StateAt($"/proc/{pid}/stat");
+
+    /// <summary>Whether every thread of the process has stopped: its stop is complete only then, and only a complete
+    /// stop makes the system continue the process once its program is gone.</summary>
+    static bool AllStopped(int pid)
+    {
+        try { return Directory.EnumerateDirectories($"/proc/{pid}/task").All(t => StateAt(Path.Combine(t, "stat")) == "T"); }
+        catch (IOException) { return false; }
+    }
+
+    static string StateAt(string path)
     {
         try
         {
-            var stat = File.ReadAllText($"/proc/{pid}/stat");
+            var stat = File.ReadAllText(path);
             var state = stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[0];
             return state == "Z" ? "gone" : state;
         }
@@ -89,7 +99,7 @@ public sealed class DecoderLifetimeTests : IDisposable
             else
             {
                 Commands.Run("kill", "-STOP", pid.ToString(System.Globalization.CultureInfo.InvariantCulture));
-                Assert.True(await Reaches(pid, s => s == "T", TimeSpan.FromSeconds(10)), "the decoder did not stop");
+                Assert.True(await Reaches(pid, _ => AllStopped(pid), TimeSpan.FromSeconds(10)), "the decoder did not stop");
             }
             program.Kill();
             Assert.True(program.WaitForExit(TimeSpan.FromSeconds(10)), "the program did not die");

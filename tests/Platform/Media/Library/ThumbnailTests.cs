@@ -140,6 +140,105 @@ public sealed class ThumbnailTests : IDisposable
         Assert.Equal((160, 120), PictureCheck.Size(await Thumbnail(library, mkv)));
     }
 
+    [Theory]
+    [InlineData("bt709", "tv")]
+    [InlineData("bt709", "pc")]
+    [InlineData("smpte170m", "tv")]
+    public async Task A_video_still_has_the_colours_of_the_matrix_and_range_its_file_declares(string matrix, string range)
+    {
+        // An HD red as a camera stores it, tagged with the matrix and range its numbers were made with.
+        var clip = f.Media["red.mp4"];
+        var sws = matrix == "smpte170m" ? "bt601" : matrix;
+        Commands.Run("ffmpeg", "-v", "error", "-nostdin", "-f", "lavfi", "-i", "color=c=0xF11516:s=1280x720:d=2:r=25",
+            "-vf", $"scale=out_color_matrix={sws}:out_range={range},format={(range == "pc" ? "yuvj420p" : "yuv420p")}",
+            "-colorspace", matrix, "-color_primaries", matrix == "bt709" ? "bt709" : "smpte170m", "-color_trc", matrix == "bt709" ? "bt709" : "smpte170m",
+            "-color_range", range, "-c:v", "libx264", "-y", "file:" + clip);
+        var played = Path.Combine(f.Cache, "played.png");
+        Commands.Run("ffmpeg", "-v", "error", "-nostdin", "-i", "file:" + clip, "-frames:v", "1", "-y", "file:" + played);
+        var expected = PictureCheck.MeanColour(played);
+        Assert.True(expected[0] > 220 && expected[1] < 40, $"ffmpeg shows the red as {string.Join(", ", expected)}");
+
+        using var library = f.Open();
+        var mean = PictureCheck.MeanColour(await Thumbnail(library, LibraryFixture.Named(library, "red.mp4")));
+        for (var c = 0; c < 3; c++)
+            Assert.True(Math.Abs(mean[c] - expected[c]) <= 8, $"the still is {string.Join(", ", mean.Select(v => Math.Round(v)))} where ffmpeg shows {string.Join(", ", expected.Select(v => Math.Round(v)))}");
+    }
+
+    [Fact]
+    public async Task A_video_still_cached_before_its_colours_were_mended_is_made_again_and_a_photo_thumbnail_is_kept()
+    {
+        var clip = f.Media["red.mp4"];
+        Commands.Run("ffmpeg", "-v", "error", "-nostdin", "-f", "lavfi", "-i", "color=c=0xF11516:s=320x240:d=2:r=25",
+            "-vf", "scale=out_color_matrix=bt709:out_range=tv,format=yuv420p", "-colorspace", "bt709", "-c:v", "libx264", "-y", "file:" + clip);
+        var photo = f.Media.Picture("photo.jpg");
+        // The names the thumbnails had before: the medium's path, length and time alone.
+        string Before(string path)
+        {
+            var file = new FileInfo(path);
+            var identity = $"{path}\n{file.Length}\n{new DateTimeOffset(file.LastWriteTimeUtc).ToUnixTimeMilliseconds()}";
+            var hex = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(identity))[..12]);
+            return Path.Combine(f.Cache, "thumbnails", hex[..2], hex + ".jpg");
+        }
+        foreach (var source in new[] { clip, photo })
+        {
+            var old = Before(source);
+            Directory.CreateDirectory(Path.GetDirectoryName(old)!);
+            using var grey = NetVips.Image.Black(32, 24, bands: 3).Linear([1, 1, 1], [128, 128, 128]).Cast(NetVips.Enums.BandFormat.Uchar);
+            grey.Jpegsave(old);
+        }
+        using var library = f.Open();
+        var kept = library.Thumbnails.PathFor(LibraryFixture.Named(library, "photo.jpg"));
+        Assert.Equal(Before(photo), kept);
+        var still = await Thumbnail(library, LibraryFixture.Named(library, "red.mp4"));
+        Assert.NotEqual(Before(clip), still);
+        var red = PictureCheck.MeanColour(still);
+        Assert.True(red[0] > 220 && red[1] < 40 && red[2] < 40, $"the still is {string.Join(", ", red.Select(v => Math.Round(v)))}");
+        Assert.Equal((32, 24), PictureCheck.Size(kept));
+    }
+
+    [Fact]
+    public async Task An_icon_of_several_sizes_shows_its_largest()
+    {
+        using (var sizes = new ImageMagick.MagickImageCollection())
+        {
+            // Each size its own colour, the smallest first as icon makers write them.
+            foreach (var (edge, colour) in new[] { (16u, "#00ff00"), (32u, "#0000ff"), (48u, "#ff0000") })
+                sizes.Add(new ImageMagick.MagickImage(new ImageMagick.MagickColor(colour), edge, edge));
+            sizes.Write(f.Media["sizes.ico"], ImageMagick.MagickFormat.Ico);
+        }
+        using var library = f.Open();
+        var thumb = await Thumbnail(library, LibraryFixture.Named(library, "sizes.ico"));
+        Assert.Equal((48, 48), PictureCheck.Size(thumb));
+        var mean = PictureCheck.MeanColour(thumb);
+        Assert.True(mean[0] > 200 && mean[1] < 50 && mean[2] < 50, $"the 48 px picture is red, not {string.Join(", ", mean)}");
+    }
+
+    [Fact]
+    public async Task A_raw_photo_is_developed_from_its_colour_mosaic_and_stands_upright()
+    {
+        RawMosaic.WriteDng(f.Media["mosaic.dng"]);
+        // Shot with the camera turned: the scene's left, red, is the top once the picture is upright.
+        RawMosaic.WriteDng(f.Media["turned.dng"], orientation: 6);
+        using var library = f.Open();
+        foreach (var (name, turned) in new[] { ("mosaic.dng", false), ("turned.dng", true) })
+        {
+            var thumb = await Thumbnail(library, LibraryFixture.Named(library, name));
+            using var picture = NetVips.Image.NewFromFile(thumb);
+            Assert.Equal(turned ? (96, 128) : (128, 96), (picture.Width, picture.Height));
+            double[] Mean(bool second)
+            {
+                // The middle of each half, away from the seam the demosaic blurs.
+                var (w, h) = turned ? (picture.Width, picture.Height / 2) : (picture.Width / 2, picture.Height);
+                var (x, y) = (second && !turned ? w : 0, second && turned ? h : 0);
+                using var area = picture.Crop(x + w / 4, y + h / 4, w / 2, h / 2);
+                return PictureCheckValues(area);
+            }
+            var (red, blue) = (Mean(false), Mean(true));
+            Assert.True(red[0] > 120 && red[0] > 2 * red[1] && red[0] > 2 * red[2], $"{name}: the scene's left is red, not {string.Join(", ", red.Select(v => Math.Round(v)))}");
+            Assert.True(blue[2] > 120 && blue[2] > 2 * blue[0] && blue[2] > 2 * blue[1], $"{name}: the scene's right is blue, not {string.Join(", ", blue.Select(v => Math.Round(v)))}");
+        }
+    }
+
     [Fact]
     public async Task A_thumbnail_is_made_when_the_engine_first_reads_it_and_the_next_ones_ahead()
     {

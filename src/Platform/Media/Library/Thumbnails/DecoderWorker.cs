@@ -10,7 +10,8 @@ namespace Vyx.Media.Library;
 /// and answers "ok" or "error: why" on one line. It caps its own memory before touching a file, so a picture
 /// that would take too much fails here instead of in the gallery. Pictures go through libvips (by content,
 /// never by name, and only through the loaders listed here), the formats it lacks through Magick with the
-/// format named and its resources capped, video stills through ffmpeg.
+/// format named and its resources capped, video stills through ffmpeg. A file named as a camera's raw goes to
+/// Magick's raw reader even when it is a TIFF inside, which libvips would read as its grey sensor samples.
 /// </summary>
 internal static partial class DecoderWorker
 {
@@ -28,6 +29,8 @@ internal static partial class DecoderWorker
         ["pef"] = MagickFormat.Pef,
         ["raf"] = MagickFormat.Raf,
         ["dng"] = MagickFormat.Dng,
+        // The raw reader knows the camera by the file's content; the name only sends the file to it.
+        ["nw2"] = MagickFormat.Dng,
     };
 
     public static int Main(TextReader input, TextWriter output)
@@ -67,9 +70,13 @@ internal static partial class DecoderWorker
     internal static void Make(DecodeRequest r)
     {
         var temporary = $"{r.Target}.{Environment.ProcessId}.part";
+        // libvips keeps its error text across calls, and a lookup that finds no loader leaves one there without
+        // failing: cleared, this job's failure says only what went wrong with this file.
+        if (ModuleInitializer.VipsInitialized) vips_error_clear();
         try
         {
             if (r.Video) VideoStill(r.Source, temporary, r.Size);
+            else if (DecodeRoutes.IsRaw(MediaFormats.ExtensionOf(Path.GetFileName(r.Source)))) WithMagick(r.Source, temporary, r.Size);
             else if (VipsLoads(r.Source)) WithVips(r.Source, temporary, r.Size);
             else WithMagick(r.Source, temporary, r.Size);
             File.Move(temporary, r.Target, overwrite: true);
@@ -136,9 +143,22 @@ internal static partial class DecoderWorker
         var extension = MediaFormats.ExtensionOf(Path.GetFileName(source));
         if (!magickFormats.TryGetValue(extension, out var format)) throw new InvalidDataException($"not a picture this library can read ({extension})");
         var settings = new MagickReadSettings { Format = format };
-        var info = new MagickImageInfo();
-        info.Read(source, settings);
-        CheckSize(info.Width, info.Height);
+        if (DecodeRoutes.IsIcon(extension))
+        {
+            // The largest size, read alone; the first would be shown enlarged and blurred.
+            var sizes = MagickImageInfo.ReadCollection(source, settings).ToList();
+            if (sizes.Count == 0) throw new InvalidDataException("the icon holds no picture");
+            var largest = sizes.Select((s, i) => (Area: (long)s.Width * s.Height, Index: i)).MaxBy(s => s.Area).Index;
+            CheckSize(sizes[largest].Width, sizes[largest].Height);
+            settings.FrameIndex = (uint)largest;
+            settings.FrameCount = 1;
+        }
+        else
+        {
+            var info = new MagickImageInfo();
+            info.Read(source, settings);
+            CheckSize(info.Width, info.Height);
+        }
         using var picture = new MagickImage(source, settings);
         picture.AutoOrient();
         if (picture.ColorSpace == ColorSpace.CMYK || picture.GetColorProfile() is not null) picture.TransformColorSpace(ColorProfiles.SRGB);
@@ -158,13 +178,16 @@ internal static partial class DecoderWorker
             throw new InvalidDataException($"the picture claims {width} × {height} pixels, more than a decode may take");
     }
 
-    /// <summary>A frame a second in (the first for a shorter clip), turned upright by ffmpeg, made smaller to fit, never larger.</summary>
+    /// <summary>A frame a second in (the first for a shorter clip), turned upright by ffmpeg, made smaller to fit, never larger,
+    /// in the colours the player shows: read with the colour matrix and range the file declares, and written with
+    /// the ones every JPEG reader assumes (BT.601, full range). Left alone, the scaler would copy an HD clip's BT.709
+    /// numbers into the JPEG, where they read as other colours.</summary>
     static void VideoStill(string source, string target, int size)
     {
         foreach (var at in new[] { "1", "0" })
         {
             Run("ffmpeg", ["-nostdin", "-v", "error", "-ss", at, .. VideoContainers.Input(source), "-frames:v", "1",
-                "-vf", $"scale=w='min(iw,{size})':h='min(ih,{size})':force_original_aspect_ratio=decrease:force_divisible_by=2,format=yuvj420p",
+                "-vf", $"scale=w='min(iw,{size})':h='min(ih,{size})':force_original_aspect_ratio=decrease:force_divisible_by=2:out_color_matrix=bt601:out_range=full,format=yuvj420p",
                 "-c:v", "mjpeg", "-q:v", "3", "-f", "image2", "-y", "file:" + target], TimeSpan.FromSeconds(20));
             if (File.Exists(target) && new FileInfo(target).Length > 0) return;
         }
@@ -206,4 +229,7 @@ internal static partial class DecoderWorker
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int setrlimit(int resource, ref RLimit limit);
+
+    [LibraryImport("libvips.so.42")]
+    private static partial void vips_error_clear();
 }

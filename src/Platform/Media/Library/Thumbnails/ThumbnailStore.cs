@@ -7,9 +7,10 @@ namespace Vyx.Media.Library;
 
 /// <summary>
 /// The thumbnails: one upright sRGB JPEG of about <see cref="LibraryOptions.ThumbnailSize"/> pixels per
-/// medium, named by the medium's path, length and time, so a changed file gets a new one. A thumbnail is
-/// made when it is first read through the engine's file layer (<see cref="IFileMaker"/>); each read also
-/// starts the next ones in the order they were handed out, on every core. A file that cannot be made is
+/// medium, named by the medium's path, length and time, so a changed file gets a new one, and by the revision of
+/// the decoding that makes it (<see cref="DecodeRoutes.Revision"/>), so a mended decoding replaces what it made
+/// before. A thumbnail is made when it is first read through the engine's file layer (<see cref="IFileMaker"/>);
+/// each read also starts the next ones in the order they were handed out, on every core. A file that cannot be made is
 /// remembered by a marker of the same name until the file changes. Safe on any thread.
 /// </summary>
 public sealed class ThumbnailStore : IFileMaker, IDisposable
@@ -163,7 +164,9 @@ public sealed class ThumbnailStore : IFileMaker, IDisposable
     static string KeyOf(MediaItem m)
     {
         Span<byte> hash = stackalloc byte[32];
-        SHA256.HashData(Encoding.UTF8.GetBytes($"{m.Path}\n{m.Size}\n{m.ModifiedMs}"), hash);
+        var revision = DecodeRoutes.Revision(m.Kind, m.Extension);
+        var identity = $"{m.Path}\n{m.Size}\n{m.ModifiedMs}" + (revision.Length > 0 ? "\n" + revision : "");
+        SHA256.HashData(Encoding.UTF8.GetBytes(identity), hash);
         var hex = Convert.ToHexStringLower(hash[..12]);
         return Path.Combine(hex[..2], hex);
     }
