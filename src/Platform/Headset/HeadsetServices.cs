@@ -56,7 +56,7 @@ public static class HeadsetServices
 
         headset.Add(new ElapsedRealtime(run));
 
-        headset.Add(new DeviceService(headset, options.DeviceId));
+        headset.Add(new DeviceService(headset, options.DeviceId, Path.Combine(run.App.DataRoot, "headset", "device.json")));
         java.Register<DeviceService>(HeadsetNames.Device);
 
         headset.Add(new TrackingService(headset));

@@ -68,6 +68,30 @@ public sealed class CalibrationJourneyTests
     }
 
     [Fact]
+    public void A_calibration_outlives_a_pause_and_resume_of_the_program()
+    {
+        using var app = TestApp.Start(HeadsetScene.Name, new AppSettings { Stereo = true });
+        app.Frames(30);
+        var start = Offsets();
+        HoldAppButton(app);
+        app.Swipe(SwipeDirection.Up);
+        app.Swipe(SwipeDirection.Up);
+        var want = start.Left + 0.001f;
+        app.Until(() => MathF.Abs(Offsets().Left - want) < 1e-6f, 1, "both eyes two steps on");
+        HoldAppButton(app);
+
+        // Minimised and shown again, as the window does.
+        app.Run.SetFocused(false);
+        app.Run.SetPaused(true);
+        app.Frames(2);
+        app.Run.SetPaused(false);
+        app.Run.SetFocused(true);
+        app.Frames(30);
+        Assert.Equal(want, Offsets().Left, 6);
+        Assert.Equal(want, Offsets().Right, 6);
+    }
+
+    [Fact]
     public void A_short_press_of_the_app_button_is_still_back_and_opens_no_calibration()
     {
         using var app = TestApp.Start(HeadsetScene.Name, new AppSettings { Stereo = true });

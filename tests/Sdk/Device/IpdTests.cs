@@ -23,7 +23,8 @@ public sealed class IpdTests
         Assert.Equal(offset, RigRun.Rig.GetRendererConfig()!.vyxRendererParameters.sh_ipdOffset.X, 5);
         Assert.Equal(-offset, Offset(r.leftRenderer!).X, 5);
         Assert.Equal(offset, Offset(r.rightRenderer!).X, 5);
-        Assert.Equal(accepted ? mm : null, t.Device().IpdOf(""));
+        // The rig wrote the viewer's default (62 mm) at its first read, as the device kept none.
+        Assert.Equal(accepted ? mm : 62, t.Device().IpdOf(""));
     }
 
     [Fact]
@@ -33,7 +34,7 @@ public sealed class IpdTests
         var before = RigRun.Rig.GetRendererConfig()!.vyxRendererParameters.sh_ipdOffset;
         Assert.False(RigRun.Rig.SetIPD(60));
         Assert.Equal(before, RigRun.Rig.GetRendererConfig()!.vyxRendererParameters.sh_ipdOffset);
-        Assert.Null(t.Device().IpdOf(""));
+        Assert.Equal(62, t.Device().IpdOf(""));
     }
 
     [Fact]
@@ -45,7 +46,7 @@ public sealed class IpdTests
         Assert.Equal(0.063f, r.eyeSeparation);
         Assert.Equal(-0.0315f, r.Left!.Transform.LocalPosition.X, 6);
         Assert.Equal(0.0315f, r.Right!.Transform.LocalPosition.X, 6);
-        Assert.Null(t.Device().IpdOf(""));
+        Assert.Equal(DeviceService.DEFAULT_IPD, t.Device().IpdOf(""));
     }
 
     [Fact]
@@ -58,7 +59,59 @@ public sealed class IpdTests
         Assert.Equal(new Vector4(0.0125f, 0, 0, 0), Offset(r.leftRenderer!));
         Assert.Equal(new Vector4(0.0125f, 0, 0, 0), Offset(r.rightRenderer!));
         Assert.Equal(0.0125f, t.Device().IpdOf(""));
-        Assert.Equal(DeviceService.DEFAULT_IPD, RigRun.Rig.IPD); // the service keeps no IPD that the SDK reads back
+        Assert.Equal(0.0125f, RigRun.Rig.IPD);
+    }
+
+    [Fact]
+    public void The_IPD_the_device_keeps_is_applied_again_at_every_resume_and_at_the_next_start()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vyx-sdk-tests", Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var t = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 2, DisplayMode = 3 }, dataFolder: folder))
+            {
+                t.Launch();
+                t.Settle();
+                Assert.True(RigRun.Rig.SetIPD(0.001f));
+                t.Settle();
+                t.SetPaused(true);
+                t.Frame();
+                t.SetPaused(false);
+                t.Settle();
+                Assert.Equal((0.001f, 0.001f), (Offset(RigRun.Renderer.leftRenderer!).X, Offset(RigRun.Renderer.rightRenderer!).X));
+            }
+
+            using var again = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 2, DisplayMode = 3 }, dataFolder: folder);
+            again.Launch();
+            again.Settle();
+            Assert.Equal(0.001f, RigRun.Rig.IPD);
+            Assert.Equal((0.001f, 0.001f), (Offset(RigRun.Renderer.leftRenderer!).X, Offset(RigRun.Renderer.rightRenderer!).X));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_IPD_file_reads_as_none_kept_and_the_default_is_written_again()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vyx-sdk-tests", Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "headset"));
+            File.WriteAllText(Path.Combine(folder, "headset", "device.json"), "{\"\": \"wide\"");
+            using var t = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 3 }, dataFolder: folder);
+            t.Launch();
+            t.Settle();
+            Assert.Equal(62, RigRun.Rig.IPD);
+            Assert.Equal(62, t.Device().IpdOf(""));
+            Assert.Contains(t.Lines(), l => l.Contains("kept IPD unreadable", StringComparison.Ordinal));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
     }
 
     [Fact]

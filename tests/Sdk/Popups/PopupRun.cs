@@ -12,11 +12,29 @@ internal sealed class PopupRun : IDisposable
     /// <param name="common">The common text; all six layouts at their shipped paths when null.</param>
     public PopupRun(string popups, string? common = null)
     {
+        this.popups = popups;
+        this.common = common;
         Run.Launch();
+        Configure();
+        Run.Frame();
+    }
+
+    readonly string popups;
+    readonly string? common;
+
+    void Configure()
+    {
         var config = Component.FindFirst<SUIConfigManager>()!;
         config.popUpConfigContainer_Json = "{\"popupConfigData\":[" + popups + "]}";
         if (common is not null) config.systemUICommonConfig_Json = common;
         Service.SetupConfigManager(config);
+    }
+
+    /// <summary>Loads the scene again, with the test's configuration, and runs its first frame.</summary>
+    public void LoadAgain()
+    {
+        Run.Run.LoadScene("sdk");
+        Configure();
         Run.Frame();
     }
 

@@ -92,4 +92,20 @@ public sealed class QueueTests
         Assert.Equal("B:Active", p.Tracker);
         Assert.Equal(["B"], p.Visible);
     }
+
+    [Fact]
+    public void A_card_that_goes_with_its_scene_is_reported_closed_and_the_next_scene_shows_what_waited()
+    {
+        using var p = Start();
+        var reports = p.Reports();
+        p.Queue("A");
+        p.Queue("C");
+        var card = p.Mediator.visiblePopUps["A"];
+        p.LoadAgain();
+        Assert.False(card);
+        Assert.Equal(["A:Initializing", "A:Shown", "A:ForceClosed", "C:Initializing", "C:Shown"], reports);
+        Assert.Equal("C:Active", p.Tracker);
+        Assert.Equal(["C"], p.Visible);
+        Assert.True(p.Mediator.visiblePopUps["C"].SceneObject.ActiveInHierarchy);
+    }
 }

@@ -4,8 +4,8 @@ namespace Vyx.Headset;
 
 /// <summary>
 /// The headset's device object: the glasses attached and connected, their identifier, name, mode (AR or VR),
-/// JSON description and IPD per user key, the supported devices, and the head-mounted display's vitals.
-/// Setters change the getters, then report to the device listeners. Disconnecting, reconnecting and each
+/// JSON description and IPD per user key (kept across runs, -1 for a key never set), the supported devices,
+/// and the head-mounted display's vitals. Setters change the getters, then report to the device listeners. Disconnecting, reconnecting and each
 /// device or HMD error can be provoked. Device and HMD error codes never share a value.
 /// </summary>
 public sealed class DeviceService
@@ -59,15 +59,16 @@ public sealed class DeviceService
     readonly SimulatedHeadset headset;
     readonly CallbackList clients;
     readonly CallbackList hmdClients;
-    readonly Dictionary<string, float> ipds = new(StringComparer.Ordinal);
-    readonly Lock gate = new();
+    readonly IpdStore ipds;
     volatile bool attached = true, connected = true, hmdStatusReceived;
     volatile int deviceId, deviceMode = DEVICE_MODE_AR, hmdError = HMD_NO_ERROR;
 
-    internal DeviceService(SimulatedHeadset headset, int deviceId)
+    /// <param name="ipdPath">Where the IPDs are kept; none keeps them in memory only.</param>
+    internal DeviceService(SimulatedHeadset headset, int deviceId, string? ipdPath = null)
     {
         this.headset = headset;
         this.deviceId = deviceId;
+        ipds = new IpdStore(ipdPath);
         clients = headset.NewCallbacks(HeadsetNames.DeviceCallback);
         hmdClients = headset.NewCallbacks(HeadsetNames.HMDCallback);
     }
@@ -80,10 +81,7 @@ public sealed class DeviceService
     public string DeviceData { get; set; } = Description;
 
     /// <summary>The IPD last set for a key, or null.</summary>
-    public float? IpdOf(string userKey)
-    {
-        lock (gate) return ipds.TryGetValue(userKey, out var v) ? v : null;
-    }
+    public float? IpdOf(string userKey) => ipds.Of(userKey);
 
     // ---- provoked events ----
 
@@ -166,15 +164,27 @@ public sealed class DeviceService
         return true;
     }
 
-    /// <summary>Answered with the two-argument report: the one-argument one would make the rig re-apply the default.</summary>
+    /// <summary>Kept for the key, then reported with the two-argument report. A value that is no number is refused.</summary>
     public bool setIPD(string userKey, float ipd)
     {
-        lock (gate) ipds[userKey] = ipd;
+        ArgumentNullException.ThrowIfNull(userKey);
+        if (!float.IsFinite(ipd)) return false;
+        ipds.Set(userKey, ipd);
         clients.Notify("onIPDChange", userKey, ipd);
         return true;
     }
 
+    /// <summary>The wearer's IPD without a user key.</summary>
     public bool setIPD(float ipd) => setIPD("", ipd);
+
+    /// <summary>The IPD kept for the key; -1 when none was ever set.</summary>
+    public float getIPD(string userKey)
+    {
+        ArgumentNullException.ThrowIfNull(userKey);
+        return ipds.Of(userKey) ?? -1;
+    }
+
+    public float getIPD() => getIPD("");
 
     public bool isHMDStatusReceived() => hmdStatusReceived;
     public string getManufacturerName() => "ZelVeyra Optics";

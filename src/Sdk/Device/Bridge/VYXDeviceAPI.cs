@@ -101,7 +101,7 @@ public abstract class VYXDeviceAPI : VYXBridge<VYXDeviceAPI, VYXDeviceAPIAndroid
     /// <summary>With a key (empty counts) the service hears (key, ipd); with null, the IPD alone.</summary>
     public abstract bool setIPD(float ipd, string? userKey);
 
-    /// <summary>Always the default IPD, whatever the key and whatever was set.</summary>
+    /// <summary>The IPD the device keeps for the key (null: the wearer's), which <see cref="setIPD"/> changes; −1 when it keeps none.</summary>
     public abstract float getIPD(string? userKey);
 
     public abstract bool IsHMDStatusReceived();

@@ -79,8 +79,13 @@ public sealed class VYXDeviceAPIAndroid : VYXDeviceAPI
     public override bool setIPD(float ipd, string? userKey) =>
         userKey is null ? service.Answer(false, "setIPD", ipd) : service.Answer(false, "setIPD", userKey, ipd);
 
-    /// <summary>Needs only the Java class; the service is never asked.</summary>
-    public override float getIPD(string? userKey) => DEVICE_DEFAULT_IPD;
+    /// <summary>The IPD the device keeps (calibration sets it), asked like <see cref="setIPD"/>: with the key when there
+    /// is one. -1 from the device means none is kept. Without the device object, the class's default.</summary>
+    public override float getIPD(string? userKey)
+    {
+        if (!service.Present) return DEVICE_DEFAULT_IPD;
+        return userKey is null ? service.Answer(DEVICE_DEFAULT_IPD, "getIPD") : service.Answer(DEVICE_DEFAULT_IPD, "getIPD", userKey);
+    }
 
     public override bool IsHMDStatusReceived() => service.Answer(false, "isHMDStatusReceived");
 

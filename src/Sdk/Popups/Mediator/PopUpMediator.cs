@@ -88,13 +88,33 @@ public sealed partial class PopUpMediator : Component
         service.ForceClosePopUpWindow -= forceClose;
         VYXInteractionManager.DismissPopupOnDisconnected.Remove(forceClose);
         service.CachePopUpWindow -= cache;
+        CloseOrphanedCards(service);
     }
 
+    /// <summary>
+    /// Once this mediator stops listening nothing can cache or close its cards, so they go with it (a scene
+    /// load takes them with the scene): each card still open is destroyed and reported
+    /// <see cref="PopUpStates.ForceClosed"/>, which untracks its popup. Runs after the handlers are gone, so
+    /// the queue's re-evaluation builds no card here; what should show waits for the next mediator.
+    /// </summary>
+    void CloseOrphanedCards(PopUpService service)
+    {
+        foreach (var (id, card) in visiblePopUps.ToArray())
+        {
+            visiblePopUps.Remove(id);
+            if (card) Destroy(card.SceneObject);
+            if (service.GetPopUpData(id) is { currentState: PopUpStates.Initializing or PopUpStates.Shown or PopUpStates.UserInput } record)
+                Close(record);
+        }
+    }
+
+    /// <summary>Also shows what waits in the queue: popups left when an earlier scene's mediator went with its scene.</summary>
     protected override void OnStart()
     {
         mediatorData.mediatorReference = this;
         SetupSortingLayers(trackedCanvas);
         SetupSortingLayers(untrackedCanvas);
+        PopUpService.Instance.ReprioritizeQueue();
     }
 
     /// <summary>Puts the canvas on the "SystemUI" layer, above everything.</summary>

@@ -92,12 +92,12 @@ public sealed partial class VYXUpdateAPIManager
         return updateAPI!.getModuleVersion(module!);
     }
 
-    /// <summary>Silently nothing without a token.</summary>
+    /// <summary>Silently nothing without a token: no call and no line.</summary>
     void Check(string? module, string label, string authToken)
     {
-        if (!IsAPIReady()) return;
+        if (!IsAPIReady() || string.IsNullOrEmpty(authToken)) return;
         Debug($"=====Check {label} Update");
-        if (!string.IsNullOrEmpty(authToken)) updateAPI!.checkModuleUpdate(module!, authToken);
+        updateAPI!.checkModuleUpdate(module!, authToken);
     }
 
     void Flash(string? module, string label, string imgPath)

@@ -157,7 +157,10 @@ public sealed class UpdateServiceTests
         Assert.Contains("Empty/Null Module", f.T.Lines());
         f.M.CheckModuleUpdate("os", "");
         Assert.Contains("AuthToken Error", f.T.Lines());
+        // The per-module checks skip a missing token without a word.
         f.M.CheckCypressUpdate("");
+        f.M.CheckOSUpdate(null!);
+        Assert.Equal((1, 0, 0), (f.T.Count("AuthToken Error"), f.T.Count("=====Check Cypress Update"), f.T.Count("=====Check OS Update")));
         f.M.UpdateOS();
         Assert.Contains("=====Update OS : ", f.T.Lines());
         Assert.Empty(f.Heard());
