@@ -19,9 +19,18 @@ public sealed class ProfileSimulationTests
         VYXProfileManager.OnError.Add((task, code, message) => events.Add($"error {task} {code} {message}"));
         t.Scene(UserServiceRoot.AddToScene);
         t.Frame();
-        var sim = Component.FindFirst<VYXProfileAPIEditor>()!;
-        t.FramesUntil(() => sim.Loaded is { IsCompleted: true });
         return (t, events);
+    }
+
+    [Fact]
+    public void The_seeded_profiles_answer_in_the_frame_the_simulation_starts()
+    {
+        var (t, events) = Start();
+        using var _ = t;
+        Profiles.GetProfile("");
+        Profiles.GetActiveProfileInfo("", null);
+        Profiles.GetProfileInfo("", "p-1002");
+        Assert.Equal(["list p-1001*,p-1002", "active Alex", "info Sam"], events);
     }
 
     [Fact]
@@ -35,9 +44,8 @@ public sealed class ProfileSimulationTests
             {
                 var asked = t.Run.Time.Time;
                 Profiles.SwitchProfile("", "p-1002", null);
-                // The disk's time is real time: let the write land before game time moves, so the half second is measured alone.
-                var written = Component.FindFirst<VYXProfileAPIEditor>()!.Writes;
-                Assert.True(SpinWait.SpinUntil(() => written.IsCompleted, TimeSpan.FromSeconds(30)), "the profile list was not written");
+                var onDisk = Json.FromJson<ProfileData>(File.ReadAllText(Component.FindFirst<VYXProfileAPIEditor>()!.profilePath))!;
+                Assert.Equal(["p-1002"], onDisk.data.Where(p => p.isActive).Select(p => p.profileId));
                 t.Frame(20);
                 Assert.Empty(events);
                 t.FramesUntil(() => events.Count > 0);
@@ -64,26 +72,25 @@ public sealed class ProfileSimulationTests
         Profiles.GetActiveProfileInfo("", null);
         var json = Json.ToJson(new ProfileInfoModel { profileId = "p-1002", profileName = "Samuel" });
         Profiles.UpdateProfile("", "p-1001", json);
+        Assert.Contains("Samuel", File.ReadAllText(Component.FindFirst<VYXProfileAPIEditor>()!.profileInfoPath));
         Profiles.UpdateProfile("", "p-1001", "{\"profileId\":");
-        var sim = Component.FindFirst<VYXProfileAPIEditor>()!;
-        t.FramesUntil(() => events.Count >= 4);
         Profiles.GetProfileInfo("", "p-1002");
-        Assert.Equal(["error 6 6 Could not find Profile id in list", "active Alex", "error 5 5 Could not find Profile id in list", "updated p-1002", "info Samuel"], events);
-        Assert.Contains("Samuel", File.ReadAllText(sim.profileInfoPath));
+        Assert.Equal(["error 6 6 Could not find Profile id in list", "active Alex", "updated p-1002", "error 5 5 Could not find Profile id in list", "info Samuel"], events);
     }
 
     [Fact]
-    public void A_failed_write_raises_only_the_error()
+    public void With_the_profiles_folder_gone_a_change_raises_only_its_error_during_the_call()
     {
         var (t, events) = Start();
         using var _ = t;
-        var sim = Component.FindFirst<VYXProfileAPIEditor>()!;
-        File.Delete(sim.profilePath);
-        Directory.CreateDirectory(sim.profilePath);
+        var folder = Path.GetDirectoryName(Component.FindFirst<VYXProfileAPIEditor>()!.profilePath)!;
+        Directory.Delete(folder, recursive: true);
+        Profiles.UpdateProfile("", "p-1001", Json.ToJson(new ProfileInfoModel { profileId = "p-1001", profileName = "Alexa" }));
         Profiles.SwitchProfile("", "p-1002", null);
-        t.FramesUntil(() => events.Count > 0);
+        Assert.Equal(["error 5 5 No profile info data found", "error 6 6 No profile data file found"], events);
         t.Frame(60);
-        Assert.Equal(["error 6 6 No profile data file found"], events);
+        Assert.Equal(2, events.Count);
+        Assert.False(Directory.Exists(folder));
     }
 
     [Fact]
@@ -97,7 +104,7 @@ public sealed class ProfileSimulationTests
         var errors = new List<string>();
         VYXProfileManager.OnError.Add((task, code, message) => errors.Add($"{task} {message}"));
         t.Scene(UserServiceRoot.AddToScene);
-        t.FramesUntil(() => Component.FindFirst<VYXProfileAPIEditor>()!.Loaded is { IsCompleted: true });
+        t.Frame();
         Profiles.GetProfile("");
         Assert.Equal(["1 Error opening or reading file profiles.text", "2 No profile data found"], errors);
         Assert.Equal("{\"data\":[{", File.ReadAllText(Path.Combine(folder, "profiles.txt")));
