@@ -64,18 +64,27 @@ public sealed class ProfileSimulationTests
     }
 
     [Fact]
-    public void Switching_to_an_unknown_id_changes_nothing_and_update_reports_the_id_it_changed()
+    public void Switching_to_an_unknown_id_changes_nothing()
     {
         var (t, events) = Start();
         using var _ = t;
         Profiles.SwitchProfile("", "p-none", null);
         Profiles.GetActiveProfileInfo("", null);
+        Assert.Equal(["error 6 6 Could not find Profile id in list", "active Alex"], events);
+    }
+
+    [Fact]
+    public void An_update_replaces_the_entry_its_JSON_names_and_reports_the_id_it_was_given()
+    {
+        var (t, events) = Start();
+        using var _ = t;
         var json = Json.ToJson(new ProfileInfoModel { profileId = "p-1002", profileName = "Samuel" });
         Profiles.UpdateProfile("", "p-1001", json);
         Assert.Contains("Samuel", File.ReadAllText(Component.FindFirst<VYXProfileAPIEditor>()!.profileInfoPath));
         Profiles.UpdateProfile("", "p-1001", "{\"profileId\":");
         Profiles.GetProfileInfo("", "p-1002");
-        Assert.Equal(["error 6 6 Could not find Profile id in list", "active Alex", "updated p-1002", "error 5 5 Could not find Profile id in list", "info Samuel"], events);
+        Profiles.GetProfileInfo("", "p-1001");
+        Assert.Equal(["updated p-1001", "error 5 5 Could not find Profile id in list", "info Samuel", "info Alex"], events);
     }
 
     [Fact]

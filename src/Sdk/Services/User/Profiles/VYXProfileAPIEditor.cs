@@ -95,7 +95,7 @@ public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
         else Fail(TaskActive, "No such profile id found");
     }
 
-    /// <summary>Replaces the details entry that the JSON names; reports that entry's id once written.</summary>
+    /// <summary>Replaces the details entry that the JSON names; once written, reports the id the caller gave.</summary>
     public void UpdateProfile(string authToken, string profileID, string jsonData)
     {
         if (!ServicePlatform.Simulated) return;
@@ -110,7 +110,7 @@ public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
         }
         profileInfoData.data[at] = parsed;
         if (Written(details!.Save(profileInfoData), "profileInfo.text", TaskUpdate, "No profile info data found"))
-            VYXProfileManager.OnProfileUpdated.Handlers?.Invoke(parsed.profileId);
+            VYXProfileManager.OnProfileUpdated.Handlers?.Invoke(profileID);
     }
 
     /// <summary>Makes the profile active, when it exists; reports 0.5 s of game time later, once written.</summary>
