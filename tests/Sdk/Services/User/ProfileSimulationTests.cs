@@ -64,13 +64,18 @@ public sealed class ProfileSimulationTests
     }
 
     [Fact]
-    public void Switching_to_an_unknown_id_changes_nothing()
+    public void Switching_to_an_unknown_id_leaves_every_profile_inactive_and_writes_nothing()
     {
         var (t, events) = Start();
         using var _ = t;
+        var path = Component.FindFirst<VYXProfileAPIEditor>()!.profilePath;
+        var before = File.ReadAllText(path);
         Profiles.SwitchProfile("", "p-none", null);
         Profiles.GetActiveProfileInfo("", null);
-        Assert.Equal(["error 6 6 Could not find Profile id in list", "active Alex"], events);
+        Profiles.GetProfile("");
+        t.Frame(60);
+        Assert.Equal(["error 6 6 Could not find Profile id in list", "error 4 4 No Active profile id found", "list p-1001,p-1002"], events);
+        Assert.Equal(before, File.ReadAllText(path));
     }
 
     [Fact]

@@ -113,17 +113,20 @@ public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
             VYXProfileManager.OnProfileUpdated.Handlers?.Invoke(profileID);
     }
 
-    /// <summary>Makes the profile active, when it exists; reports 0.5 s of game time later, once written.</summary>
+    /// <summary>
+    /// Makes the profile active and reports 0.5 s of game time later, once written. An id that matches no profile
+    /// leaves every profile inactive in memory and writes nothing.
+    /// </summary>
     public void SwitchProfile(string authToken, string profileID, string? jsonData)
     {
         if (!ServicePlatform.Simulated) return;
+        foreach (var p in profileData.data) p.isActive = false;
         var target = profileData.data.Find(p => p.profileId == profileID);
         if (target is null)
         {
             Fail(TaskSwitch, "Could not find Profile id in list");
             return;
         }
-        foreach (var p in profileData.data) p.isActive = false;
         target.isActive = true;
         if (Written(profiles!.Save(profileData), "profiles.text", TaskSwitch, "No profile data file found"))
             _ = ReportSwitch(profileID);
