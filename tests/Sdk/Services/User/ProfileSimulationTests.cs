@@ -108,19 +108,21 @@ public sealed class ProfileSimulationTests
     }
 
     [Fact]
-    public void A_damaged_profile_file_reports_error_1_and_leaves_the_file_alone()
+    public void A_damaged_profile_file_reports_error_1_leaves_the_file_alone_and_the_details_are_still_read()
     {
         using var t = new SdkRun(Profile.Editor);
         t.Run.MakeCurrent();
         var folder = Path.Combine(Application.PersistentDataPath, "VYXSDK", "User", "Assets");
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "profiles.txt"), "{\"data\":[{");
-        var errors = new List<string>();
-        VYXProfileManager.OnError.Add((task, code, message) => errors.Add($"{task} {message}"));
+        var events = new List<string>();
+        VYXProfileManager.OnError.Add((task, code, message) => events.Add($"{task} {message}"));
+        VYXProfileManager.OnProfileInfo.Add(i => events.Add("info " + i.profileName));
         t.Scene(UserServiceRoot.AddToScene);
         t.Frame();
         Profiles.GetProfile("");
-        Assert.Equal(["1 Error opening or reading file profiles.text", "2 No profile data found"], errors);
+        Profiles.GetProfileInfo("", "p-1002");
+        Assert.Equal(["1 Error opening or reading file profiles.text", "2 No profile data found", "info Sam"], events);
         Assert.Equal("{\"data\":[{", File.ReadAllText(Path.Combine(folder, "profiles.txt")));
     }
 
