@@ -26,6 +26,35 @@ public sealed class AppServiceJourneyTests
         app.Label("Open Permission APIs");
     }
 
+    [Fact]
+    public void In_the_editor_an_install_is_reported_at_once_and_without_the_apps_folder_install_and_removal_answer_false()
+    {
+        using var app = TestApp.Start("app-service", Vyx.Engine.Profile.Editor);
+        app.Step(1);
+        Select(app, "Open Package APIs");
+        app.Frames(3);
+        Select(app, "Install app file");
+        app.Frames(2);
+        Assert.True(Shows(app, "==> On App Install Callback : \nCALLBACK : \ndav.ururezurad.iz.ara"));
+        Assert.Equal("True", Answer(app, "Install accepted"));
+        Select(app, "Close");
+        app.Frames(3);
+
+        app.Run.MakeCurrent();
+        Directory.Delete(Path.Combine(Vyx.Engine.Application.PersistentDataPath, "VYXSDK", "App", "Assets"), recursive: true);
+        Select(app, "Install app file");
+        app.Frames(2);
+        Assert.True(Shows(app, "ERROR :  10 BINDER_CODE_PACKAGE"));
+        Assert.Equal("False", Answer(app, "Install accepted"));
+        Select(app, "Close");
+        app.Frames(3);
+        Select(app, "Uninstall package");
+        app.Frames(2);
+        Assert.True(Shows(app, "ERROR :  5 "));
+        Assert.Equal("False", Answer(app, "Uninstall accepted"));
+        Assert.False(Shows(app, "On App Uninstall Callback"));
+    }
+
     [Theory]
     [InlineData("ara", "Status : Package Name is not valid")]
     [InlineData("1dav.ururezurad", "Status : Package Name is not valid")]
@@ -76,5 +105,15 @@ public sealed class AppServiceJourneyTests
     {
         app.Run.MakeCurrent();
         return Vyx.Engine.Component.FindAll<Vyx.Engine.Label>().Any(l => l.Text.Contains(text, StringComparison.Ordinal));
+    }
+
+    static string Answer(TestApp app, string name) => app.Find(name).GetComponent<Vyx.Engine.Label>()!.Text;
+
+    /// <summary>In the editor the mouse aims and Enter selects.</summary>
+    static void Select(TestApp app, string text)
+    {
+        app.MouseMove(app.ScreenPoint(app.Label(text).SceneObject));
+        app.Frames(3);
+        app.Press(Vyx.Engine.Key.Return);
     }
 }

@@ -42,8 +42,8 @@ internal static class ServiceScenes
 
     public static VYXProfileManager Profiles => VYXProfileManager.Instance!;
 
-    /// <summary>Frames until <paramref name="done"/> holds: work on workers (file reads and writes) takes real time,
-    /// and on a loaded machine a worker may wait long for a thread.</summary>
+    /// <summary>Frames until <paramref name="done"/> holds: work on workers takes real time, and on a loaded machine
+    /// a worker may wait long for a thread.</summary>
     public static void FramesUntil(this SdkRun t, Func<bool> done, double seconds = 30)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
@@ -55,19 +55,10 @@ internal static class ServiceScenes
         }
     }
 
-    /// <summary>The editor's app simulations started with their list loaded.</summary>
+    /// <summary>The editor's app simulations, started: their first frame reads the apps file.</summary>
     public static void StartEditorApps(this SdkRun t)
     {
         t.Scene(AppService);
-        t.FramesUntil(() => AppsFile.Shared.List is not null);
-        t.Frame();
-    }
-
-    /// <summary>Frames until every write of the apps file asked for so far is on the disk and its outcome delivered.</summary>
-    public static void AppsWritten(this SdkRun t)
-    {
-        var written = AppsFile.Shared.Written;
-        t.FramesUntil(() => written.IsCompleted);
         t.Frame();
     }
 }

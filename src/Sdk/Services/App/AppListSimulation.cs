@@ -4,8 +4,8 @@ using VYXSDK.ServiceClients;
 namespace VYXSDK.AppService;
 
 /// <summary>
-/// The editor's simulations over the shared app list: on Android they load the apps file at start, and a file
-/// that can't be read raises the simulation's own error code.
+/// The editor's simulations over the shared app list: on Android they read the apps file when they start, and a
+/// file that can't be read raises the simulation's own error code. They answer during the call, from the list.
 /// </summary>
 public abstract class AppListSimulation<T> : VYXPersistance<T> where T : AppListSimulation<T>
 {
@@ -27,12 +27,7 @@ public abstract class AppListSimulation<T> : VYXPersistance<T> where T : AppList
     {
         if (!ServicePlatform.OnAndroid) return;
         appJsonPath = AppsFile.Shared.Path;
-        _ = Load();
-    }
-
-    async Task Load()
-    {
-        if (await AppsFile.Shared.Load() is { } failure)
+        if (AppsFile.Shared.Load() is { } failure)
         {
             Log.Info(Service + " API : Error opening or reading file apps.text : " + failure);
             RaiseError(LoadFailureCode);

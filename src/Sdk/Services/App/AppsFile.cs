@@ -5,8 +5,8 @@ namespace VYXSDK.AppService;
 
 /// <summary>
 /// The apps file of the editor simulations: one list that the package and permission simulations share, so
-/// that neither overwrites the other's changes. Loaded once; a file that does not parse leaves the list
-/// unloaded and the file as it is.
+/// that neither overwrites the other's changes. Read once, when the first simulation starts; a file that does
+/// not parse leaves the list unloaded and the file as it is. Main thread.
 /// </summary>
 internal sealed class AppsFile
 {
@@ -21,13 +21,13 @@ internal sealed class AppsFile
 
     public string Path => file.Path;
 
-    /// <summary>The list; null until loaded, and for good after a failed load. Main thread.</summary>
+    /// <summary>The list; null until loaded, and for good after a failed load.</summary>
     public AppList? List { get; private set; }
 
-    /// <summary>Completes on the main thread with the failure's message, or null.</summary>
-    public async Task<string?> Load()
+    /// <summary>Reads the file, the first time only; answers the failure's message, or null.</summary>
+    public string? Load()
     {
-        var (list, failure) = await file.Load();
+        var (list, failure) = file.Load();
         if (list is null) return failure;
         list.data ??= [];
         list.data.RemoveAll(a => a is null);
@@ -41,12 +41,6 @@ internal sealed class AppsFile
         return null;
     }
 
-    /// <summary>Writes the list as it is now; <paramref name="done"/> runs on the main thread with the failure's message, or null.</summary>
-    public async Task Save(Action<string?> done)
-    {
-        if (List is null) return;
-        done(await file.Save(List));
-    }
-
-    public Task Written => file.Written;
+    /// <summary>Writes the list as it is now; answers null once it is on the disk, else the failure's message.</summary>
+    public string? Save() => List is null ? "the app list is not loaded" : file.Save(List);
 }

@@ -5,9 +5,9 @@ namespace VYXSDK.AppService;
 
 /// <summary>
 /// The package service in the editor, over the simulated app list: installs by application name, removal
-/// and queries by package name. A change is answered at once and written behind; the install and removal
-/// events follow once it is on the disk, a failed write raises the package error instead. Events come on
-/// the main thread, whatever the facade's state.
+/// and queries by package name. A change is written to the apps file during the call; once it is on the disk
+/// the install or removal event is raised and the call answers true, while a failed write raises the package
+/// error instead and answers false. Events come on the calling thread, during the call, whatever the facade's state.
 /// </summary>
 public sealed class VYXPackageAPIEditor : AppListSimulation<VYXPackageAPIEditor>
 {
@@ -31,12 +31,8 @@ public sealed class VYXPackageAPIEditor : AppListSimulation<VYXPackageAPIEditor>
             return false;
         }
         app.isInstalled = true;
-        var name = app.packageName;
-        _ = AppsFile.Shared.Save(failure =>
-        {
-            if (failure is null) VYXPackageManager.OnAppInstall.Handlers?.Invoke(name);
-            else WriteFailed(failure, Codes.BINDER_CODE_PACKAGE);
-        });
+        if (AppsFile.Shared.Save() is { } failure) return WriteFailed(failure, Codes.BINDER_CODE_PACKAGE);
+        VYXPackageManager.OnAppInstall.Handlers?.Invoke(app.packageName);
         return true;
     }
 
@@ -51,12 +47,8 @@ public sealed class VYXPackageAPIEditor : AppListSimulation<VYXPackageAPIEditor>
             return false;
         }
         app.isInstalled = false;
-        var name = app.packageName;
-        _ = AppsFile.Shared.Save(failure =>
-        {
-            if (failure is null) VYXPackageManager.OnAppUninstall.Handlers?.Invoke(name);
-            else WriteFailed(failure, UninstallWriteFailed);
-        });
+        if (AppsFile.Shared.Save() is { } failure) return WriteFailed(failure, UninstallWriteFailed);
+        VYXPackageManager.OnAppUninstall.Handlers?.Invoke(app.packageName);
         return true;
     }
 
@@ -74,7 +66,7 @@ public sealed class VYXPackageAPIEditor : AppListSimulation<VYXPackageAPIEditor>
         return app;
     }
 
-    /// <summary>The list, or null with the binder error while it is missing (unreadable or still loading).</summary>
+    /// <summary>The list, or null with the binder error when it could not be read.</summary>
     AppList? Loaded()
     {
         if (AppsFile.Shared.List is { } list) return list;
@@ -82,10 +74,12 @@ public sealed class VYXPackageAPIEditor : AppListSimulation<VYXPackageAPIEditor>
         return null;
     }
 
-    static void WriteFailed(string failure, int code)
+    /// <summary>Logs and raises a failed write; answers false. The change stays in memory.</summary>
+    static bool WriteFailed(string failure, int code)
     {
         Log.Info("Package API : Error opening or writing file apps.text : " + failure);
         Error(code);
+        return false;
     }
 
     static void Error(int code) => VYXPackageManager.OnPackageError.Handlers?.Invoke(code);

@@ -4,9 +4,9 @@ using VYXSDK.ServiceClients;
 namespace VYXSDK.AppService;
 
 /// <summary>
-/// The permission service in the editor, over the app list it shares with the package simulation: requests
-/// and revocations are answered at once and written behind; a failed write raises the permission error on
-/// the main thread.
+/// The permission service in the editor, over the app list it shares with the package simulation: a request or
+/// revocation is written to the apps file during the call and answers true once it is on the disk; a failed
+/// write raises the permission error on the calling thread and answers false, the change kept in memory.
 /// </summary>
 public sealed class VYXPermissionAPIEditor : AppListSimulation<VYXPermissionAPIEditor>
 {
@@ -34,13 +34,10 @@ public sealed class VYXPermissionAPIEditor : AppListSimulation<VYXPermissionAPIE
     {
         if (!ServicePlatform.OnAndroid || Find(packageName) is not { } app) return false;
         app.isPermissionGranted = granted;
-        _ = AppsFile.Shared.Save(failure =>
-        {
-            if (failure is null) return;
-            Log.Info("Permission API : Error opening or writing file apps.text : " + failure);
-            Error(Codes.BINDER_CODE_PERMISSION);
-        });
-        return true;
+        if (AppsFile.Shared.Save() is not { } failure) return true;
+        Log.Info("Permission API : Error opening or writing file apps.text : " + failure);
+        Error(Codes.BINDER_CODE_PERMISSION);
+        return false;
     }
 
     AppModelEditor? Find(string packageName)

@@ -29,7 +29,7 @@ public sealed class AppSimulationTests
     }
 
     [Fact]
-    public void Installs_by_app_name_removals_by_package_name_and_grants_share_one_list_on_disk()
+    public void Installs_removals_and_grants_are_on_disk_and_reported_during_the_call()
     {
         using var t = new SdkRun(Profile.Editor);
         t.StartEditorApps();
@@ -37,17 +37,51 @@ public sealed class AppSimulationTests
         VYXPackageManager.OnAppInstall.Add(p => events.Add("install " + p));
         VYXPackageManager.OnAppUninstall.Add(p => events.Add("uninstall " + p));
         VYXPackageManager.OnPackageError.Add(c => events.Add("error " + c));
+        VYXPermissionManager.OnPermissionError.Add(c => events.Add("permission error " + c));
 
+        // No frame runs between a call and what follows it: the file and the events are there when it returns.
         Assert.True(Packages.RequestInstall("1.apk"));
+        Assert.Equal(["install dav.ururezurad.iz.ara"], events);
+        Assert.True(Entry(OnDisk(), "dav.ururezurad.iz.ara").isInstalled);
         Assert.True(Permissions.RequestPermission("dav.ururezurad.iz.ara"));
+        Assert.True(Entry(OnDisk(), "dav.ururezurad.iz.ara").isPermissionGranted);
         Assert.True(Packages.RequestUninstall("com.corvane.camera"));
-        t.AppsWritten();
         Assert.Equal(["install dav.ururezurad.iz.ara", "uninstall com.corvane.camera"], events);
         var disk = OnDisk();
-        Assert.True(Entry(disk, "dav.ururezurad.iz.ara").isInstalled);
-        Assert.True(Entry(disk, "dav.ururezurad.iz.ara").isPermissionGranted);
         Assert.False(Entry(disk, "com.corvane.camera").isInstalled);
+        Assert.True(Entry(disk, "dav.ururezurad.iz.ara").isInstalled);
+        Assert.True(Permissions.RevokePermission("dav.ururezurad.iz.ara"));
+        Assert.False(Entry(OnDisk(), "dav.ururezurad.iz.ara").isPermissionGranted);
+        Assert.Equal(2, events.Count);
         Assert.Contains("IsAppservices readyFalse", t.Lines(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void With_the_apps_folder_gone_each_change_answers_false_with_its_code_and_no_success_event()
+    {
+        using var t = new SdkRun(Profile.Editor);
+        t.StartEditorApps();
+        var events = new List<string>();
+        VYXPackageManager.OnAppInstall.Add(p => events.Add("install " + p));
+        VYXPackageManager.OnAppUninstall.Add(p => events.Add("uninstall " + p));
+        VYXPackageManager.OnPackageError.Add(c => events.Add("error " + c));
+        VYXPermissionManager.OnPermissionError.Add(c => events.Add("permission error " + c));
+        var folder = Path.GetDirectoryName(AppsFile.Shared.Path)!;
+        Directory.Delete(folder, recursive: true);
+
+        Assert.False(Packages.RequestInstall("1.apk"));
+        Assert.False(Packages.RequestUninstall("com.corvane.camera"));
+        Assert.False(Permissions.RequestPermission("com.vyx.notes"));
+        Assert.False(Permissions.RevokePermission("com.vyx.notes"));
+        Assert.Equal(["error 10", "error 5", "permission error 11", "permission error 11"], events);
+        t.Frame(30);
+        Assert.Equal(4, events.Count);
+        Assert.False(Directory.Exists(folder));
+        Assert.Contains(t.Lines(), l => l.StartsWith("Package API : Error opening or writing file apps.text : ", StringComparison.Ordinal));
+        Assert.Contains(t.Lines(), l => l.StartsWith("Permission API : Error opening or writing file apps.text : ", StringComparison.Ordinal));
+        // What was asked stays in memory.
+        Assert.True(Packages.IsAppInstalled("dav.ururezurad.iz.ara"));
+        Assert.False(Packages.IsAppInstalled("com.corvane.camera"));
     }
 
     [Theory]
@@ -69,7 +103,6 @@ public sealed class AppSimulationTests
             "uninstall an unknown package" => Packages.RequestUninstall("../x"),
             _ => Packages.IsAppInstalled("com.vyx.none"),
         };
-        t.AppsWritten();
         Assert.False(answer);
         Assert.Equal([code], errors);
         Assert.Equal(before, File.ReadAllText(AppsFile.Shared.Path));
@@ -107,7 +140,7 @@ public sealed class AppSimulationTests
         VYXPackageManager.OnPackageError.Add(package.Add);
         VYXPermissionManager.OnPermissionError.Add(permission.Add);
         t.Scene(AppService);
-        t.FramesUntil(() => package.Count > 0 && permission.Count > 0);
+        t.Frame();
         Assert.Equal([10], package);
         Assert.Equal([11], permission);
         Assert.Contains(t.Lines(), l => l.StartsWith("Package API : Error opening or reading file apps.text : ", StringComparison.Ordinal));
@@ -126,7 +159,6 @@ public sealed class AppSimulationTests
                 t.StartEditorApps();
                 Packages.RequestInstall("Notes.apk");
                 Permissions.RequestPermission("com.vyx.notes");
-                t.AppsWritten();
             }
             using (var t = new SdkRun(Profile.Editor, dataFolder: folder))
             {

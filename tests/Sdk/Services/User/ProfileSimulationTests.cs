@@ -19,9 +19,18 @@ public sealed class ProfileSimulationTests
         VYXProfileManager.OnError.Add((task, code, message) => events.Add($"error {task} {code} {message}"));
         t.Scene(UserServiceRoot.AddToScene);
         t.Frame();
-        var sim = Component.FindFirst<VYXProfileAPIEditor>()!;
-        t.FramesUntil(() => sim.Loaded is { IsCompleted: true });
         return (t, events);
+    }
+
+    [Fact]
+    public void The_seeded_profiles_answer_in_the_frame_the_simulation_starts()
+    {
+        var (t, events) = Start();
+        using var _ = t;
+        Profiles.GetProfile("");
+        Profiles.GetActiveProfileInfo("", null);
+        Profiles.GetProfileInfo("", "p-1002");
+        Assert.Equal(["list p-1001*,p-1002", "active Alex", "info Sam"], events);
     }
 
     [Fact]
@@ -35,9 +44,8 @@ public sealed class ProfileSimulationTests
             {
                 var asked = t.Run.Time.Time;
                 Profiles.SwitchProfile("", "p-1002", null);
-                // The disk's time is real time: let the write land before game time moves, so the half second is measured alone.
-                var written = Component.FindFirst<VYXProfileAPIEditor>()!.Writes;
-                Assert.True(SpinWait.SpinUntil(() => written.IsCompleted, TimeSpan.FromSeconds(30)), "the profile list was not written");
+                var onDisk = Json.FromJson<ProfileData>(File.ReadAllText(Component.FindFirst<VYXProfileAPIEditor>()!.profilePath))!;
+                Assert.Equal(["p-1002"], onDisk.data.Where(p => p.isActive).Select(p => p.profileId));
                 t.Frame(20);
                 Assert.Empty(events);
                 t.FramesUntil(() => events.Count > 0);
@@ -56,50 +64,65 @@ public sealed class ProfileSimulationTests
     }
 
     [Fact]
-    public void Switching_to_an_unknown_id_changes_nothing_and_update_reports_the_id_it_changed()
+    public void Switching_to_an_unknown_id_leaves_every_profile_inactive_and_writes_nothing()
     {
         var (t, events) = Start();
         using var _ = t;
+        var path = Component.FindFirst<VYXProfileAPIEditor>()!.profilePath;
+        var before = File.ReadAllText(path);
         Profiles.SwitchProfile("", "p-none", null);
         Profiles.GetActiveProfileInfo("", null);
-        var json = Json.ToJson(new ProfileInfoModel { profileId = "p-1002", profileName = "Samuel" });
-        Profiles.UpdateProfile("", "p-1001", json);
-        Profiles.UpdateProfile("", "p-1001", "{\"profileId\":");
-        var sim = Component.FindFirst<VYXProfileAPIEditor>()!;
-        t.FramesUntil(() => events.Count >= 4);
-        Profiles.GetProfileInfo("", "p-1002");
-        Assert.Equal(["error 6 6 Could not find Profile id in list", "active Alex", "error 5 5 Could not find Profile id in list", "updated p-1002", "info Samuel"], events);
-        Assert.Contains("Samuel", File.ReadAllText(sim.profileInfoPath));
+        Profiles.GetProfile("");
+        t.Frame(60);
+        Assert.Equal(["error 6 6 Could not find Profile id in list", "error 4 4 No Active profile id found", "list p-1001,p-1002"], events);
+        Assert.Equal(before, File.ReadAllText(path));
     }
 
     [Fact]
-    public void A_failed_write_raises_only_the_error()
+    public void An_update_replaces_the_entry_its_JSON_names_and_reports_the_id_it_was_given()
     {
         var (t, events) = Start();
         using var _ = t;
-        var sim = Component.FindFirst<VYXProfileAPIEditor>()!;
-        File.Delete(sim.profilePath);
-        Directory.CreateDirectory(sim.profilePath);
-        Profiles.SwitchProfile("", "p-1002", null);
-        t.FramesUntil(() => events.Count > 0);
-        t.Frame(60);
-        Assert.Equal(["error 6 6 No profile data file found"], events);
+        var json = Json.ToJson(new ProfileInfoModel { profileId = "p-1002", profileName = "Samuel" });
+        Profiles.UpdateProfile("", "p-1001", json);
+        Assert.Contains("Samuel", File.ReadAllText(Component.FindFirst<VYXProfileAPIEditor>()!.profileInfoPath));
+        Profiles.UpdateProfile("", "p-1001", "{\"profileId\":");
+        Profiles.GetProfileInfo("", "p-1002");
+        Profiles.GetProfileInfo("", "p-1001");
+        Assert.Equal(["updated p-1001", "error 5 5 Could not find Profile id in list", "info Samuel", "info Alex"], events);
     }
 
     [Fact]
-    public void A_damaged_profile_file_reports_error_1_and_leaves_the_file_alone()
+    public void With_the_profiles_folder_gone_a_change_raises_only_its_error_during_the_call()
+    {
+        var (t, events) = Start();
+        using var _ = t;
+        var folder = Path.GetDirectoryName(Component.FindFirst<VYXProfileAPIEditor>()!.profilePath)!;
+        Directory.Delete(folder, recursive: true);
+        Profiles.UpdateProfile("", "p-1001", Json.ToJson(new ProfileInfoModel { profileId = "p-1001", profileName = "Alexa" }));
+        Profiles.SwitchProfile("", "p-1002", null);
+        Assert.Equal(["error 5 5 No profile info data found", "error 6 6 No profile data file found"], events);
+        t.Frame(60);
+        Assert.Equal(2, events.Count);
+        Assert.False(Directory.Exists(folder));
+    }
+
+    [Fact]
+    public void A_damaged_profile_file_reports_error_1_leaves_the_file_alone_and_the_details_are_still_read()
     {
         using var t = new SdkRun(Profile.Editor);
         t.Run.MakeCurrent();
         var folder = Path.Combine(Application.PersistentDataPath, "VYXSDK", "User", "Assets");
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "profiles.txt"), "{\"data\":[{");
-        var errors = new List<string>();
-        VYXProfileManager.OnError.Add((task, code, message) => errors.Add($"{task} {message}"));
+        var events = new List<string>();
+        VYXProfileManager.OnError.Add((task, code, message) => events.Add($"{task} {message}"));
+        VYXProfileManager.OnProfileInfo.Add(i => events.Add("info " + i.profileName));
         t.Scene(UserServiceRoot.AddToScene);
-        t.FramesUntil(() => Component.FindFirst<VYXProfileAPIEditor>()!.Loaded is { IsCompleted: true });
+        t.Frame();
         Profiles.GetProfile("");
-        Assert.Equal(["1 Error opening or reading file profiles.text", "2 No profile data found"], errors);
+        Profiles.GetProfileInfo("", "p-1002");
+        Assert.Equal(["1 Error opening or reading file profiles.text", "2 No profile data found", "info Sam"], events);
         Assert.Equal("{\"data\":[{", File.ReadAllText(Path.Combine(folder, "profiles.txt")));
     }
 

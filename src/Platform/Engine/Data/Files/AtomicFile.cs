@@ -10,12 +10,16 @@ public static class AtomicFile
     /// <summary>The suffix of temporary files; <see cref="RemoveLeftovers"/> deletes those a crash left behind.</summary>
     public const string TemporarySuffix = ".partial";
 
-    /// <summary>Blocks on the disk: call it from a worker. <paramref name="privateToUser"/> makes the file readable by its owner only.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, bool privateToUser = false)
+    /// <summary>
+    /// Blocks on the disk: media and large files go through a worker; a settings file of a few kB may be written
+    /// on the main thread. <paramref name="privateToUser"/> makes the file readable by its owner only. Without
+    /// <paramref name="makeFolder"/> a missing folder fails the write (<see cref="DirectoryNotFoundException"/>).
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool privateToUser = false, bool makeFolder = true)
     {
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full)!;
-        Directory.CreateDirectory(folder);
+        if (makeFolder) Directory.CreateDirectory(folder);
         var temporary = Path.Combine(folder, $".{Path.GetFileName(full)}.{Guid.NewGuid():N}{TemporarySuffix}");
         try
         {

@@ -5,9 +5,9 @@ namespace VYXSDK.User;
 
 /// <summary>
 /// The profile service in the editor of an Android build: a profile list and the profiles' details in two
-/// files under the persistent data path (seeded on first use), read once on a worker when it starts and
-/// written behind on a worker after each change. It answers through the profile facade's events on the main
-/// thread; a change is reported only once it is on the disk, a failed write raises only the error.
+/// files under the persistent data path (seeded on first use), read when it starts and written during the call
+/// after each change. It answers through the profile facade's events on the main thread; a change is reported
+/// only once it is on the disk, a failed write raises only the error.
 /// </summary>
 public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
 {
@@ -30,26 +30,12 @@ public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
         profileInfoPath = Path.Combine(folder, "profileInfo.txt");
         profiles = new SimulationFile<ProfileData>(profilePath, ProfileSeed.Profiles);
         details = new SimulationFile<ProfileInfoData>(profileInfoPath, ProfileSeed.Details);
-        _ = Load();
-    }
-
-    /// <summary>Completes once every write of either file asked for so far is on the disk (tests).</summary>
-    internal Task Writes => Task.WhenAll(profiles?.Written ?? Task.CompletedTask, details?.Written ?? Task.CompletedTask);
-
-    /// <summary>Completes on the main thread once both files are read (or reported unreadable).</summary>
-    public Task? Loaded { get; private set; }
-
-    async Task Load()
-    {
-        var tcs = new TaskCompletionSource();
-        Loaded = tcs.Task;
-        var (list, failure) = await profiles!.Load();
+        var (list, failure) = profiles.Load();
         if (list is not null) profileData = Clean(list);
         else ReadFailed("profiles.text", failure);
-        var (info, infoFailure) = await details!.Load();
+        var (info, infoFailure) = details.Load();
         if (info is not null) profileInfoData = Clean(info);
         else ReadFailed("profileInfo.text", infoFailure);
-        tcs.SetResult();
     }
 
     static ProfileData Clean(ProfileData d)
@@ -109,7 +95,7 @@ public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
         else Fail(TaskActive, "No such profile id found");
     }
 
-    /// <summary>Replaces the details entry that the JSON names; reports that entry's id once written.</summary>
+    /// <summary>Replaces the details entry that the JSON names; once written, reports the id the caller gave.</summary>
     public void UpdateProfile(string authToken, string profileID, string jsonData)
     {
         if (!ServicePlatform.Simulated) return;
@@ -123,40 +109,42 @@ public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
             return;
         }
         profileInfoData.data[at] = parsed;
-        _ = Written(details!.Save(profileInfoData), "profileInfo.text", TaskUpdate, "No profile info data found",
-            () => VYXProfileManager.OnProfileUpdated.Handlers?.Invoke(parsed.profileId));
+        if (Written(details!.Save(profileInfoData), "profileInfo.text", TaskUpdate, "No profile info data found"))
+            VYXProfileManager.OnProfileUpdated.Handlers?.Invoke(profileID);
     }
 
-    /// <summary>Makes the profile active, when it exists; reports 0.5 s of game time later, once written.</summary>
+    /// <summary>
+    /// Makes the profile active and reports 0.5 s of game time later, once written. An id that matches no profile
+    /// leaves every profile inactive in memory and writes nothing.
+    /// </summary>
     public void SwitchProfile(string authToken, string profileID, string? jsonData)
     {
         if (!ServicePlatform.Simulated) return;
+        foreach (var p in profileData.data) p.isActive = false;
         var target = profileData.data.Find(p => p.profileId == profileID);
         if (target is null)
         {
             Fail(TaskSwitch, "Could not find Profile id in list");
             return;
         }
-        foreach (var p in profileData.data) p.isActive = false;
         target.isActive = true;
-        var delay = Clock.Delay(0.5f);
-        _ = Written(profiles!.Save(profileData), "profiles.text", TaskSwitch, "No profile data file found", () => _ = ReportSwitch(delay, profileID));
+        if (Written(profiles!.Save(profileData), "profiles.text", TaskSwitch, "No profile data file found"))
+            _ = ReportSwitch(profileID);
     }
 
-    static async Task ReportSwitch(Task delay, string profileID)
+    static async Task ReportSwitch(string profileID)
     {
-        await delay;
+        await Clock.Delay(0.5f);
         VYXProfileManager.OnSwitchProfile.Handlers?.Invoke(profileID);
     }
 
-    static async Task Written(Task<string?> write, string file, int task, string message, Action reported)
+    /// <summary>Whether the write landed; a failure is logged and reported as the task's error.</summary>
+    static bool Written(string? failure, string file, int task, string message)
     {
-        if (await write is { } failure)
-        {
-            Log.Info($"UserService : Error opening or reading file {file} : {failure}");
-            Error(task, message);
-        }
-        else reported();
+        if (failure is null) return true;
+        Log.Info($"UserService : Error opening or reading file {file} : {failure}");
+        Error(task, message);
+        return false;
     }
 
     static void Fail(int task, string message)
