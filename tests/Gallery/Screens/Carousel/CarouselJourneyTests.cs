@@ -53,6 +53,44 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Equal(photo.Texture!.Width / (float)photo.Texture.Height, size.X / size.Y, 2);
     }
 
+    [Fact]
+    public void Every_side_tile_is_drawn_over_the_backdrop_and_shows_beyond_its_nearer_neighbour()
+    {
+        using var app = Start(12);
+        app.Click("Fifth");
+        app.Step(2);
+        app.Frame();
+        var backdrop = View.Transform.GetChild(0).GetComponent<Image>()!;
+        Assert.True(backdrop.Depth >= 0, "the backdrop is not drawn");
+        for (var offset = -3; offset <= 3; offset++)
+            Assert.All(Tile(4 + offset).GetComponentsInChildren<Graphic>(), g => Assert.True(g.Depth < 0 || g.Depth > backdrop.Depth,
+                $"{g.SceneObject.Name} of the tile at {offset} is drawn under the backdrop"));
+        // Each tile further out shows a strip of its own beyond the one nearer the centre, and all stay on screen.
+        for (var a = 1; a <= 3; a++)
+        {
+            var (left, nearerLeft) = (Extent(Tile(4 - a)), Extent(Tile(5 - a)));
+            var (right, nearerRight) = (Extent(Tile(4 + a)), Extent(Tile(3 + a)));
+            Assert.True(nearerLeft.Min - left.Min > 20, $"the tile at -{a} spans {left}, the nearer one {nearerLeft}");
+            Assert.True(right.Max - nearerRight.Max > 20, $"the tile at +{a} spans {right}, the nearer one {nearerRight}");
+            Assert.InRange(left.Min, 0, 640);
+            Assert.InRange(right.Max, 640, app.Run.App.ScreenWidth);
+        }
+    }
+
+    /// <summary>The tile's leftmost and rightmost screen x.</summary>
+    static (float Min, float Max) Extent(QuadCell tile)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((RectTransform)tile.Transform).GetWorldCorners(corners);
+        var (min, max) = (float.MaxValue, float.MinValue);
+        foreach (var c in corners)
+        {
+            var x = Camera.Main!.WorldToScreenPoint(c).X;
+            (min, max) = (Math.Min(min, x), Math.Max(max, x));
+        }
+        return (min, max);
+    }
+
     static float Index => View.GetLayoutReference()!.CurrentIndex;
 
     static QuadCell Centre => Tile((int)Index);
