@@ -221,6 +221,44 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.InRange(marked.Path.TextBounds.XMax, 0, line.Rect.XMax + 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_open_popup_holds_the_carousel_as_it_is_until_back_closes_it(bool details)
+    {
+        using var app = Start(6);
+        app.Click("Fifth");
+        app.Step(1.6);
+        PressControl(app, t => details ? t.showDetailsButton!.SceneObject : t.deleteButton!.SceneObject);
+        var tile = Centre;
+        var popup = details ? tile.detailsPopUp! : tile.deletePopUp!;
+        Assert.True(popup.ActiveSelf);
+        var shown = View.m_cells.OfType<QuadCell>().ToDictionary(t => t.Index, t => t.canvasGroup!.Alpha);
+        foreach (var key in new[] { Key.RightArrow, Key.LeftArrow, Key.RightArrow })
+        {
+            app.Press(key);
+            app.Step(0.6);
+        }
+        // Well past the time a photo's controls hide in.
+        app.Step(4);
+        Assert.Equal(4, Index);
+        Assert.True(popup.ActiveSelf);
+        foreach (var control in new[] { tile.titleObject!, tile.new_BackButton!, tile.showDetailsButton!.SceneObject, tile.deleteButton!.SceneObject, tile.screenSizeButton! })
+            Assert.True(control.ActiveInHierarchy, $"{control.Name} went while the popup was open");
+        Assert.All(View.m_cells.OfType<QuadCell>(), t => Assert.Equal(shown[t.Index], t.canvasGroup!.Alpha));
+
+        app.Back();
+        app.Step(0.5);
+        Assert.False(popup.ActiveSelf);
+        // Closed, the photo's controls hide again once the pointer leaves them, and the carousel steps.
+        app.MouseMove(new Vector2(40, 700));
+        app.Step(3.5);
+        Assert.False(tile.new_BackButton!.ActiveSelf);
+        app.Press(Key.RightArrow);
+        app.Step(1.2);
+        Assert.Equal(5, Index);
+    }
+
     [Fact]
     public void Every_instant_click_on_details_and_delete_opens_its_popup()
     {
