@@ -53,6 +53,44 @@ public sealed class CarouselJourneyTests : IDisposable
         Assert.Equal(photo.Texture!.Width / (float)photo.Texture.Height, size.X / size.Y, 2);
     }
 
+    [Fact]
+    public void Every_side_tile_is_drawn_over_the_backdrop_and_shows_beyond_its_nearer_neighbour()
+    {
+        using var app = Start(12);
+        app.Click("Fifth");
+        app.Step(2);
+        app.Frame();
+        var backdrop = View.Transform.GetChild(0).GetComponent<Image>()!;
+        Assert.True(backdrop.Depth >= 0, "the backdrop is not drawn");
+        for (var offset = -3; offset <= 3; offset++)
+            Assert.All(Tile(4 + offset).GetComponentsInChildren<Graphic>(), g => Assert.True(g.Depth < 0 || g.Depth > backdrop.Depth,
+                $"{g.SceneObject.Name} of the tile at {offset} is drawn under the backdrop"));
+        // Each tile further out shows a strip of its own beyond the one nearer the centre, and all stay on screen.
+        for (var a = 1; a <= 3; a++)
+        {
+            var (left, nearerLeft) = (Extent(Tile(4 - a)), Extent(Tile(5 - a)));
+            var (right, nearerRight) = (Extent(Tile(4 + a)), Extent(Tile(3 + a)));
+            Assert.True(nearerLeft.Min - left.Min > 20, $"the tile at -{a} spans {left}, the nearer one {nearerLeft}");
+            Assert.True(right.Max - nearerRight.Max > 20, $"the tile at +{a} spans {right}, the nearer one {nearerRight}");
+            Assert.InRange(left.Min, 0, 640);
+            Assert.InRange(right.Max, 640, app.Run.App.ScreenWidth);
+        }
+    }
+
+    /// <summary>The tile's leftmost and rightmost screen x.</summary>
+    static (float Min, float Max) Extent(QuadCell tile)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((RectTransform)tile.Transform).GetWorldCorners(corners);
+        var (min, max) = (float.MaxValue, float.MinValue);
+        foreach (var c in corners)
+        {
+            var x = Camera.Main!.WorldToScreenPoint(c).X;
+            (min, max) = (Math.Min(min, x), Math.Max(max, x));
+        }
+        return (min, max);
+    }
+
     static float Index => View.GetLayoutReference()!.CurrentIndex;
 
     static QuadCell Centre => Tile((int)Index);
@@ -181,6 +219,88 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Frame();
         var line = (RectTransform)marked.Path.Transform;
         Assert.InRange(marked.Path.TextBounds.XMax, 0, line.Rect.XMax + 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_open_popup_holds_the_carousel_as_it_is_until_back_closes_it(bool details)
+    {
+        using var app = Start(6);
+        app.Click("Fifth");
+        app.Step(1.6);
+        PressControl(app, t => details ? t.showDetailsButton!.SceneObject : t.deleteButton!.SceneObject);
+        var tile = Centre;
+        var popup = details ? tile.detailsPopUp! : tile.deletePopUp!;
+        Assert.True(popup.ActiveSelf);
+        var shown = View.m_cells.OfType<QuadCell>().ToDictionary(t => t.Index, t => t.canvasGroup!.Alpha);
+        foreach (var key in new[] { Key.RightArrow, Key.LeftArrow, Key.RightArrow })
+        {
+            app.Press(key);
+            app.Step(0.6);
+        }
+        // Well past the time a photo's controls hide in.
+        app.Step(4);
+        Assert.Equal(4, Index);
+        Assert.True(popup.ActiveSelf);
+        foreach (var control in new[] { tile.titleObject!, tile.new_BackButton!, tile.showDetailsButton!.SceneObject, tile.deleteButton!.SceneObject, tile.screenSizeButton! })
+            Assert.True(control.ActiveInHierarchy, $"{control.Name} went while the popup was open");
+        Assert.All(View.m_cells.OfType<QuadCell>(), t => Assert.Equal(shown[t.Index], t.canvasGroup!.Alpha));
+
+        app.Back();
+        app.Step(0.5);
+        Assert.False(popup.ActiveSelf);
+        // Closed, the photo's controls hide again once the pointer leaves them, and the carousel steps.
+        app.MouseMove(new Vector2(40, 700));
+        app.Step(3.5);
+        Assert.False(tile.new_BackButton!.ActiveSelf);
+        app.Press(Key.RightArrow);
+        app.Step(1.2);
+        Assert.Equal(5, Index);
+    }
+
+    [Fact]
+    public void Every_instant_click_on_details_and_delete_opens_its_popup()
+    {
+        using var app = Start(6);
+        AnswerAtOnce(app);
+        app.Click("Fifth");
+        app.Step(2);
+        app.UntilPictured(Centre);
+        var feed = InputFeed.For(app.Run);
+        for (var n = 0; n < 50; n++)
+        {
+            var details = n % 2 == 0;
+            var control = details ? Centre.showDetailsButton!.SceneObject : Centre.deleteButton!.SceneObject;
+            // The pointer comes from the photo above the button, and the move and the press reach the same frame, as a
+            // click sent by a tool does; the release comes with them or a frame later.
+            app.MouseMove(app.ScreenPoint(control) + new Vector2(0, 120));
+            Assert.True(control.ActiveInHierarchy, $"{control.Name} is hidden before click {n}");
+            feed.MouseMove(app.ScreenPoint(control));
+            feed.MouseButton(0, true);
+            if (n % 4 >= 2) app.Frame();
+            feed.MouseButton(0, false);
+            app.Frames(4);
+            var popup = details ? Centre.detailsPopUp! : Centre.deletePopUp!;
+            Assert.True(popup.ActiveSelf, $"click {n} on {control.Name} was lost");
+            app.Back();
+            app.Step(0.5);
+            Assert.False(popup.ActiveSelf);
+        }
+    }
+
+    /// <summary>The headset's service reports a button as soon as it is sent, before the controller's source reads its
+    /// buttons in the same frame, as a quick service thread sometimes does.</summary>
+    static void AnswerAtOnce(TestApp app)
+    {
+        var service = app.Headset!.Service<Vyx.Headset.InteractionService>();
+        var poll = service.ControllerOrientation!;
+        service.ControllerOrientation = () =>
+        {
+            var q = poll();
+            app.Headset.Thread.Drain();
+            return q;
+        };
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public sealed partial class UICollectionView
             if (Application.IsEditor)
             {
                 if (Math.Abs(tile.index - index) <= 1) tile.Transform.SetAsLastSibling();
-                else tile.Transform.SetAsFirstSibling();
+                else SendToBack(tile);
             }
             else if (index == tile.index)
             {
@@ -100,18 +100,24 @@ public sealed partial class UICollectionView
             {
                 tile.NativeWidget?.DestoryMediaPlayer();
                 if (Math.Abs(tile.index - index) == 1) tile.Transform.SetAsLastSibling();
-                else tile.Transform.SetAsFirstSibling();
+                else SendToBack(tile);
                 tile.SetBackButton(false);
             }
             ShowStepButtons(index);
         }
-        // The first child is the view's own backdrop and controls; tiles sent to the front go after it.
-        if (Transform.ChildCount > 0 && Transform.GetChild(0).GetComponent<QuadCell>() is null) Transform.GetChild(0).SetAsFirstSibling();
         if (centre is null) return;
         centre.Transform.SetAsLastSibling();
         var c = centre.Transform.LocalPosition;
         var v = Transform.LocalPosition;
         Log.Info($"Center transform local position x {c.X} y {c.Y} z {c.Z}, collectionView transform local position x {v.X} y {v.Y} z {v.Z}");
+    }
+
+    /// <summary>Draws <paramref name="tile"/> before every other tile. The view's first child is its own opaque backdrop with
+    /// the step buttons: the tile goes just after it, since drawn before it the tile would be hidden.</summary>
+    void SendToBack(QuadCell tile)
+    {
+        var first = Transform.GetChild(0);
+        tile.Transform.SiblingIndex = first != tile.Transform && first.GetComponent<QuadCell>() is null ? 1 : 0;
     }
 
     /// <summary>A step button shows only where there is a tile to step to: a carousel of one picture shows neither.</summary>

@@ -54,14 +54,15 @@ public static class CarouselTemplate
         return root;
     }
 
-    /// <summary>A flat centre 227 pixels nearer than the sides, which turn 35° away from the viewer at their outer edges and stack at ±2 and ±3.</summary>
+    /// <summary>A flat centre 227 pixels nearer than the sides, which turn 45° away from the viewer at their outer edges;
+    /// each tile further out shows a strip beyond the one nearer the centre, and the tiles at ±3 end inside the view.</summary>
     static void Configure(CoverFlowLayout layout)
     {
-        layout.m_centralGap = 440;
-        layout.m_sideGaps = 90;
+        layout.m_centralGap = 250;
+        layout.m_sideGaps = 165;
         layout.m_centralDepth = -227;
         layout.m_sideDepth = 0;
-        layout.m_sideAngles = -35;
+        layout.m_sideAngles = -45;
         layout.m_sideAnglesz = 0;
         layout.SideScale = new Vector3(0.8f);
     }

@@ -29,6 +29,7 @@ public sealed partial class QuadCell
             return;
         }
         inputBlocker?.SetActive(false);
+        ReleasedByPopup();
         if (isImage) return;
         if (_USE_NATIVE_PLAYER)
         {

@@ -61,8 +61,11 @@ public sealed partial class QuadCell
         selestedState?.SetActive(false);
     }
 
+    /// <summary>A popup holds the carousel as it is: while one is open the controls and the side tiles stay, and the
+    /// count to hide them starts again when it closes.</summary>
     void RestartAutoHide()
     {
+        if (PopupShown) return;
         StopRoutine(disableUIStep);
         disableUIStep = StartRoutine(DisableUI(ControlsHideAfter));
     }

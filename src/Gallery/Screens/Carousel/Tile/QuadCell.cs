@@ -98,6 +98,7 @@ public sealed partial class QuadCell : iCollectionViewCell
         showDetailsButton?.SceneObject.SetActive(false);
         detailsPopUp?.SetActive(false);
         deletePopUp?.SetActive(false);
+        heldByPopup = false;
         if (CarouselGallery.Running is { } gallery)
         {
             gallery.Exiting += OnCoverFlowExit;
