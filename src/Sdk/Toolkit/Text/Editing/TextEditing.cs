@@ -68,9 +68,13 @@ public sealed class TextEditing(TextFieldModel m)
             return;
         }
         else if (m.characterValidation != CharacterValidation.None)
-            c = CharacterRules.Validate(m.characterValidation, m.Text, m.SelectionStringAnchorPosition, c, m.SelectionStart, m.regexValue);
+            c = Validate(m.Text, m.SelectionStringAnchorPosition, c, m.SelectionStart);
         if (c != '\0') Insert(c);
     }
+
+    /// <summary>The field's character validation of <paramref name="c"/> typed at <paramref name="pos"/> of <paramref name="text"/>.</summary>
+    char Validate(string text, int pos, char c, int selectionStart) =>
+        CharacterRules.Validate(m.characterValidation, text, pos, c, selectionStart, m.regexValue);
 
     /// <summary>The validator object edits the text itself; an accepted character sends the edit notification.</summary>
     void ByValidator(char c)
@@ -166,11 +170,12 @@ public sealed class TextEditing(TextFieldModel m)
         return null;
     }
 
-    /// <summary>A whole text as the user would type it into an empty field: each character through validation
-    /// (with the text built so far), carriage returns and ETX as line breaks, then cut to the character limit.</summary>
-    public string Filter(string input)
+    /// <summary>A text as the user would type it at the end of <paramref name="start"/> (an empty field by default):
+    /// each character through validation (with the text built so far), carriage returns and ETX as line breaks,
+    /// then what was added cut to the character limit. <paramref name="start"/> itself stays as it is.</summary>
+    public string Filter(string input, string start = "")
     {
-        var b = new System.Text.StringBuilder(input.Length);
+        var b = new System.Text.StringBuilder(start, start.Length + input.Length);
         foreach (var raw in input)
         {
             var c = raw is '\r' or '\x3' ? '\n' : raw;
@@ -186,13 +191,14 @@ public sealed class TextEditing(TextFieldModel m)
                 continue;
             }
             else if (m.characterValidation != CharacterValidation.None)
-                c = CharacterRules.Validate(m.characterValidation, b.ToString(), b.Length, c, -1, m.regexValue);
+                c = Validate(b.ToString(), b.Length, c, -1);
             if (c != '\0') b.Append(c);
         }
-        var n = m.CharacterLimit > 0 ? Math.Min(m.CharacterLimit, b.Length) : b.Length;
-        if (n > 0 && n < b.Length && char.IsHighSurrogate(b[n - 1])) n--;
+        var from = Math.Min(start.Length, b.Length);
+        var n = m.CharacterLimit > 0 ? Math.Min(b.Length, Math.Max(m.CharacterLimit, from)) : b.Length;
+        if (n > from && n < b.Length && char.IsHighSurrogate(b[n - 1])) n--;
         // A half of a pair that validation kept without its other half is dropped.
-        for (var i = n - 1; i >= 0; i--)
+        for (var i = n - 1; i >= from; i--)
         {
             var lone = char.IsHighSurrogate(b[i]) ? i + 1 >= n || !char.IsLowSurrogate(b[i + 1])
                 : char.IsLowSurrogate(b[i]) && (i == 0 || !char.IsHighSurrogate(b[i - 1]));
@@ -200,6 +206,9 @@ public sealed class TextEditing(TextFieldModel m)
         }
         return b.ToString(0, n);
     }
+
+    /// <summary>The text without a first half of a pair left at its end (a cut that took only the pair's second half).</summary>
+    public static string WithoutLoneEnd(string t) => t.Length > 0 && char.IsHighSurrogate(t[^1]) ? t[..^1] : t;
 
     /// <summary>The anchor goes to the end and the focus to the start.</summary>
     public void SelectAll()
