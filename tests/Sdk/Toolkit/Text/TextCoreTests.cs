@@ -102,6 +102,25 @@ public sealed class TextCoreTests
     }
 
     [Fact]
+    public void A_pattern_that_does_not_parse_refuses_every_character_and_is_logged_once()
+    {
+        using var run = new SdkRun();
+        var core = Focused("ok");
+        core.CharacterValidationProp = CharacterValidation.Regex;
+        core.Model.regexValue = "[";
+        Type(core, "abc");
+        core.ReplaceByUser("okd");
+        Assert.Equal("ok", core.Model.Text);
+        Assert.Single(run.Lines(LogLevel.Error), l => l.Contains("\"[\"", StringComparison.Ordinal));
+
+        core.Model.regexValue = "[a-c]";
+        Type(core, "bd");
+        core.ReplaceByUser("okbc!");
+        Assert.Equal("okbc", core.Model.Text);
+        Assert.Single(run.Lines(LogLevel.Error));
+    }
+
+    [Fact]
     public void A_pending_composition_shifts_every_position_read_and_holds_the_public_setters()
     {
         using var run = new SdkRun();

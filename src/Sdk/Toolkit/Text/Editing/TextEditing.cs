@@ -72,9 +72,12 @@ public sealed class TextEditing(TextFieldModel m)
         if (c != '\0') Insert(c);
     }
 
+    readonly RegexRule regex = new();
+    Predicate<char>? matches;
+
     /// <summary>The field's character validation of <paramref name="c"/> typed at <paramref name="pos"/> of <paramref name="text"/>.</summary>
     char Validate(string text, int pos, char c, int selectionStart) =>
-        CharacterRules.Validate(m.characterValidation, text, pos, c, selectionStart, m.regexValue);
+        CharacterRules.Validate(m.characterValidation, text, pos, c, selectionStart, matches ??= ch => regex.Accepts(m.regexValue, ch));
 
     /// <summary>The validator object edits the text itself; an accepted character sends the edit notification.</summary>
     void ByValidator(char c)
