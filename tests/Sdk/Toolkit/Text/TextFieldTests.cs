@@ -309,4 +309,43 @@ public sealed class TextFieldTests
         Assert.InRange(lit.Zip(lit.Skip(1)).Count(p => p.First != p.Second), 3, 4);
         Assert.InRange(lit.Count(l => l), 26, 34);
     }
+
+    /// <summary>Raw string editing, the string anchor and focus, and after the backspace: the text, the string anchor
+    /// (the focus stands with it), the caret anchor and how many edit notifications went out.</summary>
+    public static TheoryData<bool, string, int, int, string, int, int, int> Backspaces => new()
+    {
+        // Laid out: the character before the caret goes, and the anchor stands after the character before it.
+        { false, "a<b>b</b>c", 9, 9, "a<b></b>c", 1, 1, 1 },
+        { false, "a<b>b</b>c", 5, 5, "a<b></b>c", 1, 1, 1 },
+        { false, "<b>a</b>x", 8, 8, "<b></b>x", 3, 0, 1 },
+        { false, "a😀b", 3, 3, "ab", 1, 1, 1 },
+        { false, "a<b>b</b>c", 0, 0, "a<b>b</b>c", 0, 0, 1 }, // at the start: nothing goes, the notification still does
+        { false, "abc", 1, 3, "a", 1, 1, 1 },
+        // Raw: code units before the anchor, a pair whole; at the start nothing and no notification.
+        { true, "a<b>b</b>c", 5, 5, "a<b></b>c", 4, 1, 1 },
+        { true, "a😀", 3, 3, "a", 1, 1, 1 },
+        { true, "abc", 0, 0, "abc", 0, 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Backspaces))]
+    public void Backspace_removes_what_the_caret_stands_after(bool raw, string text, int anchor, int focus, string expected, int at, int caret, int notified)
+    {
+        using var app = TestApp.Start("text-entry");
+        var note = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Note field", "A note on several lines");
+        note.RichTextEditingAllowed = raw;
+        note.Text = text;
+        app.Frame();
+        (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition) = (anchor, focus);
+        var edits = new List<string>();
+        var full = 0;
+        note.valueChanged.AddListener(edits.Add);
+        note.ValueChanged!.AddListener(_ => full++);
+        app.Press(Key.Backspace);
+        Assert.Equal(expected, note.Text);
+        Assert.Equal((at, at), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition));
+        Assert.Equal(caret, note.SelectionAnchorPosition);
+        Assert.Equal((notified, 0), (edits.Count, full));
+        Assert.All(edits, t => Assert.Equal(expected, t));
+    }
 }

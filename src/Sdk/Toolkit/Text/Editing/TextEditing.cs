@@ -111,17 +111,32 @@ public sealed class TextEditing(TextFieldModel m)
         return true;
     }
 
+    /// <summary>Removes the selection, or the character before the caret: on laid-out characters the one the label
+    /// shows before it (the anchor then stands after the character before that, outside the removed one's tags),
+    /// on raw string editing the code unit or pair before the anchor. Laid out, a backspace at the start still
+    /// sends the edit notification; raw, it sends nothing.</summary>
     public void Backspace()
     {
         if (m.readOnly) return;
         LastWasBackspace = true;
         if (DeleteSelection()) { Edited?.Invoke(m.Text); return; }
         var p = m.SelectionStringAnchorPosition;
-        if (p == 0) return;
-        if (LaidOutBefore(p) is { } ch)
+        if (ByCharacters && Layout!(m.Text) is { CharacterCount: > 0 } info)
         {
-            m.Replace(ch.Start, ch.End, "");
+            var c = CaretPositions.GetCaretPositionFromStringIndex(info, p);
+            if (c > 0)
+            {
+                var gone = info.CharacterInfo[c - 1];
+                var before = c < 2 ? info.CharacterInfo[0].Index : info.CharacterInfo[c - 2].Index + info.CharacterInfo[c - 2].StringLength;
+                m.Replace(gone.Index, gone.Index + gone.StringLength, "");
+                m.SelectionStringAnchorPosition = m.SelectionStringFocusPosition = before;
+            }
             Edited?.Invoke(m.Text);
+            return;
+        }
+        if (p == 0)
+        {
+            if (!m.richTextEditingAllowed) Edited?.Invoke(m.Text);
             return;
         }
         var n = p >= 2 && char.IsLowSurrogate(m.Text[p - 1]) && char.IsHighSurrogate(m.Text[p - 2]) ? 2 : 1;
@@ -147,20 +162,6 @@ public sealed class TextEditing(TextFieldModel m)
     }
 
     bool ByCharacters => !m.richTextEditingAllowed && m.richText && !m.IsPassword && Layout is not null;
-
-    /// <summary>The code units of the last laid-out character that ends at or before <paramref name="p"/>, or none
-    /// when the text is not laid out as rich text (or nothing is laid out before it).</summary>
-    (int Start, int End)? LaidOutBefore(int p)
-    {
-        if (!ByCharacters || Layout!(m.Text) is not { } info) return null;
-        // The last character is the closing zero-width space, never part of the text.
-        for (var i = info.CharacterCount - 2; i >= 0; i--)
-        {
-            var c = info.CharacterInfo[i];
-            if (c.Index + c.StringLength <= p) return (c.Index, c.Index + c.StringLength);
-        }
-        return null;
-    }
 
     (int Start, int End)? LaidOutAfter(int p)
     {
