@@ -321,6 +321,11 @@ public sealed class TextFieldTests
         { false, "a😀b", 3, 3, "ab", 1, 1, 1 },
         { false, "a<b>b</b>c", 0, 0, "a<b>b</b>c", 0, 0, 1 }, // at the start: nothing goes, the notification still does
         { false, "abc", 1, 3, "a", 1, 1, 1 },
+        // A selection: only the characters shown selected go, the tags around them stay.
+        { false, "a<b>b</b>c", 4, 9, "a<b></b>c", 4, 1, 1 },
+        { false, "a<b>b</b>c", 9, 1, "a<b></b>c", 4, 1, 1 },
+        { false, "a<b>b</b>c", 1, 4, "a<b>b</b>c", 4, 1, 1 }, // tags alone
+        { true, "a<b>b</b>c", 1, 9, "ac", 1, 1, 1 },
         // Raw: code units before the anchor, a pair whole; at the start nothing and no notification.
         { true, "a<b>b</b>c", 5, 5, "a<b></b>c", 4, 1, 1 },
         { true, "a😀", 3, 3, "a", 1, 1, 1 },
@@ -329,10 +334,14 @@ public sealed class TextFieldTests
 
     [Theory]
     [MemberData(nameof(Backspaces))]
-    public void Backspace_removes_what_the_caret_stands_after(bool raw, string text, int anchor, int focus, string expected, int at, int caret, int notified)
+    public void Backspace_removes_the_selection_or_what_the_caret_stands_after(bool raw, string text, int anchor, int focus, string expected, int at, int caret, int notified)
     {
         using var app = TestApp.Start("text-entry");
         var note = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Note field", "A note on several lines");
+        // Editing began with select-all, whose selection goes whole at the first deletion; one comes first here.
+        note.Text = "x";
+        (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition) = (1, 0);
+        app.Press(Key.Backspace);
         note.RichTextEditingAllowed = raw;
         note.Text = text;
         app.Frame();
@@ -347,5 +356,22 @@ public sealed class TextFieldTests
         Assert.Equal(caret, note.SelectionAnchorPosition);
         Assert.Equal((notified, 0), (edits.Count, full));
         Assert.All(edits, t => Assert.Equal(expected, t));
+    }
+
+    [Fact]
+    public void After_select_all_a_deletion_takes_the_tags_too()
+    {
+        using var app = TestApp.Start("text-entry");
+        var note = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Note field", "A note on several lines");
+        note.Text = "<b>bold</b> and <i>it</i>";
+        app.Frame();
+        app.Press(Key.A, KeyModifiers.Control);
+        app.Press(Key.Backspace);
+        Assert.Equal("", note.Text);
+        note.Text = "<b>bold</b>";
+        app.Frame();
+        (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition) = (11, 0);
+        app.Press(Key.Delete); // the same selection made otherwise keeps the tags
+        Assert.Equal("<b></b>", note.Text);
     }
 }

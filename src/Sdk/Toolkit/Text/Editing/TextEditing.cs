@@ -104,10 +104,27 @@ public sealed class TextEditing(TextFieldModel m)
         Edited?.Invoke(m.Text);
     }
 
+    /// <summary>The selection was made by select-all: its deletion takes the whole text, tags and all.</summary>
+    bool selectedAll;
+
+    /// <summary>Removes the selection. On laid-out characters only the code units of the characters shown selected
+    /// go, so the tags around them stay (a selection of tags alone removes nothing); after select-all, or on raw
+    /// string editing, everything between the two string positions goes. Both positions then stand where it was.</summary>
     bool DeleteSelection()
     {
         if (m.readOnly || !m.HasSelection) return false;
+        if (!selectedAll && ByCharacters && Layout!(m.Text) is { CharacterCount: > 0 } info)
+        {
+            var a = CaretPositions.GetCaretPositionFromStringIndex(info, m.SelectionStringAnchorPosition);
+            var f = CaretPositions.GetCaretPositionFromStringIndex(info, m.SelectionStringFocusPosition);
+            var (first, last) = (Math.Min(a, f), Math.Max(a, f));
+            var start = info.CharacterInfo[first].Index;
+            var end = last > first ? info.CharacterInfo[last - 1].Index + info.CharacterInfo[last - 1].StringLength : start;
+            m.Replace(start, end, "");
+            return true;
+        }
         m.Replace(m.SelectionStart, m.SelectionEnd, "");
+        selectedAll = false;
         return true;
     }
 
@@ -217,6 +234,7 @@ public sealed class TextEditing(TextFieldModel m)
     /// <summary>The anchor goes to the end and the focus to the start.</summary>
     public void SelectAll()
     {
+        selectedAll = true;
         m.SelectionStringAnchorPosition = m.Text.Length;
         m.SelectionStringFocusPosition = 0;
     }
