@@ -358,6 +358,35 @@ public sealed class TextFieldTests
         Assert.All(edits, t => Assert.Equal(expected, t));
     }
 
+    /// <summary>As <see cref="Backspaces"/>, for the forward delete.</summary>
+    public static TheoryData<bool, string, int, int, string, int, int, int> Deletes => new()
+    {
+        { false, "a<b>b</b>c", 1, 1, "a<b></b>c", 1, 1, 1 }, // the anchor stays before the tag
+        { false, "a😀b", 1, 1, "ab", 1, 1, 1 },
+        { false, "a<b>b</b>", 5, 5, "a<b>b</b>", 5, 2, 0 }, // only a closing tag after the caret: nothing
+        { true, "a😀", 1, 1, "a", 1, 1, 1 },
+        { true, "abc", 3, 3, "abc", 3, 3, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Deletes))]
+    public void Delete_removes_the_selection_or_what_the_caret_stands_before(bool raw, string text, int anchor, int focus, string expected, int at, int caret, int notified)
+    {
+        using var app = TestApp.Start("text-entry");
+        var note = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Note field", "A note on several lines");
+        note.RichTextEditingAllowed = raw;
+        note.Text = text;
+        app.Frame();
+        (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition) = (anchor, focus);
+        var edits = 0;
+        note.valueChanged.AddListener(_ => edits++);
+        app.Press(Key.Delete);
+        Assert.Equal(expected, note.Text);
+        Assert.Equal((at, at), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition));
+        Assert.Equal(caret, note.SelectionAnchorPosition);
+        Assert.Equal(notified, edits);
+    }
+
     [Fact]
     public void After_select_all_a_deletion_takes_the_tags_too()
     {

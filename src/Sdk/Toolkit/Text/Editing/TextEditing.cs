@@ -161,35 +161,31 @@ public sealed class TextEditing(TextFieldModel m)
         Edited?.Invoke(m.Text);
     }
 
+    /// <summary>Removes the selection, or the character after the caret: on laid-out characters the one the label
+    /// shows after it (the anchor stays), nothing before the closing zero-width space; on raw string editing the
+    /// code unit or pair at the anchor. Where nothing goes, nothing is notified.</summary>
     public void DeleteForward()
     {
         if (m.readOnly) return;
         if (DeleteSelection()) { Edited?.Invoke(m.Text); return; }
         var p = m.SelectionStringAnchorPosition;
-        if (p >= m.Text.Length) return;
-        if (LaidOutAfter(p) is { } ch)
+        if (ByCharacters && Layout!(m.Text) is { CharacterCount: > 0 } info)
         {
-            m.Replace(ch.Start, ch.End, "");
+            var c = CaretPositions.GetCaretPositionFromStringIndex(info, p);
+            if (c >= info.CharacterCount - 1) return;
+            var gone = info.CharacterInfo[c];
+            m.Replace(gone.Index, gone.Index + gone.StringLength, "");
+            m.SelectionStringAnchorPosition = m.SelectionStringFocusPosition = p;
             Edited?.Invoke(m.Text);
             return;
         }
+        if (p >= m.Text.Length) return;
         var n = p + 1 < m.Text.Length && char.IsHighSurrogate(m.Text[p]) && char.IsLowSurrogate(m.Text[p + 1]) ? 2 : 1;
         m.Replace(p, p + n, "");
         Edited?.Invoke(m.Text);
     }
 
     bool ByCharacters => !m.richTextEditingAllowed && m.richText && !m.IsPassword && Layout is not null;
-
-    (int Start, int End)? LaidOutAfter(int p)
-    {
-        if (!ByCharacters || Layout!(m.Text) is not { } info) return null;
-        for (var i = 0; i < info.CharacterCount - 1; i++)
-        {
-            var c = info.CharacterInfo[i];
-            if (c.Index >= p) return (c.Index, c.Index + c.StringLength);
-        }
-        return null;
-    }
 
     /// <summary>A text as the user would type it at the end of <paramref name="start"/> (an empty field by default):
     /// each character through validation (with the text built so far), carriage returns and ETX as line breaks,
