@@ -155,6 +155,37 @@ public sealed class ToolkitJourneyTests
         }
     }
 
+    /// <summary>Hears Back as a page's own handler does, when nothing before it took the press.</summary>
+    sealed class PageBack : Component, IBackHandler
+    {
+        public int Heard;
+
+        public void OnBackAction() => Heard++;
+    }
+
+    [Fact]
+    public void Back_with_the_drop_downs_list_open_does_only_what_the_pages_back_does()
+    {
+        using var app = Open();
+        var page = new SceneObject("Page back").AddComponent<PageBack>();
+        VYXInputManager.Instance!.PushFallbackInputHandler(page.SceneObject);
+        var sort = Component.FindFirst<VYXUIPrimaryDropDown>()!;
+        app.Back();
+        Assert.Equal(1, page.Heard);
+
+        app.Click("Newest first");
+        app.Step(0.4);
+        Assert.True(sort.dropdown!.IsExpanded);
+        app.Back();
+        app.Step(0.4);
+        Assert.Equal(2, page.Heard);
+        Assert.True(sort.dropdown.IsExpanded); // the list is not the page's: it stays open
+        Assert.Equal("OnSelect", Look(sort));
+        app.Click(sort.dropdown.Items[1].SceneObject.Name);
+        app.Step(0.5);
+        Assert.False(sort.dropdown.IsExpanded);
+    }
+
     [Fact]
     public void By_gaze_a_dwell_opens_the_question_answers_it_and_a_disabled_button_takes_no_dwell()
     {

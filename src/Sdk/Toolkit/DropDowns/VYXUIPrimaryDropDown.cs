@@ -6,17 +6,16 @@ namespace VYXSDK;
 /// <summary>
 /// Themes an engine drop-down on the same object: "OnSelect" while its list is open, "Hover" or "Default"
 /// while closed, by the pointer. It follows the drop-down's interactable flag and passes its own on. The list
-/// opens and closes through the engine UI's pointer events; a select-click only writes analytics. While the
-/// list is open it listens for Back, which closes it.
+/// opens and closes through the engine UI's pointer events; a select-click only writes analytics. Back is not
+/// its own: it goes where the input manager routes it, with the list open or closed.
 /// </summary>
-public sealed class VYXUIPrimaryDropDown : VYXBaseThemeAnimator, IBackHandler
+public sealed class VYXUIPrimaryDropDown : VYXBaseThemeAnimator
 {
     public Dropdown? dropdown;
 
     [RunState] public bool isDropDownExpanded;
     [RunState] public bool isLocalFocused;
     [RunState] public bool prevInteractState;
-    [RunState] bool listeningForBack;
 
     public override void OnSelectClicked(SelectClickEventData eventData)
     {
@@ -47,29 +46,9 @@ public sealed class VYXUIPrimaryDropDown : VYXBaseThemeAnimator, IBackHandler
         if (expanded != isDropDownExpanded)
         {
             isDropDownExpanded = expanded;
-            ListenForBack(expanded);
             Fire(expanded ? VYXButtonStates.ONSELECTION : isLocalFocused ? VYXButtonStates.HOVER : VYXButtonStates.DEFAULT);
         }
         prevInteractState = shared;
-    }
-
-    public void OnBackAction()
-    {
-        if (Expanded) dropdown!.Hide();
-    }
-
-    void ListenForBack(bool on)
-    {
-        if (on == listeningForBack || VYXInputManager.Instance is not { } input) return;
-        if (on) input.AddGlobalListener(SceneObject);
-        else input.RemoveGlobalListener(SceneObject);
-        listeningForBack = on;
-    }
-
-    protected override void HandleDisabled()
-    {
-        base.HandleDisabled();
-        ListenForBack(false);
     }
 
     protected override void OnInteractableChange(bool value)

@@ -107,9 +107,9 @@ public sealed class FieldInputSourcesTests
             var piece = pieces[rng.Next(pieces.Length)];
             switch (rng.Next(7))
             {
-                case 0: keys.InsertText(piece); break;
-                case 1: keys.DeleteBackward(); break;
-                case 2: keys.Text = keys.Text + piece; break; // a whole text from the phone or voice
+                case 0: keys.Text += piece; break; // a key of the virtual keyboard
+                case 1: if (keys.Text.Length > 0) keys.Text = keys.Text[..^1]; break; // its back-space
+                case 2: keys.Text = piece + keys.Text; break; // a whole new text from the phone or voice
                 case 3: core.Press(new KeyEvent(moves[rng.Next(moves.Length)], '\0', rng.Next(2) == 0 ? KeyModifiers.Shift : KeyModifiers.None)); break;
                 case 4: Keystrokes.Type(core, piece); break;
                 case 5: Clipboard.Text = piece; core.Press(new KeyEvent(Key.V, '\0', KeyModifiers.Control)); break;
@@ -133,7 +133,7 @@ public sealed class FieldInputSourcesTests
         note.Text = "<b>bold</b>";
         app.Frame();
         note.Model.SelectionStringAnchorPosition = note.Model.SelectionStringFocusPosition = note.Text.Length;
-        keys.DeleteBackward();
+        core.Press(new KeyEvent(Key.Backspace, '\0', KeyModifiers.None));
         Assert.Equal("<b>bol</b>", note.Text);
 
         // A megabyte pasted lands whole and the field stays usable.

@@ -57,7 +57,7 @@ public sealed class FieldPointerTests
     }
 
     [Fact]
-    public void A_drag_selects_and_back_space_removes_the_selection()
+    public void A_drag_selects_back_space_removes_the_selection_and_the_keyboard_back_space_the_last_character()
     {
         using var app = TestApp.Start("text-entry");
         var note = Note(app, "one two three");
@@ -65,8 +65,11 @@ public sealed class FieldPointerTests
         app.Frame();
         app.Drag(At(app, note, 4, right: false), At(app, note, 6, right: true));
         Assert.Equal((4, 7), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition));
-        Key1(app, "Back");
+        app.Press(Key.Backspace);
         Assert.Equal("one  three", note.Text);
+        app.Drag(At(app, note, 0, right: false), At(app, note, 2, right: true));
+        Key1(app, "Back"); // the keyboard's back-space ends the text, wherever the selection is
+        Assert.Equal("one  thre", note.Text);
     }
 
     [Fact]

@@ -78,6 +78,53 @@ public sealed class KeyboardJourneyTests
         Assert.Equal(password + new Vector3(0, 0.4f, 0), kb.Transform.Position);
     }
 
+    /// <summary>Clicking a filled field selects its whole text, which no key of the keyboard wipes: keys end the text,
+    /// and each raises the full value change, the scene's listeners before the run-time ones.</summary>
+    [Fact]
+    public void On_a_filled_field_the_keys_append_and_back_space_ends_the_text_each_with_one_full_value_change()
+    {
+        using var app = TestApp.Start("text-entry");
+        var name = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Name field", "Your name");
+        app.Type("Hello");
+        app.Click("Text entry heading");
+        app.Frames(2);
+        Assert.Equal(("Hello", false), (name.Text, Keyboard(app).SceneObject.ActiveSelf));
+
+        var heard = new List<string>();
+        name.valueChanged.AddListener(t => heard.Add("scene " + t));
+        name.ValueChanged!.AddListener(t => heard.Add("run time " + t));
+        app.Click("Hello\u200B");
+        app.Frame();
+        Assert.Equal((5, 0), (name.Model.SelectionStringAnchorPosition, name.Model.SelectionStringFocusPosition)); // all selected
+        Keys(app, "Back");
+        Keys(app, "x");
+        app.Frame();
+        Assert.Equal("Hellx", name.Text);
+        Assert.Equal(["scene Hell", "run time Hell", "scene Hellx", "run time Hellx"], heard);
+        Assert.Equal((5, 5), (name.Model.SelectionStringAnchorPosition, name.Model.SelectionStringFocusPosition));
+        var last = name.parts.textComponent!.TextInfo.CharacterInfo[4];
+        Assert.Equal(last.Advance, name.core.View!.CaretRect.X, 0.01f); // the caret stands after the "x"
+        Assert.NotNull(app.Label("Name: Hellx"));
+
+        // On the note, whose caret follows the pointer, a click inside the text leaves the keys ending it, the
+        // new-line key too.
+        app.Click("Text entry heading"); // the keys below the name field cover the note
+        app.Frames(2);
+        var note = app.Find("Note field").GetComponent<VYXUIPrimaryInputField>()!;
+        note.Text = "one";
+        app.Frame();
+        var label = note.parts.textComponent!;
+        var n = label.TextInfo.CharacterInfo[1];
+        var p = Camera.Main!.WorldToScreenPoint(label.Transform.TransformPoint(new Vector3(n.Origin + 1, (n.Ascender + n.Descender) / 2, 0)));
+        app.Click(new Vector2(p.X, p.Y));
+        app.Frame();
+        app.Click(new Vector2(p.X, p.Y));
+        app.Frame();
+        Assert.Equal((1, 1), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition));
+        Keys(app, "New line", "z");
+        Assert.Equal("one\nz", note.Text);
+    }
+
     [Fact]
     public void Shift_twice_locks_capitals_pages_switch_and_a_held_back_space_clears()
     {
@@ -136,15 +183,15 @@ public sealed class KeyboardJourneyTests
         Keys(app, "s");
         app.Click("Text entry heading");
         app.Frames(2);
-        Assert.Equal(["Cat", "s"], submitted); // the click selected the whole text, so the key replaced it
+        Assert.Equal(["Cat", "Cats"], submitted); // a key appends, though the click selected the whole text
         Assert.False(Keyboard(app).SceneObject.ActiveSelf);
 
-        app.Click("s\u200B");
+        app.Click("Cats\u200B");
         app.Frame();
         Assert.True(Keyboard(app).SceneObject.ActiveSelf);
         app.Click(app.ScreenPoint(app.Find("Search field").Transform.Find("Search")!.SceneObject));
         app.Frames(2);
-        Assert.Equal(["Cat", "s", "s"], submitted);
+        Assert.Equal(["Cat", "Cats", "Cats"], submitted);
         Assert.False(Keyboard(app).SceneObject.ActiveSelf);
 
         // With the keyboard hidden the search button does nothing.

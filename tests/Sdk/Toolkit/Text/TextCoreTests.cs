@@ -65,6 +65,61 @@ public sealed class TextCoreTests
         Assert.Equal("HI", core.Model.Text);
     }
 
+    public static TheoryData<ContentType, int, string, string, string, int> UserTexts => new()
+    {
+        // What is added at the end is typed there; the text before it stays as code set it.
+        { ContentType.Name, 0, "mcDonald", "mcDonaldX", "mcDonaldx", 1 },
+        { ContentType.IntegerNumber, 0, "12", "12a", "12", 0 },
+        { ContentType.Standard, 3, "abcd", "abcde", "abcd", 0 },
+        { ContentType.Standard, 3, "ab", "abcde", "abc", 1 },
+        // A text cut short at its end is taken as it is, without a lone half of a pair.
+        { ContentType.Name, 0, "mcDonald", "mcDonal", "mcDonal", 1 },
+        { ContentType.Standard, 3, "abcd", "abc", "abc", 1 },
+        { ContentType.Standard, 0, "a😀", "a\uD83D", "a", 1 },
+        // Any other text is typed whole, as into an empty field.
+        { ContentType.Name, 0, "mcDonald", "ada lovelace", "Ada Lovelace", 1 },
+        { ContentType.IntegerNumber, 4, "12", "9x87654", "9876", 1 },
+    };
+
+    /// <summary>A whole text from the user (a key or back-space of the virtual keyboard, its clear key, voice, the phone).</summary>
+    [Theory]
+    [MemberData(nameof(UserTexts))]
+    public void User_text_as_a_whole_validates_only_what_it_adds_to_the_end(ContentType content, int limit, string before, string given, string expected, int changes)
+    {
+        using var run = new SdkRun();
+        var core = Focused(before, content: content);
+        core.CharacterLimit = limit;
+        core.Model.SelectionStringAnchorPosition = 0; // where the caret is does not matter
+        var raised = new List<string>();
+        core.Model.TextReplaced += raised.Add;
+        core.ReplaceByUser(given);
+        Assert.Equal(expected, core.Model.Text);
+        Assert.Equal(changes, raised.Count);
+        Assert.Equal((expected.Length, expected.Length), (core.Model.SelectionStringAnchorPosition, core.Model.SelectionStringFocusPosition));
+        core.Model.readOnly = true;
+        core.ReplaceByUser(given + "z");
+        Assert.Equal(expected, core.Model.Text);
+    }
+
+    [Fact]
+    public void A_pattern_that_does_not_parse_refuses_every_character_and_is_logged_once()
+    {
+        using var run = new SdkRun();
+        var core = Focused("ok");
+        core.CharacterValidationProp = CharacterValidation.Regex;
+        core.Model.regexValue = "[";
+        Type(core, "abc");
+        core.ReplaceByUser("okd");
+        Assert.Equal("ok", core.Model.Text);
+        Assert.Single(run.Lines(LogLevel.Error), l => l.Contains("\"[\"", StringComparison.Ordinal));
+
+        core.Model.regexValue = "[a-c]";
+        Type(core, "bd");
+        core.ReplaceByUser("okbc!");
+        Assert.Equal("okbc", core.Model.Text);
+        Assert.Single(run.Lines(LogLevel.Error));
+    }
+
     [Fact]
     public void A_pending_composition_shifts_every_position_read_and_holds_the_public_setters()
     {

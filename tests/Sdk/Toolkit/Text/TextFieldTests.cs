@@ -309,4 +309,98 @@ public sealed class TextFieldTests
         Assert.InRange(lit.Zip(lit.Skip(1)).Count(p => p.First != p.Second), 3, 4);
         Assert.InRange(lit.Count(l => l), 26, 34);
     }
+
+    /// <summary>Raw string editing, the string anchor and focus, and after the backspace: the text, the string anchor
+    /// (the focus stands with it), the caret anchor and how many edit notifications went out.</summary>
+    public static TheoryData<bool, string, int, int, string, int, int, int> Backspaces => new()
+    {
+        // Laid out: the character before the caret goes, and the anchor stands after the character before it.
+        { false, "a<b>b</b>c", 9, 9, "a<b></b>c", 1, 1, 1 },
+        { false, "a<b>b</b>c", 5, 5, "a<b></b>c", 1, 1, 1 },
+        { false, "<b>a</b>x", 8, 8, "<b></b>x", 3, 0, 1 },
+        { false, "a😀b", 3, 3, "ab", 1, 1, 1 },
+        { false, "a<b>b</b>c", 0, 0, "a<b>b</b>c", 0, 0, 1 }, // at the start: nothing goes, the notification still does
+        { false, "abc", 1, 3, "a", 1, 1, 1 },
+        // A selection: only the characters shown selected go, the tags around them stay.
+        { false, "a<b>b</b>c", 4, 9, "a<b></b>c", 4, 1, 1 },
+        { false, "a<b>b</b>c", 9, 1, "a<b></b>c", 4, 1, 1 },
+        { false, "a<b>b</b>c", 1, 4, "a<b>b</b>c", 4, 1, 1 }, // tags alone
+        { true, "a<b>b</b>c", 1, 9, "ac", 1, 1, 1 },
+        // Raw: code units before the anchor, a pair whole; at the start nothing and no notification.
+        { true, "a<b>b</b>c", 5, 5, "a<b></b>c", 4, 1, 1 },
+        { true, "a😀", 3, 3, "a", 1, 1, 1 },
+        { true, "abc", 0, 0, "abc", 0, 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Backspaces))]
+    public void Backspace_removes_the_selection_or_what_the_caret_stands_after(bool raw, string text, int anchor, int focus, string expected, int at, int caret, int notified)
+    {
+        using var app = TestApp.Start("text-entry");
+        var note = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Note field", "A note on several lines");
+        // Editing began with select-all, whose selection goes whole at the first deletion; one comes first here.
+        note.Text = "x";
+        (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition) = (1, 0);
+        app.Press(Key.Backspace);
+        note.RichTextEditingAllowed = raw;
+        note.Text = text;
+        app.Frame();
+        (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition) = (anchor, focus);
+        var edits = new List<string>();
+        var full = 0;
+        note.valueChanged.AddListener(edits.Add);
+        note.ValueChanged!.AddListener(_ => full++);
+        app.Press(Key.Backspace);
+        Assert.Equal(expected, note.Text);
+        Assert.Equal((at, at), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition));
+        Assert.Equal(caret, note.SelectionAnchorPosition);
+        Assert.Equal((notified, 0), (edits.Count, full));
+        Assert.All(edits, t => Assert.Equal(expected, t));
+    }
+
+    /// <summary>As <see cref="Backspaces"/>, for the forward delete.</summary>
+    public static TheoryData<bool, string, int, int, string, int, int, int> Deletes => new()
+    {
+        { false, "a<b>b</b>c", 1, 1, "a<b></b>c", 1, 1, 1 }, // the anchor stays before the tag
+        { false, "a😀b", 1, 1, "ab", 1, 1, 1 },
+        { false, "a<b>b</b>", 5, 5, "a<b>b</b>", 5, 2, 0 }, // only a closing tag after the caret: nothing
+        { true, "a😀", 1, 1, "a", 1, 1, 1 },
+        { true, "abc", 3, 3, "abc", 3, 3, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Deletes))]
+    public void Delete_removes_the_selection_or_what_the_caret_stands_before(bool raw, string text, int anchor, int focus, string expected, int at, int caret, int notified)
+    {
+        using var app = TestApp.Start("text-entry");
+        var note = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Note field", "A note on several lines");
+        note.RichTextEditingAllowed = raw;
+        note.Text = text;
+        app.Frame();
+        (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition) = (anchor, focus);
+        var edits = 0;
+        note.valueChanged.AddListener(_ => edits++);
+        app.Press(Key.Delete);
+        Assert.Equal(expected, note.Text);
+        Assert.Equal((at, at), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition));
+        Assert.Equal(caret, note.SelectionAnchorPosition);
+        Assert.Equal(notified, edits);
+    }
+
+    [Fact]
+    public void After_select_all_a_deletion_takes_the_tags_too()
+    {
+        using var app = TestApp.Start("text-entry");
+        var note = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Note field", "A note on several lines");
+        note.Text = "<b>bold</b> and <i>it</i>";
+        app.Frame();
+        app.Press(Key.A, KeyModifiers.Control);
+        app.Press(Key.Backspace);
+        Assert.Equal("", note.Text);
+        note.Text = "<b>bold</b>";
+        app.Frame();
+        (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition) = (11, 0);
+        app.Press(Key.Delete); // the same selection made otherwise keeps the tags
+        Assert.Equal("<b></b>", note.Text);
+    }
 }

@@ -68,9 +68,16 @@ public sealed class TextEditing(TextFieldModel m)
             return;
         }
         else if (m.characterValidation != CharacterValidation.None)
-            c = CharacterRules.Validate(m.characterValidation, m.Text, m.SelectionStringAnchorPosition, c, m.SelectionStart, m.regexValue);
+            c = Validate(m.Text, m.SelectionStringAnchorPosition, c, m.SelectionStart);
         if (c != '\0') Insert(c);
     }
+
+    readonly RegexRule regex = new();
+    Predicate<char>? matches;
+
+    /// <summary>The field's character validation of <paramref name="c"/> typed at <paramref name="pos"/> of <paramref name="text"/>.</summary>
+    char Validate(string text, int pos, char c, int selectionStart) =>
+        CharacterRules.Validate(m.characterValidation, text, pos, c, selectionStart, matches ??= ch => regex.Accepts(m.regexValue, ch));
 
     /// <summary>The validator object edits the text itself; an accepted character sends the edit notification.</summary>
     void ByValidator(char c)
@@ -97,24 +104,56 @@ public sealed class TextEditing(TextFieldModel m)
         Edited?.Invoke(m.Text);
     }
 
+    /// <summary>The selection was made by select-all: its deletion takes the whole text, tags and all.</summary>
+    bool selectedAll;
+
+    /// <summary>Removes the selection. On laid-out characters only the code units of the characters shown selected
+    /// go, so the tags around them stay (a selection of tags alone removes nothing); after select-all, or on raw
+    /// string editing, everything between the two string positions goes. Both positions then stand where it was.</summary>
     bool DeleteSelection()
     {
         if (m.readOnly || !m.HasSelection) return false;
+        if (!selectedAll && ByCharacters && Layout!(m.Text) is { CharacterCount: > 0 } info)
+        {
+            var a = CaretPositions.GetCaretPositionFromStringIndex(info, m.SelectionStringAnchorPosition);
+            var f = CaretPositions.GetCaretPositionFromStringIndex(info, m.SelectionStringFocusPosition);
+            var (first, last) = (Math.Min(a, f), Math.Max(a, f));
+            var start = info.CharacterInfo[first].Index;
+            var end = last > first ? info.CharacterInfo[last - 1].Index + info.CharacterInfo[last - 1].StringLength : start;
+            m.Replace(start, end, "");
+            return true;
+        }
         m.Replace(m.SelectionStart, m.SelectionEnd, "");
+        selectedAll = false;
         return true;
     }
 
+    /// <summary>Removes the selection, or the character before the caret: on laid-out characters the one the label
+    /// shows before it (the anchor then stands after the character before that, outside the removed one's tags),
+    /// on raw string editing the code unit or pair before the anchor. Laid out, a backspace at the start still
+    /// sends the edit notification; raw, it sends nothing.</summary>
     public void Backspace()
     {
         if (m.readOnly) return;
         LastWasBackspace = true;
         if (DeleteSelection()) { Edited?.Invoke(m.Text); return; }
         var p = m.SelectionStringAnchorPosition;
-        if (p == 0) return;
-        if (LaidOutBefore(p) is { } ch)
+        if (ByCharacters && Layout!(m.Text) is { CharacterCount: > 0 } info)
         {
-            m.Replace(ch.Start, ch.End, "");
+            var c = CaretPositions.GetCaretPositionFromStringIndex(info, p);
+            if (c > 0)
+            {
+                var gone = info.CharacterInfo[c - 1];
+                var before = c < 2 ? info.CharacterInfo[0].Index : info.CharacterInfo[c - 2].Index + info.CharacterInfo[c - 2].StringLength;
+                m.Replace(gone.Index, gone.Index + gone.StringLength, "");
+                m.SelectionStringAnchorPosition = m.SelectionStringFocusPosition = before;
+            }
             Edited?.Invoke(m.Text);
+            return;
+        }
+        if (p == 0)
+        {
+            if (!m.richTextEditingAllowed) Edited?.Invoke(m.Text);
             return;
         }
         var n = p >= 2 && char.IsLowSurrogate(m.Text[p - 1]) && char.IsHighSurrogate(m.Text[p - 2]) ? 2 : 1;
@@ -122,18 +161,25 @@ public sealed class TextEditing(TextFieldModel m)
         Edited?.Invoke(m.Text);
     }
 
+    /// <summary>Removes the selection, or the character after the caret: on laid-out characters the one the label
+    /// shows after it (the anchor stays), nothing before the closing zero-width space; on raw string editing the
+    /// code unit or pair at the anchor. Where nothing goes, nothing is notified.</summary>
     public void DeleteForward()
     {
         if (m.readOnly) return;
         if (DeleteSelection()) { Edited?.Invoke(m.Text); return; }
         var p = m.SelectionStringAnchorPosition;
-        if (p >= m.Text.Length) return;
-        if (LaidOutAfter(p) is { } ch)
+        if (ByCharacters && Layout!(m.Text) is { CharacterCount: > 0 } info)
         {
-            m.Replace(ch.Start, ch.End, "");
+            var c = CaretPositions.GetCaretPositionFromStringIndex(info, p);
+            if (c >= info.CharacterCount - 1) return;
+            var gone = info.CharacterInfo[c];
+            m.Replace(gone.Index, gone.Index + gone.StringLength, "");
+            m.SelectionStringAnchorPosition = m.SelectionStringFocusPosition = p;
             Edited?.Invoke(m.Text);
             return;
         }
+        if (p >= m.Text.Length) return;
         var n = p + 1 < m.Text.Length && char.IsHighSurrogate(m.Text[p]) && char.IsLowSurrogate(m.Text[p + 1]) ? 2 : 1;
         m.Replace(p, p + n, "");
         Edited?.Invoke(m.Text);
@@ -141,36 +187,12 @@ public sealed class TextEditing(TextFieldModel m)
 
     bool ByCharacters => !m.richTextEditingAllowed && m.richText && !m.IsPassword && Layout is not null;
 
-    /// <summary>The code units of the last laid-out character that ends at or before <paramref name="p"/>, or none
-    /// when the text is not laid out as rich text (or nothing is laid out before it).</summary>
-    (int Start, int End)? LaidOutBefore(int p)
+    /// <summary>A text as the user would type it at the end of <paramref name="start"/> (an empty field by default):
+    /// each character through validation (with the text built so far), carriage returns and ETX as line breaks,
+    /// then what was added cut to the character limit. <paramref name="start"/> itself stays as it is.</summary>
+    public string Filter(string input, string start = "")
     {
-        if (!ByCharacters || Layout!(m.Text) is not { } info) return null;
-        // The last character is the closing zero-width space, never part of the text.
-        for (var i = info.CharacterCount - 2; i >= 0; i--)
-        {
-            var c = info.CharacterInfo[i];
-            if (c.Index + c.StringLength <= p) return (c.Index, c.Index + c.StringLength);
-        }
-        return null;
-    }
-
-    (int Start, int End)? LaidOutAfter(int p)
-    {
-        if (!ByCharacters || Layout!(m.Text) is not { } info) return null;
-        for (var i = 0; i < info.CharacterCount - 1; i++)
-        {
-            var c = info.CharacterInfo[i];
-            if (c.Index >= p) return (c.Index, c.Index + c.StringLength);
-        }
-        return null;
-    }
-
-    /// <summary>A whole text as the user would type it into an empty field: each character through validation
-    /// (with the text built so far), carriage returns and ETX as line breaks, then cut to the character limit.</summary>
-    public string Filter(string input)
-    {
-        var b = new System.Text.StringBuilder(input.Length);
+        var b = new System.Text.StringBuilder(start, start.Length + input.Length);
         foreach (var raw in input)
         {
             var c = raw is '\r' or '\x3' ? '\n' : raw;
@@ -186,13 +208,14 @@ public sealed class TextEditing(TextFieldModel m)
                 continue;
             }
             else if (m.characterValidation != CharacterValidation.None)
-                c = CharacterRules.Validate(m.characterValidation, b.ToString(), b.Length, c, -1, m.regexValue);
+                c = Validate(b.ToString(), b.Length, c, -1);
             if (c != '\0') b.Append(c);
         }
-        var n = m.CharacterLimit > 0 ? Math.Min(m.CharacterLimit, b.Length) : b.Length;
-        if (n > 0 && n < b.Length && char.IsHighSurrogate(b[n - 1])) n--;
+        var from = Math.Min(start.Length, b.Length);
+        var n = m.CharacterLimit > 0 ? Math.Min(b.Length, Math.Max(m.CharacterLimit, from)) : b.Length;
+        if (n > from && n < b.Length && char.IsHighSurrogate(b[n - 1])) n--;
         // A half of a pair that validation kept without its other half is dropped.
-        for (var i = n - 1; i >= 0; i--)
+        for (var i = n - 1; i >= from; i--)
         {
             var lone = char.IsHighSurrogate(b[i]) ? i + 1 >= n || !char.IsLowSurrogate(b[i + 1])
                 : char.IsLowSurrogate(b[i]) && (i == 0 || !char.IsHighSurrogate(b[i - 1]));
@@ -201,9 +224,13 @@ public sealed class TextEditing(TextFieldModel m)
         return b.ToString(0, n);
     }
 
+    /// <summary>The text without a first half of a pair left at its end (a cut that took only the pair's second half).</summary>
+    public static string WithoutLoneEnd(string t) => t.Length > 0 && char.IsHighSurrogate(t[^1]) ? t[..^1] : t;
+
     /// <summary>The anchor goes to the end and the focus to the start.</summary>
     public void SelectAll()
     {
+        selectedAll = true;
         m.SelectionStringAnchorPosition = m.Text.Length;
         m.SelectionStringFocusPosition = 0;
     }

@@ -83,8 +83,4 @@ public interface ITextField : IKeyboardInput,
     {
         if (Interactable) this.SendDynamicSubmit(core.Model.Text);
     }
-
-    void IKeyboardInput.InsertText(string text) => core.Type(text);
-
-    void IKeyboardInput.DeleteBackward() => core.Erase();
 }

@@ -214,32 +214,26 @@ public sealed partial class TextFieldCore
         else Deactivate(true);
     }
 
-    /// <summary>A key of the virtual keyboard: typed at the string positions, through validation and the limit.</summary>
-    public void Type(string text)
-    {
-        View?.SetCaretVisible();
-        Editing.Append(text);
-        UpdateLabel();
-    }
-
-    /// <summary>Back-space from the virtual keyboard.</summary>
-    public void Erase()
-    {
-        View?.SetCaretVisible();
-        View?.NoteBackspace();
-        Editing.Backspace();
-        UpdateLabel();
-    }
-
-    /// <summary>A whole new text from the user (the keyboard's clear key, voice, the phone): read-only, the
-    /// character limit and validation apply as to typing; the full value-changed notification follows a change.</summary>
+    /// <summary>A whole new text from the user (a key of the virtual keyboard appending to the text, its back-space,
+    /// clear key or voice result, the phone): read-only, validation and the character limit apply as to typing.
+    /// What is appended to the present text is typed at its end; a text cut short at its end is taken as it is; any
+    /// other text is typed whole as into an empty field. Both positions then stand at the end, and the full
+    /// value-changed notification follows a change.</summary>
     public void ReplaceByUser(string? value)
     {
         if (Model.readOnly) return;
-        var kept = Editing.Filter(value ?? "");
-        var end = kept.Length;
+        var old = Model.Text;
+        var v = value ?? "";
+        string kept;
+        if (v.Length > old.Length && v.StartsWith(old, StringComparison.Ordinal)) kept = Editing.Filter(v[old.Length..], old);
+        else if (old.StartsWith(v, StringComparison.Ordinal))
+        {
+            kept = TextEditing.WithoutLoneEnd(v);
+            if (kept.Length < old.Length) View?.NoteBackspace();
+        }
+        else kept = Editing.Filter(v);
         Model.SetText(kept, true);
-        Model.SelectionStringAnchorPosition = Model.SelectionStringFocusPosition = end;
+        Model.SelectionStringAnchorPosition = Model.SelectionStringFocusPosition = kept.Length;
         UpdateLabel();
     }
 

@@ -5,7 +5,8 @@ namespace VYXToolKit.UI.Keyboard;
 
 /// <summary>
 /// Springs its object along one local axis toward <see cref="TargetPoint"/>: it accelerates toward the target
-/// outside a dead zone, is slowed by friction, and bounces back off ±<see cref="clampDistance"/>. Local units.
+/// outside a dead zone, is slowed by friction, and bounces back off ±<see cref="clampDistance"/>. Local units. It
+/// writes its object's position in every frame it runs; a part that is to rest disables it (<see cref="VYXSDK.Toolkit.UI.KeysAppear"/>).
 /// </summary>
 public sealed class AxisSlider : Component
 {
@@ -20,8 +21,6 @@ public sealed class AxisSlider : Component
     public float clampDistance = 300;
     public float bounce = 0.5f;
     public Vector3 TargetPoint;
-
-    const float MinStep = 1e-3f;
 
     protected override void OnLateUpdate()
     {
@@ -38,9 +37,6 @@ public sealed class AxisSlider : Component
         }
         var p = Transform.LocalPosition;
         ref var axis = ref Axis == EAxis.X ? ref p.X : ref Axis == EAxis.Y ? ref p.Y : ref p.Z;
-        // The spring never quite stops; moves below a thousandth of a unit are not shown, so a resting part
-        // costs its canvas nothing.
-        if (MathF.Abs(axis - currentPos) < MinStep) return;
         axis = currentPos;
         Transform.LocalPosition = p;
     }

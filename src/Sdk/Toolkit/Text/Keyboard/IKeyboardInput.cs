@@ -8,7 +8,9 @@ namespace VYXSDK.Toolkit.UI;
 /// </summary>
 public interface IKeyboardInput
 {
-    /// <summary>The field's text; writing replaces it whole (clear, voice result), as user input.</summary>
+    /// <summary>The field's text. Writing it is user input: a key appends to it, back-space drops its last code unit,
+    /// the clear key and a voice result replace it. The field passes what is added through its read-only flag,
+    /// validation and character limit, and raises the full value change when the text changed.</summary>
     string Text { get; set; }
 
     /// <summary>Where the keyboard is placed for this field; none places it 0.4 below (or above) the field.</summary>
@@ -28,12 +30,6 @@ public interface IKeyboardInput
 
     /// <summary>The keyboard hid with notification: submit.</summary>
     void EditEnd();
-
-    /// <summary>A key's text typed at the field's caret (it replaces a selection).</summary>
-    void InsertText(string text);
-
-    /// <summary>Back-space at the field's caret: a selection, or the character before it, surrogate pairs whole.</summary>
-    void DeleteBackward();
 
     /// <summary>The field hides what it holds (a password): the keyboard masks its preview and remembers nothing.</summary>
     bool isPasswordInput();

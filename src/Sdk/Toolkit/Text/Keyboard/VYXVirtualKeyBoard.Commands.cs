@@ -3,7 +3,8 @@ namespace VYXSDK.Toolkit.UI;
 /// <summary>Key commands: typed text, back-space, pages, new line, enter, the voice key and shift.</summary>
 public sealed partial class VYXVirtualKeyBoard
 {
-    /// <summary>One key's command: a command of <see cref="Constants"/> or a plain key's label, typed whole.</summary>
+    /// <summary>One key's command: a command of <see cref="Constants"/>, or a plain key's label, appended whole to the
+    /// bound field's text (wherever its caret was put).</summary>
     public void HandleMessage(string command)
     {
         if (!isUpperCase) j_counter = 0;
@@ -23,12 +24,12 @@ public sealed partial class VYXVirtualKeyBoard
                 if (alphabets is not { ActiveSelf: true }) ShowPage(letters: true);
                 break;
             case Constants.BACK_SPACE:
-                if (j_input is not { Text.Length: > 0 }) break;
+                if (j_input is not { Text: { Length: > 0 } before }) break;
                 isBackSpacePressed = true;
-                j_input.DeleteBackward();
+                j_input.Text = before[..^1];
                 break;
             case Constants.NEWLINE:
-                if (j_input is not null && j_input.isMultiLineSupported()) j_input.InsertText("\n");
+                if (j_input is not null && j_input.isMultiLineSupported()) j_input.Text += "\n";
                 break;
             case Constants.CASE_TAP:
                 Shift();
@@ -38,7 +39,7 @@ public sealed partial class VYXVirtualKeyBoard
                 HideKeyBoard(false, false, false);
                 break;
             default:
-                j_input?.InsertText(command);
+                if (j_input is not null) j_input.Text += command;
                 break;
         }
         if (j_prevButton != Constants.CASE_TAP) j_counter = 0;

@@ -1,24 +1,22 @@
-using System.Text.RegularExpressions;
-
 namespace VYXSDK.Toolkit.UI;
 
 /// <summary>
 /// Per-character validation: the character to insert (possibly changed in case), or 0 to refuse it.
 /// <paramref name="pos"/> is where it goes in; <paramref name="selectionStart"/> lets a '-' replace a selection
-/// that starts the text.
+/// that starts the text; <paramref name="matches"/> is the Regex validation's test of one character (none refuses).
 /// </summary>
 public static class CharacterRules
 {
     const string EmailSpecials = "!#$%&'*+-/=?^_`{|}~";
 
-    public static char Validate(CharacterValidation rule, string text, int pos, char ch, int selectionStart = -1, string regex = "") => rule switch
+    public static char Validate(CharacterValidation rule, string text, int pos, char ch, int selectionStart = -1, Predicate<char>? matches = null) => rule switch
     {
         CharacterValidation.None => ch,
         CharacterValidation.Digit => ch is >= '0' and <= '9' ? ch : '\0',
         CharacterValidation.Integer or CharacterValidation.Decimal => Number(rule == CharacterValidation.Decimal, text, pos, ch, selectionStart),
         CharacterValidation.Alphanumeric => char.IsAsciiLetterOrDigit(ch) ? ch : '\0',
         CharacterValidation.Name => Name(text, pos, ch),
-        CharacterValidation.Regex => Regex.IsMatch(ch.ToString(), regex, RegexOptions.None, TimeSpan.FromMilliseconds(50)) ? ch : '\0',
+        CharacterValidation.Regex => matches?.Invoke(ch) == true ? ch : '\0',
         CharacterValidation.EmailAddress => Email(text, pos, ch),
         _ => '\0', // a custom validator object is not set here: refuse
     };
