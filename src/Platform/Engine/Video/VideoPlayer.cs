@@ -7,9 +7,6 @@ namespace Vyx.Engine;
 /// </summary>
 public sealed class VideoPlayer : Component
 {
-    /// <summary>The run's players that have a decoder.</summary>
-    static readonly RunStatic<HashSet<VideoPlayer>> withStream = new(static () => []);
-
     IVideoStream? stream;
     ExternalTexture? texture;
     double volume = 1;
@@ -21,17 +18,6 @@ public sealed class VideoPlayer : Component
     public bool IsOpen => stream?.IsOpen ?? false;
 
     public bool IsPlaying => Enabled && (stream?.IsPlaying ?? false);
-
-    /// <summary>Some player of the current run is playing. Main thread.</summary>
-    internal static bool AnyPlaying
-    {
-        get
-        {
-            foreach (var p in withStream.Value)
-                if (p.IsPlaying) return true;
-            return false;
-        }
-    }
 
     /// <summary>Loaded, so that play and seek hold.</summary>
     public bool CanPlay => stream?.CanPlay ?? false;
@@ -94,7 +80,6 @@ public sealed class VideoPlayer : Component
                 return;
             }
             stream = decoder.Create();
-            withStream.Value.Add(this);
         }
         stream.Volume = volume;
         stream.Loop = loop;
@@ -124,7 +109,6 @@ public sealed class VideoPlayer : Component
     {
         stream?.Dispose();
         stream = null;
-        withStream.Value.Remove(this);
         Destroy(texture);
         texture = null;
     }
