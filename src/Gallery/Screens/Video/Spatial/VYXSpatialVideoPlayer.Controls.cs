@@ -146,12 +146,14 @@ public sealed partial class VYXSpatialVideoPlayer
         }
     }
 
-    /// <summary>When the first picture of a newly opened file has its size, both pictures take it and its shape.</summary>
+    /// <summary>When the first picture of a newly opened file has its size, both pictures take it and its shape: the
+    /// player's for an address, the clip's own for a clip.</summary>
     void Prepared(VideoPlayer player)
     {
-        var size = (player.Width, player.Height);
-        if (size.Width <= 0 || size.Height <= 0 || size == prepared) return;
-        prepared = size;
+        var picture = (player.Width, player.Height);
+        if (picture.Width <= 0 || picture.Height <= 0 || picture == prepared) return;
+        prepared = picture;
+        var size = source == VideoSource.VideoClip && clip && clip!.Width > 0 && clip.Height > 0 ? (clip.Width, clip.Height) : picture;
         if (AudioOptionParent is { } options)
             for (var i = options.ChildCount - 1; i >= 0; i--) Destroy(options.GetChild(i).SceneObject);
         videoRenderTexture = player.Texture;
