@@ -10,6 +10,7 @@ public sealed class VideoPlayer : Component
     IVideoStream? stream;
     ExternalTexture? texture;
     double volume = 1;
+    double subtitleLift;
     bool loop;
 
     /// <summary>The picture: draw it on a raw image or a material. Null before the first open.</summary>
@@ -58,6 +59,18 @@ public sealed class VideoPlayer : Component
         }
     }
 
+    /// <summary>The bottom share of the picture (0 to 0.9) that subtitle lines keep clear of, for controls laid over it;
+    /// 0 leaves them in their own place.</summary>
+    public double SubtitleLift
+    {
+        get => subtitleLift;
+        set
+        {
+            subtitleLift = double.IsFinite(value) ? Math.Clamp(value, 0, 0.9) : 0;
+            stream?.LiftSubtitles(subtitleLift);
+        }
+    }
+
     /// <summary>0 silent to 1 full; other values are clamped.</summary>
     public float Volume
     {
@@ -83,6 +96,7 @@ public sealed class VideoPlayer : Component
         }
         stream.Volume = volume;
         stream.Loop = loop;
+        stream.LiftSubtitles(subtitleLift);
         stream.Open(path, autoPlay && Enabled);
         if (texture is null) texture = new ExternalTexture(stream.TextureId);
         else texture.UpdateExternalTexture(stream.TextureId);

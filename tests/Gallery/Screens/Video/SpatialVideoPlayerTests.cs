@@ -124,6 +124,38 @@ public sealed class SpatialVideoPlayerTests : IDisposable
         app.UntilDone(() => player.IsPlaying() && video.Duration is > 5.5 and < 6.5, 30, "the clip again");
         Assert.Equal(1, Said("No video clip available to play"));
     }
+
+    [Fact]
+    public void Subtitles_rise_above_the_controls_while_they_show_and_go_back_once_they_hide()
+    {
+        using var app = TestApp.Start(VideoPlayersScene.Name);
+        var player = SceneObject.Find("Spatial video player")!.GetComponent<VYXSpatialVideoPlayer>()!;
+        var video = player.VideoPlayer!;
+        player.SetMediaItem(clips.Clip("clip.mp4", 640, 360, seconds: 20));
+        player.PlayPause();
+        app.UntilDone(() => player.IsPlaying() && player.maxPlayerImage!.Texture is not null, 30, $"the clip ({video.Error}, open {video.IsOpen}, {video.Width}x{video.Height})");
+        player.PointerOverControl(false);
+        app.Frames(2);
+
+        // The bar's top, as a share of the picture's height from its bottom.
+        var picture = (RectTransform)player.maxPlayerImage!.Transform;
+        var bar = (RectTransform)player.MaxPlayerControls!.Transform;
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        picture.GetWorldCorners(corners);
+        var (bottom, top) = (corners[0].Y, corners[1].Y);
+        bar.GetWorldCorners(corners);
+        var covered = (corners[1].Y - bottom) / (top - bottom);
+        Assert.InRange(covered, 0.05, 0.5);
+        Assert.True(player.j_IsControlsActive);
+        Assert.InRange(video.SubtitleLift, covered, covered + 0.05);
+
+        app.Step(player.autoHideTimeThreshold + 0.5);
+        Assert.False(player.MaxPlayerControls.ActiveSelf);
+        Assert.Equal(0, video.SubtitleLift);
+        player.PointerOverControl(true);
+        app.Frames(2);
+        Assert.InRange(video.SubtitleLift, covered, covered + 0.05);
+    }
 }
 
 /// <summary>The demo lists in an iPhone build, where the native player library does not exist.</summary>
