@@ -73,7 +73,6 @@ internal sealed class GalleryRun : IDisposable
         Graphics.Attach(Run, new NullDevice());
         Run.SetService<IFontBackend>(new SkiaFontBackend());
         Run.SetService<IImageCodec>(new SkiaImageCodec());
-        Run.SetService<INativeHeap>(new CHeap());
         SceneList.Fill(Run.Catalog);
         // The service's callbacks are delivered at the start of each frame, as the tests' harness does.
         headset = PlatformSetup.Install(Run, settings, manualCallbacks: true);

@@ -71,14 +71,10 @@ public static class Program
         return (null, ms);
     }
 
-    /// <summary>Resident bytes once the gallery has gone still, as a user leaves it: it gives back what the collector
-    /// kept for later pictures once those on screen have stayed the same for a while (waited for up to 10 s; none
-    /// comes when nothing changed since the last), and then the collector has run.</summary>
+    /// <summary>Resident bytes once the gallery has stood still for 3 s, as a user leaves it, and then the collector has run.</summary>
     internal static long Settled(GalleryRun run)
     {
-        var trims = AssetMemory.Trims;
-        var until = run.Seconds + 10;
-        while (AssetMemory.Trims == trims && run.Seconds < until) run.Frame();
+        run.Frames(180);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();

@@ -44,7 +44,6 @@ internal static class WindowedRun
     {
         run.SetService(settings);
         run.SetService<IImageCodec>(new SkiaImageCodec());
-        run.SetService<INativeHeap>(new CHeap());
         run.SetService<IAudioBackend>(new SdlAudioBackend());
         (overrides?.Scenes ?? SceneList.Fill)(run.Catalog);
         // The window and its GL context take a third of a second, mostly the driver's. Nothing else needs them: the

@@ -12,6 +12,7 @@ internal sealed class CoreVideoStream : IVideoStream
 {
     PlayerCore? core;
     double volume = 1;
+    double subtitleLift;
     bool loop;
     volatile string? error;
 
@@ -26,6 +27,7 @@ internal sealed class CoreVideoStream : IVideoStream
         error = null;
         core.Clear();
         core.Volume = volume;
+        core.SubtitlePosition = SubtitlePosition;
         core.Repeat = loop ? RepeatMode.One : RepeatMode.Off;
         core.Add(new PlayerItem(path));
         core.Play(0);
@@ -79,6 +81,14 @@ internal sealed class CoreVideoStream : IVideoStream
             if (core is not null) core.Repeat = value ? RepeatMode.One : RepeatMode.Off;
         }
     }
+
+    public void LiftSubtitles(double share)
+    {
+        subtitleLift = double.IsFinite(share) ? Math.Clamp(share, 0, 1) : 0;
+        if (core is not null) core.SubtitlePosition = SubtitlePosition;
+    }
+
+    double SubtitlePosition => 100 * (1 - subtitleLift);
 
     public nint TextureId => core?.TextureId ?? 0;
 

@@ -55,7 +55,14 @@ public sealed partial class GalleryMediator : Singleton<GalleryMediator>, ICarou
         currentWindow = Constants.WindowsEnum.AllFiles;
         currentVisiblePopup = Constants.PopUpWindowsEnum.None;
         InitializeAllGridViews();
-        Invoke(nameof(OnAllFilesClicked), 0.2f);
+        Invoke(nameof(OpenFirstWindow), 0.2f);
+    }
+
+    /// <summary>The all-files window, unless storage access is refused: then the start screen's popup stands
+    /// alone, and its Retry opens the window once access is granted.</summary>
+    void OpenFirstWindow()
+    {
+        if (StoragePermission.BothGranted()) OnAllFilesClicked();
     }
 
     public void InitializeAllGridViews()

@@ -44,6 +44,7 @@ public static class GalleryScene
 
         var start = new SceneObject("Start screen").AddComponent<PermissionMediator>();
         start.services = services;
+        start.inputBlocker = StartCover(page);
         start.NoPermissionPopUp = PermissionPopup(page, start);
     }
 
@@ -133,19 +134,29 @@ public static class GalleryScene
         return r.SceneObject;
     }
 
-    /// <summary>The start screen's popup for storage access; nothing shows it at start, its OK button checks again.</summary>
+    /// <summary>The start screen's own cover, under its popup: the page's panel over everything, taking every ray.</summary>
+    static SceneObject StartCover(RectTransform page)
+    {
+        var cover = ThemedTemplates.Fill(page, "Start cover");
+        ThemedTemplates.Plate(cover, VYXToolkitTheme.Panel, VYXToolkitTheme.RadiusPanel);
+        cover.SceneObject.SetActive(false);
+        return cover.SceneObject;
+    }
+
+    /// <summary>The start screen's popup for storage access, shown while it is refused; its Retry button checks again.</summary>
     static SceneObject PermissionPopup(RectTransform page, PermissionMediator start)
     {
         var r = Centred(page, "Permission popup", Vector2.Zero, new Vector2(560, 240));
         ThemedTemplates.Plate(r, VYXToolkitTheme.Surface, VYXToolkitTheme.RadiusPanel);
         ThemedTemplates.Text(ThemedTemplates.Place(r, "Title", 4 * S, 4 * S, 560 - 8 * S, 40), "Allow access to your media", VYXToolkitTheme.TitleSize,
             VYXToolkitTheme.SemiBold, VYXToolkitTheme.TextPrimary, TextAlignment.Left);
-        ThemedTemplates.Text(ThemedTemplates.Place(r, "Body", 4 * S, 4 * S + 48, 560 - 8 * S, 56), "The gallery needs to read your pictures and videos to show them.",
+        ThemedTemplates.Text(ThemedTemplates.Place(r, "Body", 4 * S, 4 * S + 48, 560 - 8 * S, 56),
+            "The gallery needs to read your pictures and videos to show them. Allow storage access, then try again.",
             VYXToolkitTheme.BodySize, VYXToolkitTheme.Regular, VYXToolkitTheme.TextSecondary, TextAlignment.TopLeft);
-        var ok = ThemedTemplates.Place(r, "OK", 560 - 4 * S - 160, 240 - 4 * S - VYXToolkitTheme.ControlHeight, 160, VYXToolkitTheme.ControlHeight);
+        var ok = ThemedTemplates.Place(r, "Retry", 560 - 4 * S - 160, 240 - 4 * S - VYXToolkitTheme.ControlHeight, 160, VYXToolkitTheme.ControlHeight);
         ok.Pivot = new Vector2(0.5f);
         ok.AnchoredPosition += new Vector2(80, -VYXToolkitTheme.ControlHeight / 2);
-        start.okButton = CarouselLook.IconButton<VYXUISecondaryButton>(ok, Icons.Check, "OK", ThemedLook.Primary);
+        start.okButton = CarouselLook.IconButton<VYXUISecondaryButton>(ok, Icons.Refresh, "Retry", ThemedLook.Primary);
         start.okButton.OnSelect.AddListener(start.OnRetryClick);
         r.SceneObject.SetActive(false);
         return r.SceneObject;

@@ -5,9 +5,11 @@ using VYXSDK;
 namespace Vyx.Gallery;
 
 /// <summary>
-/// The start screen: puts the cover up and starts the gallery's services; the first grid follows from the
-/// shell. Its permission popup is shown by nothing at start; its OK button checks storage access and
-/// starts again. Library errors are logged and lift the cover, so a failed request never leaves it up.
+/// The start screen: puts the cover up and, when both storage permissions are granted, starts the gallery's
+/// services; the first grid follows from the shell. When storage access is refused it shows its popup over its
+/// own cover instead, and the popup's button checks again 0.3 s later, starting the services once access is
+/// granted. It never asks for a permission itself. Library errors are logged and lift the cover, so a failed
+/// request never leaves it up.
 /// </summary>
 public sealed class PermissionMediator : Component
 {
@@ -24,6 +26,12 @@ public sealed class PermissionMediator : Component
     protected override void OnStart()
     {
         GalleryMediator.Instance?.ShowLoadingScreen();
+        if (!StoragePermission.BothGranted())
+        {
+            isStoragePermissionGiven = false;
+            ShowPopup();
+            return;
+        }
         isStoragePermissionGiven = true;
         inputBlocker?.SetActive(false);
         NoPermissionPopUp?.SetActive(false);
@@ -43,7 +51,7 @@ public sealed class PermissionMediator : Component
     {
         Log.Error("OkButton");
         if (okButton) okButton!.isOn = false;
-        if (StoragePermission.IsGranted(StoragePermission.Read) && StoragePermission.IsGranted(StoragePermission.Write))
+        if (StoragePermission.BothGranted())
         {
             isStoragePermissionGiven = true;
             Log.Error("PERMISSIONS GRANTED");
@@ -59,6 +67,11 @@ public sealed class PermissionMediator : Component
         Log.Error("User Have Denied the storage permission");
         isStoragePermissionGiven = false;
         if (NoPermissionPopUp && NoPermissionPopUp!.ActiveSelf) return;
+        ShowPopup();
+    }
+
+    void ShowPopup()
+    {
         Log.Info("Show POP UP HERE!!!!!!");
         NoPermissionPopUp?.SetActive(true);
         inputBlocker?.SetActive(true);

@@ -76,18 +76,12 @@ public sealed class ServicesInitializer : Component
 
     protected override void OnFixedUpdate() => CheckMemoryUsage();
 
-    /// <summary>The watchdog: reads the engine's asset memory and frees memory while it is above the limit. Once
-    /// the pictures on screen have stayed the same for <see cref="TrimAfterSeconds"/>, the memory the browsing
-    /// left with the collector goes back to the system.</summary>
+    /// <summary>The watchdog: reads the engine's asset memory and frees memory while it is above the limit.</summary>
     void CheckMemoryUsage()
     {
         totalAllocatedMemoryUsed = AssetMemory.AllocatedBytes * (1f / (1 << 20));
         if (totalAllocatedMemoryUsed > galleryConfigs.maxMemoryusage) MemoryOverloaded();
-        else AssetMemory.TrimWhenStill(TrimAfterSeconds);
     }
-
-    /// <summary>Seconds without a picture loaded or dropped before the trim, which stops the screen for a moment.</summary>
-    const double TrimAfterSeconds = 3;
 
     protected override void OnPause(bool paused)
     {

@@ -61,6 +61,10 @@ public interface IVideoStream : IDisposable
     /// <summary>Plays that track of its kind (-1 hides subtitles); false for one the file lacks.</summary>
     bool SelectTrack(VideoTrackKind kind, long id) => false;
 
+    /// <summary>Keeps the subtitle lines drawn into the picture above its bottom <paramref name="share"/> (0 to 1; 0 is
+    /// their own place), for controls laid over the picture. A stream that draws no subtitles ignores it.</summary>
+    void LiftSubtitles(double share) { }
+
     /// <summary>Size of the last picture in pixels, 0 before it.</summary>
     int Width { get; }
 

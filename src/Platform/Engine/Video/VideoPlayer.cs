@@ -7,12 +7,10 @@ namespace Vyx.Engine;
 /// </summary>
 public sealed class VideoPlayer : Component
 {
-    /// <summary>The run's players that have a decoder.</summary>
-    static readonly RunStatic<HashSet<VideoPlayer>> withStream = new(static () => []);
-
     IVideoStream? stream;
     ExternalTexture? texture;
     double volume = 1;
+    double subtitleLift;
     bool loop;
 
     /// <summary>The picture: draw it on a raw image or a material. Null before the first open.</summary>
@@ -21,17 +19,6 @@ public sealed class VideoPlayer : Component
     public bool IsOpen => stream?.IsOpen ?? false;
 
     public bool IsPlaying => Enabled && (stream?.IsPlaying ?? false);
-
-    /// <summary>Some player of the current run is playing. Main thread.</summary>
-    internal static bool AnyPlaying
-    {
-        get
-        {
-            foreach (var p in withStream.Value)
-                if (p.IsPlaying) return true;
-            return false;
-        }
-    }
 
     /// <summary>Loaded, so that play and seek hold.</summary>
     public bool CanPlay => stream?.CanPlay ?? false;
@@ -72,6 +59,18 @@ public sealed class VideoPlayer : Component
         }
     }
 
+    /// <summary>The bottom share of the picture (0 to 0.9) that subtitle lines keep clear of, for controls laid over it;
+    /// 0 leaves them in their own place.</summary>
+    public double SubtitleLift
+    {
+        get => subtitleLift;
+        set
+        {
+            subtitleLift = double.IsFinite(value) ? Math.Clamp(value, 0, 0.9) : 0;
+            stream?.LiftSubtitles(subtitleLift);
+        }
+    }
+
     /// <summary>0 silent to 1 full; other values are clamped.</summary>
     public float Volume
     {
@@ -94,10 +93,10 @@ public sealed class VideoPlayer : Component
                 return;
             }
             stream = decoder.Create();
-            withStream.Value.Add(this);
         }
         stream.Volume = volume;
         stream.Loop = loop;
+        stream.LiftSubtitles(subtitleLift);
         stream.Open(path, autoPlay && Enabled);
         if (texture is null) texture = new ExternalTexture(stream.TextureId);
         else texture.UpdateExternalTexture(stream.TextureId);
@@ -124,7 +123,6 @@ public sealed class VideoPlayer : Component
     {
         stream?.Dispose();
         stream = null;
-        withStream.Value.Remove(this);
         Destroy(texture);
         texture = null;
     }

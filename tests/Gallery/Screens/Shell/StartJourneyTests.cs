@@ -83,14 +83,39 @@ public sealed class StartJourneyTests : IDisposable
     }
 
     [Fact]
-    public void The_scene_started_again_hears_each_page_and_count_of_the_library_once()
+    public void Ctrl_F10_refuses_storage_and_the_popup_shows_and_once_granted_Retry_hears_each_page_and_count_once()
     {
         gallery.Pictures(5);
         var app = gallery.Start();
         gallery.UntilShown(GalleryJourney.Shell.allFiles!, 5);
+        void CtrlF10()
+        {
+            app.KeyDown(Key.LeftControl, KeyModifiers.Control);
+            app.Press(Key.F10, KeyModifiers.Control);
+            app.KeyUp(Key.LeftControl);
+        }
 
-        // Ctrl+F10 refuses storage and starts the scene again, whose start screen starts the services anew and
-        // shows all media again: every page and count the library sends from then on must be handled once.
+        // Ctrl+F10 refuses storage and starts the scene again: its start screen shows the popup and starts nothing.
+        CtrlF10();
+        app.Step(1);
+        var start = Component.FindFirst<PermissionMediator>()!;
+        Assert.True(start.NoPermissionPopUp!.ActiveInHierarchy);
+        Assert.False(start.isStoragePermissionGiven);
+        Assert.False(start.services!.isServiceInitialized);
+        // Nor does the library's answer to the new grid arrive, behind the popup or while Retry checks.
+        Assert.Empty(GalleryJourney.Tiles(GalleryJourney.Shell.allFiles!));
+        app.Click("Retry");
+        app.Step(0.1);
+        Assert.False(start.NoPermissionPopUp.ActiveSelf);
+        Assert.Empty(GalleryJourney.Tiles(GalleryJourney.Shell.allFiles!));
+        app.Step(0.4);
+        Assert.True(start.NoPermissionPopUp.ActiveSelf);
+
+        // Granting changes nothing on screen until Retry asks again; then the services start anew, and every page
+        // and count the library sends from then on must be handled once.
+        CtrlF10();
+        app.Step(0.5);
+        Assert.True(start.NoPermissionPopUp.ActiveSelf);
         int pages = 0, counts = 0, filed = 0, ended = 0, counted = 0;
         Action<List<VYXSDK.MediaData>, long> page = (_, _) => pages++;
         Action<int, int> count = (_, _) => counts++;
@@ -100,13 +125,14 @@ public sealed class StartJourneyTests : IDisposable
         fetch.RECEIVED_NEW_MEDIA_ALL_CALLBACK += () => filed++;
         fetch.FETCH_MEDIA_ALL_COMPLETED_CALLBACK += () => ended++;
         fetch.TOTAL_MEDIA_COUNT_RECEIVED_CALLBACK += _ => counted++;
-        app.KeyDown(Key.LeftControl, KeyModifiers.Control);
-        app.Press(Key.F10, KeyModifiers.Control);
-        app.KeyUp(Key.LeftControl);
+        app.Click("Retry");
         app.UntilDone(() => ended > 0 && counted > 0, 30, "the paging to end and the count");
         app.Step(2);
+        Assert.False(start.NoPermissionPopUp.ActiveSelf);
+        Assert.True(start.services.isServiceInitialized);
         Assert.True(filed + ended <= pages, $"{pages} pages were answered {filed} + {ended} times");
         Assert.Equal(counts, counted);
         Assert.Equal(5, fetch.ReceivedMediaCount);
+        gallery.UntilShown(GalleryJourney.Shell.allFiles!, 5);
     }
 }

@@ -87,6 +87,75 @@ public sealed class SpatialVideoPlayerTests : IDisposable
         app.Frames(2);
         Assert.Equal("00:00:09", player.TotalDurationText!.Text);
     }
+
+    [Fact]
+    public void Play_says_what_is_missing_for_its_source_and_a_clip_plays_as_an_address_does()
+    {
+        using var app = TestApp.Start(VideoPlayersScene.Name);
+        var player = SceneObject.Find("Spatial video player")!.GetComponent<VYXSpatialVideoPlayer>()!;
+        var video = player.VideoPlayer!;
+        int Said(string message) => app.LogEntries.Count(e => e.Level == LogLevel.Error && e.Message == message);
+
+        // Nothing set: the source is a clip, and there is none.
+        app.Click("Play");
+        app.Frames(3);
+        Assert.Equal(1, Said("No video clip available to play"));
+        Assert.Equal(0, Said("No video url available to play"));
+        Assert.False(video.IsOpen);
+        player.SetMediaItem("");
+        player.PlayPause();
+        Assert.Equal(1, Said("No video url available to play"));
+        Assert.False(video.IsOpen);
+
+        var file = clips.Clip("shipped.mp4", 320, 240, seconds: 6);
+        player.SetMediaItem(new VideoClip(file, 320, 240));
+        app.Click("Play");
+        app.UntilDone(() => player.IsPlaying() && player.maxPlayerImage!.Texture is not null, 30, "the clip");
+        Assert.Equal(320f / 240, player.maxPlayerImage!.GetComponent<AspectRatioFitter>()!.AspectRatio, 3);
+        app.Frames(2);
+        Assert.Equal("00:00:06", player.TotalDurationText!.Text);
+
+        // From a clip to an address and back, each plays its own file.
+        player.SetAndPlayMediaItem(clips.Clip("address.mp4", seconds: 11));
+        app.UntilDone(() => player.IsPlaying() && video.Duration > 10.5, 30, "the address");
+        player.Pause();
+        player.SetMediaItem(new VideoClip(file, 320, 240));
+        player.PlayPause();
+        app.UntilDone(() => player.IsPlaying() && video.Duration is > 5.5 and < 6.5, 30, "the clip again");
+        Assert.Equal(1, Said("No video clip available to play"));
+    }
+
+    [Fact]
+    public void Subtitles_rise_above_the_controls_while_they_show_and_go_back_once_they_hide()
+    {
+        using var app = TestApp.Start(VideoPlayersScene.Name);
+        var player = SceneObject.Find("Spatial video player")!.GetComponent<VYXSpatialVideoPlayer>()!;
+        var video = player.VideoPlayer!;
+        player.SetMediaItem(clips.Clip("clip.mp4", 640, 360, seconds: 20));
+        player.PlayPause();
+        app.UntilDone(() => player.IsPlaying() && player.maxPlayerImage!.Texture is not null, 30, $"the clip ({video.Error}, open {video.IsOpen}, {video.Width}x{video.Height})");
+        player.PointerOverControl(false);
+        app.Frames(2);
+
+        // The bar's top, as a share of the picture's height from its bottom.
+        var picture = (RectTransform)player.maxPlayerImage!.Transform;
+        var bar = (RectTransform)player.MaxPlayerControls!.Transform;
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        picture.GetWorldCorners(corners);
+        var (bottom, top) = (corners[0].Y, corners[1].Y);
+        bar.GetWorldCorners(corners);
+        var covered = (corners[1].Y - bottom) / (top - bottom);
+        Assert.InRange(covered, 0.05, 0.5);
+        Assert.True(player.j_IsControlsActive);
+        Assert.InRange(video.SubtitleLift, covered, covered + 0.05);
+
+        app.Step(player.autoHideTimeThreshold + 0.5);
+        Assert.False(player.MaxPlayerControls.ActiveSelf);
+        Assert.Equal(0, video.SubtitleLift);
+        player.PointerOverControl(true);
+        app.Frames(2);
+        Assert.InRange(video.SubtitleLift, covered, covered + 0.05);
+    }
 }
 
 /// <summary>The demo lists in an iPhone build, where the native player library does not exist.</summary>

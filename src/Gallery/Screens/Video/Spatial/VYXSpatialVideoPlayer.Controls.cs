@@ -131,6 +131,7 @@ public sealed partial class VYXSpatialVideoPlayer
         if (ProgressSlider && seekWaitTimer <= 0 && player.Duration > 0) ProgressSlider!.SetValueWithoutNotify((float)(player.Time / player.Duration));
         ShowTime(CurrentProgressText, player.Time, ref shownCurrent, ref currentTimeSpan, ref currentTimeFormatted);
         ShowTime(TotalDurationText, player.Duration, ref shownTotal, ref totalTimeSpan, ref totalTimeFormatted);
+        KeepSubtitlesClearOfControls(player);
         Prepared(player);
         if (player.Error is { } error && !errorReported)
         {
@@ -146,12 +147,14 @@ public sealed partial class VYXSpatialVideoPlayer
         }
     }
 
-    /// <summary>When the first picture of a newly opened file has its size, both pictures take it and its shape.</summary>
+    /// <summary>When the first picture of a newly opened file has its size, both pictures take it and its shape: the
+    /// player's for an address, the clip's own for a clip.</summary>
     void Prepared(VideoPlayer player)
     {
-        var size = (player.Width, player.Height);
-        if (size.Width <= 0 || size.Height <= 0 || size == prepared) return;
-        prepared = size;
+        var picture = (player.Width, player.Height);
+        if (picture.Width <= 0 || picture.Height <= 0 || picture == prepared) return;
+        prepared = picture;
+        var size = source == VideoSource.VideoClip && clip && clip!.Width > 0 && clip.Height > 0 ? (clip.Width, clip.Height) : picture;
         if (AudioOptionParent is { } options)
             for (var i = options.ChildCount - 1; i >= 0; i--) Destroy(options.GetChild(i).SceneObject);
         videoRenderTexture = player.Texture;
@@ -163,6 +166,37 @@ public sealed partial class VYXSpatialVideoPlayer
             if (image.GetComponent<AspectRatioFitter>() is { } fitter) fitter.AspectRatio = (float)size.Width / size.Height;
         }
         OnVideoPrepareComplete?.Invoke(player);
+    }
+
+    /// <summary>Room left between the controls and the subtitle lines above them, as a share of the picture's height.</summary>
+    const float SubtitleGap = 0.02f;
+
+    /// <summary>While the controls show over the picture, the subtitle lines the player draws into it sit above them;
+    /// once the controls hide, the lines go back to their own place.</summary>
+    void KeepSubtitlesClearOfControls(VideoPlayer player)
+    {
+        var lift = j_IsControlsActive ? Math.Max(CoveredShare(maxPlayerImage, MaxPlayerControls), CoveredShare(minPlayerImage, MinPlayerControls)) : 0;
+        if (Math.Abs(lift - player.SubtitleLift) > 0.001) player.SubtitleLift = lift;
+    }
+
+    /// <summary>The bottom share of the shown <paramref name="picture"/> that the shown <paramref name="controls"/>
+    /// cover, with <see cref="SubtitleGap"/> above; 0 when either is hidden or they do not meet.</summary>
+    static float CoveredShare(RawImage? picture, SceneObject? controls)
+    {
+        if (!picture || !picture!.SceneObject.ActiveInHierarchy || controls is not { ActiveInHierarchy: true }) return 0;
+        if (picture.Transform is not RectTransform shown || controls.Transform is not RectTransform bar) return 0;
+        var rect = shown.Rect;
+        if (rect.Height <= 0) return 0;
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        bar.GetWorldCorners(corners);
+        float top = float.MinValue, bottom = float.MaxValue;
+        foreach (var corner in corners)
+        {
+            var y = shown.InverseTransformPoint(corner).Y;
+            (top, bottom) = (Math.Max(top, y), Math.Min(bottom, y));
+        }
+        if (top <= rect.YMin || bottom >= rect.YMax) return 0;
+        return Math.Min((top - rect.YMin) / rect.Height + SubtitleGap, 0.9f);
     }
 
     /// <summary>"hh:mm:ss", rebuilt only when the whole second changes.</summary>

@@ -3,8 +3,8 @@ using Vyx.Engine;
 namespace Vyx.Gallery;
 
 /// <summary>
-/// The second video widget: one file through the engine's <see cref="Engine.VideoPlayer"/> on the same object,
-/// shown on the large and the minimised picture, with play and pause, a seek bar, time texts, volume and mute,
+/// The second video widget: one file through the engine's <see cref="Engine.VideoPlayer"/> on the same object, a
+/// clip that ships with the program or an address, shown on the large and the minimised picture, with play and pause, a seek bar, time texts, volume and mute,
 /// forward and rewind by <see cref="seekValue"/> seconds, and controls that hide after
 /// <see cref="autoHideTimeThreshold"/> seconds without the pointer on them. Main thread.
 /// </summary>
@@ -31,10 +31,14 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
     public float autoHideTimeThreshold = 3;
 
     [RunState] public VideoPlayer? videoPlayer;
+
+    /// <summary>What the player plays: <see cref="clip"/> or <see cref="url"/>; a clip until an address is set.</summary>
+    [RunState] public VideoSource source = VideoSource.VideoClip;
+    [RunState] public VideoClip? clip;
     [RunState] public string? url;
 
-    /// <summary>The address last handed to the player.</summary>
-    [RunState] string? openedUrl;
+    /// <summary>The file last handed to the player.</summary>
+    [RunState] string? openedPath;
     [RunState] public bool j_IsPointerOverControl, j_IsControlsActive;
     [RunState] public float j_Timer, seekWaitTimer;
     [RunState] public int j_CurrentQualityIndex, j_CurrentAudioIndex, j_CurrentSubtitleIndex;
@@ -70,7 +74,16 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
         MinPlayer?.SetActive(false);
     }
 
-    public void SetMediaItem(string videoUrl) => url = videoUrl;
+    public void SetMediaItem(VideoClip clip) => (source, this.clip) = (VideoSource.VideoClip, clip);
+
+    public void SetMediaItem(string videoUrl) => (source, url) = (VideoSource.Url, videoUrl);
+
+    public void SetAndPlayMediaItem(VideoClip clip)
+    {
+        SetMediaItem(clip);
+        Open(autoPlay: true);
+        TogglePlayPauseButtonIcon(false);
+    }
 
     public void SetAndPlayMediaItem(string videoUrl)
     {
@@ -78,6 +91,9 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
         Open(autoPlay: true);
         TogglePlayPauseButtonIcon(false);
     }
+
+    /// <summary>The file of the source, or null when the source has none.</summary>
+    string? SourcePath => source == VideoSource.VideoClip ? (clip ? clip!.Path : null) : (string.IsNullOrEmpty(url) ? null : url);
 
     public bool IsPlaying()
     {
@@ -88,7 +104,12 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
     /// <summary>Toggles; the first press opens the file.</summary>
     public void PlayPause()
     {
-        if (string.IsNullOrEmpty(url))
+        if (source == VideoSource.VideoClip && !clip)
+        {
+            Log.Error("No video clip available to play");
+            return;
+        }
+        if (source == VideoSource.Url && string.IsNullOrEmpty(url))
         {
             Log.Error("No video url available to play");
             return;
@@ -107,7 +128,7 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
             player.Volume = heard;
             if (VolumeSlider) VolumeSlider!.Value = heard;
             // A tile given another file since the last press plays that file, not the one still open.
-            if (!player.IsOpen || player.IsFinished || openedUrl != url) Open(autoPlay: true);
+            if (!player.IsOpen || player.IsFinished || openedPath != SourcePath) Open(autoPlay: true);
             else player.Play();
             Icons(playing: true);
         }
@@ -116,11 +137,11 @@ public sealed partial class VYXSpatialVideoPlayer : Component, ISpatialTilePlaye
 
     void Open(bool autoPlay)
     {
-        if (videoPlayer is not { } player || !player || string.IsNullOrEmpty(url)) return;
+        if (videoPlayer is not { } player || !player || SourcePath is not { } path) return;
         prepared = default;
         wasFinished = errorReported = false;
-        openedUrl = url;
-        player.Open(url, autoPlay);
+        openedPath = path;
+        player.Open(path, autoPlay);
     }
 
     public void Pause()

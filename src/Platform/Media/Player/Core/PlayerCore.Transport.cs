@@ -10,6 +10,7 @@ public sealed partial class PlayerCore
     bool reportedPlaying;
     double volume = 1;
     bool muted;
+    double subtitlePosition = 100;
     /// <summary>Counts the loads asked for and the stops: an answer that took a while counts only if none came since.</summary>
     long loadsIssued;
 
@@ -159,6 +160,26 @@ public sealed partial class PlayerCore
             }
         }
     }
+
+    /// <summary>Where the bottom of the subtitle lines drawn into the picture sits, in percent of the picture's height
+    /// from its top: 100 (their own place, at the bottom) down to 0.</summary>
+    public double SubtitlePosition
+    {
+        get { lock (gate) return subtitlePosition; }
+        set
+        {
+            lock (gate)
+            {
+                var at = double.IsFinite(value) ? Math.Round(Math.Clamp(value, 0, 100)) : 100;
+                if (at == subtitlePosition) return;
+                subtitlePosition = at;
+                client?.Set("sub-pos", SubPos(at));
+            }
+        }
+    }
+
+    /// <summary>The library takes the position as a whole number of percent in older versions, so it is given as one.</summary>
+    static string SubPos(double percent) => ((int)percent).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public bool Muted
     {

@@ -128,6 +128,7 @@ public sealed partial class PlayerCore : IDisposable
                     if (disposed) return;
                     c.Set("volume", volume * 100);
                     c.Set("mute", muted);
+                    if (subtitlePosition != 100) c.Set("sub-pos", SubPos(subtitlePosition));
                     video.Start(c);
                     client = c;
                     c = null;
