@@ -94,6 +94,37 @@ public sealed class IpdTests
     }
 
     [Fact]
+    public void Each_headset_keeps_its_own_IPD_so_the_viewer_s_millimetres_never_reach_the_glasses()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vyx-sdk-tests", Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var viewer = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 3 }, dataFolder: folder))
+            {
+                viewer.Launch();
+                viewer.Settle();
+                Assert.Equal(62, RigRun.Rig.IPD);
+            }
+            using (var glasses = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 2, DisplayMode = 3 }, dataFolder: folder))
+            {
+                glasses.Launch();
+                glasses.Settle();
+                Assert.Equal(DeviceService.DEFAULT_IPD, RigRun.Rig.IPD);
+                Assert.Equal((0f, 0f), (Offset(RigRun.Renderer.leftRenderer!).X, Offset(RigRun.Renderer.rightRenderer!).X));
+                Assert.True(RigRun.Rig.SetIPD(0.001f));
+            }
+            using var back = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 3 }, dataFolder: folder);
+            back.Launch();
+            back.Settle();
+            Assert.Equal(62, RigRun.Rig.IPD);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
     public void A_damaged_IPD_file_reads_as_none_kept_and_the_default_is_written_again()
     {
         var folder = Path.Combine(Path.GetTempPath(), "vyx-sdk-tests", Guid.NewGuid().ToString("N"));

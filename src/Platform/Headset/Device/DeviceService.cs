@@ -4,7 +4,7 @@ namespace Vyx.Headset;
 
 /// <summary>
 /// The headset's device object: the glasses attached and connected, their identifier, name, mode (AR or VR),
-/// JSON description and IPD per user key (kept across runs, -1 for a key never set), the supported devices,
+/// JSON description and IPD per user key (kept across runs for each headset identifier, -1 for a key never set), the supported devices,
 /// and the head-mounted display's vitals. Setters change the getters, then report to the device listeners. Disconnecting, reconnecting and each
 /// device or HMD error can be provoked. Device and HMD error codes never share a value.
 /// </summary>
@@ -80,8 +80,8 @@ public sealed class DeviceService
     /// <summary>The description <see cref="getDeviceData"/> answers; a test may hand a damaged one.</summary>
     public string DeviceData { get; set; } = Description;
 
-    /// <summary>The IPD last set for a key, or null.</summary>
-    public float? IpdOf(string userKey) => ipds.Of(userKey);
+    /// <summary>The IPD last set for a key on the present headset, or null.</summary>
+    public float? IpdOf(string userKey) => ipds.Of(deviceId, userKey);
 
     // ---- provoked events ----
 
@@ -169,7 +169,7 @@ public sealed class DeviceService
     {
         ArgumentNullException.ThrowIfNull(userKey);
         if (!float.IsFinite(ipd)) return false;
-        ipds.Set(userKey, ipd);
+        ipds.Set(deviceId, userKey, ipd);
         clients.Notify("onIPDChange", userKey, ipd);
         return true;
     }
@@ -177,11 +177,11 @@ public sealed class DeviceService
     /// <summary>The wearer's IPD without a user key.</summary>
     public bool setIPD(float ipd) => setIPD("", ipd);
 
-    /// <summary>The IPD kept for the key; -1 when none was ever set.</summary>
+    /// <summary>The IPD kept for the key on the present headset; -1 when none was ever set there.</summary>
     public float getIPD(string userKey)
     {
         ArgumentNullException.ThrowIfNull(userKey);
-        return ipds.Of(userKey) ?? -1;
+        return ipds.Of(deviceId, userKey) ?? -1;
     }
 
     public float getIPD() => getIPD("");
