@@ -93,7 +93,7 @@ public sealed class ProfileSimulationTests
     }
 
     [Fact]
-    public void With_the_profiles_folder_gone_a_change_raises_only_its_error_during_the_call()
+    public void With_the_profiles_folder_gone_a_change_raises_its_error_during_the_call_and_is_still_reported()
     {
         var (t, events) = Start();
         using var _ = t;
@@ -101,9 +101,9 @@ public sealed class ProfileSimulationTests
         Directory.Delete(folder, recursive: true);
         Profiles.UpdateProfile("", "p-1001", Json.ToJson(new ProfileInfoModel { profileId = "p-1001", profileName = "Alexa" }));
         Profiles.SwitchProfile("", "p-1002", null);
-        Assert.Equal(["error 5 5 No profile info data found", "error 6 6 No profile data file found"], events);
+        Assert.Equal(["error 5 5 No profile info data found", "updated p-1001", "error 6 6 No profile data file found"], events);
         t.Frame(60);
-        Assert.Equal(2, events.Count);
+        Assert.Equal(["error 5 5 No profile info data found", "updated p-1001", "error 6 6 No profile data file found", "switched p-1002"], events);
         Assert.False(Directory.Exists(folder));
     }
 

@@ -6,8 +6,8 @@ namespace VYXSDK.User;
 /// <summary>
 /// The profile service in the editor of an Android build: a profile list and the profiles' details in two
 /// files under the persistent data path (seeded on first use), read when it starts and written during the call
-/// after each change. It answers through the profile facade's events on the main thread; a change is reported
-/// only once it is on the disk, a failed write raises only the error.
+/// after each change. It answers through the profile facade's events on the main thread. A failed write raises
+/// its error, and the change, which stands in memory, is still reported after it.
 /// </summary>
 public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
 {
@@ -95,7 +95,7 @@ public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
         else Fail(TaskActive, "No such profile id found");
     }
 
-    /// <summary>Replaces the details entry that the JSON names; once written, reports the id the caller gave.</summary>
+    /// <summary>Replaces the details entry that the JSON names, writes the details and reports the id the caller gave.</summary>
     public void UpdateProfile(string authToken, string profileID, string jsonData)
     {
         if (!ServicePlatform.Simulated) return;
@@ -109,12 +109,12 @@ public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
             return;
         }
         profileInfoData.data[at] = parsed;
-        if (Written(details!.Save(profileInfoData), "profileInfo.text", TaskUpdate, "No profile info data found"))
-            VYXProfileManager.OnProfileUpdated.Handlers?.Invoke(profileID);
+        Written(details!.Save(profileInfoData), "profileInfo.text", TaskUpdate, "No profile info data found");
+        VYXProfileManager.OnProfileUpdated.Handlers?.Invoke(profileID);
     }
 
     /// <summary>
-    /// Makes the profile active and reports 0.5 s of game time later, once written. An id that matches no profile
+    /// Makes the profile active, writes the profiles and reports 0.5 s of game time later. An id that matches no profile
     /// leaves every profile inactive in memory and writes nothing.
     /// </summary>
     public void SwitchProfile(string authToken, string profileID, string? jsonData)
@@ -128,8 +128,8 @@ public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
             return;
         }
         target.isActive = true;
-        if (Written(profiles!.Save(profileData), "profiles.text", TaskSwitch, "No profile data file found"))
-            _ = ReportSwitch(profileID);
+        Written(profiles!.Save(profileData), "profiles.text", TaskSwitch, "No profile data file found");
+        _ = ReportSwitch(profileID);
     }
 
     static async Task ReportSwitch(string profileID)
@@ -138,13 +138,12 @@ public sealed class VYXProfileAPIEditor : VYXPersistance<VYXProfileAPIEditor>
         VYXProfileManager.OnSwitchProfile.Handlers?.Invoke(profileID);
     }
 
-    /// <summary>Whether the write landed; a failure is logged and reported as the task's error.</summary>
-    static bool Written(string? failure, string file, int task, string message)
+    /// <summary>A failed write is logged and reported as the task's error.</summary>
+    static void Written(string? failure, string file, int task, string message)
     {
-        if (failure is null) return true;
+        if (failure is null) return;
         Log.Info($"UserService : Error opening or reading file {file} : {failure}");
         Error(task, message);
-        return false;
     }
 
     static void Fail(int task, string message)
