@@ -81,7 +81,7 @@ public sealed class TextCoreTests
         { ContentType.IntegerNumber, 4, "12", "9x87654", "9876", 1 },
     };
 
-    /// <summary>A whole text from the user (a key or back-space of the virtual keyboard, its clear key, voice, the phone).</summary>
+    /// <summary>A whole text from the virtual keyboard (a key or back-space, its clear key, voice).</summary>
     [Theory]
     [MemberData(nameof(UserTexts))]
     public void User_text_as_a_whole_validates_only_what_it_adds_to_the_end(ContentType content, int limit, string before, string given, string expected, int changes)
@@ -92,12 +92,12 @@ public sealed class TextCoreTests
         core.Model.SelectionStringAnchorPosition = 0; // where the caret is does not matter
         var raised = new List<string>();
         core.Model.TextReplaced += raised.Add;
-        core.ReplaceByUser(given);
+        core.ReplaceByUser(given, atEnd: true);
         Assert.Equal(expected, core.Model.Text);
         Assert.Equal(changes, raised.Count);
         Assert.Equal((expected.Length, expected.Length), (core.Model.SelectionStringAnchorPosition, core.Model.SelectionStringFocusPosition));
         core.Model.readOnly = true;
-        core.ReplaceByUser(given + "z");
+        core.ReplaceByUser(given + "z", atEnd: true);
         Assert.Equal(expected, core.Model.Text);
     }
 
@@ -109,13 +109,13 @@ public sealed class TextCoreTests
         core.CharacterValidationProp = CharacterValidation.Regex;
         core.Model.regexValue = "[";
         Type(core, "abc");
-        core.ReplaceByUser("okd");
+        core.ReplaceByUser("okd", atEnd: true);
         Assert.Equal("ok", core.Model.Text);
         Assert.Single(run.Lines(LogLevel.Error), l => l.Contains("\"[\"", StringComparison.Ordinal));
 
         core.Model.regexValue = "[a-c]";
         Type(core, "bd");
-        core.ReplaceByUser("okbc!");
+        core.ReplaceByUser("okbc!", atEnd: true);
         Assert.Equal("okbc", core.Model.Text);
         Assert.Single(run.Lines(LogLevel.Error));
     }

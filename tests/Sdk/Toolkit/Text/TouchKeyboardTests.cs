@@ -111,6 +111,28 @@ public sealed class TouchKeyboardTests
     }
 
     [Fact]
+    public void Its_text_is_rebuilt_from_empty_even_where_it_extends_a_text_the_code_set()
+    {
+        var (app, name, keys, _) = Start(set: n =>
+        {
+            n.ContentTypeProp = ContentType.IntegerNumber;
+            n.Text = "x9";
+        });
+        using var _ = app;
+        var k = keys.Last!;
+        k.Text = "x91";
+        app.Frame();
+        Assert.Equal(("91", "91"), (name.Text, k.Text));
+
+        // A text handed over as the keyboard closes is rebuilt the same way.
+        name.Text = "x9";
+        k.Text = "x92";
+        k.Close(TouchKeyboardStatus.Done);
+        app.Frames(2);
+        Assert.Equal("92", name.Text);
+    }
+
+    [Fact]
     public void On_a_field_where_return_submits_a_line_break_typed_on_it_submits_what_came_before()
     {
         var (app, name, keys, seen) = Start(set: n => n.LineTypeProp = LineType.MultiLineSubmit);

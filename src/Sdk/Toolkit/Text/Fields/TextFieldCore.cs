@@ -215,17 +215,18 @@ public sealed partial class TextFieldCore
     }
 
     /// <summary>A whole new text from the user (a key of the virtual keyboard appending to the text, its back-space,
-    /// clear key or voice result, the phone): read-only, validation and the character limit apply as to typing.
-    /// What is appended to the present text is typed at its end; a text cut short at its end is taken as it is; any
-    /// other text is typed whole as into an empty field. Both positions then stand at the end, and the full
-    /// value-changed notification follows a change.</summary>
-    public void ReplaceByUser(string? value)
+    /// clear key or voice result, the phone, the touch keyboard): read-only, validation and the character limit apply
+    /// as to typing. With <paramref name="atEnd"/> (the virtual keyboard) what is appended to the present text is typed
+    /// at its end and a text cut short at its end is taken as it is; any other text is typed whole as into an empty
+    /// field. Both positions then stand at the end, and the full value-changed notification follows a change.</summary>
+    public void ReplaceByUser(string? value, bool atEnd = false)
     {
         if (Model.readOnly) return;
         var old = Model.Text;
         var v = value ?? "";
         string kept;
-        if (v.Length > old.Length && v.StartsWith(old, StringComparison.Ordinal)) kept = Editing.Filter(v[old.Length..], old);
+        if (!atEnd) kept = Editing.Filter(v);
+        else if (v.Length > old.Length && v.StartsWith(old, StringComparison.Ordinal)) kept = Editing.Filter(v[old.Length..], old);
         else if (old.StartsWith(v, StringComparison.Ordinal))
         {
             kept = TextEditing.WithoutLoneEnd(v);

@@ -96,7 +96,7 @@ public abstract class VYXInputFieldBase : Component, ITextField
 
     // ---- what the keyboard asks; the rest is the same for every field (ITextField) ----
 
-    string IKeyboardInput.Text { get => Text; set => core.ReplaceByUser(value); }
+    string IKeyboardInput.Text { get => Text; set => core.ReplaceByUser(value, atEnd: true); }
 
     public Transform? j_KeyboardPosition { get => KeyboardSpawnPoint; set => KeyboardSpawnPoint = value; }
 
