@@ -60,8 +60,9 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Click("Fifth");
         app.Step(2);
         app.Frame();
-        var backdrop = View.Transform.GetChild(0).GetComponent<Image>()!;
+        var backdrop = View.Transform.Find("Backdrop")!.GetComponent<Image>()!;
         Assert.True(backdrop.Depth >= 0, "the backdrop is not drawn");
+        Assert.Same(backdrop.Transform, View.Transform.GetChild(0));
         for (var offset = -3; offset <= 3; offset++)
             Assert.All(Tile(4 + offset).GetComponentsInChildren<Graphic>(), g => Assert.True(g.Depth < 0 || g.Depth > backdrop.Depth,
                 $"{g.SceneObject.Name} of the tile at {offset} is drawn under the backdrop"));
