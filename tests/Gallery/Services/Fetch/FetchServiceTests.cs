@@ -137,10 +137,13 @@ public sealed class FetchServiceTests : IDisposable
     public void A_page_lost_while_the_callback_was_let_go_does_not_stall_the_paging(string how)
     {
         var fetch = Start();
+        // The library then logs each page it sends.
+        VYXGalleryManager.Instance.setLogEnable(true);
         fetch.RequestMedia_All();
         VYXGalleryManager.Instance.unregisterCallback();
         if (how == "asked while let go") fetch.ReTriggerFetching();
-        run.App.Frames(30);
+        var lost = how == "asked while let go" ? 2 : 1;
+        run.Until(() => run.App.LogEntries.Count(e => e.Message.StartsWith("gallery library: page of", StringComparison.Ordinal)) >= lost, "the pages sent to nobody");
         Assert.Empty(heard);
         VYXGalleryManager.Instance.registerCallback();
         if (how == "all media again") fetch.RequestMedia_All();
