@@ -256,6 +256,30 @@ public class MouseControllerTests
         Assert.Equal(["back"], heard);
     }
 
+    // A busy program's frames last as long as the trackpad's origin reset (0.05 s) or longer: each notch is still one swipe its way,
+    // never one back, quickly turned or one at a time.
+    [Theory]
+    [InlineData(0.05, 0)]
+    [InlineData(0.07, 2)]
+    [InlineData(0.2, 0)]
+    [InlineData(1.0 / 60, 2)]
+    public void Wheel_notches_swipe_only_their_way_whatever_the_frames_take(double frameSeconds, int framesBetween)
+    {
+        using var app = Start();
+        var heard = Listener.Heard.Value;
+        app.FrameLength = frameSeconds;
+        for (var i = 0; i < 6; i++)
+        {
+            app.Wheel(new Vector2(0, -1));
+            app.Frames(framesBetween);
+        }
+        app.Frames(60);
+        app.Wheel(new Vector2(0, 1));
+        app.Wheel(new Vector2(-1, 0));
+        app.Frames(20);
+        Assert.Equal([.. Enumerable.Repeat("down0.2", 6), "up-0.2", "right0.2"], heard);
+    }
+
     [Fact]
     public void The_harness_swipes_and_backs_take_the_same_road_and_are_seen_when_they_return()
     {

@@ -4,16 +4,23 @@ using Vyx.Headset;
 namespace Vyx.App;
 
 /// <summary>
-/// Wheel notches as trackpad swipes, four pose polls a notch: touch down at the centre and move 0.1 away; wait
-/// a poll, in which one swipe of 0.2 fires; move back to the centre, so an equal next notch differs again from
-/// the last reported displacement; lift, or move away again for a queued notch.
+/// Wheel notches as trackpad swipes, one pose poll a step. The finger touches down at the centre; a notch moves it
+/// 0.1 away and holds it there two polls, in which one swipe of 0.2 fires; then the finger is set down again at the
+/// centre for a poll, which moves the swipe's origin back with it and reports no displacement, so an equal next notch
+/// differs again from the last reported one. The finger lifts once no notch is left. It is never slid back to the
+/// centre: resting away longer than the source's origin reset (one slow frame does it) makes the resting point the
+/// origin, and the slide back from there would be a swipe the other way, undoing the notch.
 /// </summary>
 internal sealed class WheelSwipes(InteractionService service)
 {
     const float Centre = 0.5f, Reach = 0.1f;
+    const int AwayPolls = 2, CentrePolls = 1;
 
     readonly Queue<Vector2> notches = new();
-    int phase;
+    bool touching, away;
+
+    /// <summary>Polls the present step still holds after this one.</summary>
+    int holding;
 
     /// <summary>Queues one notch in a unit direction; past <see cref="MouseController.MaxNotches"/> it is dropped.</summary>
     public void Add(Vector2 direction)
@@ -23,34 +30,28 @@ internal sealed class WheelSwipes(InteractionService service)
 
     public void Poll()
     {
-        switch (phase)
+        if (holding > 0)
         {
-            case 0 when notches.TryDequeue(out var first):
-                service.TouchStart(Centre, Centre);
-                Away(first);
-                phase = 1;
-                break;
-            case 1:
-                phase = 2;
-                break;
-            case 2:
-                service.TouchChange(Centre, Centre);
-                phase = 3;
-                break;
-            case 3:
-                if (notches.TryDequeue(out var next))
-                {
-                    Away(next);
-                    phase = 1;
-                }
-                else
-                {
-                    service.TouchStop(Centre, Centre);
-                    phase = 0;
-                }
-                break;
+            holding--;
+            return;
+        }
+        if (away)
+        {
+            service.TouchStart(Centre, Centre);
+            away = false;
+            holding = CentrePolls - 1;
+        }
+        else if (notches.TryDequeue(out var d))
+        {
+            if (!touching) service.TouchStart(Centre, Centre);
+            touching = away = true;
+            service.TouchChange(Centre + d.X * Reach, Centre + d.Y * Reach);
+            holding = AwayPolls - 1;
+        }
+        else if (touching)
+        {
+            service.TouchStop(Centre, Centre);
+            touching = false;
         }
     }
-
-    void Away(Vector2 d) => service.TouchChange(Centre + d.X * Reach, Centre + d.Y * Reach);
 }

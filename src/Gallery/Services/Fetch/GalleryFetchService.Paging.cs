@@ -16,10 +16,10 @@ public sealed partial class GalleryFetchService
     /// asks for its next page, unless paused or another request for it is still on its way.</summary>
     void MediaReceived(List<MediaData> page, long time)
     {
-        var answered = outstanding.First is { } oldest ? oldest.Value : new FetchRequest(Constants.LoadRequestType.none, allFilesBucketId);
+        var answered = outstanding.First is { } oldest ? oldest.Value.Request : new FetchRequest(Constants.LoadRequestType.none, allFilesBucketId);
         if (outstanding.Count > 0) outstanding.RemoveFirst();
         var current = Current;
-        var leads = answered == current && !outstanding.Contains(current);
+        var leads = answered == current && !outstanding.Any(a => a.Request == current);
         if (page.Count == 0)
         {
             if (!leads) return;

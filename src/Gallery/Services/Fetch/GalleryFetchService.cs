@@ -27,7 +27,7 @@ public sealed partial class GalleryFetchService : SimpleSingleton<GalleryFetchSe
     public int duplicateMediaReceived { get; private set; }
 
     readonly Dictionary<long, BucketCache> oneForAll = [];
-    readonly LinkedList<FetchRequest> outstanding = new();
+    readonly LinkedList<Awaited> outstanding = new();
     long lastFetchedBucketId = -1;
     bool pauseFetching;
     bool listening;
@@ -74,6 +74,9 @@ public sealed partial class GalleryFetchService : SimpleSingleton<GalleryFetchSe
     public bool IsFetchingPaused => pauseFetching;
 
     FetchRequest Current => new(lastLoadRequestType, lastFetchedBucketId);
+
+    /// <summary>A call on its way, with the callback's epoch when it was made (<see cref="VYXGalleryManager.CallbackEpoch"/>).</summary>
+    readonly record struct Awaited(FetchRequest Request, int Epoch);
 
     /// <summary>Registers the library callback and listens to its counts, pages and deletes. The service outlives
     /// the scene whose start-up calls this, so a scene started again calls it again: the handlers are added once,
@@ -162,12 +165,22 @@ public sealed partial class GalleryFetchService : SimpleSingleton<GalleryFetchSe
     }
 
     /// <summary>Asks the library for the next page of <paramref name="request"/>; the page it answers is matched
-    /// to it by order. A call the bridge refuses is no longer waited for.</summary>
+    /// to it by order. A call the bridge refuses is no longer waited for. Calls whose answers may have gone to
+    /// nobody (the callback was let go since they were made) are no longer waited for either: the page of this
+    /// call would be matched to them, and their request would wait for this call's page for ever. Should one of
+    /// them still come, it is taken for this call's, and for a while one page more than needed is on its way.</summary>
     void Issue(FetchRequest request)
     {
         MainThreadDispatcher.Execute(() =>
         {
-            var node = outstanding.AddLast(request);
+            var epoch = VYXGalleryManager.CallbackEpoch;
+            for (var n = outstanding.First; n is not null;)
+            {
+                var next = n.Next;
+                if (n.Value.Epoch != epoch || epoch < 0) outstanding.Remove(n);
+                n = next;
+            }
+            var node = outstanding.AddLast(new Awaited(request, epoch));
             try
             {
                 if (request.Kind == Constants.LoadRequestType.allFiles)

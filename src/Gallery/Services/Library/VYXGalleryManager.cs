@@ -17,6 +17,8 @@ public sealed partial class VYXGalleryManager : SimpleSingleton<VYXGalleryManage
     static readonly RunStatic<JavaObject?> context = new();
     static readonly RunStatic<VYXMediaEventCallbacks?> callbacksInstance = new();
     static readonly RunStatic<bool> absenceReported = new();
+    static readonly RunStatic<int> unregistrations = new();
+    static readonly RunStatic<bool> registered = new();
     static readonly Lock creating = new();
 
     VYXGalleryManager() { }
@@ -73,17 +75,27 @@ public sealed partial class VYXGalleryManager : SimpleSingleton<VYXGalleryManage
     /// <summary>The one callback proxy of the run, made on first (un)registration.</summary>
     public static VYXMediaEventCallbacks VYXMediaEventCallbacksInstance => callbacksInstance.Value ??= new VYXMediaEventCallbacks();
 
+    /// <summary>
+    /// Which answers may have been lost: how many times the callback was let go, or -1 while it is not registered.
+    /// The library sends each answer to the callbacks registered when it goes out, so an answer asked for under
+    /// one value may never come once the value has changed; one asked for while it is -1 may never come at all.
+    /// </summary>
+    public static int CallbackEpoch => registered.Value ? unregistrations.Value : -1;
+
     public void registerCallback()
     {
         Log.Info(" ++++++++++++++++++++++++++++++++++   registerCallback   ++++++++++++++++++++++++++++++++++++++++");
         if (Absent()) return;
         GalleryManagerInstance.Call("registerCallBack", VYXMediaEventCallbacksInstance);
+        registered.Value = true;
     }
 
     public void unregisterCallback()
     {
         Log.Info(" ++++++++++++++++++++++++++++++++++   unregisterCallback   ++++++++++++++++++++++++++++++++++++++++");
         if (Absent()) return;
+        registered.Value = false;
+        unregistrations.Value++;
         GalleryManagerInstance.Call("unregisterCallBack", VYXMediaEventCallbacksInstance);
     }
 

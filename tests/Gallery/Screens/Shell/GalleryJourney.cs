@@ -27,10 +27,25 @@ public sealed class GalleryJourney : IDisposable
         }
     }
 
-    public TestApp Start()
+    /// <summary>A large library made quickly: <paramref name="count"/> copies of twelve small pictures, "album-NNN/photo-NNNNN.jpg"
+    /// in albums of 100, seven minutes apart (photo-00000 oldest).</summary>
+    public void ManyPictures(int count)
+    {
+        var sources = Enumerable.Range(0, 12).Select(i => Folder.Picture($".sources/s{i}.jpg", 96, 72, colour: [20 * i, 200 - 12 * i, 90 + 10 * i])).ToArray();
+        for (var i = 0; i < count; i++)
+        {
+            var path = Folder[$"album-{i / 100:000}/photo-{i:00000}.jpg"];
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.Copy(sources[i % sources.Length], path);
+            Folder.Touch(path, Base.AddMinutes(7 * i));
+        }
+    }
+
+    /// <summary>Starts the gallery over the folder; by default once the library's first scan has finished.</summary>
+    public TestApp Start(bool scanned = true)
     {
         app = TestApp.Start(GalleryScene.Name, new AppSettings { Folders = [Folder.Root] });
-        Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(30)), "the first scan did not finish");
+        if (scanned) Assert.True(app.Run.Require<MediaLibrary>().WaitIdle(TimeSpan.FromSeconds(30)), "the first scan did not finish");
         return app;
     }
 

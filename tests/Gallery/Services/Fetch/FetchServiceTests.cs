@@ -116,6 +116,45 @@ public sealed class FetchServiceTests : IDisposable
     }
 
     [Fact]
+    public void Re_issuing_while_the_page_is_on_its_way_pages_once_and_ends_once()
+    {
+        var fetch = Start();
+        fetch.RequestMedia_All();
+        // A resume asks again at once and a moment later, while the first page is still on its way.
+        fetch.ReTriggerFetching();
+        fetch.ReTriggerFetching();
+        run.Until(() => heard.Contains("done 5"), "the end of paging");
+        run.App.Frames(30);
+        Assert.Equal(["page", "done 5"], heard);
+    }
+
+    // The shared callback is let go (another screen closing, the services stopping) while a page is on its way,
+    // or while a request is asked: the library sends those pages to nobody. Asking again pages to the end.
+    [Theory]
+    [InlineData("retrigger")]
+    [InlineData("asked while let go")]
+    [InlineData("all media again")]
+    public void A_page_lost_while_the_callback_was_let_go_does_not_stall_the_paging(string how)
+    {
+        var fetch = Start();
+        // The library then logs each page it sends.
+        VYXGalleryManager.Instance.setLogEnable(true);
+        fetch.RequestMedia_All();
+        VYXGalleryManager.Instance.unregisterCallback();
+        if (how == "asked while let go") fetch.ReTriggerFetching();
+        var lost = how == "asked while let go" ? 2 : 1;
+        run.Until(() => run.App.LogEntries.Count(e => e.Message.StartsWith("gallery library: page of", StringComparison.Ordinal)) >= lost, "the pages sent to nobody");
+        Assert.Empty(heard);
+        VYXGalleryManager.Instance.registerCallback();
+        if (how == "all media again") fetch.RequestMedia_All();
+        else fetch.ReTriggerFetching();
+        run.Until(() => heard.Contains("done 5"), "the end after asking again");
+        run.App.Frames(30);
+        Assert.Equal(["page", "done 5"], heard);
+        Assert.Equal(5, fetch.ReceivedMediaCount);
+    }
+
+    [Fact]
     public void A_confirmed_delete_leaves_every_cache()
     {
         var fetch = Start();
