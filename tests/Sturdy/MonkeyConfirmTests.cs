@@ -1,4 +1,3 @@
-using System.Numerics;
 using GalleryApp;
 using Vyx.Harness;
 using Vyx.Engine;
@@ -45,9 +44,14 @@ public sealed class MonkeyConfirmTests : IDisposable
         app.Frames(2);
         Aim(popup.noButton!.SceneObject);
 
-        monkey.Drag(popup.noButton.SceneObject, app.MousePosition, new Vector2(150, 59), steps: 4);
+        // The pointer stays where the monkey aimed at No while the slide carries No away and Yes, beside it, over that
+        // point; the trigger goes down once Yes is under the pointer and is dragged along to where Yes is then.
+        var yes = popup.yesButton!.SceneObject;
+        for (var f = 0; f < 60 && OlderCarouselStart.Focused != yes; f++) app.Frame();
+        Assert.Same(yes, OlderCarouselStart.Focused);
+        monkey.Drag(popup.noButton.SceneObject, app.MousePosition, app.ScreenPoint(yes), steps: 4);
 
-        // Yes slid under the pointer before the press reached the input, which took it as a press on Yes: the file goes.
+        // The input took the press on Yes, whatever the monkey last aimed at: the file goes.
         app.UntilDone(() => !File.Exists(asked), 30, "the file to go");
         app.Step(1);
         monkey.CheckFiles();
