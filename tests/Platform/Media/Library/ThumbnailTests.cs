@@ -164,6 +164,26 @@ public sealed class ThumbnailTests : IDisposable
             Assert.True(Math.Abs(mean[c] - expected[c]) <= 8, $"the still is {string.Join(", ", mean.Select(v => Math.Round(v)))} where ffmpeg shows {string.Join(", ", expected.Select(v => Math.Round(v)))}");
     }
 
+    [Theory]
+    [InlineData(1280, 720, "bt709")]
+    [InlineData(720, 1280, "bt709")]
+    [InlineData(1278, 720, "bt709")]
+    [InlineData(640, 480, "bt601")]
+    [InlineData(1024, 576, "bt601")]
+    public async Task A_video_still_of_a_clip_that_declares_no_matrix_reads_it_as_the_player_does(int width, int height, string coded)
+    {
+        // Untagged, as many cameras write them: HD in BT.709 numbers, SD in BT.601 ones. The player reads them so, and
+        // shows the red as it was; the scaler's own reading would take every clip for BT.601.
+        var clip = f.Media["untagged.mp4"];
+        Commands.Run("ffmpeg", "-v", "error", "-nostdin", "-f", "lavfi", "-i", $"color=c=0xF11516:s={width}x{height}:d=2:r=25",
+            "-vf", $"scale=out_color_matrix={coded}:out_range=tv,format=yuv420p", "-c:v", "libx264", "-y", "file:" + clip);
+        using var library = f.Open();
+        var mean = PictureCheck.MeanColour(await Thumbnail(library, LibraryFixture.Named(library, "untagged.mp4")));
+        double[] red = [241, 21, 22];
+        for (var c = 0; c < 3; c++)
+            Assert.True(Math.Abs(mean[c] - red[c]) <= 8, $"the still is {string.Join(", ", mean.Select(v => Math.Round(v)))} where the player shows 241, 21, 22");
+    }
+
     [Fact]
     public async Task A_video_still_cached_before_its_colours_were_mended_is_made_again_and_a_photo_thumbnail_is_kept()
     {
