@@ -259,6 +259,31 @@ public sealed class ThumbnailTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("picture.nef", "source.jpg")]
+    [InlineData("picture.dng", "source.tif")]
+    public async Task A_file_named_as_a_raw_that_the_raw_reader_does_not_know_is_read_by_its_content(string name, string content)
+    {
+        // A camera newer than the raw reader, or a picture merely named so: its picture is still in the file.
+        var source = f.Media.Picture(content, width: 96, height: 64);
+        File.Move(source, f.Media[name]);
+        File.WriteAllBytes(f.Media["noise.nef"], System.Security.Cryptography.RandomNumberGenerator.GetBytes(4000));
+        // The decoding before failed on it, and left its marker under the name of its revision.
+        var file = new FileInfo(f.Media[name]);
+        var identity = $"{file.FullName}\n{file.Length}\n{new DateTimeOffset(file.LastWriteTimeUtc).ToUnixTimeMilliseconds()}\n2";
+        var hex = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(identity))[..12]);
+        var marker = Path.Combine(f.Cache, "thumbnails", hex[..2], hex + ".jpg.failed");
+        Directory.CreateDirectory(Path.GetDirectoryName(marker)!);
+        File.WriteAllText(marker, "Unsupported file format or not RAW file");
+        using var library = f.Open();
+        Assert.Equal((96, 64), PictureCheck.Size(await Thumbnail(library, LibraryFixture.Named(library, name))));
+        Assert.True(PictureCheck.Corner(library.Thumbnails.PathFor(LibraryFixture.Named(library, name)), 0) > 200, "the picture's mark is not at its top left");
+        // A file that neither reads fails with the raw reader's word on it.
+        var noise = LibraryFixture.Named(library, "noise.nef");
+        Assert.False(await library.Thumbnails.MakeAsync(noise));
+        Assert.Contains("RAW", File.ReadAllText(library.Thumbnails.PathFor(noise) + ".failed"), StringComparison.Ordinal);
+    }
+
     [Fact]
     public async Task A_thumbnail_is_made_when_the_engine_first_reads_it_and_the_next_ones_ahead()
     {

@@ -76,7 +76,7 @@ internal static partial class DecoderWorker
         try
         {
             if (r.Video) VideoStill(r.Source, temporary, r.Size);
-            else if (DecodeRoutes.IsRaw(MediaFormats.ExtensionOf(Path.GetFileName(r.Source)))) WithMagick(r.Source, temporary, r.Size);
+            else if (DecodeRoutes.IsRaw(MediaFormats.ExtensionOf(Path.GetFileName(r.Source)))) Developed(r.Source, temporary, r.Size);
             else if (VipsLoads(r.Source)) WithVips(r.Source, temporary, r.Size);
             else WithMagick(r.Source, temporary, r.Size);
             File.Move(temporary, r.Target, overwrite: true);
@@ -85,6 +85,15 @@ internal static partial class DecoderWorker
         {
             File.Delete(temporary);
         }
+    }
+
+    /// <summary>A raw photo developed by the raw reader; one it does not know (from a camera newer than it, or a picture
+    /// merely named as a raw) is read by its content, as any other picture. A raw that claims too many pixels is refused
+    /// before either reads it.</summary>
+    static void Developed(string source, string target, int size)
+    {
+        try { WithMagick(source, target, size); }
+        catch (MagickException) when (VipsLoads(source)) { WithVips(source, target, size); }
     }
 
     static bool VipsLoads(string source) =>
