@@ -39,7 +39,7 @@ public sealed class DecoderLifetimeTests : IDisposable
         return int.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The ffmpeg run on <paramref name="source"/>, once one runs.</summary>
+    /// <summary>The ffmpeg tool (ffprobe reads a clip before ffmpeg does) run on <paramref name="source"/>, once one runs.</summary>
     static async Task<int> FfmpegOn(string source)
     {
         var watch = Stopwatch.StartNew();
@@ -52,7 +52,7 @@ public sealed class DecoderLifetimeTests : IDisposable
                 try { command = File.ReadAllText(Path.Combine(folder, "cmdline")); }
                 catch (IOException) { continue; }
                 catch (UnauthorizedAccessException) { continue; }
-                if (Path.GetFileName(command.Split('\0')[0]) == "ffmpeg" && command.Contains(source, StringComparison.Ordinal)) return pid;
+                if (Path.GetFileName(command.Split('\0')[0]) is "ffmpeg" or "ffprobe" && command.Contains(source, StringComparison.Ordinal)) return pid;
             }
             await Task.Delay(50, TestContext.Current.CancellationToken);
         }

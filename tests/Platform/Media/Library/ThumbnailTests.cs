@@ -164,6 +164,26 @@ public sealed class ThumbnailTests : IDisposable
             Assert.True(Math.Abs(mean[c] - expected[c]) <= 8, $"the still is {string.Join(", ", mean.Select(v => Math.Round(v)))} where ffmpeg shows {string.Join(", ", expected.Select(v => Math.Round(v)))}");
     }
 
+    [Theory]
+    [InlineData(1280, 720, "bt709")]
+    [InlineData(720, 1280, "bt709")]
+    [InlineData(1278, 720, "bt709")]
+    [InlineData(640, 480, "bt601")]
+    [InlineData(1024, 576, "bt601")]
+    public async Task A_video_still_of_a_clip_that_declares_no_matrix_reads_it_as_the_player_does(int width, int height, string coded)
+    {
+        // Untagged, as many cameras write them: HD in BT.709 numbers, SD in BT.601 ones. The player reads them so, and
+        // shows the red as it was; the scaler's own reading would take every clip for BT.601.
+        var clip = f.Media["untagged.mp4"];
+        Commands.Run("ffmpeg", "-v", "error", "-nostdin", "-f", "lavfi", "-i", $"color=c=0xF11516:s={width}x{height}:d=2:r=25",
+            "-vf", $"scale=out_color_matrix={coded}:out_range=tv,format=yuv420p", "-c:v", "libx264", "-y", "file:" + clip);
+        using var library = f.Open();
+        var mean = PictureCheck.MeanColour(await Thumbnail(library, LibraryFixture.Named(library, "untagged.mp4")));
+        double[] red = [241, 21, 22];
+        for (var c = 0; c < 3; c++)
+            Assert.True(Math.Abs(mean[c] - red[c]) <= 8, $"the still is {string.Join(", ", mean.Select(v => Math.Round(v)))} where the player shows 241, 21, 22");
+    }
+
     [Fact]
     public async Task A_video_still_cached_before_its_colours_were_mended_is_made_again_and_a_photo_thumbnail_is_kept()
     {
@@ -237,6 +257,31 @@ public sealed class ThumbnailTests : IDisposable
             Assert.True(red[0] > 120 && red[0] > 2 * red[1] && red[0] > 2 * red[2], $"{name}: the scene's left is red, not {string.Join(", ", red.Select(v => Math.Round(v)))}");
             Assert.True(blue[2] > 120 && blue[2] > 2 * blue[0] && blue[2] > 2 * blue[1], $"{name}: the scene's right is blue, not {string.Join(", ", blue.Select(v => Math.Round(v)))}");
         }
+    }
+
+    [Theory]
+    [InlineData("picture.nef", "source.jpg")]
+    [InlineData("picture.dng", "source.tif")]
+    public async Task A_file_named_as_a_raw_that_the_raw_reader_does_not_know_is_read_by_its_content(string name, string content)
+    {
+        // A camera newer than the raw reader, or a picture merely named so: its picture is still in the file.
+        var source = f.Media.Picture(content, width: 96, height: 64);
+        File.Move(source, f.Media[name]);
+        File.WriteAllBytes(f.Media["noise.nef"], System.Security.Cryptography.RandomNumberGenerator.GetBytes(4000));
+        // The decoding before failed on it, and left its marker under the name of its revision.
+        var file = new FileInfo(f.Media[name]);
+        var identity = $"{file.FullName}\n{file.Length}\n{new DateTimeOffset(file.LastWriteTimeUtc).ToUnixTimeMilliseconds()}\n2";
+        var hex = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(identity))[..12]);
+        var marker = Path.Combine(f.Cache, "thumbnails", hex[..2], hex + ".jpg.failed");
+        Directory.CreateDirectory(Path.GetDirectoryName(marker)!);
+        File.WriteAllText(marker, "Unsupported file format or not RAW file");
+        using var library = f.Open();
+        Assert.Equal((96, 64), PictureCheck.Size(await Thumbnail(library, LibraryFixture.Named(library, name))));
+        Assert.True(PictureCheck.Corner(library.Thumbnails.PathFor(LibraryFixture.Named(library, name)), 0) > 200, "the picture's mark is not at its top left");
+        // A file that neither reads fails with the raw reader's word on it.
+        var noise = LibraryFixture.Named(library, "noise.nef");
+        Assert.False(await library.Thumbnails.MakeAsync(noise));
+        Assert.Contains("RAW", File.ReadAllText(library.Thumbnails.PathFor(noise) + ".failed"), StringComparison.Ordinal);
     }
 
     [Fact]

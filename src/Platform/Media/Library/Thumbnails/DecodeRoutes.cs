@@ -19,8 +19,9 @@ internal static class DecodeRoutes
     /// <summary>
     /// Part of the thumbnail's name: when a revision changes what is made for some media, theirs are named anew and
     /// made again, and the others stay. Empty for the first. Revision 2 reads video stills in their declared colours,
-    /// develops raw photos and takes an icon's largest size.
+    /// develops raw photos and takes an icon's largest size; revision 3 reads a video that declares no colour matrix
+    /// with the one the player takes for it, and a raw the raw reader does not know by its content.
     /// </summary>
     public static string Revision(MediaKind kind, string extension) =>
-        kind == MediaKind.Video || IsRaw(extension) || IsIcon(extension) ? "2" : "";
+        kind == MediaKind.Video || IsRaw(extension) ? "3" : IsIcon(extension) ? "2" : "";
 }

@@ -76,7 +76,7 @@ internal static partial class DecoderWorker
         try
         {
             if (r.Video) VideoStill(r.Source, temporary, r.Size);
-            else if (DecodeRoutes.IsRaw(MediaFormats.ExtensionOf(Path.GetFileName(r.Source)))) WithMagick(r.Source, temporary, r.Size);
+            else if (DecodeRoutes.IsRaw(MediaFormats.ExtensionOf(Path.GetFileName(r.Source)))) Developed(r.Source, temporary, r.Size);
             else if (VipsLoads(r.Source)) WithVips(r.Source, temporary, r.Size);
             else WithMagick(r.Source, temporary, r.Size);
             File.Move(temporary, r.Target, overwrite: true);
@@ -85,6 +85,15 @@ internal static partial class DecoderWorker
         {
             File.Delete(temporary);
         }
+    }
+
+    /// <summary>A raw photo developed by the raw reader; one it does not know (from a camera newer than it, or a picture
+    /// merely named as a raw) is read by its content, as any other picture. A raw that claims too many pixels is refused
+    /// before either reads it.</summary>
+    static void Developed(string source, string target, int size)
+    {
+        try { WithMagick(source, target, size); }
+        catch (MagickException) when (VipsLoads(source)) { WithVips(source, target, size); }
     }
 
     static bool VipsLoads(string source) =>
@@ -179,28 +188,53 @@ internal static partial class DecoderWorker
     }
 
     /// <summary>A frame a second in (the first for a shorter clip), turned upright by ffmpeg, made smaller to fit, never larger,
-    /// in the colours the player shows: read with the colour matrix and range the file declares, and written with
-    /// the ones every JPEG reader assumes (BT.601, full range). Left alone, the scaler would copy an HD clip's BT.709
-    /// numbers into the JPEG, where they read as other colours.</summary>
+    /// in the colours the player shows: read with the colour matrix (<see cref="InputMatrix"/>) and range the file
+    /// declares, and written with the ones every JPEG reader assumes (BT.601, full range). Left alone, the scaler would
+    /// copy an HD clip's BT.709 numbers into the JPEG, where they read as other colours.</summary>
     static void VideoStill(string source, string target, int size)
     {
+        var matrix = InputMatrix(source);
         foreach (var at in new[] { "1", "0" })
         {
             Run("ffmpeg", ["-nostdin", "-v", "error", "-ss", at, .. VideoContainers.Input(source), "-frames:v", "1",
-                "-vf", $"scale=w='min(iw,{size})':h='min(ih,{size})':force_original_aspect_ratio=decrease:force_divisible_by=2:out_color_matrix=bt601:out_range=full,format=yuvj420p",
+                "-vf", $"scale=w='min(iw,{size})':h='min(ih,{size})':force_original_aspect_ratio=decrease:force_divisible_by=2:in_color_matrix={matrix}:out_color_matrix=bt601:out_range=full,format=yuvj420p",
                 "-c:v", "mjpeg", "-q:v", "3", "-f", "image2", "-y", "file:" + target], TimeSpan.FromSeconds(20));
             if (File.Exists(target) && new FileInfo(target).Length > 0) return;
         }
         throw new InvalidDataException("the video has no picture");
     }
 
-    static void Run(string program, string[] arguments, TimeSpan timeout)
+    /// <summary>
+    /// The colour matrix the file declares for its pictures, or, where it declares none, the one the player takes
+    /// for them: BT.709 for a picture 1280 wide or more than 576 high, BT.601 for a smaller one. Without a matrix
+    /// the scaler would read every clip as BT.601, and an HD clip's still would differ from its playback.
+    /// </summary>
+    static string InputMatrix(string source)
+    {
+        var facts = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var line in Run("ffprobe", ["-v", "error", "-select_streams", "v:0", "-show_entries", "stream=width,height,color_space",
+            "-of", "default=noprint_wrappers=1", .. VideoContainers.Input(source)], TimeSpan.FromSeconds(10)).Split('\n', StringSplitOptions.TrimEntries))
+            if (line.Split('=', 2) is [var key, var value]) facts.TryAdd(key, value);
+        // A file ffprobe cannot read gets the scaler's own reading, and ffmpeg says what is wrong with it.
+        if (!int.TryParse(facts.GetValueOrDefault("width"), out var width) || !int.TryParse(facts.GetValueOrDefault("height"), out var height)) return "auto";
+        if (facts.GetValueOrDefault("color_space") is { } declared && declared != "unknown") return "auto";
+        return width >= 1280 || height > 576 ? "bt709" : "bt601";
+    }
+
+    /// <summary>Runs <paramref name="program"/> to its end and gives its standard output.</summary>
+    static string Run(string program, string[] arguments, TimeSpan timeout)
     {
         var start = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var a in arguments) start.ArgumentList.Add(a);
         using var p = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start");
+        var output = new System.Text.StringBuilder();
+        using var ended = new ManualResetEventSlim();
         p.ErrorDataReceived += (_, _) => { };
-        p.OutputDataReceived += (_, _) => { };
+        p.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is null) ended.Set();
+            else lock (output) output.AppendLine(e.Data);
+        };
         p.BeginErrorReadLine();
         p.BeginOutputReadLine();
         if (!p.WaitForExit(timeout))
@@ -208,6 +242,9 @@ internal static partial class DecoderWorker
             p.Kill();
             throw new TimeoutException($"{program} took longer than {timeout.TotalSeconds:0} s");
         }
+        // The end of the output is its own event: a process that has exited may still have lines on their way.
+        ended.Wait(TimeSpan.FromSeconds(1));
+        lock (output) return output.ToString();
     }
 
     /// <summary>Limits the process's data segment (heap and private mappings, native libraries' too).</summary>
