@@ -9,9 +9,7 @@ namespace Vyx.App;
 /// module runs as it would on the glasses. The pose follows the mouse; the left button is the trigger, the
 /// right button held the trackpad press, Esc the app button (held, its long press), Home the home button; the wheel swipes vertically,
 /// Shift+wheel and ← → horizontally. The controller's source keeps only the latest button between two of its
-/// pre-updates, so edges are queued and handed out one per pose poll, with an idle poll after each release. A press
-/// made as the mouse moved waits one poll: the pointer casts along the new pose first, so the press lands on what is
-/// under the mouse now even when the service reports it before the source reads its buttons in the same frame.
+/// pre-updates, so edges are queued and handed out one per pose poll, with an idle poll after each release.
 /// Main thread: the frame's start reads the input, the pose poll sends.
 /// </summary>
 internal sealed class MouseController
@@ -26,8 +24,7 @@ internal sealed class MouseController
     readonly Queue<(int Button, bool Down)> edges = new();
     readonly WheelSwipes wheel;
     int held;
-    bool idle, escapeDown, escapeUp, pressWaited;
-    Vector2 polledAt = new(float.NaN);
+    bool idle, escapeDown, escapeUp;
 
     MouseController(InteractionService service)
     {
@@ -97,22 +94,15 @@ internal sealed class MouseController
         if (held != 0) service.ButtonUp(held);
         held = 0;
         idle = false;
-        pressWaited = false;
     }
 
-    /// <summary>The pose poll: at most one button edge goes out, and the next poll after a release stays idle. A press
-    /// polled with a pose that moved since the last poll goes out at the next one, once the pointer has been cast along it.</summary>
+    /// <summary>The pose poll: at most one button edge goes out, and the next poll after a release stays idle.</summary>
     Quaternion Poll()
     {
         wheel.Poll();
-        var at = Input.MousePosition;
-        var moved = at != polledAt;
-        polledAt = at;
         if (idle) idle = false;
-        else if (edges.TryPeek(out var next) && next.Down && moved && !pressWaited) pressWaited = true;
         else if (edges.TryDequeue(out var e))
         {
-            pressWaited = false;
             if (e.Down) service.ButtonDown(e.Button);
             else
             {
