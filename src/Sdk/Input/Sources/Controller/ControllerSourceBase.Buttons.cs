@@ -26,10 +26,19 @@ public abstract partial class ControllerSourceBase
         lock (gate) ForgetLatch();
     }
 
-    protected void ProcessButtonInput()
+    /// <summary>Takes the latch for this pre-update's button step. The device sources take it before they poll the pose:
+    /// a press the service reports while the poll runs (it may report one sent with the pose at once) then waits for the
+    /// next pre-update, when the pointer has been cast along that pose, instead of going to what it hit a pose ago.</summary>
+    protected CONTROLLER_BUTTON TakeLatch()
     {
-        CONTROLLER_BUTTON cur;
-        lock (gate) cur = ReadLatch();
+        lock (gate) return ReadLatch();
+    }
+
+    protected void ProcessButtonInput() => ProcessButtonInput(TakeLatch());
+
+    /// <summary>The step with the latch taken by <see cref="TakeLatch"/>.</summary>
+    protected void ProcessButtonInput(CONTROLLER_BUTTON cur)
+    {
         var now = Clock.UnscaledTime;
         if (cur != lastFrameActiveButton && !HandleEdge(cur, now)) return;
         if (currentActiveButtonPressStartTime == -1) return;

@@ -52,14 +52,19 @@ public sealed class VYXControllerInputSource : ControllerSourceBase
 
     protected override void VYXPreUpdate()
     {
-        UpdateControllerPose();
-        if (!InEditor) ProcessTrackpad();
-        else
+        if (InEditor)
         {
+            UpdateControllerPose();
             ProcessTrackpadEditor();
             ProcessEmulatorData();
+            ProcessButtonInput();
+            return;
         }
-        ProcessButtonInput();
+        // The buttons as reported before the poll: a press reported during it is read once the pointer has cast along the new pose.
+        var buttons = TakeLatch();
+        UpdateControllerPose();
+        ProcessTrackpad();
+        ProcessButtonInput(buttons);
     }
 
     protected override void OnUpdate() => UpdatePointingRay();

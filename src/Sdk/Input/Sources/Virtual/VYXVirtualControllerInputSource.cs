@@ -68,15 +68,21 @@ public sealed class VYXVirtualControllerInputSource : ControllerSourceBase
 
     protected override void VYXPreUpdate()
     {
-        UpdateControllerPose();
-        UpdatePointingRay();
-        if (!InEditor) ProcessTrackpad();
-        else
+        if (InEditor)
         {
+            UpdateControllerPose();
+            UpdatePointingRay();
             ProcessTrackpadEditor();
             ProcessEmulatorData();
+            ProcessButtonInput();
+            return;
         }
-        ProcessButtonInput();
+        // As the hand controller's source: the buttons are taken before the pose is polled.
+        var buttons = TakeLatch();
+        UpdateControllerPose();
+        UpdatePointingRay();
+        ProcessTrackpad();
+        ProcessButtonInput(buttons);
     }
 
     public override void SetHandedness(Handedness hand)
