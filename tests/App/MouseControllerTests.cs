@@ -80,9 +80,11 @@ public class MouseControllerTests
     }
 
     [Theory]
-    [InlineData(60)]
-    [InlineData(10)]
-    public void A_click_in_the_frame_that_moves_the_mouse_clicks_what_is_under_it_now(int framesPerSecond)
+    [InlineData(60, false)]
+    [InlineData(10, false)]
+    [InlineData(60, true)]
+    [InlineData(10, true)]
+    public void A_click_in_the_frame_that_moves_the_mouse_clicks_what_is_under_it_now(int framesPerSecond, bool withTheMove)
     {
         using var app = Start();
         app.FrameLength = 1.0 / framesPerSecond;
@@ -98,9 +100,21 @@ public class MouseControllerTests
         };
         app.MouseMove(On(app, "A"));
         app.Frames(3);
-        app.MouseMove(On(app, "B"));
-        app.MouseDown();
-        app.MouseUp();
+        if (withTheMove)
+        {
+            // The move, the press and the release all reach one frame, as a click sent by a tool does.
+            var feed = InputFeed.For(app.Run);
+            feed.MouseMove(On(app, "B"));
+            feed.MouseButton(0, true);
+            feed.MouseButton(0, false);
+            app.Frame();
+        }
+        else
+        {
+            app.MouseMove(On(app, "B"));
+            app.MouseDown();
+            app.MouseUp();
+        }
         app.Frames(3);
         Assert.Equal(["B1"], Clicks);
     }

@@ -261,6 +261,50 @@ public sealed class CarouselJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Every_instant_click_on_details_and_delete_opens_its_popup()
+    {
+        using var app = Start(6);
+        AnswerAtOnce(app);
+        app.Click("Fifth");
+        app.Step(2);
+        app.UntilPictured(Centre);
+        var feed = InputFeed.For(app.Run);
+        for (var n = 0; n < 50; n++)
+        {
+            var details = n % 2 == 0;
+            var control = details ? Centre.showDetailsButton!.SceneObject : Centre.deleteButton!.SceneObject;
+            // The pointer comes from the photo above the button, and the move and the press reach the same frame, as a
+            // click sent by a tool does; the release comes with them or a frame later.
+            app.MouseMove(app.ScreenPoint(control) + new Vector2(0, 120));
+            Assert.True(control.ActiveInHierarchy, $"{control.Name} is hidden before click {n}");
+            feed.MouseMove(app.ScreenPoint(control));
+            feed.MouseButton(0, true);
+            if (n % 4 >= 2) app.Frame();
+            feed.MouseButton(0, false);
+            app.Frames(4);
+            var popup = details ? Centre.detailsPopUp! : Centre.deletePopUp!;
+            Assert.True(popup.ActiveSelf, $"click {n} on {control.Name} was lost");
+            app.Back();
+            app.Step(0.5);
+            Assert.False(popup.ActiveSelf);
+        }
+    }
+
+    /// <summary>The headset's service reports a button as soon as it is sent, before the controller's source reads its
+    /// buttons in the same frame, as a quick service thread sometimes does.</summary>
+    static void AnswerAtOnce(TestApp app)
+    {
+        var service = app.Headset!.Service<Vyx.Headset.InteractionService>();
+        var poll = service.ControllerOrientation!;
+        service.ControllerOrientation = () =>
+        {
+            var q = poll();
+            app.Headset.Thread.Drain();
+            return q;
+        };
+    }
+
+    [Fact]
     public void Delete_no_keeps_stepping_and_delete_yes_removes_exactly_that_file()
     {
         using var app = Start(4);
