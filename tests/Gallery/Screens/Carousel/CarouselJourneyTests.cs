@@ -267,7 +267,7 @@ public sealed class CarouselJourneyTests : IDisposable
         AnswerAtOnce(app);
         app.Click("Fifth");
         app.Step(2);
-        app.UntilPictured(Centre);
+        app.UntilPictured(Centre, Centre.showDetailsButton!.SceneObject);
         var feed = InputFeed.For(app.Run);
         for (var n = 0; n < 50; n++)
         {
