@@ -211,6 +211,36 @@ public sealed class ImageLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_failed_is_told_once_in_its_own_words_and_then_fails_unread()
+    {
+        var loader = Start(f =>
+        {
+            GalleryRun.Fill(f);
+            f.Touch(f.Bytes("home/broken.png", [.. "\x89PNG\r\n\x1A\n"u8, .. new byte[3000]]), GalleryRun.Base.AddDays(9));
+        });
+        var broken = Media("broken.png");
+        // A tile that scrolls out of view and back asks again each time.
+        for (var i = 0; i < 3; i++)
+        {
+            loader.Queue_LoadImage(Widget("thumbnail " + i), broken, null, Pref.thumbnail, false);
+            loader.Queue_LoadImage(Widget("file " + i), broken, null, Pref.actualMedia, false);
+            run.Until(() => Loaded == 2 * (i + 1), "both outcomes");
+        }
+        loader.Queue_LoadImage(Widget("good"), Media("a.jpg"), null, Pref.thumbnail, false);
+        run.Until(() => Loaded == 7, "the good one");
+        // The file itself is read once; after that nothing of it is read.
+        Assert.Equal(["failed broken.png", "bytes", "failed broken.png", "failed broken.png", "failed broken.png", "failed broken.png", "failed broken.png", "bytes", "loaded a.jpg"], heard);
+        var told = run.App.LogEntries.Where(e => e.Message.Contains(broken.uniqueId.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            || e.Message.Contains("broken.png", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, told.Count);
+        Assert.All(told, e => Assert.Equal(LogLevel.Error, e.Level));
+        Assert.All(told, e => Assert.StartsWith("Exception during load image: id: " + broken.uniqueId + ", exception : ", e.Message, StringComparison.Ordinal));
+        // The thumbnail's line gives the decoder's reason, not the missing thumbnail's name.
+        Assert.StartsWith("no thumbnail for " + broken.path + ": ", told[0].Message.Split(", exception : ")[1], StringComparison.Ordinal);
+        Assert.DoesNotContain("Could not find", told[0].Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_listener_that_throws_is_logged_and_the_queue_goes_on()
     {
         var loader = Start();
