@@ -43,14 +43,15 @@ public static class MetadataReader
         {
             return default;
         }
-        return kind == MediaKind.Video ? WithLength(FromMovie(dirs), path) : FromPicture(dirs);
+        return kind == MediaKind.Video ? WithLength(FromMovie(dirs), dirs, path) : FromPicture(dirs);
     }
 
     /// <summary>A movie header that gives no length (a fragmented MP4 written as it was recorded: its fragments hold
-    /// it all) has it read by <see cref="VideoProbe"/>, which walks the fragments; the header's other facts stand.</summary>
-    static MediaFacts WithLength(MediaFacts facts, string path)
+    /// it all) has it read by <see cref="VideoProbe"/>, which walks the fragments; the header's other facts stand.
+    /// A file with no movie header at all (cut short, or no movie) has no length to find, and costs no probe.</summary>
+    static MediaFacts WithLength(MediaFacts facts, IReadOnlyList<MetadataExtractor.Directory> dirs, string path)
     {
-        if (facts.DurationMs > 0) return facts;
+        if (facts.DurationMs > 0 || !dirs.OfType<QuickTimeMovieHeaderDirectory>().Any()) return facts;
         var probed = VideoProbe.Read(path);
         if (probed.DurationMs <= 0) return facts;
         return facts.Width > 0 && facts.Height > 0
