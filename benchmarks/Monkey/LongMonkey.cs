@@ -22,6 +22,7 @@ internal static class LongMonkey
         string? fault = null;
         Monkey? monkey = null;
         Memory warm = default, end = default;
+        long warmCached = 0, endCached = 0;
         Census warmCensus = Census.None, endCensus = Census.None;
         TextureCensus? warmTextures = null, endTextures = null;
         try
@@ -40,6 +41,7 @@ internal static class LongMonkey
             else new OlderTour(app).Visit();
             monkey.Home();
             warm = Memory.Now();
+            warmCached = BoundedCaches.Bytes();
             warmCensus = Census.Take(app);
             warmTextures = TextureCensus.Take(app);
             var rest = frames - warmUp;
@@ -48,6 +50,7 @@ internal static class LongMonkey
                 monkey.Run(rest * r / readings - rest * (r - 1) / readings, every: null);
                 monkey.Home();
                 end = Memory.Now();
+                endCached = BoundedCaches.Bytes();
                 if (r < readings) Console.WriteLine($"{scene}: after {warmUp + rest * r / readings:N0} frames {end}{(GalleryApp.GalleryCachedDataManager.Existing is { } cache ? $", {cache.thumbDataDictionary.Count} thumbnails cached" : "")}");
             }
             endCensus = Census.Take(app);
@@ -59,6 +62,7 @@ internal static class LongMonkey
         }
         Console.WriteLine($"{scene}: seed {monkeySeed}, {monkey?.Actions} actions, {monkey?.Deletes} confirmed deletes, {ledger.Trashed} originals in the trash, {clock.Elapsed.TotalSeconds:0} s");
         Console.WriteLine($"{scene}: after warm-up {warm}, at the end {end}");
+        Console.WriteLine($"{scene}: textures the picture caches hold within their bounds, after warm-up {warmCached / 1e6:0.0} MB, at the end {endCached / 1e6:0.0} MB");
         Console.WriteLine($"{scene}: after warm-up {warmCensus}");
         Console.WriteLine($"{scene}: at the end {endCensus}");
         Console.WriteLine($"{scene}: components changed: {endCensus.Changes(warmCensus)}");
@@ -69,7 +73,10 @@ internal static class LongMonkey
         [
             new Target($"{scene} monkey: faults in {frames:N0} frames (seed {monkeySeed})", fault is null ? 0 : 1, 0, "count"),
             new Target($"{scene} monkey: managed heap growth after warm-up", fault is null ? growth(warm.Heap, end.Heap) : double.NaN, 10, "%"),
-            new Target($"{scene} monkey: texture memory growth after warm-up", fault is null ? growth(Math.Max(warm.Textures, 1 << 20), end.Textures) : double.NaN, 10, "%"),
+            // The older gallery's caches fill towards their bounds by design; what they hold within them is no leak,
+            // so only the growth beyond it counts, against all the textures after warm-up.
+            new Target($"{scene} monkey: texture memory growth after warm-up, beyond the picture caches' bounds", fault is null
+                ? ((end.Textures - endCached) - (warm.Textures - warmCached)) * 100.0 / Math.Max(warm.Textures, 1 << 20) : double.NaN, 10, "%"),
         ];
     }
 }

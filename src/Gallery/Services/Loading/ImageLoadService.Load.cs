@@ -14,8 +14,19 @@ public sealed partial class ImageLoadService
             FitAndHandOver(request, entry, made: null);
             return;
         }
-        _ = ReadAndDecode(request, entry, entry.PathOf(request.loadPreference));
+        var path = entry.PathOf(request.loadPreference);
+        if (failedFiles.Contains((path, entry.mediaData.size)))
+        {
+            // Told once already; a tile that scrolls back into view asks again and again.
+            EndFailed(request.id);
+            return;
+        }
+        _ = ReadAndDecode(request, entry, path);
     }
+
+    /// <summary>Files whose load failed for good (a thumbnail the library could not make, bytes that are no
+    /// picture), by path and the media's length: they fail at once, unread and untold, until the file changes.</summary>
+    readonly HashSet<(string? Path, long Size)> failedFiles = [];
 
     /// <summary>Reads a whole file through the engine's file layer on a worker (shared for reading, to its end);
     /// the bytes or the error reach the main thread. Never throws to the caller.</summary>
@@ -49,6 +60,7 @@ public sealed partial class ImageLoadService
         var outcome = await Task.Run(() => WorkAsync(path, codec));
         if (outcome.ReadError is { } readError)
         {
+            if (readError is FileNotMadeException) failedFiles.Add((path, entry.mediaData.size));
             LoadFailed(request.id, readError);
             return;
         }
@@ -56,6 +68,7 @@ public sealed partial class ImageLoadService
         Announce.To(IMAGE_LOADED_OF_SIZE, outcome.Bytes!.LongLength);
         if (outcome.Image is not { } image)
         {
+            if (codec is not null) failedFiles.Add((path, entry.mediaData.size));
             LoadFailed(request.id, outcome.DecodeError);
             return;
         }
@@ -67,6 +80,7 @@ public sealed partial class ImageLoadService
         catch (ArgumentException e)
         {
             EngineObject.Destroy(texture);
+            failedFiles.Add((path, entry.mediaData.size));
             LoadFailed(request.id, e);
             return;
         }
@@ -159,6 +173,11 @@ public sealed partial class ImageLoadService
     void LoadFailed(long id, Exception? error)
     {
         Log.Error("Exception during load image: id: " + id + ", exception : " + (error?.Message ?? ""));
+        EndFailed(id);
+    }
+
+    void EndFailed(long id)
+    {
         isLoadingSomething = false;
         DropIfIdle(id);
         Announce.To(IMAGE_LOAD_FAILED_ON_ID_CALLBACK, id);

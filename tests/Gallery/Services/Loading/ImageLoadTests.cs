@@ -211,6 +211,47 @@ public sealed class ImageLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_failed_is_told_once_in_its_own_words_and_then_fails_unread()
+    {
+        var loader = Start(f =>
+        {
+            GalleryRun.Fill(f);
+            f.Touch(f.Bytes("home/noise.png", [.. "\x89PNG\r\n\x1A\n"u8, .. new byte[3000]]), GalleryRun.Base.AddDays(9));
+            // A picture cut short: its decoder has more to say about it than that it failed.
+            var whole = File.ReadAllBytes(f.Picture("whole.png", 320, 240));
+            File.Delete(f["whole.png"]);
+            f.Touch(f.Bytes("home/cut.png", whole[..(whole.Length / 2)]), GalleryRun.Base.AddDays(10));
+        });
+        var (noise, cut) = (Media("noise.png"), Media("cut.png"));
+        // A tile that scrolls out of view and back asks again each time.
+        for (var i = 0; i < 3; i++)
+        {
+            loader.Queue_LoadImage(Widget("thumbnail " + i), noise, null, Pref.thumbnail, false);
+            loader.Queue_LoadImage(Widget("file " + i), noise, null, Pref.actualMedia, false);
+            loader.Queue_LoadImage(Widget("cut " + i), cut, null, Pref.thumbnail, false);
+            run.Until(() => Loaded == 3 * (i + 1), "three outcomes");
+        }
+        loader.Queue_LoadImage(Widget("good"), Media("a.jpg"), null, Pref.thumbnail, false);
+        run.Until(() => Loaded == 10, "the good one");
+        // The undecodable file is read once; after that neither file is read again.
+        Assert.Equal(["failed noise.png", "bytes", "failed noise.png", "failed cut.png", .. Enumerable.Repeat(new[] { "failed noise.png", "failed noise.png", "failed cut.png" }, 2).SelectMany(r => r), "bytes", "loaded a.jpg"], heard);
+        // One line for each failure, and nothing else above information: the decoder's own chatter stays out.
+        var told = run.App.LogEntries.Where(e => e.Level >= LogLevel.Warning).Select(e => (e.Level, e.Message)).ToList();
+        Assert.Equal(3, told.Count);
+        Assert.All(told, e => Assert.Equal(LogLevel.Error, e.Level));
+        string Reason(int line, long id)
+        {
+            Assert.StartsWith("Exception during load image: id: " + id + ", exception : ", told[line].Message, StringComparison.Ordinal);
+            return told[line].Message.Split(", exception : ")[1];
+        }
+        // A thumbnail's line gives the decoder's reason, not the missing thumbnail's name.
+        Assert.StartsWith("no thumbnail for " + noise.path + ": ", Reason(0, noise.uniqueId), StringComparison.Ordinal);
+        Reason(1, noise.uniqueId);
+        Assert.StartsWith("no thumbnail for " + cut.path + ": ", Reason(2, cut.uniqueId), StringComparison.Ordinal);
+        Assert.DoesNotContain(told, e => e.Message.Contains("Could not find", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_listener_that_throws_is_logged_and_the_queue_goes_on()
     {
         var loader = Start();

@@ -52,13 +52,15 @@ public sealed class MediaFolder : IDisposable
         return $"{d}/1 {m}/1 {s}/100";
     }
 
-    /// <summary>A short clip with a test picture and a tone; <paramref name="rotation"/> is the display rotation a phone records.</summary>
-    public string Clip(string relative, int width = 320, int height = 240, double seconds = 1.5, int rotation = 0, string? created = null)
+    /// <summary>A short clip with a test picture and a tone; <paramref name="rotation"/> is the display rotation a phone
+    /// records. <paramref name="fragmented"/> writes an MP4 whose header says no length and whose fragments hold it all.</summary>
+    public string Clip(string relative, int width = 320, int height = 240, double seconds = 1.5, int rotation = 0, string? created = null, bool fragmented = false)
     {
         var path = Prepare(relative);
         var args = new List<string> { "-v", "error", "-nostdin", "-f", "lavfi", "-i", $"testsrc=size={width}x{height}:rate=30", "-f", "lavfi", "-i", "sine=frequency=440",
             "-t", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), "-c:v", "libx264", "-pix_fmt", "yuv420p", "-c:a", "aac" };
         if (created is not null) args.AddRange(["-metadata", $"creation_time={created}"]);
+        if (fragmented) args.AddRange(["-preset", "ultrafast", "-g", "30", "-movflags", "frag_keyframe+empty_moov"]);
         args.AddRange(["-y", "file:" + path]);
         Run("ffmpeg", args);
         if (rotation != 0)

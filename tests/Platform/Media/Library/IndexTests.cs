@@ -66,6 +66,43 @@ public sealed class IndexTests : IDisposable
         Assert.Null(scanned.Single(m => m.Name == "plain.png").Latitude);
     }
 
+    /// <summary>A WBMP of 200 × 3: type 0, a zero header byte, then width and height in 7-bit groups, high group first.</summary>
+    static byte[] Wbmp() => [0, 0, 0x81, 0x48, 3, .. new byte[25 * 3]];
+
+    [Fact]
+    public void Lengths_and_sizes_the_common_headers_lack_are_read_and_an_older_index_reads_them_again()
+    {
+        // A streamed recording: its header says no length, and its fragments hold all 20 s of it.
+        f.Media.Clip("streamed.mp4", width: 160, height: 120, seconds: 20, fragmented: true);
+        f.Media.Bytes("sign.wbmp", Wbmp());
+        void Check(MediaLibrary library)
+        {
+            var streamed = LibraryFixture.Named(library, "streamed.mp4");
+            Assert.InRange(streamed.DurationMs, 19_900, 20_100);
+            Assert.Equal((160L, 120L), (streamed.Width, streamed.Height));
+            var sign = LibraryFixture.Named(library, "sign.wbmp");
+            Assert.Equal((200L, 3L), (sign.Width, sign.Height));
+        }
+        using (var first = f.Open()) Check(first);
+
+        // An index written before these were read holds no length and no size for them, and a file unchanged since.
+        using (var old = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(f.Cache, "index.db")};Pooling=False"))
+        {
+            old.Open();
+            using var zero = old.CreateCommand();
+            zero.CommandText = "UPDATE media SET duration = 0 WHERE kind = 2; UPDATE media SET width = 0, height = 0 WHERE kind = 1; PRAGMA user_version = 1;";
+            zero.ExecuteNonQuery();
+        }
+        using (var upgraded = f.Open())
+        {
+            Assert.Equal(2, upgraded.LastScan!.Read);
+            Check(upgraded);
+        }
+        using var later = f.Open();
+        Assert.Equal(0, later.LastScan!.Read);
+        Check(later);
+    }
+
     [Fact]
     public void A_damaged_index_is_rebuilt_from_the_files()
     {

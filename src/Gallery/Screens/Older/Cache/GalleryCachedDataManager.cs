@@ -13,7 +13,10 @@ public sealed partial class GalleryCachedDataManager : Singleton<GalleryCachedDa
 {
     public enum SelectionModeStates { Selected = 0, Deselected = 1 }
 
-    const int ThumbBound = 500, ThumbEvicted = 120, TextureBound = 10, TextureEvicted = 5;
+    /// <summary>The most thumbnails and full-size pictures kept; above it the oldest go, a batch at once.</summary>
+    public const int ThumbBound = 500, TextureBound = 10;
+
+    const int ThumbEvicted = 120, TextureEvicted = 5;
 
     /// <summary>The folder id text last given to <see cref="Folder_AddDataInDictionary"/>.</summary>
     [RunState] public string? CurrentFolderID;

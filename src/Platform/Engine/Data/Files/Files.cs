@@ -4,7 +4,7 @@ namespace Vyx.Engine;
 /// File reads for engine code. The awaited reads run on a worker and complete on the main thread of the
 /// run that started them, so code after the await may touch the scene; a failure (a missing file, no
 /// permission) is thrown there too. Files that the run's <see cref="IFileMaker"/> makes on first read are
-/// made before any read here; code that opens such a file itself calls <see cref="PrepareAsync"/> first.
+/// made before any read here (one it could not make throws <see cref="FileNotMadeException"/>); code that opens such a file itself calls <see cref="PrepareAsync"/> first.
 /// </summary>
 public static class Files
 {
@@ -36,7 +36,9 @@ public static class Files
 
     static async Task<byte[]> ReadMade(IFileMaker? maker, string path, CancellationToken cancel)
     {
-        if (maker is not null) await maker.PrepareAsync(path, cancel).ConfigureAwait(false);
+        if (maker is not null && await maker.PrepareAsync(path, cancel).ConfigureAwait(false) && !File.Exists(path)
+            && maker.FailureOf(path) is { } reason)
+            throw new FileNotMadeException(path, reason);
         return await File.ReadAllBytesAsync(path, cancel).ConfigureAwait(false);
     }
 

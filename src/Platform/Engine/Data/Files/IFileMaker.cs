@@ -4,7 +4,8 @@ namespace Vyx.Engine;
 /// A run service that makes some files only when they are first read (the media library's thumbnails).
 /// <see cref="Files"/> asks it before every read: it answers false for paths it does not own, and for its
 /// own makes the file if it is missing, then answers true. A file it cannot make is left missing, so the read
-/// fails as for any missing file.
+/// fails as for a missing file; when the failure lasts until the source changes, with the maker's reason
+/// (<see cref="FileNotMadeException"/>).
 /// </summary>
 public interface IFileMaker
 {
@@ -14,4 +15,8 @@ public interface IFileMaker
 
     /// <summary>Whether <paramref name="path"/> is a file this maker makes, made yet or not. Cheap; any thread.</summary>
     bool Owns(string path);
+
+    /// <summary>Why <paramref name="path"/>, one of this maker's, could not be made, when that lasts until its source
+    /// changes; null when it is made, not tried yet, or failed for a passing reason. Any thread; may read a small file.</summary>
+    string? FailureOf(string path);
 }

@@ -10,7 +10,9 @@ namespace Vyx.Media.Library;
 /// </summary>
 public sealed class MediaIndex : IDisposable
 {
-    const int SchemaVersion = 1;
+    /// <summary>2: rows of version 1 with no length (videos) or no size (pictures) are read again, since fragmented
+    /// MP4s and WBMPs now give theirs.</summary>
+    const int SchemaVersion = 2;
     readonly string file;
     SqliteConnection connection;
 
@@ -70,7 +72,9 @@ public sealed class MediaIndex : IDisposable
             {
                 check.CommandText = "PRAGMA user_version";
                 var version = Convert.ToInt32(check.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
-                if (version != 0 && version != SchemaVersion) throw new SqliteException($"schema {version}", 26);
+                if (version != 0 && version != 1 && version != SchemaVersion) throw new SqliteException($"schema {version}", 26);
+                // Their files are unchanged, so only a missing row has the next scan read them.
+                if (version == 1) Execute(c, $"DELETE FROM media WHERE (kind = {(int)MediaKind.Video} AND duration = 0) OR (kind = {(int)MediaKind.Image} AND (width = 0 OR height = 0));");
             }
             Execute(c, """
                 CREATE TABLE IF NOT EXISTS media(

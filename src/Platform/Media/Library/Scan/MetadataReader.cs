@@ -24,6 +24,8 @@ public static class MetadataReader
     public static MediaFacts Read(string path, MediaKind kind)
     {
         IReadOnlyList<MetadataExtractor.Directory> dirs;
+        if (kind == MediaKind.Image && MediaFormats.ExtensionOf(path).Equals("wbmp", StringComparison.OrdinalIgnoreCase))
+            return WbmpHeader.Read(path);
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 4096, FileOptions.SequentialScan);
@@ -41,7 +43,20 @@ public static class MetadataReader
         {
             return default;
         }
-        return kind == MediaKind.Video ? FromMovie(dirs) : FromPicture(dirs);
+        return kind == MediaKind.Video ? WithLength(FromMovie(dirs), dirs, path) : FromPicture(dirs);
+    }
+
+    /// <summary>A movie header that gives no length (a fragmented MP4 written as it was recorded: its fragments hold
+    /// it all) has it read by <see cref="VideoProbe"/>, which walks the fragments; the header's other facts stand.
+    /// A file with no movie header at all (cut short, or no movie) has no length to find, and costs no probe.</summary>
+    static MediaFacts WithLength(MediaFacts facts, IReadOnlyList<MetadataExtractor.Directory> dirs, string path)
+    {
+        if (facts.DurationMs > 0 || !dirs.OfType<QuickTimeMovieHeaderDirectory>().Any()) return facts;
+        var probed = VideoProbe.Read(path);
+        if (probed.DurationMs <= 0) return facts;
+        return facts.Width > 0 && facts.Height > 0
+            ? facts with { DurationMs = probed.DurationMs }
+            : facts with { DurationMs = probed.DurationMs, Width = probed.Width, Height = probed.Height };
     }
 
     static MediaFacts FromPicture(IReadOnlyList<MetadataExtractor.Directory> dirs)

@@ -125,6 +125,9 @@ public sealed class DecoderClient : IDisposable
         start.Environment["DOTNET_GCHeapHardLimit"] = DecodeLimits.MaxManagedBytes.ToString("X", System.Globalization.CultureInfo.InvariantCulture);
         start.Environment["DOTNET_gcServer"] = "0";
         start.Environment["DOTNET_TieredCompilation"] = "1";
+        // Set at all, it keeps libvips's warnings ("error in tile 0 x 176", no file named) off the error stream: a
+        // decode that fails answers with its reason, which the file's one line in the log gives.
+        start.Environment["VIPS_WARNING"] = "0";
         start.Environment[DecoderProcessGroup.ParentVariable] = Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var p = Process.Start(start) ?? throw new InvalidOperationException("the decoder did not start");
         _ = LogErrorsAsync(p.StandardError);

@@ -105,6 +105,23 @@ public sealed class ThumbnailStore : IFileMaker, IDisposable
     /// <summary>Whether making <paramref name="m"/>'s thumbnail failed before (and the file has not changed since).</summary>
     public bool Failed(MediaItem m) => File.Exists(PathFor(m) + ".failed");
 
+    /// <summary>Why the thumbnail at <paramref name="path"/> could not be made, from its marker: the medium's path and
+    /// the decoder's own words. Null unless a marker says so.</summary>
+    public string? FailureOf(string path)
+    {
+        if (!byThumbnail.TryGetValue(path, out var m)) return null;
+        string reason;
+        try
+        {
+            reason = File.ReadAllText(path + ".failed").Trim();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        return $"no thumbnail for {m.Path}: {(reason.Length > 0 ? reason : "it could not be decoded")}";
+    }
+
     Task<bool> Start(string path, MediaItem m) => making.GetOrAdd(path, p => Task.Run(async () =>
     {
         await workers.WaitAsync(closing.Token).ConfigureAwait(false);
@@ -140,12 +157,18 @@ public sealed class ThumbnailStore : IFileMaker, IDisposable
             budget.Added(path);
             return true;
         }
-        Log.Warning($"media library: no thumbnail for {m.Path}: {outcome.Reason}");
+        // A lasting failure is told once, with its reason, by whoever reads the thumbnail (FailureOf); a passing one
+        // (no decoder, closing, a cache that can't be written) only here, since nothing else knows why.
         if (outcome.Remember)
         {
-            try { File.WriteAllText(failed, outcome.Reason); }
+            try
+            {
+                File.WriteAllText(failed, outcome.Reason);
+                return false;
+            }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* a full or read-only cache: tried again next time */ }
         }
+        Log.Warning($"media library: no thumbnail for {m.Path}: {outcome.Reason}");
         return false;
     }
 
