@@ -8,7 +8,7 @@ namespace GalleryApp;
 /// Reads picture files into textures for the older gallery's tiles. The file is read through the engine's file
 /// layer (which makes a library thumbnail on its first read) and decoded on a worker; the step that asked
 /// waits frame by frame and shows the texture on the main thread. A missing or damaged file leaves
-/// <see cref="defaultImage"/> shown and caches nothing.
+/// <see cref="defaultImage"/> shown and caches nothing; a file the library could not make is logged once a run.
 /// </summary>
 public sealed class ImageDownloader : Component
 {
@@ -19,6 +19,10 @@ public sealed class ImageDownloader : Component
     public Texture? resolutionNotSupported;
 
     sealed record Outcome(DecodedImage? Image, Exception? Error);
+
+    /// <summary>Paths whose file the library could not make and won't until its source changes: told once in a run,
+    /// since a tile asks again each time it comes back into view.</summary>
+    static readonly RunStatic<HashSet<string>> toldNotMade = new(static () => []);
 
     /// <summary>The textures this loader made; only these are ever destroyed by <see cref="Release"/>.</summary>
     readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, object?> made = new();
@@ -62,7 +66,12 @@ public sealed class ImageDownloader : Component
         outcome ??= new Outcome(null, work.Exception);
         if (outcome.Image is not { } image)
         {
-            Log.Error(outcome.Error is FileNotFoundException ? "File not found at " + imagePath : "Couldn't read the picture at " + imagePath + ": " + outcome.Error?.Message);
+            if (outcome.Error is FileNotMadeException notMade)
+            {
+                if (toldNotMade.Value.Add(imagePath)) Log.Error("File not found at " + imagePath + ": " + notMade.Message);
+            }
+            else
+                Log.Error(outcome.Error is FileNotFoundException ? "File not found at " + imagePath : "Couldn't read the picture at " + imagePath + ": " + outcome.Error?.Message);
             yield break;
         }
         if (!imageRef) yield break;
