@@ -88,16 +88,7 @@ public class MouseControllerTests
     {
         using var app = Start();
         app.FrameLength = 1.0 / framesPerSecond;
-        // The service's thread may deliver a button before the source reads its buttons in the same frame: here it
-        // always does, right after the pose poll that sent it.
-        var service = app.Headset!.Service<Vyx.Headset.InteractionService>();
-        var poll = service.ControllerOrientation!;
-        service.ControllerOrientation = () =>
-        {
-            var q = poll();
-            app.Headset.Thread.Drain();
-            return q;
-        };
+        app.ButtonsReportedDuringThePosePoll();
         app.MouseMove(On(app, "A"));
         app.Frames(3);
         if (withTheMove)

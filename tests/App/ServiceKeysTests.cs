@@ -93,16 +93,12 @@ public class ServiceKeysTests
         var updates = app.Headset.Service<UpdateService>();
         var charging = app.Headset.Service<PlatformService>().Charging;
         var stored = notifications.getTotalNotificationCount();
-        app.KeyDown(Key.LeftShift);
-        app.Press(ServiceKeys.ChargingKey);
-        app.KeyUp(Key.LeftShift);
+        app.PressWith(Key.LeftShift, ServiceKeys.ChargingKey);
         app.Frames(2);
         Assert.Equal(stored + 1, notifications.getTotalNotificationCount());
 
         updates.Offer("os", updates.getModuleVersion("os")!);
-        app.KeyDown(Key.LeftControl);
-        app.Press(ServiceKeys.ChargingKey);
-        app.KeyUp(Key.LeftControl);
+        app.PressWith(Key.LeftControl, ServiceKeys.ChargingKey);
         app.Frames(2);
         Assert.Equal(UpdateService.Next(updates.getModuleVersion("os")!), updates.getUpdateInfo("os")!.getVersion());
         Assert.Equal(charging, app.Headset.Service<PlatformService>().Charging);

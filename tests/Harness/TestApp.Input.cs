@@ -38,6 +38,14 @@ public sealed partial class TestApp
         Frame();
     }
 
+    /// <summary>Presses <paramref name="key"/> with <paramref name="held"/> (Shift, Ctrl, Alt) held down around it, as a chord.</summary>
+    public void PressWith(Key held, Key key)
+    {
+        KeyDown(held);
+        Press(key);
+        KeyUp(held);
+    }
+
     KeyModifiers HeldModifiers =>
         (heldKeys.Contains(Key.LeftShift) || heldKeys.Contains(Key.RightShift) ? KeyModifiers.Shift : KeyModifiers.None)
         | (heldKeys.Contains(Key.LeftControl) || heldKeys.Contains(Key.RightControl) ? KeyModifiers.Control : KeyModifiers.None)

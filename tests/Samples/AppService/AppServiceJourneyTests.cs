@@ -33,26 +33,26 @@ public sealed class AppServiceJourneyTests
         app.Step(1);
         Select(app, "Open Package APIs");
         app.Frames(3);
-        Select(app, "Install app file");
-        app.Frames(2);
-        Assert.True(Shows(app, "==> On App Install Callback : \nCALLBACK : \ndav.ururezurad.iz.ara"));
-        Assert.Equal("True", Answer(app, "Install accepted"));
+        Press(app, "Install app file", "==> On App Install Callback : \nCALLBACK : \ndav.ururezurad.iz.ara", "Install accepted", "True");
         Select(app, "Close");
         app.Frames(3);
 
         app.Run.MakeCurrent();
         Directory.Delete(Path.Combine(Vyx.Engine.Application.PersistentDataPath, "VYXSDK", "App", "Assets"), recursive: true);
-        Select(app, "Install app file");
-        app.Frames(2);
-        Assert.True(Shows(app, "ERROR :  10 BINDER_CODE_PACKAGE"));
-        Assert.Equal("False", Answer(app, "Install accepted"));
+        Press(app, "Install app file", "ERROR :  10 BINDER_CODE_PACKAGE", "Install accepted", "False");
         Select(app, "Close");
         app.Frames(3);
-        Select(app, "Uninstall package");
-        app.Frames(2);
-        Assert.True(Shows(app, "ERROR :  5 "));
-        Assert.Equal("False", Answer(app, "Uninstall accepted"));
+        Press(app, "Uninstall package", "ERROR :  5 ", "Uninstall accepted", "False");
         Assert.False(Shows(app, "On App Uninstall Callback"));
+    }
+
+    /// <summary>Presses a package button; its report shows <paramref name="report"/> and its answer reads <paramref name="answer"/>.</summary>
+    static void Press(TestApp app, string button, string report, string answerLabel, string answer)
+    {
+        Select(app, button);
+        app.Frames(2);
+        Assert.True(Shows(app, report), $"{button} did not report \"{report}\"");
+        Assert.Equal(answer, Answer(app, answerLabel));
     }
 
     [Theory]

@@ -94,6 +94,14 @@ public sealed class CarouselJourneyTests : IDisposable
 
     static float Index => View.GetLayoutReference()!.CurrentIndex;
 
+    /// <summary>→ steps the carousel once it is free again, onto <paramref name="index"/>.</summary>
+    static void StepsRightTo(TestApp app, int index)
+    {
+        app.Press(Key.RightArrow);
+        app.Step(1.2);
+        Assert.Equal(index, Index);
+    }
+
     static QuadCell Centre => Tile((int)Index);
 
     void Press(TestApp app, SceneObject button)
@@ -255,16 +263,14 @@ public sealed class CarouselJourneyTests : IDisposable
         app.MouseMove(new Vector2(40, 700));
         app.Step(3.5);
         Assert.False(tile.new_BackButton!.ActiveSelf);
-        app.Press(Key.RightArrow);
-        app.Step(1.2);
-        Assert.Equal(5, Index);
+        StepsRightTo(app, 5);
     }
 
     [Fact]
     public void Every_instant_click_on_details_and_delete_opens_its_popup()
     {
         using var app = Start(6);
-        AnswerAtOnce(app);
+        app.ButtonsReportedDuringThePosePoll();
         app.Click("Fifth");
         app.Step(2);
         app.UntilPictured(Centre, Centre.showDetailsButton!.SceneObject);
@@ -288,20 +294,6 @@ public sealed class CarouselJourneyTests : IDisposable
             app.Step(0.5);
             Assert.False(popup.ActiveSelf);
         }
-    }
-
-    /// <summary>The headset's service reports a button as soon as it is sent, before the controller's source reads its
-    /// buttons in the same frame, as a quick service thread sometimes does.</summary>
-    static void AnswerAtOnce(TestApp app)
-    {
-        var service = app.Headset!.Service<Vyx.Headset.InteractionService>();
-        var poll = service.ControllerOrientation!;
-        service.ControllerOrientation = () =>
-        {
-            var q = poll();
-            app.Headset.Thread.Drain();
-            return q;
-        };
     }
 
     [Fact]
@@ -361,9 +353,7 @@ public sealed class CarouselJourneyTests : IDisposable
         app.Click("OK");
         app.Step(0.5);
         Assert.False(VYXSDKDialogueManager.Instance!.isDialogueShowing());
-        app.Press(Key.RightArrow);
-        app.Step(1.2);
-        Assert.Equal(1, Index);
+        StepsRightTo(app, 1);
     }
 
     [Fact]

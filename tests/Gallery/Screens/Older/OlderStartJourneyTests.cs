@@ -41,12 +41,7 @@ public sealed class OlderStartJourneyTests : IDisposable
         gallery.Pictures(3);
         var app = gallery.StartByName();
         gallery.UntilShown(OlderJourney.AllFiles, 3);
-        void Chord()
-        {
-            app.KeyDown(Key.LeftControl, KeyModifiers.Control);
-            app.Press(Key.F10, KeyModifiers.Control);
-            app.KeyUp(Key.LeftControl);
-        }
+        void Chord() => app.PressWith(Key.LeftControl, Key.F10);
 
         Chord();
         app.Step(1);

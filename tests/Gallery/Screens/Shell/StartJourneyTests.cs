@@ -88,12 +88,7 @@ public sealed class StartJourneyTests : IDisposable
         gallery.Pictures(5);
         var app = gallery.Start();
         gallery.UntilShown(GalleryJourney.Shell.allFiles!, 5);
-        void CtrlF10()
-        {
-            app.KeyDown(Key.LeftControl, KeyModifiers.Control);
-            app.Press(Key.F10, KeyModifiers.Control);
-            app.KeyUp(Key.LeftControl);
-        }
+        void CtrlF10() => app.PressWith(Key.LeftControl, Key.F10);
 
         // Ctrl+F10 refuses storage and starts the scene again: its start screen shows the popup and starts nothing.
         CtrlF10();

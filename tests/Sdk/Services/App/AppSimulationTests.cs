@@ -11,6 +11,19 @@ public sealed class AppSimulationTests
 
     static AppModelEditor Entry(AppList list, string package) => list.data.Single(a => a.packageName == package);
 
+    /// <summary>The editor's app simulations started, with their install, removal and error events heard in order.</summary>
+    static (SdkRun, List<string>) StartHearing()
+    {
+        var t = new SdkRun(Profile.Editor);
+        t.StartEditorApps();
+        var events = new List<string>();
+        VYXPackageManager.OnAppInstall.Add(p => events.Add("install " + p));
+        VYXPackageManager.OnAppUninstall.Add(p => events.Add("uninstall " + p));
+        VYXPackageManager.OnPackageError.Add(c => events.Add("error " + c));
+        VYXPermissionManager.OnPermissionError.Add(c => events.Add("permission error " + c));
+        return (t, events);
+    }
+
     [Fact]
     public void The_owner_adds_both_simulations_and_the_seeded_list_answers_the_facades()
     {
@@ -31,13 +44,8 @@ public sealed class AppSimulationTests
     [Fact]
     public void Installs_removals_and_grants_are_on_disk_and_reported_during_the_call()
     {
-        using var t = new SdkRun(Profile.Editor);
-        t.StartEditorApps();
-        var events = new List<string>();
-        VYXPackageManager.OnAppInstall.Add(p => events.Add("install " + p));
-        VYXPackageManager.OnAppUninstall.Add(p => events.Add("uninstall " + p));
-        VYXPackageManager.OnPackageError.Add(c => events.Add("error " + c));
-        VYXPermissionManager.OnPermissionError.Add(c => events.Add("permission error " + c));
+        var (t, events) = StartHearing();
+        using var _ = t;
 
         // No frame runs between a call and what follows it: the file and the events are there when it returns.
         Assert.True(Packages.RequestInstall("1.apk"));
@@ -59,13 +67,8 @@ public sealed class AppSimulationTests
     [Fact]
     public void With_the_apps_folder_gone_each_change_answers_false_with_its_code_and_no_success_event()
     {
-        using var t = new SdkRun(Profile.Editor);
-        t.StartEditorApps();
-        var events = new List<string>();
-        VYXPackageManager.OnAppInstall.Add(p => events.Add("install " + p));
-        VYXPackageManager.OnAppUninstall.Add(p => events.Add("uninstall " + p));
-        VYXPackageManager.OnPackageError.Add(c => events.Add("error " + c));
-        VYXPermissionManager.OnPermissionError.Add(c => events.Add("permission error " + c));
+        var (t, events) = StartHearing();
+        using var _ = t;
         var folder = Path.GetDirectoryName(AppsFile.Shared.Path)!;
         Directory.Delete(folder, recursive: true);
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Vyx.Engine;
 using VYXToolKit.UI.Keyboard;
-using Xunit;
 
 namespace Vyx.Sdk.Tests.Toolkit.Text;
 
