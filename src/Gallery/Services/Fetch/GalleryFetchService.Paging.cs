@@ -16,8 +16,7 @@ public sealed partial class GalleryFetchService
     /// asks for its next page, unless paused or another request for it is still on its way.</summary>
     void MediaReceived(List<MediaData> page, long time)
     {
-        var answered = outstanding.First is { } oldest ? oldest.Value.Request : new FetchRequest(Constants.LoadRequestType.none, allFilesBucketId);
-        if (outstanding.Count > 0) outstanding.RemoveFirst();
+        var answered = Answered(page);
         var current = Current;
         var leads = answered == current && !outstanding.Any(a => a.Request == current);
         if (page.Count == 0)
@@ -41,6 +40,24 @@ public sealed partial class GalleryFetchService
         Announce.To(RECEIVED_NEW_MEDIA_ALL_CALLBACK);
         if (pauseFetching || !leads) return;
         IssueCurrent();
+    }
+
+    static readonly FetchRequest Nobody = new(Constants.LoadRequestType.none, allFilesBucketId);
+
+    /// <summary>The call this page answers, taken off the calls on their way: the oldest made under the epoch the
+    /// page came under. Calls made under an earlier epoch and still unanswered were let go with the callback and
+    /// are waited for no longer. A page of a call that is not waited for (asked by someone else, or let go with
+    /// the callback) answers nobody.</summary>
+    FetchRequest Answered(List<MediaData> page)
+    {
+        if (page is MediaPage tagged)
+        {
+            while (outstanding.First is { } lost && lost.Value.Epoch < tagged.CallbackEpoch) outstanding.RemoveFirst();
+            if (outstanding.First is not { } oldest || oldest.Value.Epoch != tagged.CallbackEpoch) return Nobody;
+        }
+        if (outstanding.First is not { } first) return Nobody;
+        outstanding.RemoveFirst();
+        return first.Value.Request;
     }
 
     void File(long bucket, List<MediaData> page)

@@ -7,7 +7,7 @@ namespace Vyx.Gallery;
 /// Pages the library's media for one request at a time, all media or one folder's, into one cache per folder.
 /// A request runs by itself: each non-empty page is filed and answered by a request for the next, until an
 /// empty page ends it. Each page is filed under the request it answers (the library answers in request
-/// order), and only the current request goes on or completes, so a late page of an earlier request can
+/// order, and only to the callback's registration it was asked under), and only the current request goes on or completes, so a late page of an earlier request can
 /// neither spill into the folder now shown nor end its paging. A page goes on only when no other request
 /// for the same media is on its way, so re-issuing never starts a second chain. Deleted media leave every
 /// cache. Main thread.
@@ -165,22 +165,13 @@ public sealed partial class GalleryFetchService : SimpleSingleton<GalleryFetchSe
     }
 
     /// <summary>Asks the library for the next page of <paramref name="request"/>; the page it answers is matched
-    /// to it by order. A call the bridge refuses is no longer waited for. Calls whose answers may have gone to
-    /// nobody (the callback was let go since they were made) are no longer waited for either: the page of this
-    /// call would be matched to them, and their request would wait for this call's page for ever. Should one of
-    /// them still come, it is taken for this call's, and for a while one page more than needed is on its way.</summary>
+    /// to it by order among the calls made under the same callback epoch. A call the bridge refuses is no longer
+    /// waited for.</summary>
     void Issue(FetchRequest request)
     {
         MainThreadDispatcher.Execute(() =>
         {
-            var epoch = VYXGalleryManager.CallbackEpoch;
-            for (var n = outstanding.First; n is not null;)
-            {
-                var next = n.Next;
-                if (n.Value.Epoch != epoch || epoch < 0) outstanding.Remove(n);
-                n = next;
-            }
-            var node = outstanding.AddLast(new Awaited(request, epoch));
+            var node = outstanding.AddLast(new Awaited(request, VYXGalleryManager.CallbackEpoch));
             try
             {
                 if (request.Kind == Constants.LoadRequestType.allFiles)

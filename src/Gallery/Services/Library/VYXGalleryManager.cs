@@ -76,11 +76,13 @@ public sealed partial class VYXGalleryManager : SimpleSingleton<VYXGalleryManage
     public static VYXMediaEventCallbacks VYXMediaEventCallbacksInstance => callbacksInstance.Value ??= new VYXMediaEventCallbacks();
 
     /// <summary>
-    /// Which answers may have been lost: how many times the callback was let go, or -1 while it is not registered.
-    /// The library sends each answer to the callbacks registered when it goes out, so an answer asked for under
-    /// one value may never come once the value has changed; one asked for while it is -1 may never come at all.
+    /// Which registration of the callback a page belongs to: how many times the callback was let go, or -1 while
+    /// it is let go. The library sends a page only to a callback registered when the page was asked for (or
+    /// registered for the first time since) and never calls one once let go, so a page (a <see cref="MediaPage"/>)
+    /// answers a call made under the same value; a call made under another value and not answered yet never
+    /// will be.
     /// </summary>
-    public static int CallbackEpoch => registered.Value ? unregistrations.Value : -1;
+    public static int CallbackEpoch => registered.Value || unregistrations.Value == 0 ? unregistrations.Value : -1;
 
     public void registerCallback()
     {
@@ -90,13 +92,16 @@ public sealed partial class VYXGalleryManager : SimpleSingleton<VYXGalleryManage
         registered.Value = true;
     }
 
+    /// <summary>Counts the release once the library has let the callback go, so every page the callback received
+    /// before carries the earlier value.</summary>
     public void unregisterCallback()
     {
         Log.Info(" ++++++++++++++++++++++++++++++++++   unregisterCallback   ++++++++++++++++++++++++++++++++++++++++");
         if (Absent()) return;
+        GalleryManagerInstance.Call("unregisterCallBack", VYXMediaEventCallbacksInstance);
+        if (!registered.Value) return;
         registered.Value = false;
         unregistrations.Value++;
-        GalleryManagerInstance.Call("unregisterCallBack", VYXMediaEventCallbacksInstance);
     }
 
     /// <summary>One page of all media of <paramref name="mediaType"/> arrives on <see cref="Callbacks.onMediaReceived"/>.</summary>

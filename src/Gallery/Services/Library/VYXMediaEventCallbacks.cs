@@ -16,7 +16,9 @@ public sealed class VYXMediaEventCallbacks : JavaProxy
     {
         Log.Info("CALLBACK TIME ========== onMediaReceived ============== " + time);
         if (VYXGalleryManager.Callbacks.onMediaReceived.Handlers is null) return;
-        var page = Read(mediaList, static o => new MediaData(o));
+        var page = new MediaPage(VYXGalleryManager.CallbackEpoch);
+        var n = mediaList.Call<int>("size");
+        for (var i = 0; i < n; i++) page.Add(new MediaData(mediaList.Call<JavaObject>("get", i)));
         MainThreadDispatcher.Execute(() => VYXGalleryManager.Callbacks.onMediaReceived.Handlers?.Invoke(page, time));
     }
 

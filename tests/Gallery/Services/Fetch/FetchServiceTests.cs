@@ -154,6 +154,34 @@ public sealed class FetchServiceTests : IDisposable
         Assert.Equal(5, fetch.ReceivedMediaCount);
     }
 
+    // A folder's page is on its way when the callback is let go and taken back and another folder is opened:
+    // still in the library's queue (the library then never sends it), or sent and not yet brought to the main
+    // thread (it comes after all). Either way it is not filed under the folder opened since.
+    [Theory]
+    [InlineData("waiting in the library")]
+    [InlineData("sent, not yet on the main thread")]
+    public void A_page_asked_before_the_callback_was_let_go_stays_out_of_the_folder_opened_since(string where)
+    {
+        var fetch = Start();
+        var folders = Folders();
+        var trips = folders.Single(f => f.bucketName == "trips");
+        var home = folders.Single(f => f.bucketName == "home");
+        fetch.RequestMedia_Bucket(trips.bucketId);
+        // The service thread answers only when drained: drained here, the page waits for the next frame.
+        if (where != "waiting in the library") run.App.Headset!.Thread.Drain(TimeSpan.FromSeconds(30));
+        Assert.Equal(where != "waiting in the library", run.App.LogEntries.Any(e => e.Message.StartsWith("CALLBACK TIME ========== onMediaReceived", StringComparison.Ordinal)));
+        VYXGalleryManager.Instance.unregisterCallback();
+        VYXGalleryManager.Instance.registerCallback();
+        fetch.RequestMedia_Bucket(home.bucketId);
+        run.Until(() => heard.Contains("done 2"), "the end of the folder");
+        run.App.Frames(30);
+        Assert.Equal(["d.webp", "c.jpg"], Names(fetch));
+        Assert.Equal(1, heard.Count(h => h.StartsWith("done", StringComparison.Ordinal)));
+        fetch.RequestMedia_Bucket(trips.bucketId);
+        run.Until(() => heard.Contains("done 3"), "the end of the first folder");
+        Assert.Equal(["e.mp4", "b.png", "a.jpg"], Names(fetch));
+    }
+
     [Fact]
     public void A_confirmed_delete_leaves_every_cache()
     {

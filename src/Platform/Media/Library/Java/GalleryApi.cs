@@ -8,13 +8,19 @@ namespace Vyx.Media.Library;
 /// The gallery library's Java object. Each call is answered later, in call order, on the service thread, and
 /// calls made before the library is ready wait for it (<see cref="LibraryRequests"/>). Every page request gets
 /// exactly one page; the callback time is what the library spent on the answer, in milliseconds. Answers
-/// reach the callbacks registered when they go out.
+/// reach the callbacks registered when they go out, but a page only those it was asked for: a callback that was
+/// let go and taken back receives no page asked for before it came back. Once <see cref="unregisterCallBack"/>
+/// returns, nothing more reaches the callback it let go.
 /// </summary>
 public sealed class GalleryApi
 {
     readonly MediaLibrary library;
     readonly LibraryRequests requests;
     readonly List<JavaProxy> callbacks = [];
+    // When each callback was last registered and let go, counted in changes of any callback.
+    readonly Dictionary<JavaProxy, long> registeredAt = [];
+    readonly Dictionary<JavaProxy, long> releasedAt = [];
+    long changes;
     readonly Lock gate = new();
     readonly PageCursor cursor = new();
     volatile bool logging;
@@ -31,23 +37,38 @@ public sealed class GalleryApi
     {
         Check(callback);
         lock (gate)
-            if (!callbacks.Contains(callback)) callbacks.Add(callback);
+            if (!callbacks.Contains(callback))
+            {
+                callbacks.Add(callback);
+                registeredAt[callback] = ++changes;
+            }
         requests.Submit(cursor.Reset);
     }
 
     public void unregisterCallBack(JavaProxy callback)
     {
         Check(callback);
-        lock (gate) callbacks.Remove(callback);
+        lock (gate)
+            if (callbacks.Remove(callback)) releasedAt[callback] = ++changes;
     }
 
     public void getMedia(object context, int sortBasedOn, int sortingOrder, int mediaType)
     {
         var asked = PageRequest.All(GalleryConstants.KindOf(mediaType), sortBasedOn == GalleryConstants.SORT_BASED_ON_SIZE, sortingOrder != GalleryConstants.SORT_ORDER_ASC);
-        requests.Submit(() => Page(asked));
+        var at = Changes;
+        requests.Submit(() => Page(asked, at));
     }
 
-    public void getMediaListFolderWise(long bucketId) => requests.Submit(() => Page(PageRequest.InFolder(bucketId)));
+    public void getMediaListFolderWise(long bucketId)
+    {
+        var at = Changes;
+        requests.Submit(() => Page(PageRequest.InFolder(bucketId), at));
+    }
+
+    long Changes
+    {
+        get { lock (gate) return changes; }
+    }
 
     /// <summary>Bucket 0 counts every folder. While the first scan reads, the files still to read count too, so
     /// the count is what paging delivers once it has run to the end. A folder being paged starts again from its
@@ -101,7 +122,7 @@ public sealed class GalleryApi
         });
     }
 
-    bool Page(PageRequest asked)
+    bool Page(PageRequest asked, long askedAt)
     {
         var watch = Stopwatch.StartNew();
         var now = library.State;
@@ -116,7 +137,7 @@ public sealed class GalleryApi
         var list = new JavaArrayList(page.Count);
         foreach (var m in page) list.add(new MediaModel(m, library.Thumbnails.PathFor(m)));
         if (logging) Log.Info($"gallery library: page of {page.Count} for {asked} in {watch.ElapsedMilliseconds} ms");
-        Notify("onMediaReceived", list, watch.ElapsedMilliseconds);
+        Notify(askedAt, "onMediaReceived", list, watch.ElapsedMilliseconds);
         return true;
     }
 
@@ -127,12 +148,20 @@ public sealed class GalleryApi
         return false;
     }
 
-    void Notify(string method, params object?[] args)
+    void Notify(string method, params object?[] args) => Notify(null, method, args);
+
+    /// <summary>Calls the callbacks registered now; for a page asked for at <paramref name="askedAt"/>, only those it
+    /// was asked for: not a callback let go since, nor one that was let go then and has been taken back (one that
+    /// was never let go receives what was asked before it came). The callbacks are called under the lock that
+    /// letting one go takes, so none is called once let go.</summary>
+    void Notify(long? askedAt, string method, params object?[] args)
     {
-        JavaProxy[] now;
-        lock (gate) now = [.. callbacks];
-        foreach (var p in now) p.Invoke(method, args);
+        lock (gate)
+            foreach (var p in callbacks.ToArray())
+                if (askedAt is not { } a || AskedFor(p, a)) p.Invoke(method, args);
     }
+
+    bool AskedFor(JavaProxy callback, long askedAt) => !releasedAt.ContainsKey(callback) || registeredAt[callback] <= askedAt;
 
     static void Check(JavaProxy callback)
     {
