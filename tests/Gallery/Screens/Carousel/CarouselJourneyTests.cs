@@ -297,6 +297,30 @@ public sealed class CarouselJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_details_as_the_carousel_opens_opens_them_and_never_another_tile()
+    {
+        // Twelve photos opened at the first: the tile eight places out is scaled to nothing, and it is drawn over the
+        // centre until the first reorder puts the far tiles behind the backdrop.
+        using var app = Start(12);
+        foreach (var frames in new[] { 2, 6, 12, 20 })
+        {
+            app.Click("First");
+            app.Frames(frames);
+            var details = Centre.showDetailsButton!.SceneObject;
+            Assert.True(details.ActiveInHierarchy, $"the details button is hidden {frames} frames after opening");
+            app.Click(app.ScreenPoint(details));
+            app.Frames(4);
+            Assert.Equal(0, Index);
+            Assert.True(Centre.detailsPopUp!.ActiveSelf, $"a click {frames} frames after opening was lost");
+            app.Back();
+            app.Step(0.5);
+            app.Back();
+            app.Step(1.5);
+            Assert.Null(GalleryCarousalViewMediator.Existing!.carousalViewInstance);
+        }
+    }
+
+    [Fact]
     public void Delete_no_keeps_stepping_and_delete_yes_removes_exactly_that_file()
     {
         using var app = Start(4);

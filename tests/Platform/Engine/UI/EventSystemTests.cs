@@ -171,6 +171,25 @@ public sealed class EventSystemTests : EventFixture
         Assert.Equal(["box.scroll2"], Journal);
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1f, 0f)]
+    public void A_graphic_scaled_to_nothing_is_hit_nowhere_and_one_scaled_back_is_hit_again(float x, float y)
+    {
+        // Drawn last and wide enough to cover the window if its size were read in window pixels.
+        BoxAt("under", new Vector2(300, 300), new Vector2(100, 100));
+        var flat = BoxAt("flat", new Vector2(300, 300), new Vector2(4000, 4000));
+        flat.LocalScale = new Vector3(x, y, 1);
+        var results = new List<RaycastResult>();
+        var data = new PointerEventData(events) { Position = new Vector2(300, 300) };
+        Step();
+        events.RaycastAll(data, results);
+        Assert.Equal(["under"], results.Select(r => r.Object!.Name));
+        flat.LocalScale = Vector3.One;
+        events.RaycastAll(data, results);
+        Assert.Equal(["flat", "under"], results.Select(r => r.Object!.Name));
+    }
+
     [Fact]
     public void Hits_follow_drawing_order_sorting_and_canvas_groups_that_block()
     {

@@ -30,12 +30,14 @@ public static class RectangleUtility
         return true;
     }
 
-    /// <summary>The point in the rectangle's local space (its pivot is the origin).</summary>
+    /// <summary>The point in the rectangle's local space (its pivot is the origin); false when the rectangle is scaled
+    /// to nothing, so it has no local point and holds none (the transform's own inverse would read world units as local).</summary>
     public static bool ScreenPointToLocalPointInRectangle(RectTransform rect, Vector2 screenPoint, Camera? camera, out Vector2 localPoint)
     {
         localPoint = Vector2.Zero;
         if (!ScreenPointToWorldPointInRectangle(rect, screenPoint, camera, out var world)) return false;
-        var local = rect.InverseTransformPoint(world);
+        if (!Matrix4x4.Invert(rect.LocalToWorld, out var toLocal)) return false;
+        var local = Vector3.Transform(world, toLocal);
         localPoint = new Vector2(local.X, local.Y);
         return true;
     }
