@@ -7,10 +7,10 @@ namespace Vyx.Gallery;
 /// Pages the library's media for one request at a time, all media or one folder's, into one cache per folder.
 /// A request runs by itself: each non-empty page is filed and answered by a request for the next, until an
 /// empty page ends it. Each page is filed under the request it answers (the library answers in request
-/// order, and only to the callback's registration it was asked under), and only the current request goes on or completes, so a late page of an earlier request can
-/// neither spill into the folder now shown nor end its paging. A page goes on only when no other request
-/// for the same media is on its way, so re-issuing never starts a second chain. Deleted media leave every
-/// cache. Main thread.
+/// order, and only to the callback's registration it was asked under), and only the current request goes on
+/// or completes, so a late page of an earlier request can neither spill into the folder now shown nor end its
+/// paging. A page goes on only when no other request for the same media is on its way, so re-issuing never
+/// starts a second chain. Deleted media leave every cache. Main thread.
 /// </summary>
 public sealed partial class GalleryFetchService : SimpleSingleton<GalleryFetchService>
 {

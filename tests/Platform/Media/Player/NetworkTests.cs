@@ -96,7 +96,8 @@ public class NetworkTests
         p.Until(() => Errors(p).Length > 0);
         Thread.Sleep(3000);
         Assert.Single(Errors(p));
-        Assert.DoesNotContain("404", Errors(p)[0]);
+        // The text names the server's address, whose port may hold "404" too.
+        Assert.DoesNotContain("404", Errors(p)[0].Replace(server.Origin, "", StringComparison.Ordinal));
     }
 
     static string[] Errors(PlayerRun p) => [.. p.Events.Where(e => e.StartsWith("error", StringComparison.Ordinal))];

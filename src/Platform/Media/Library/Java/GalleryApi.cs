@@ -40,7 +40,7 @@ public sealed class GalleryApi
             if (!callbacks.Contains(callback))
             {
                 callbacks.Add(callback);
-                registeredAt[callback] = ++changes;
+                registeredAt[callback] = Interlocked.Increment(ref changes);
             }
         requests.Submit(cursor.Reset);
     }
@@ -49,7 +49,7 @@ public sealed class GalleryApi
     {
         Check(callback);
         lock (gate)
-            if (callbacks.Remove(callback)) releasedAt[callback] = ++changes;
+            if (callbacks.Remove(callback)) releasedAt[callback] = Interlocked.Increment(ref changes);
     }
 
     public void getMedia(object context, int sortBasedOn, int sortingOrder, int mediaType)
@@ -65,10 +65,8 @@ public sealed class GalleryApi
         requests.Submit(() => Page(PageRequest.InFolder(bucketId), at));
     }
 
-    long Changes
-    {
-        get { lock (gate) return changes; }
-    }
+    // Read without the lock, which is held while a page goes out, so an ask never waits for one.
+    long Changes => Interlocked.Read(ref changes);
 
     /// <summary>Bucket 0 counts every folder. While the first scan reads, the files still to read count too, so
     /// the count is what paging delivers once it has run to the end. A folder being paged starts again from its
