@@ -48,7 +48,8 @@ public static class GalleryLibraryScene
 
         var gallery = MediaScreen<GalleryScreen>(media, popup, "gallery");
         Tabs(media, gallery);
-        var inFolder = MediaScreen<MediaListInFolderScreen>(folderMedia, popup, "folder");
+        // The folder's Back only hides its screen; the button also brings the folder list back, as a person expects.
+        var inFolder = MediaScreen<MediaListInFolderScreen>(folderMedia, popup, "folder", () => folders.SceneObject.SetActive(true));
         inFolder.folderName = SamplePage.Text(folderMedia, "Folder name", M, SamplePage.Top, 600, 32, "", bold: true);
         inFolder.bucketId = SamplePage.Text(folderMedia, "Bucket id", M + 600, SamplePage.Top + 4, 300, 28, "", secondary: true);
         FolderList(folders, inFolder);
@@ -86,7 +87,7 @@ public static class GalleryLibraryScene
     }
 
     /// <summary>The grid of tiles and the paging bar at the foot of a media screen.</summary>
-    static T MediaScreen<T>(RectTransform screen, MediaDetailPopup popup, string owner) where T : MediaPages, new()
+    static T MediaScreen<T>(RectTransform screen, MediaDetailPopup popup, string owner, Action? afterBack = null) where T : MediaPages, new()
     {
         var pages = screen.SceneObject.AddComponent<T>();
         var grid = ThemedTemplates.Place(screen, "Tiles", M, SamplePage.Top + 72, Inner, 4 * (TileHeight + S));
@@ -115,7 +116,12 @@ public static class GalleryLibraryScene
         Add("Set size", 112, pages.TaskOnSetLimit);
         Add("Delete", 112, pages.TaskOnDeleteButton);
         Add("Delete all", 128, pages switch { GalleryScreen g => g.TaskOnDeleteAllbutton, MediaListInFolderScreen f => f.TaskOnDeleteAllbutton, _ => pages.RefreshCurrentPage });
-        Add("Back", SamplePage.Width - M - x, pages switch { GalleryScreen g => g.TaskOnBackButton, MediaListInFolderScreen f => f.TaskOnBackButton, _ => pages.RefreshCurrentPage });
+        Action back = pages switch { GalleryScreen g => g.TaskOnBackButton, MediaListInFolderScreen f => f.TaskOnBackButton, _ => pages.RefreshCurrentPage };
+        Add("Back", SamplePage.Width - M - x, afterBack is null ? back : () =>
+        {
+            back();
+            afterBack();
+        });
         return pages;
     }
 

@@ -56,5 +56,12 @@ public sealed class GalleryLibraryJourneyTests
         var popup = Component.FindAll<GallerySampleApp.MediaDetailPopup>(true).Single();
         app.Until(() => popup.SceneObject.ActiveInHierarchy, 2, "the details");
         Assert.Contains("path : " + shown.data!.path, popup.details!.Text);
+
+        // Back from the folder's media shows the folder list again, whose rows open folders.
+        app.Click("Close");
+        app.Frames(2);
+        app.Click("Back");
+        app.Until(() => Component.FindAll<GallerySampleApp.FolderUI>().Count(r => r.SceneObject.ActiveInHierarchy) == 2, 10, "the folder rows again");
+        Assert.Equal(0, Tiles(app));
     }
 }
