@@ -155,7 +155,9 @@ public sealed partial class ImageLoadService
     }
 
     /// <summary>The widget was destroyed while its load waited or ran: the texture decoded for it alone is
-    /// destroyed (a kept one stays kept), and the load ends without one.</summary>
+    /// destroyed (a kept one stays kept), and the load ends without one. The media did not fail, so no failure is
+    /// told: a carousel opened again over the same media, or a grid tile showing it, would take it for theirs and
+    /// show the media as one that can't be shown.</summary>
     void Abandon(MediaLoadRequestData request, TrackedMediaData entry, Texture2D? made)
     {
         if (made is not null && !request.saveLoadedImages)
@@ -166,7 +168,6 @@ public sealed partial class ImageLoadService
         Log.Info("Image load of media " + request.id + " ended: its widget is gone");
         isLoadingSomething = false;
         DropIfIdle(request.id);
-        Announce.To(IMAGE_LOAD_FAILED_ON_ID_CALLBACK, request.id);
         CheckIfAnyMoreLeftToLoad();
     }
 

@@ -122,6 +122,41 @@ public sealed class CarouselReturnJourneyTests : IDisposable
         Assert.Equal("photo-01.jpg", Centre().GetCellData()!.mediaData!.name);
     }
 
+    [Fact]
+    public void Details_opened_as_the_carousel_opens_lie_over_its_loader_which_lies_over_the_veil()
+    {
+        gallery.Pictures(12);
+        var app = gallery.Start();
+        var all = GalleryJourney.Shell.allFiles!;
+        gallery.UntilShown(all, 12);
+        gallery.Press(GalleryJourney.Tile(all, 3).SceneObject);
+        var carousel = GalleryCarousalViewMediator.Existing!;
+        // The first frames: the loader's label shows on the black veil.
+        Assert.True(carousel.GlobalLoadingCanvas!.ActiveSelf);
+        Assert.True(DrawnBefore(app, "Veil", "Global loader"), "the veil is drawn over the loader");
+
+        // Details at once, and looked at while the carousel still fades in with the loader up.
+        app.Step(0.1);
+        var centre = Centre();
+        var details = centre.showDetailsButton!.SceneObject;
+        Assert.True(details.ActiveInHierarchy, "the details button is hidden");
+        app.Click(app.ScreenPoint(details));
+        app.Step(0.4);
+        Assert.True(centre.detailsPopUp!.ActiveSelf, "the click on details was lost");
+        Assert.True(carousel.GlobalLoadingCanvas!.ActiveSelf);
+        Assert.True(DrawnBefore(app, "Global loader", "Collection view"), "the loader's label is drawn over the details card");
+    }
+
+    /// <summary>Whether the last frame drew every batch of the canvas <paramref name="under"/> before any of the canvas <paramref name="over"/>, both drawn.</summary>
+    static bool DrawnBefore(TestApp app, string under, string over)
+    {
+        var meshes = app.Device.Draws.Select(static d => d.Mesh?.Name).ToList();
+        var last = meshes.LastIndexOf(under + " canvas");
+        var first = meshes.IndexOf(over + " canvas");
+        Assert.True(last >= 0 && first >= 0, $"{under} drawn: {last >= 0}, {over} drawn: {first >= 0}");
+        return last < first;
+    }
+
     /// <summary>
     /// Six photos, the carousel at photo-03 and Yes on its delete; then the library's answers are held, as a busy library
     /// holds them, and Back is pressed twice: the first clears the question's popup state, the second leaves the carousel.

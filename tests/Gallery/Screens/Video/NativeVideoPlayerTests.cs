@@ -177,6 +177,54 @@ public sealed class NativeVideoPlayerTests : IDisposable
         Assert.Equal(0, SeekValues.Instance!.seekValues[id]);
     }
 
+    /// <summary>Holds every read of a made-on-first-read file (the library's thumbnails) until <see cref="Release"/>:
+    /// a slow machine, on which the thumbnails of a carousel are still waiting when it closes.</summary>
+    sealed class HeldThumbnails(IFileMaker made) : IFileMaker
+    {
+        readonly TaskCompletionSource released = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void Release() => released.TrySetResult();
+
+        public async Task<bool> PrepareAsync(string path, CancellationToken cancel)
+        {
+            if (made.Owns(path)) await released.Task.WaitAsync(cancel).ConfigureAwait(false);
+            return await made.PrepareAsync(path, cancel).ConfigureAwait(false);
+        }
+
+        public bool Owns(string path) => made.Owns(path);
+
+        public string? FailureOf(string path) => made.FailureOf(path);
+    }
+
+    [Fact]
+    public void A_carousel_opened_again_before_the_last_ones_thumbnails_came_shows_its_video_and_plays_at_the_first_click()
+    {
+        folder.Touch(folder.Clip("long.mp4", seconds: 60), new DateTime(2026, 3, 1));
+        folder.Touch(folder.Picture("photo.jpg", 160, 90), new DateTime(2026, 2, 1));
+        using var app = TestApp.Start(CarouselDemo.Name, new AppSettings { Folders = [folder.Root] });
+        app.UntilDone(() => GalleryFetchService.Instance.ReceivedMediaCount == 2, 30, "the library\'s media");
+        var held = new HeldThumbnails(app.Run.Require<IFileMaker>());
+        app.Run.SetService<IFileMaker>(held);
+        // The first carousel closes while its tiles' thumbnails still wait; the second asks for the same ones.
+        OpenCarousel(app);
+        app.Back();
+        app.Step(1);
+        OpenCarousel(app);
+        held.Release();
+        var loader = ImageLoadService.Instance;
+        app.UntilDone(() => !ImageLoadService.isLoadingSomething && loader.queuedImageLoadRequests.Count == 0, 30, "every thumbnail asked for");
+        app.Frames(2);
+
+        // The loads of the tiles that went are no failure of the media: the video shows its still and its play icon.
+        var tile = Tile(0);
+        Assert.False(tile.errorTemplate!.ActiveSelf);
+        Assert.NotNull(tile.native_ImagePreviewForVideoMedia!.Texture);
+        var widget = Widget(0);
+        Assert.True(widget.FirstTime_MaxPlayerControls!.ActiveInHierarchy);
+        PressPlay(app, widget);
+        Assert.False(Tile(1).errorTemplate!.ActiveSelf);
+    }
+
     [Fact]
     public void A_tile_lists_its_videos_audio_tracks_and_subtitles_and_a_choice_plays_that_track()
     {

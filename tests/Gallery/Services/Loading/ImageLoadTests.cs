@@ -290,8 +290,9 @@ public sealed class ImageLoadTests : IDisposable
         loader.Queue_LoadImage(gone, Media("b.png"), null, Pref.thumbnail, false);
         loader.Queue_LoadImage(Widget("c"), Media("c.jpg"), null, Pref.thumbnail, false);
         EngineObject.DestroyNow(gone.SceneObject);
-        run.Until(() => Loaded == 3, "three outcomes");
-        Assert.Equal(["bytes", "loaded a.jpg", "bytes", "failed b.png", "bytes", "loaded c.jpg"], heard);
+        run.Until(() => Loaded == 2 && !ImageLoadService.isLoadingSomething, "the two loads whose widgets stay");
+        // The file is fine: the load that lost its widget tells no failure, which the other widgets of that media would take as theirs.
+        Assert.Equal(["bytes", "loaded a.jpg", "bytes", "bytes", "loaded c.jpg"], heard);
         run.App.Frame();
         var shown = Component.FindAll<RawImage>().Sum(r => r.Texture is Texture2D t ? (long)t.Width * t.Height * 4 : 0);
         Assert.Equal(before + shown, AssetMemory.AllocatedBytes);
