@@ -26,12 +26,13 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Casts against this collider alone, whatever its layer or enabled state.</summary>
+    /// <summary>Casts against this collider alone, whatever its layer or enabled state. A shape scaled to nothing
+    /// on any axis is hit nowhere (the transform's own inverse would read it as standing untransformed at the origin).</summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
     {
         hit = default;
         if (ray.Direction == Vector3.Zero || !(maxDistance >= 0)) return false;
-        var toLocal = Transform.WorldToLocal;
+        if (!Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal)) return false;
         var o = Vector3.Transform(ray.Origin, toLocal);
         var d = Vector3.TransformNormal(ray.Direction, toLocal);
         // An affine map keeps the ray parameter, so t is the world distance along the unit direction.

@@ -110,6 +110,22 @@ public sealed class RaycastTests : IDisposable
         Assert.Equal(new Vector3(1, 1, 4), bounds.Size);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(1f, 0f, 1f)]
+    public void A_collider_scaled_to_nothing_is_hit_nowhere_and_one_scaled_back_is_hit_again(float x, float y, float z)
+    {
+        // Out of the ray's way; a transform that can't be inverted must not be read as standing at the origin.
+        var box = Box("flat", 10);
+        box.Transform.Position = new Vector3(5, 0, 10);
+        box.Transform.LocalScale = new Vector3(x, y, z);
+        var ray = new Ray(new Vector3(0, 0, -5), Vector3.UnitZ);
+        Assert.False(Engine.Physics.Raycast(ray, out _));
+        box.Transform.LocalScale = Vector3.One;
+        Assert.True(Engine.Physics.Raycast(new Ray(new Vector3(5, 0, -5), Vector3.UnitZ), out var hit));
+        Assert.Equal(14.5f, hit.Distance, 4);
+    }
+
     sealed class VectorComparer : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
