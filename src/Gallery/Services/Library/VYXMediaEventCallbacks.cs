@@ -16,9 +16,7 @@ public sealed class VYXMediaEventCallbacks : JavaProxy
     {
         Log.Info("CALLBACK TIME ========== onMediaReceived ============== " + time);
         if (VYXGalleryManager.Callbacks.onMediaReceived.Handlers is null) return;
-        var page = new MediaPage(VYXGalleryManager.CallbackEpoch);
-        var n = mediaList.Call<int>("size");
-        for (var i = 0; i < n; i++) page.Add(new MediaData(mediaList.Call<JavaObject>("get", i)));
+        var page = Read(mediaList, static o => new MediaData(o), new MediaPage(VYXGalleryManager.CallbackEpoch));
         MainThreadDispatcher.Execute(() => VYXGalleryManager.Callbacks.onMediaReceived.Handlers?.Invoke(page, time));
     }
 
@@ -45,7 +43,7 @@ public sealed class VYXMediaEventCallbacks : JavaProxy
         var n = folderList.Call<int>("size");
         Log.Info("================ FOLDER LIST SIZE +++++");
         Log.Info("================ FOLDER LIST SIZE +++++  " + n);
-        var folders = Read(folderList, static o => new FolderModel(o));
+        var folders = Read(folderList, static o => new FolderModel(o), new List<FolderModel>());
         MainThreadDispatcher.Execute(() => VYXGalleryManager.Callbacks.onFolderReceived.Handlers?.Invoke(folders, time));
     }
 
@@ -55,10 +53,10 @@ public sealed class VYXMediaEventCallbacks : JavaProxy
         MainThreadDispatcher.Execute(() => VYXGalleryManager.Callbacks.onMediaCountReceived.Handlers?.Invoke(mediaType, mediaCount));
     }
 
-    static List<T> Read<T>(JavaObject list, Func<JavaObject, T> make)
+    static TList Read<T, TList>(JavaObject list, Func<JavaObject, T> make, TList items) where TList : List<T>
     {
         var n = list.Call<int>("size");
-        var items = new List<T>(n);
+        items.Capacity = n;
         for (var i = 0; i < n; i++) items.Add(make(list.Call<JavaObject>("get", i)));
         return items;
     }
