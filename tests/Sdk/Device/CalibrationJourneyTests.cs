@@ -22,6 +22,14 @@ public sealed class CalibrationJourneyTests
     static (float Left, float Right) Offsets() =>
         (Renderer.leftRenderer!.material!.GetVector("ipdOffset").X, Renderer.rightRenderer!.material!.GetVector("ipdOffset").X);
 
+    /// <summary>The headset scene in stereo, settled.</summary>
+    static TestApp Stereo()
+    {
+        var app = TestApp.Start(HeadsetScene.Name, new AppSettings { Stereo = true });
+        app.Frames(30);
+        return app;
+    }
+
     static void HoldAppButton(TestApp app)
     {
         app.KeyDown(Key.Escape);
@@ -33,8 +41,7 @@ public sealed class CalibrationJourneyTests
     [Fact]
     public void Holding_the_app_button_opens_calibration_on_the_head_and_each_vertical_swipe_moves_both_eyes_a_step()
     {
-        using var app = TestApp.Start(HeadsetScene.Name, new AppSettings { Stereo = true });
-        app.Frames(30);
+        using var app = Stereo();
         var start = Offsets();
         HoldAppButton(app);
         var screen = Screen ?? throw new Xunit.Sdk.XunitException("holding the app button opened no calibration screen");
@@ -70,8 +77,7 @@ public sealed class CalibrationJourneyTests
     [Fact]
     public void A_calibration_outlives_a_pause_and_resume_of_the_program()
     {
-        using var app = TestApp.Start(HeadsetScene.Name, new AppSettings { Stereo = true });
-        app.Frames(30);
+        using var app = Stereo();
         var start = Offsets();
         HoldAppButton(app);
         app.Swipe(SwipeDirection.Up);
@@ -94,8 +100,7 @@ public sealed class CalibrationJourneyTests
     [Fact]
     public void A_short_press_of_the_app_button_is_still_back_and_opens_no_calibration()
     {
-        using var app = TestApp.Start(HeadsetScene.Name, new AppSettings { Stereo = true });
-        app.Frames(30);
+        using var app = Stereo();
         app.Back();
         app.Until(() => Component.FindFirst<VYXSDKDialogueManager>()?.isDialogueShowing() == true, 1, "the exit question");
         Assert.Null(Screen);

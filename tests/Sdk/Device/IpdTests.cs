@@ -65,84 +65,54 @@ public sealed class IpdTests
     [Fact]
     public void The_IPD_the_device_keeps_is_applied_again_at_every_resume_and_at_the_next_start()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "vyx-sdk-tests", Guid.NewGuid().ToString("N"));
-        try
+        using var kept = new KeptFolder();
+        var folder = kept.Path;
+        using (var t = RigRun.Launch(deviceId: 2, displayMode: 3, dataFolder: folder))
         {
-            using (var t = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 2, DisplayMode = 3 }, dataFolder: folder))
-            {
-                t.Launch();
-                t.Settle();
-                Assert.True(RigRun.Rig.SetIPD(0.001f));
-                t.Settle();
-                t.SetPaused(true);
-                t.Frame();
-                t.SetPaused(false);
-                t.Settle();
-                Assert.Equal((0.001f, 0.001f), (Offset(RigRun.Renderer.leftRenderer!).X, Offset(RigRun.Renderer.rightRenderer!).X));
-            }
-
-            using var again = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 2, DisplayMode = 3 }, dataFolder: folder);
-            again.Launch();
-            again.Settle();
-            Assert.Equal(0.001f, RigRun.Rig.IPD);
+            Assert.True(RigRun.Rig.SetIPD(0.001f));
+            t.Settle();
+            t.SetPaused(true);
+            t.Frame();
+            t.SetPaused(false);
+            t.Settle();
             Assert.Equal((0.001f, 0.001f), (Offset(RigRun.Renderer.leftRenderer!).X, Offset(RigRun.Renderer.rightRenderer!).X));
         }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, true);
-        }
+
+        using var again = RigRun.Launch(deviceId: 2, displayMode: 3, dataFolder: folder);
+        Assert.Equal(0.001f, RigRun.Rig.IPD);
+        Assert.Equal((0.001f, 0.001f), (Offset(RigRun.Renderer.leftRenderer!).X, Offset(RigRun.Renderer.rightRenderer!).X));
     }
 
     [Fact]
     public void Each_headset_keeps_its_own_IPD_so_the_viewer_s_millimetres_never_reach_the_glasses()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "vyx-sdk-tests", Guid.NewGuid().ToString("N"));
-        try
+        using var kept = new KeptFolder();
+        var folder = kept.Path;
+        using (var viewer = RigRun.Launch(deviceId: 3, dataFolder: folder))
         {
-            using (var viewer = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 3 }, dataFolder: folder))
-            {
-                viewer.Launch();
-                viewer.Settle();
-                Assert.Equal(62, RigRun.Rig.IPD);
-            }
-            using (var glasses = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 2, DisplayMode = 3 }, dataFolder: folder))
-            {
-                glasses.Launch();
-                glasses.Settle();
-                Assert.Equal(DeviceService.DEFAULT_IPD, RigRun.Rig.IPD);
-                Assert.Equal((0f, 0f), (Offset(RigRun.Renderer.leftRenderer!).X, Offset(RigRun.Renderer.rightRenderer!).X));
-                Assert.True(RigRun.Rig.SetIPD(0.001f));
-            }
-            using var back = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 3 }, dataFolder: folder);
-            back.Launch();
-            back.Settle();
             Assert.Equal(62, RigRun.Rig.IPD);
         }
-        finally
+        using (var glasses = RigRun.Launch(deviceId: 2, displayMode: 3, dataFolder: folder))
         {
-            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+            Assert.Equal(DeviceService.DEFAULT_IPD, RigRun.Rig.IPD);
+            Assert.Equal((0f, 0f), (Offset(RigRun.Renderer.leftRenderer!).X, Offset(RigRun.Renderer.rightRenderer!).X));
+            Assert.True(RigRun.Rig.SetIPD(0.001f));
         }
+        using var back = RigRun.Launch(deviceId: 3, dataFolder: folder);
+        Assert.Equal(62, RigRun.Rig.IPD);
     }
 
     [Fact]
     public void A_damaged_IPD_file_reads_as_none_kept_and_the_default_is_written_again()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "vyx-sdk-tests", Guid.NewGuid().ToString("N"));
-        try
-        {
-            Directory.CreateDirectory(Path.Combine(folder, "headset"));
-            File.WriteAllText(Path.Combine(folder, "headset", "device.json"), "{\"\": \"wide\"");
-            using var t = new SdkRun(options: new HeadsetOptions { ManualCallbacks = true, DeviceId = 3 }, dataFolder: folder);
-            t.Launch();
-            t.Settle();
-            Assert.Equal(62, RigRun.Rig.IPD);
-            Assert.Equal(62, t.Device().IpdOf(""));
-            Assert.Contains(t.Lines(), l => l.Contains("kept IPD unreadable", StringComparison.Ordinal));
-        }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, true);
-        }
+        using var kept = new KeptFolder();
+        var folder = kept.Path;
+        Directory.CreateDirectory(Path.Combine(folder, "headset"));
+        File.WriteAllText(Path.Combine(folder, "headset", "device.json"), "{\"\": \"wide\"");
+        using var t = RigRun.Launch(deviceId: 3, dataFolder: folder);
+        Assert.Equal(62, RigRun.Rig.IPD);
+        Assert.Equal(62, t.Device().IpdOf(""));
+        Assert.Contains(t.Lines(), l => l.Contains("kept IPD unreadable", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -154,5 +124,16 @@ public sealed class IpdTests
         Assert.Equal(-1, RigRun.Rig.GetIPD());
         Assert.Equal(0.012f, RigRun.Rig.IPD);
         Assert.Contains("VYXSDK-VYXRigManager-SetIPD()->>>>>>> deviceAPI is null", t.Lines());
+    }
+
+    /// <summary>A data folder that outlives the runs launched over it and goes with the test.</summary>
+    sealed class KeptFolder : IDisposable
+    {
+        public string Path { get; } = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "vyx-sdk-tests", Guid.NewGuid().ToString("N"));
+
+        public void Dispose()
+        {
+            if (Directory.Exists(Path)) Directory.Delete(Path, true);
+        }
     }
 }

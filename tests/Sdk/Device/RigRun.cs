@@ -7,9 +7,11 @@ namespace Vyx.Sdk.Tests.Device;
 /// <summary>A launched scene with the SDK's root and rig on a simulated headset, and quick reads of the rig.</summary>
 internal static class RigRun
 {
-    public static SdkRun Launch(int deviceId = 2, int displayMode = 2, int deviceMode = 1, Profile? profile = null, string? description = null)
+    /// <summary>Launched and settled; over <paramref name="dataFolder"/> when given, which outlives the run, so a
+    /// later launch over it reads what this one kept.</summary>
+    public static SdkRun Launch(int deviceId = 2, int displayMode = 2, int deviceMode = 1, Profile? profile = null, string? description = null, string? dataFolder = null)
     {
-        var t = new SdkRun(profile, new HeadsetOptions { ManualCallbacks = true, DeviceId = deviceId, DisplayMode = displayMode });
+        var t = new SdkRun(profile, new HeadsetOptions { ManualCallbacks = true, DeviceId = deviceId, DisplayMode = displayMode }, dataFolder);
         if (t.Profile == Profile.Android)
         {
             t.Device().setDeviceMode(deviceMode); // nobody listens yet

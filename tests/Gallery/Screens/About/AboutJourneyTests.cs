@@ -5,12 +5,8 @@ using Vyx.Tests.Support.Http;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>The about page over the folder list: its three texts from the configured host or shipped, and back one level at a time.</summary>
-public sealed class AboutJourneyTests : IDisposable
+public sealed class AboutJourneyTests : GalleryJourneyTests
 {
-    readonly GalleryJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     static AboutPage About => GalleryJourney.Shell.aboutPage!;
 
     /// <summary>The page first wakes when it opens, so the host set here is the one it asks.</summary>

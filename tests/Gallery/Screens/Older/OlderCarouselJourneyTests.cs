@@ -5,12 +5,8 @@ using Vyx.Harness;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>From a tile of the older gallery into the carousel and back, and deleting from there.</summary>
-public sealed class OlderCarouselJourneyTests : IDisposable
+public sealed class OlderCarouselJourneyTests : OlderJourneyTests
 {
-    readonly OlderJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     static QuadCell Centre()
     {
         var view = GalleryFlowManager.Existing!.collectionView!;

@@ -4,12 +4,8 @@ using Vyx.Engine;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>Deleting media in the older gallery gives back the memory of their pictures.</summary>
-public sealed class OlderDeletedPicturesTests : IDisposable
+public sealed class OlderDeletedPicturesTests : OlderJourneyTests
 {
-    readonly OlderJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     [Fact]
     public void Deleting_three_media_destroys_their_thumbnails_and_texture_memory_falls_by_theirs()
     {

@@ -4,12 +4,8 @@ using Vyx.Engine;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>A picture whose thumbnail the library could not make costs one log line in the older gallery, however often its tile loads.</summary>
-public sealed class OlderFailedPictureTests : IDisposable
+public sealed class OlderFailedPictureTests : OlderJourneyTests
 {
-    readonly OlderJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     [Fact]
     public void A_thumbnail_that_could_not_be_made_is_told_once_with_its_reason_and_later_loads_fail_untold()
     {

@@ -4,12 +4,8 @@ using Vyx.Harness;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>The older gallery's folders: the list, one folder's media under its title, Back, and a delete made from inside a folder.</summary>
-public sealed class OlderFolderJourneyTests : IDisposable
+public sealed class OlderFolderJourneyTests : OlderJourneyTests
 {
-    readonly OlderJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     static GalleryFolderUI Folder(string name) =>
         OlderJourney.Shell.GetCollectionsWindowRef()!.GetComponentsInChildren<GalleryFolderUI>().Single(f => f.SceneObject.ActiveSelf && f.data?.bucketName == name);
 

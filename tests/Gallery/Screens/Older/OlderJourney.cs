@@ -127,3 +127,15 @@ public sealed class OlderJourney : IDisposable
         Folder.Dispose();
     }
 }
+
+/// <summary>A journey class over the older gallery scene: one <see cref="OlderJourney"/> a test, disposed after it.</summary>
+public abstract class OlderJourneyTests : IDisposable
+{
+    protected readonly OlderJourney gallery = new();
+
+    public void Dispose()
+    {
+        gallery.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

@@ -6,12 +6,8 @@ namespace Vyx.Gallery.Tests;
 /// The older gallery's windows show a moment after they are chosen; a window chosen again within that moment is
 /// the one that shows, alone, and the tabs and Back go on working from it.
 /// </summary>
-public sealed class OlderQuickSwitchTests : IDisposable
+public sealed class OlderQuickSwitchTests : OlderJourneyTests
 {
-    readonly OlderJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     static GalleryUIManager Shell => OlderJourney.Shell;
 
     static GalleryFolderUI? Folder(string name) =>

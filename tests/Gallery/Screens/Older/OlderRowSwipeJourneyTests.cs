@@ -6,12 +6,8 @@ using Vyx.Harness;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>Sideways swipes and drags over a window's rows: six tiles fit a row, so no row moves and every tile stays where a press finds it.</summary>
-public sealed class OlderRowSwipeJourneyTests : IDisposable
+public sealed class OlderRowSwipeJourneyTests : OlderJourneyTests
 {
-    readonly OlderJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     /// <summary>Swipes the trackpad both ways over each row and drags across it, then checks that every tile still sits in its column.</summary>
     void SwipeEveryRow(Component window, float[] columns)
     {

@@ -5,12 +5,8 @@ using Vyx.Harness;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>The scroll bars: dragging the all-files handle moves through the rows, as far as the bar is dragged; the folder list's handle stays on its track.</summary>
-public sealed class OlderScrollBarJourneyTests : IDisposable
+public sealed class OlderScrollBarJourneyTests : OlderJourneyTests
 {
-    readonly OlderJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     /// <summary>The window over 90 pictures, settled at the top: its scroll bar and the rows it moves.</summary>
     (TestApp App, Scrollbar Bar, ScrollRect Rows) Ninety()
     {

@@ -3,12 +3,8 @@ using GalleryApp;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>Selection mode in the older gallery: a long press starts it, clicks toggle tiles, Delete asks and deletes exactly the chosen files.</summary>
-public sealed class OlderSelectionJourneyTests : IDisposable
+public sealed class OlderSelectionJourneyTests : OlderJourneyTests
 {
-    readonly OlderJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     [Fact]
     public void A_long_press_starts_selection_and_deleting_three_removes_exactly_those_files_and_tiles()
     {

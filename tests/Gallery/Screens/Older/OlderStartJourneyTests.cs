@@ -4,12 +4,8 @@ using Vyx.Engine;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>Opening the older gallery: the permission gate, the placeholder grid and rows of six, the remembered count.</summary>
-public sealed class OlderStartJourneyTests : IDisposable
+public sealed class OlderStartJourneyTests : OlderJourneyTests
 {
-    readonly OlderJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     [Fact]
     public void Refused_storage_shows_the_popup_and_OK_opens_the_gallery_once_it_is_granted()
     {

@@ -5,12 +5,8 @@ using Vyx.Engine;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>Pictures on the older gallery's tiles keep their own proportions: they cover the tile's frame, centred, and the frame crops the rest.</summary>
-public sealed class OlderThumbnailTests : IDisposable
+public sealed class OlderThumbnailTests : OlderJourneyTests
 {
-    readonly OlderJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     // name, width, height; the newest first, so the wide one is the folder's picture.
     static readonly (string Name, int Width, int Height)[] Shapes = [("wide.jpg", 96, 32), ("tall.jpg", 30, 75), ("square.jpg", 40, 40)];
 

@@ -4,12 +4,8 @@ using Vyx.Headset;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>The bar's camera button: it starts the headset's camera app, or says the app is missing.</summary>
-public sealed class CameraButtonJourneyTests : IDisposable
+public sealed class CameraButtonJourneyTests : GalleryJourneyTests
 {
-    readonly GalleryJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     [Fact]
     public void The_camera_button_brings_the_camera_app_to_the_front_and_once_removed_logs_that_it_is_not_installed()
     {

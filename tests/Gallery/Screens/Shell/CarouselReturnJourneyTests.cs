@@ -4,12 +4,8 @@ using Vyx.Harness;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>The wheel scrolls the grid; a tile opens the carousel there, the arrow keys step it, and back returns to the same place.</summary>
-public sealed class CarouselReturnJourneyTests : IDisposable
+public sealed class CarouselReturnJourneyTests : GalleryJourneyTests
 {
-    readonly GalleryJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     static UICollectionView View => GalleryCarousalViewMediator.Existing!.collectionView!;
 
     [Fact]
@@ -61,10 +57,7 @@ public sealed class CarouselReturnJourneyTests : IDisposable
     [Fact]
     public void A_second_select_while_the_carousel_opens_still_lets_back_return_to_the_grid()
     {
-        gallery.Pictures(20);
-        var app = gallery.Start();
-        var all = GalleryJourney.Shell.allFiles!;
-        gallery.UntilShown(all, 8);
+        var (app, all) = gallery.StartShown(20, 8);
         var tiles = GalleryJourney.Tiles(all).Where(t => t.Index >= 0 && t.IsLoaded).Take(2).ToArray();
 
         // A gaze or a second press selects a tile the opening carousel does not cover yet.
@@ -125,10 +118,7 @@ public sealed class CarouselReturnJourneyTests : IDisposable
     [Fact]
     public void Details_opened_as_the_carousel_opens_lie_over_its_loader_which_lies_over_the_veil()
     {
-        gallery.Pictures(12);
-        var app = gallery.Start();
-        var all = GalleryJourney.Shell.allFiles!;
-        gallery.UntilShown(all, 12);
+        var (app, all) = gallery.StartShown(12, 12);
         gallery.Press(GalleryJourney.Tile(all, 3).SceneObject);
         var carousel = GalleryCarousalViewMediator.Existing!;
         // The first frames: the loader's label shows on the black veil.
@@ -165,10 +155,7 @@ public sealed class CarouselReturnJourneyTests : IDisposable
     /// </summary>
     (TestApp App, MediaManager All) DeleteAnsweredLateThenBack()
     {
-        gallery.Pictures(6);
-        var app = gallery.Start();
-        var all = GalleryJourney.Shell.allFiles!;
-        gallery.UntilShown(all, 6);
+        var (app, all) = gallery.StartShown(6, 6);
         gallery.Press(GalleryJourney.Tile(all, 2).SceneObject);
         app.Step(2);
         var centre = Centre();

@@ -4,12 +4,8 @@ using Vyx.Harness;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>Deleting from a folder's carousel: the file goes, and the folder's grid and its count follow, every tile still shown.</summary>
-public sealed class DeleteFromFolderJourneyTests : IDisposable
+public sealed class DeleteFromFolderJourneyTests : GalleryJourneyTests
 {
-    readonly GalleryJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     static Custom_BucketCell Folder(string name) =>
         GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>().Single(c => c.SceneObject.ActiveSelf && c.model?.bucketName == name);
 

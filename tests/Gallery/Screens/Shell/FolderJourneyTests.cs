@@ -3,12 +3,8 @@ using Vyx.Engine;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>The folder list: names, counts and pictures; opening a folder and coming back; the tabs' lock.</summary>
-public sealed class FolderJourneyTests : IDisposable
+public sealed class FolderJourneyTests : GalleryJourneyTests
 {
-    readonly GalleryJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     static Custom_BucketCell Folder(string name) =>
         GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>().Single(c => c.SceneObject.ActiveSelf && c.model?.bucketName == name);
 

@@ -51,6 +51,16 @@ public sealed class GalleryJourney : IDisposable
 
     public static GalleryMediator Shell => GalleryMediator.Existing!;
 
+    /// <summary><paramref name="pictures"/> pictures, the gallery started and its first <paramref name="shown"/> tiles shown.</summary>
+    public (TestApp App, MediaManager All) StartShown(int pictures, int shown)
+    {
+        Pictures(pictures);
+        var started = Start();
+        var all = Shell.allFiles!;
+        UntilShown(all, shown);
+        return (started, all);
+    }
+
     /// <summary>The placed tiles of the window now shown, by position.</summary>
     public static IEnumerable<Custom_Cell> Tiles(MediaManager window) =>
         window.gridView!.gridView!.Cells.OfType<Custom_Cell>().Where(c => c.Index >= 0 && c.SceneObject.ActiveSelf).OrderBy(c => c.Index);
@@ -81,5 +91,17 @@ public sealed class GalleryJourney : IDisposable
     {
         app?.Dispose();
         Folder.Dispose();
+    }
+}
+
+/// <summary>A journey class over the gallery scene: one <see cref="GalleryJourney"/> a test, disposed after it.</summary>
+public abstract class GalleryJourneyTests : IDisposable
+{
+    protected readonly GalleryJourney gallery = new();
+
+    public void Dispose()
+    {
+        gallery.Dispose();
+        GC.SuppressFinalize(this);
     }
 }

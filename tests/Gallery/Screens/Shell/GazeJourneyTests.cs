@@ -4,12 +4,8 @@ using Vyx.Engine;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>With the controller off the head points: resting it on a tab, a folder, a tile or a carousel button presses it.</summary>
-public sealed class GazeJourneyTests : IDisposable
+public sealed class GazeJourneyTests : GalleryJourneyTests
 {
-    readonly GalleryJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     static Custom_BucketCell? Trips() => GalleryJourney.Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>()
         .SingleOrDefault(c => c.SceneObject.ActiveSelf && c.model?.bucketName == "trips");
 

@@ -3,12 +3,8 @@ using Vyx.Engine;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>The grids' up and down buttons: each steps the view a row and is dimmed and off at its end.</summary>
-public sealed class GridStepButtonJourneyTests : IDisposable
+public sealed class GridStepButtonJourneyTests : GalleryJourneyTests
 {
-    readonly GalleryJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     static (bool on, float alpha) State<TView>(GridController<TView> grid, bool up) where TView : GalleryGridView =>
         up ? (grid.up!.interactable, grid.upImage!.Color.A) : (grid.bottom!.interactable, grid.downImage!.Color.A);
 

@@ -4,12 +4,8 @@ using Vyx.Media.Library;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>Tiles nobody sees (a closed window's, or those a grid set aside) hold no pictures, and show them again when they come back.</summary>
-public sealed class HiddenTilePicturesTests : IDisposable
+public sealed class HiddenTilePicturesTests : GalleryJourneyTests
 {
-    readonly GalleryJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     static GalleryMediator Shell => GalleryJourney.Shell;
 
     static IEnumerable<Custom_BucketCell> FolderTiles => Shell.collection!.gridView!.gridView!.Cells.OfType<Custom_BucketCell>();

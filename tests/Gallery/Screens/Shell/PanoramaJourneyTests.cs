@@ -3,12 +3,8 @@ using Vyx.Harness;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>The bar's panorama button: the wide pictures one at a time, and back to the grids.</summary>
-public sealed class PanoramaJourneyTests : IDisposable
+public sealed class PanoramaJourneyTests : GalleryJourneyTests
 {
-    readonly GalleryJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     static MainWindowHUD Bar => GalleryJourney.Shell.HUD!;
 
     static PanoramaPanel Panel => Bar.PanoromicObj!.GetComponent<PanoramaPanel>()!;

@@ -7,12 +7,8 @@ using VYXSDK;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>The gallery's small scene components met on the way: the VR background, the video controls' volume focus.</summary>
-public sealed class ShellComponentsJourneyTests : IDisposable
+public sealed class ShellComponentsJourneyTests : GalleryJourneyTests
 {
-    readonly GalleryJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     /// <summary>The gallery with one clip and a picture, the clip's tile opened in the carousel and playing.</summary>
     VYXNativeVideoPlayer PlayingClip()
     {

@@ -5,12 +5,8 @@ using Vyx.Harness;
 namespace Vyx.Gallery.Tests;
 
 /// <summary>Starting the gallery: the cover, the first fetch, thumbnails newest first, videos' lengths, a broken file, an empty library.</summary>
-public sealed class StartJourneyTests : IDisposable
+public sealed class StartJourneyTests : GalleryJourneyTests
 {
-    readonly GalleryJourney gallery = new();
-
-    public void Dispose() => gallery.Dispose();
-
     [Fact]
     public void The_cover_shows_then_thumbnails_fill_in_newest_first_with_a_video_length_and_an_error_picture()
     {

@@ -342,18 +342,13 @@ public sealed class TextFieldTests
         note.Text = "x";
         (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition) = (1, 0);
         app.Press(Key.Backspace);
-        note.RichTextEditingAllowed = raw;
-        note.Text = text;
-        app.Frame();
-        (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition) = (anchor, focus);
+        Select(app, note, raw, text, anchor, focus);
         var edits = new List<string>();
         var full = 0;
         note.valueChanged.AddListener(edits.Add);
         note.ValueChanged!.AddListener(_ => full++);
         app.Press(Key.Backspace);
-        Assert.Equal(expected, note.Text);
-        Assert.Equal((at, at), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition));
-        Assert.Equal(caret, note.SelectionAnchorPosition);
+        AssertEdited(note, expected, at, caret);
         Assert.Equal((notified, 0), (edits.Count, full));
         Assert.All(edits, t => Assert.Equal(expected, t));
     }
@@ -374,17 +369,29 @@ public sealed class TextFieldTests
     {
         using var app = TestApp.Start("text-entry");
         var note = TextEntryPage.Edit<VYXUIPrimaryInputField>(app, "Note field", "A note on several lines");
+        Select(app, note, raw, text, anchor, focus);
+        var edits = 0;
+        note.valueChanged.AddListener(_ => edits++);
+        app.Press(Key.Delete);
+        AssertEdited(note, expected, at, caret);
+        Assert.Equal(notified, edits);
+    }
+
+    /// <summary>The note holds <paramref name="text"/>, laid out or raw, with this string selection.</summary>
+    static void Select(TestApp app, VYXUIPrimaryInputField note, bool raw, string text, int anchor, int focus)
+    {
         note.RichTextEditingAllowed = raw;
         note.Text = text;
         app.Frame();
         (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition) = (anchor, focus);
-        var edits = 0;
-        note.valueChanged.AddListener(_ => edits++);
-        app.Press(Key.Delete);
+    }
+
+    /// <summary>After a deletion: the text, the string selection collapsed at <paramref name="at"/>, the caret.</summary>
+    static void AssertEdited(VYXUIPrimaryInputField note, string expected, int at, int caret)
+    {
         Assert.Equal(expected, note.Text);
         Assert.Equal((at, at), (note.Model.SelectionStringAnchorPosition, note.Model.SelectionStringFocusPosition));
         Assert.Equal(caret, note.SelectionAnchorPosition);
-        Assert.Equal(notified, edits);
     }
 
     [Fact]
